@@ -1,0 +1,7 @@
+namespace Velvora.Playtest;
+
+/// <summary>The entry point.</summary>
+internal static class Program
+{
+    private static int Main() => 0;
+}
