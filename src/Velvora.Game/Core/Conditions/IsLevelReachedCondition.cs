@@ -19,5 +19,5 @@ public sealed class IsLevelReachedCondition(BaseUpgrader upgrader, int level) : 
 
     public override void Deinitialize() => upgrader.OnItemLevelChanged -= Target_OnItemLevelChanged;
 
-    private void Target_OnItemLevelChanged(BaseUpgrader changed) => ReportIfTrue();
+    private void Target_OnItemLevelChanged(int newLevel, bool force) => ReportIfTrue();
 }
