@@ -37,7 +37,7 @@ public sealed partial class Node(string name) : ILifetime
             if (Parent is { children: var siblings } && siblings.Remove(this))
             {
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                Parent.ChildrenVersion++;
+                Parent.ChildrenVersion += 1;
             }
         }
     }
@@ -71,7 +71,7 @@ public sealed partial class Node(string name) : ILifetime
         if (IsActive != active)
         {
             IsActive = active;
-            Parent?.ChildrenVersion++;
+            Parent?.ChildrenVersion += 1;
             RefreshActivity();
         }
     }
@@ -95,7 +95,7 @@ public sealed partial class Node(string name) : ILifetime
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.ChildrenVersion++;
+        parent?.ChildrenVersion += 1;
         InvalidateWorld();
         if (keepWorldPlace)
         {
@@ -138,7 +138,7 @@ public sealed partial class Node(string name) : ILifetime
     private void Detach()
     {
         Parent?.children.Remove(this);
-        Parent?.ChildrenVersion++;
+        Parent?.ChildrenVersion += 1;
     }
 
     private void Dismantle()
