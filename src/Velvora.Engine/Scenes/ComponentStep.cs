@@ -1,0 +1,9 @@
+namespace Velvora.Engine.Scenes;
+
+/// <summary>The recurring callbacks of a component.</summary>
+internal enum ComponentStep
+{
+    Fixed,
+    Update,
+    Late,
+}

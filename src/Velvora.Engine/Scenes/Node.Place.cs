@@ -1,0 +1,148 @@
+namespace Velvora.Engine.Scenes;
+
+/// <summary>The place of a node. The world is left-handed: +X right, +Y up, +Z forward; angles are in degrees.</summary>
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+    private Matrix4x4 worldMatrix;
+    private bool isWorldStale = true;
+    private int placeVersion;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    /// <summary>The product of the scales down to this node.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? localScale : Parent.WorldScale * localScale;
+        private set
+        {
+            var above = Parent?.WorldScale ?? Vector3.One;
+            LocalScale = above.X * above.Y * above.Z == 0 ? value : value / above;
+        }
+    }
+
+    /// <summary>Setting a direction of no length changes nothing.</summary>
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set
+        {
+            if (value.LengthSquared() > 1e-12f)
+            {
+                Rotation = Rotations.Look(value);
+            }
+        }
+    }
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    /// <summary>The heading in the world, from 0 to 360. Setting it stands the node upright.</summary>
+    public float Yaw
+    {
+        get => Rotations.YawOf(Forward);
+        set => Rotation = Rotations.Yaw(value);
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (isWorldStale)
+            {
+                RefreshWorld();
+            }
+
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>Changes whenever this node or one above it has moved, turned or been scaled.</summary>
+    public int PlaceVersion
+    {
+        get
+        {
+            if (isWorldStale)
+            {
+                RefreshWorld();
+            }
+
+            return placeVersion;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    /// <summary>Under a scale of zero every point is the origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        WorldMatrix.IsIdentity ? worldPoint
+        : Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse)
+        : Vector3.Zero;
+
+    public void LookAt(Vector3 worldPoint) => Forward = worldPoint - Position;
+
+    private void Change<T>(ref T field, T value)
+        where T : struct, IEquatable<T>
+    {
+        if (!field.Equals(value))
+        {
+            field = value;
+            InvalidateWorld();
+        }
+    }
+
+    private void InvalidateWorld()
+    {
+        if (!isWorldStale)
+        {
+            isWorldStale = true;
+            foreach (var child in children)
+            {
+                child.InvalidateWorld();
+            }
+        }
+    }
+
+    private void RefreshWorld()
+    {
+        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = localPosition;
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        isWorldStale = false;
+        placeVersion++;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Velvora.Game.Characters.Items;
+
+/// <summary>The kind of a carried item. The name keys its template.</summary>
+public enum TransferableItemType
+{
+    None = 0,
+    ToiletPaper = 1,
+    Can = 2,
+    DishSteak = 3,
+    DishSalad = 4,
+    Towel = 5,
+    TowelSingle = 6,
+    Wood = 7,
+    Coffee = 8,
+    Mat = 9,
+    Iron = 10,
+    Champaign = 11,
+    Fan = 12,
+    Pillow = 13,
+    Slippers = 14,
+    TeddyBear = 15,
+    Heater = 16,
+    DishBrain = 17,
+    DishGarbage = 18,
+    Potion = 19,
+    FruitBasket = 20,
+    DishCoconut = 21,
+    DishDragonfruit = 22,
+    CinemaPillow = 23,
+    GraveyardRug = 24,
+    DishSoda = 25,
+    DishPizza = 26,
+    Blaster = 27,
+    Battery = 28,
+}

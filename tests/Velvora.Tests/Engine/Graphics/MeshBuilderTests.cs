@@ -1,0 +1,53 @@
+namespace Velvora.Tests.Engine.Graphics;
+
+public class MeshBuilderTests
+{
+    private static readonly Color Paint = Color.White;
+    private static readonly Vector2[] LShape = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];
+
+    private static readonly Dictionary<string, (Action<MeshBuilder> Shape, float Volume)> Solids = new()
+    {
+        ["box"] = (b => b.Box(Vector3.Zero, new(1, 2, 3), Paint), 6),
+        ["sharp box"] = (b => b.Block(Vector3.Zero, new(1, 2, 3), Paint, 0), 6),
+        ["cushion"] = (b => b.Cushion(Vector3.Zero, new(1, 2, 3), Paint, 0.1f), 6),
+        ["concave prism"] = (b => b.Prism(Vector3.Zero, LShape, 2, Paint, 0.02f), 6),
+        ["extrusion"] = (b => b.Extrude(Vector3.Zero, LShape, 2, Paint), 6),
+        ["ellipsoid"] = (b => b.Ellipsoid(Vector3.Zero, new(1, 2, 3), Paint, 48), 8 * MathF.PI),
+        ["cylinder"] = (b => b.Cylinder(Vector3.Zero, 1, 2, Paint, 48, 0.02f), 2 * MathF.PI),
+        ["cone"] = (b => b.Cone(Vector3.Zero, 1, 3, Paint, sides: 48), MathF.PI),
+        ["tube"] = (b => b.Tube(Vector3.Zero, new(0, 3, 4), 1, Paint, 48), 5 * MathF.PI),
+        ["capsule"] = (b => b.Capsule(Vector3.Zero, new(0, 0, 2), 1, Paint, 48), 10 * MathF.PI / 3),
+        ["torus"] = (b => b.Torus(Vector3.Zero, 2, 1, Paint, 48, 48), 4 * MathF.PI * MathF.PI),
+    };
+
+    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+
+    // A hole or a face turned inside out changes the signed volume, the more so away from the origin.
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAreClosedAndFaceOutwardsEvenWhenMirrored(string name)
+    {
+        var (shape, expected) = Solids[name];
+        var mesh = new MeshBuilder().MirrorX(half => half.Turned(new(9, 5, 7), new(20, 30, 40), shape)).Build();
+
+        var volume = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            volume += Vector3.Dot(Corner(i), Vector3.Cross(Corner(i + 1), Corner(i + 2))) / 6;
+        }
+
+        Assert.InRange(volume / 2, expected * 0.97f, expected * 1.01f);
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
+    [Fact]
+    public void UprightShapesRiseAlongY()
+    {
+        var extrusion = new MeshBuilder().Extrude(Vector3.Zero, LShape, 1, Paint).Build();
+        var quarterArc = new MeshBuilder().Arc(Vector3.Zero, 2, 0.01f, Paint, from: 90, to: 180).Build();
+
+        Assert.True(Vector3.Distance(new(1, 1, 0), extrusion.Extent.Center) < 0.02f);
+        Assert.True(Vector3.Distance(new(-1, 1, 0), quarterArc.Extent.Center) < 0.02f);
+    }
+}
