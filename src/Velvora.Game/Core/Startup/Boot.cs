@@ -14,7 +14,7 @@ public sealed class Boot : Component
         try
         {
             await StartServices(await LoadGameData());
-            MirvexSdk.Current.ReportApplicationLoaded();
+            MirvexSdk.ReportAppLoaded();
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
@@ -30,7 +30,7 @@ public sealed class Boot : Component
         UIController.Instance.Initialize();
 
         HotelsController.CurrentState = HotelsController.LoadState.Mirvex;
-        await Wait.Until(static () => MirvexSdk.Current.IsInitialized, null);
+        await Wait.Until(static () => MirvexSdk.IsInitialized, null);
 
         var gameData = await Asset.Load<GameData>(GameDataKey, null);
         gameData.Initialize();

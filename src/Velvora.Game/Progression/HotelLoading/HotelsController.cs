@@ -40,7 +40,7 @@ public sealed partial class HotelsController : Component
         Prefs.Store.BeforeCommit += AutoSave;
 
         await SwitchTo(CheckCanSwitchHotel(data.currentHotel.Id) ? data.currentHotel.Id : HotelId.Hotel_1);
-        if (MirvexSdk.Current.Config.isGoalPointerEnabled == 1)
+        if (MirvexSdk.GameConfig.isGoalPointerEnabled == 1)
         {
             activeSession?.Hotel.ForceShowUpgrades();
         }

@@ -49,7 +49,7 @@ public sealed class TutorialHotelRootsHelper : Component
         var camera = useDefaultCamera ? vcamera : straightCamera;
         if (!useDefaultCamera)
         {
-            camera.FollowOffset = camera.FollowOffset.Normalized() * (zoomIn ? CloseCameraOffset : FarCameraOffset);
+            camera.CameraDistance = zoomIn ? CloseCameraOffset : FarCameraOffset;
         }
 
         camera.Follow = target;
@@ -64,6 +64,7 @@ public sealed class TutorialHotelRootsHelper : Component
         vcamera.Node.Position = main.Node.Position;
         vcamera.Node.Rotation = main.Node.Rotation;
         vcamera.FollowOffset = main.FollowOffset;
+        vcamera.TrackedObjectOffset = main.TrackedObjectOffset;
     }
 
     /// <summary>Gives the view and the touches back. Without a taken camera it does nothing: a block may then be someone else's.</summary>

@@ -7,7 +7,7 @@ public abstract class FirstHotelStep : HotelTutorialState
 
     public override bool CanLaunch() => Session.Hotel.Id == HotelId.Hotel_1;
 
-    public override bool IsFinished() => !CanLaunch() || MirvexSdk.Current.Config.specialOffersDebugOn == 1;
+    public override bool IsFinished() => !CanLaunch() || MirvexSdk.GameConfig.specialOffersDebugOn == 1;
 
     public override void Exit()
     {
