@@ -8,8 +8,6 @@ public sealed record MirvexOptions
 
     public required TextTable Texts { get; init; }
 
-    public required IMirvexCards Cards { get; init; }
-
     /// <summary>Stands for what the publisher would deliver remotely.</summary>
     public ConfigFile? RemoteConfig { get; init; }
 

@@ -5,6 +5,13 @@ public static class MirvexSdk
 {
     private const long BytesPerMegabyte = 1024 * 1024;
 
+    /// <summary>Raised for whoever draws the pages.</summary>
+    public static event Action<MirvexPage> OnPageRequested
+    {
+        add => Slot.OnPageRequested += value;
+        remove => Slot.OnPageRequested -= value;
+    }
+
     public static bool IsInitialized => Slot.Options is not null;
 
     public static MirvexGameConfig GameConfig => Options.Defaults;
@@ -24,11 +31,13 @@ public static class MirvexSdk
 
     public static int TotalMemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte);
 
-    public static int FreeMemoryMegabytes =>
-        Math.Max(0, TotalMemoryMegabytes - (int)(Math.Max(GC.GetGCMemoryInfo().MemoryLoadBytes, Environment.WorkingSet) / BytesPerMegabyte));
+    public static int FreeMemoryMegabytes => Math.Max(0, TotalMemoryMegabytes - (int)(UsedMemoryBytes / BytesPerMegabyte));
 
     /// <summary>There is a consent that the player could withdraw.</summary>
     public static bool IsConsentApplicable => PrivacyConsent.IsGiven;
+
+    // The collector's figure for the whole machine is 0 until its first run.
+    private static long UsedMemoryBytes => Math.Max(GC.GetGCMemoryInfo().MemoryLoadBytes, Environment.WorkingSet);
 
     private static Services Slot => Runtime.Slot<Services>();
 
@@ -39,7 +48,8 @@ public static class MirvexSdk
     {
         options.RemoteConfig?.ApplyTo(options.Defaults);
         var settings = MirvexSettings.Load(options.Folder);
-        Slot.Ads = new MirvexAds(settings.interstitialGapSeconds, options.Cards);
+        Slot.Ads = new MirvexAds(settings.interstitialGapSeconds);
+        Runtime.Current.Loop.On(FramePhase.Update, static () => Ads.Current?.Advance(Time.Delta));
         Slot.Analytics = new MirvexAnalytics(options.Folder);
         Slot.Language = options.Language;
         Slot.Options = options;
@@ -54,9 +64,9 @@ public static class MirvexSdk
 
     public static void RevokeConsent() => PrivacyConsent.Revoke();
 
-    public static void ShowPrivacyPolicy() => Options.Cards.ShowPrivacyPolicy();
+    public static void ShowPrivacyPolicy() => Slot.OnPageRequested?.Invoke(MirvexPage.PrivacyPolicy);
 
-    public static void ShowRateUs() => Options.Cards.ShowRateUs();
+    public static void ShowRateUs() => Slot.OnPageRequested?.Invoke(MirvexPage.RateUs);
 
     private static InvalidOperationException NotStarted() => new("The publisher layer has not been started.");
 
@@ -69,6 +79,8 @@ public static class MirvexSdk
         public MirvexAds? Ads { get; set; }
 
         public Language Language { get; set; }
+
+        public Action<MirvexPage>? OnPageRequested { get; set; }
 
         public void Dispose() => Analytics?.Dispose();
     }

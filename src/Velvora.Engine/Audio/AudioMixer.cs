@@ -11,6 +11,8 @@ public sealed class AudioMixer
 
     private readonly List<AudioVoice> voices = [];
 
+    public static AudioMixer Current => Runtime.Slot<AudioMixer>();
+
     /// <summary>Set by whoever will call <see cref="Mix"/>. Without a listener no voice starts and no sample is ever made.</summary>
     public bool HasListener { get; set; }
 

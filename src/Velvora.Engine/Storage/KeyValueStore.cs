@@ -5,14 +5,11 @@ namespace Velvora.Engine.Storage;
 /// <summary>The save: entries that are read and written in memory and committed together, so the medium holds one true moment.</summary>
 public sealed class KeyValueStore : IDisposable
 {
-    public const float CommitInterval = 3f;
-
     private readonly IStoreMedium medium;
     private readonly ILogger logger;
     private readonly Dictionary<string, StoredValue> entries;
     private readonly HashSet<string> changedKeys = [];
     private readonly Queue<StoreNotice> notices = [];
-    private float sinceCommit;
     private bool isFailing;
     private bool isClosed;
 
@@ -78,16 +75,6 @@ public sealed class KeyValueStore : IDisposable
 
     public bool TryTakeNotice(out StoreNotice notice) => notices.TryDequeue(out notice);
 
-    /// <summary>Commits when the interval is over. Call it between frames, when no change is half made.</summary>
-    public void Advance(float seconds)
-    {
-        sinceCommit += seconds;
-        if (sinceCommit >= CommitInterval)
-        {
-            Commit();
-        }
-    }
-
     /// <returns>False when the changes could not be written; they are kept for the next commit.</returns>
     public bool Commit()
     {
@@ -96,7 +83,6 @@ public sealed class KeyValueStore : IDisposable
             return false;
         }
 
-        sinceCommit = 0f;
         BeforeCommit?.Invoke();
         if (changedKeys.Count == 0)
         {

@@ -3,7 +3,27 @@ namespace Velvora.Engine.Storage;
 /// <summary>The running game's key-value store. A missing entry, or a text asked for as a number, reads as the fallback.</summary>
 public static class Prefs
 {
-    public static KeyValueStore Store => Runtime.Current.Store;
+    private static readonly TimeSpan CommitInterval = TimeSpan.FromSeconds(3);
+
+    /// <summary>A game that opened no store gets one in memory.</summary>
+    public static KeyValueStore Store => Runtime.Find<KeyValueStore>() ?? Open(new MemoryMedium());
+
+    /// <summary>Gives the running game its store, which then commits at the end of a frame when due, and when the game closes.</summary>
+    public static KeyValueStore Open(IStoreMedium medium)
+    {
+        var store = Runtime.Provide(new KeyValueStore(medium, Runtime.Current.Logger));
+        var lastCommit = Time.UtcNow;
+        Runtime.Current.Loop.On(FramePhase.End, () =>
+        {
+            // The clock may be set back as well as forward.
+            if ((Time.UtcNow - lastCommit).Duration() >= CommitInterval)
+            {
+                lastCommit = Time.UtcNow;
+                store.Commit();
+            }
+        });
+        return store;
+    }
 
     public static bool HasKey(string key) => Store.HasKey(key);
 

@@ -1,11 +1,14 @@
 namespace Velvora.Mirvex.Advertising;
 
 /// <summary>Decides whether an advertisement may be shown, and shows one stand-in at a time. There is no advertising network.</summary>
-public sealed class MirvexAds(float? interstitialGapSeconds, IMirvexCards cards)
+public sealed class MirvexAds(float? interstitialGapSeconds)
 {
     private const string AdFreeKey = "Mirvex_AdFree";
 
     private double lastClosedAt;
+
+    /// <summary>Raised for whoever draws the card.</summary>
+    public event Action<AdShowing>? OnShown;
 
     /// <summary>The advertisement on the screen, if any.</summary>
     public AdShowing? Current { get; private set; }
@@ -43,6 +46,6 @@ public sealed class MirvexAds(float? interstitialGapSeconds, IMirvexCards cards)
             lastClosedAt = Time.Elapsed;
             onClosed(wasWatched);
         };
-        cards.ShowAd(showing);
+        OnShown?.Invoke(showing);
     }
 }

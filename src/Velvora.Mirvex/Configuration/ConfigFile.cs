@@ -9,6 +9,9 @@ public sealed class ConfigFile
 
     private ConfigFile(JsonElement members) => this.members = members;
 
+    /// <summary>Makes one from the members of an object, such as <c>new { isVipEnabled = 0 }</c>.</summary>
+    public static ConfigFile Of(object values) => new(JsonSerializer.SerializeToElement(values));
+
     /// <exception cref="StartupException">The file is missing or holds no JSON object.</exception>
     public static ConfigFile Read(string path)
     {

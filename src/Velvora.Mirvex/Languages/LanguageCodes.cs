@@ -11,6 +11,10 @@ public static class LanguageCodes
     /// <summary>The languages that every text is written in.</summary>
     public static IReadOnlyList<string> Translated { get; } = [.. All.Take(TranslatedCount)];
 
+    /// <summary>The language that the environment's locale names, if it is one of ours.</summary>
+    public static Language? OfEnvironment => Parse(
+        new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(name => name?.Length > 0));
+
     public static string Code(this Language language) => All[(int)language];
 
     /// <summary>Reads a code or a locale name such as "pt-BR" or "de_DE.UTF-8"; null for any other language.</summary>
