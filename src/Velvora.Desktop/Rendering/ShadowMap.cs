@@ -20,7 +20,7 @@ internal sealed unsafe class ShadowMap
     private readonly uint texture;
     private readonly uint frameBuffer;
     private Vector3 toSun;
-    private Extent covered = Extent.Empty;
+    private Bounds covered = Bounds.Empty;
 
     public ShadowMap(GL gl)
     {
@@ -43,10 +43,10 @@ internal sealed unsafe class ShadowMap
 
     public CameraView View { get; private set; }
 
-    public Matrix4x4 WorldToTexture => View.WorldToClip * ClipToTexture;
+    public Matrix4x4 WorldToTexture => GlSpace.WorldToClip(View) * ClipToTexture;
 
-    /// <summary>The side of one texel in world units.</summary>
-    public float TexelSize => covered.Size.X / Texels;
+    /// <summary>How far outside a surface its shadow is looked up: as far as the filter reaches.</summary>
+    public float SurfaceOffset => 2 * covered.Size.X / Texels;
 
     /// <summary>Moves the square, with this much to spare, unless it fits the view already. Says whether it moved.</summary>
     public bool Cover(in CameraView camera, Vector3 directionToSun, float spare)
@@ -56,7 +56,7 @@ internal sealed unsafe class ShadowMap
         var ground = camera.GroundInView();
         var needed = ground.Including(ground.Max with { Y = ReceiverHeight }).Transformed(worldToSun);
         var side = MathF.Ceiling((Math.Max(needed.Size.X, needed.Size.Y) + 2 * spare) / SideStep) * SideStep;
-        if (toSun == directionToSun && covered.Including(needed) == covered && covered.Size.X <= side + 1.5f * SideStep)
+        if (toSun == directionToSun && covered.Union(needed) == covered && covered.Size.X <= side + 1.5f * SideStep)
         {
             return false;
         }
@@ -64,7 +64,7 @@ internal sealed unsafe class ShadowMap
         var texel = side / Texels;
         var center = Vector3.Round(needed.Center / texel) * texel;
         var half = new Vector3(side / 2, side / 2, HalfDepth + side);
-        var (min, max) = covered = new Extent(center - half, center + half);
+        var (min, max) = covered = new Bounds(center - half, center + half);
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
         View = new CameraView(Quaternion.Identity, worldToSun * projection);
         toSun = directionToSun;

@@ -72,7 +72,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             // From the top down, so that floors and ground are shaded only where nothing stands on them.
             drawOrder.Clear();
             drawOrder.AddRange(chunks.Values);
-            drawOrder.Sort(static (a, b) => b.Extent.Max.Y.CompareTo(a.Extent.Max.Y));
+            drawOrder.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         }
 
         frame++;
@@ -82,7 +82,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         foreach (var chunk in drawOrder)
         {
-            if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Extent))
+            if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
             {
                 if (!chunk.IsUploaded)
                 {
@@ -103,10 +103,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     private void Join(Member member, bool castsShadow)
     {
-        member.Extent = member.Mesh.Extent.Transformed(member.Instance.World);
-        var cell = Vector3.Round(member.Extent.Center / ChunkSide);
-        var isWide = Math.Max(member.Extent.Size.X, member.Extent.Size.Z) > 2 * ChunkSide;
-        var key = new ChunkKey((int)cell.X, (int)cell.Z, isWide, castsShadow && member.Extent.Size.Y > 0.02f);
+        member.Bounds = member.Mesh.Bounds.Transformed(member.Instance.World);
+        var cell = Vector3.Round(member.Bounds.Center / ChunkSide);
+        var isWide = Math.Max(member.Bounds.Size.X, member.Bounds.Size.Z) > 2 * ChunkSide;
+        var key = new ChunkKey((int)cell.X, (int)cell.Z, isWide, castsShadow && member.Bounds.Size.Y > 0.02f);
         if (!chunks.TryGetValue(key, out var chunk))
         {
             chunks[key] = chunk = new Chunk(new GpuMesh(gl, stats), key.CastsShadow);
@@ -120,10 +120,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private void Refresh(ChunkKey key, Chunk chunk)
     {
         HaveCastersChanged |= chunk.CastsShadow;
-        (chunk.HasChanged, chunk.IsUploaded, chunk.Extent) = (false, false, Extent.Empty);
+        (chunk.HasChanged, chunk.IsUploaded, chunk.Bounds) = (false, false, Bounds.Empty);
         foreach (var member in chunk.Members)
         {
-            chunk.Extent = chunk.Extent.Including(member.Extent);
+            chunk.Bounds = chunk.Bounds.Union(member.Bounds);
         }
 
         if (chunk.Members.Count == 0)
@@ -137,7 +137,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         vertices.Clear();
         indices.Clear();
-        chunk.Members.Sort(static (a, b) => b.Extent.Max.Y.CompareTo(a.Extent.Max.Y));
+        chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         foreach (var member in chunk.Members)
         {
             var (world, tint, glow) = member.Instance;
@@ -171,7 +171,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         public int SeenIn { get; set; }
 
-        public Extent Extent { get; set; }
+        public Bounds Bounds { get; set; }
 
         public Chunk? Chunk { get; set; }
     }
@@ -180,7 +180,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         public List<Member> Members { get; } = [];
 
-        public Extent Extent { get; set; }
+        public Bounds Bounds { get; set; }
 
         public bool HasChanged { get; set; }
 

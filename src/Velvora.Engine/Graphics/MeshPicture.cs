@@ -44,20 +44,20 @@ public static class MeshPicture
         var view = turn * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
         var points = new Vector3[mesh.Vertices.Length];
         var colors = new Vector3[points.Length];
-        var extent = Extent.Empty;
+        var bounds = Bounds.Empty;
         for (var i = 0; i < points.Length; i++)
         {
             var vertex = mesh.Vertices[i];
             var light = Vector3.Lerp(Lighting.Day.On(Vector3.TransformNormal(vertex.Normal, turn)) * 1.06f, Vector3.One, vertex.Glow / 255f);
             points[i] = Vector3.Transform(vertex.Position, view);
             colors[i] = vertex.Color.ToVector().AsVector3() * light;
-            extent = extent.Including(points[i]);
+            bounds = bounds.Including(points[i]);
         }
 
-        var scale = Pixels * (1 - 2 * Margin) / Math.Max(extent.Size.X, extent.Size.Y);
+        var scale = Pixels * (1 - 2 * Margin) / Math.Max(bounds.Size.X, bounds.Size.Y);
         for (var i = 0; i < points.Length; i++)
         {
-            points[i] = (points[i] - extent.Center) * new Vector3(scale, -scale, 1) + new Vector3(Pixels / 2f, Pixels / 2f, 0);
+            points[i] = (points[i] - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(Pixels / 2f, Pixels / 2f, 0);
         }
 
         var pixels = new uint[Pixels * Pixels];
