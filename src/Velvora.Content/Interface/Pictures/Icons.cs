@@ -3,18 +3,18 @@ namespace Velvora.Content.Interface.Pictures;
 /// <summary>The full-colour icons. Each is also an asset under "Icons/" and its name; a feature adds its own in a further part.</summary>
 public static partial class Icons
 {
-    private const uint White = 0xFFFFFF;
-    private const uint Ink = UiColors.InkRgb;
-    private const uint Gold = 0xFFC526;
-    private const uint DeepGold = 0xE88F12;
-    private const uint PaleGold = 0xFFEB99;
-    private const uint Red = 0xF2504F;
-    private const uint Green = 0x55C93F;
-    private const uint Blue = 0x2FA4F5;
-    private const uint Violet = 0xA557F2;
-    private const uint Paper = 0xFFF6E0;
-    private const uint Wood = 0xC07F45;
-    private const uint Steel = 0xC3CDE0;
+    private const int White = 0xFFFFFF;
+    private const int Ink = UiColors.InkRgb;
+    private const int Gold = 0xFFC526;
+    private const int DeepGold = 0xE88F12;
+    private const int PaleGold = 0xFFEB99;
+    private const int Red = 0xF2504F;
+    private const int Green = 0x55C93F;
+    private const int Blue = 0x2FA4F5;
+    private const int Violet = 0xA557F2;
+    private const int Paper = 0xFFF6E0;
+    private const int Wood = 0xC07F45;
+    private const int Steel = 0xC3CDE0;
 
     public static Sprite Dollar { get; } = Pen.Icon(pen => Notes(pen, Green, 0x2C8F31, 0xD9F7BE, p => p.Letters("$", 50, 46, 27, 0x2C8F31, 0.6f)));
 
@@ -176,12 +176,12 @@ public static partial class Icons
     public static Sprite Warning { get; } = Pen.Icon(pen => pen
         .Shape("M50 18L86 81H14z", Gold, 8).Line("M50 35V58", 10, Ink).Circle(50, 74, 6, Ink));
 
-    private static void Upward(Pen pen, uint color) => pen
+    private static void Upward(Pen pen, Color color) => pen
         .Shape("M50 12L84 50H64V87H36V50H16z", color, 4).Faint(0.6f, p => p.Line("M48 20L29 42", 4, White));
 
-    private static void Notes(Pen pen, uint color, uint dark, uint seal, Action<Pen> emblem) => pen.Turned(-14, 50, 50, p =>
+    private static void Notes(Pen pen, Color color, Color dark, Color seal, Action<Pen> emblem) => pen.Turned(-14, 50, 50, p =>
     {
-        p.Box(10, 34, 80, 46, 7, dark).Box(10, 28, 80, 46, 7, Pen.Mix(color, dark, 0.5f)).Box(10, 22, 80, 47, 7, color);
+        p.Box(10, 34, 80, 46, 7, dark).Box(10, 28, 80, 46, 7, Color.Lerp(color, dark, 0.5f)).Box(10, 22, 80, 47, 7, color);
         p.Faint(0.6f, f => f.Line("M17 29H83V62H17z", 2, seal).Circle(25, 46, 3.5f, seal).Circle(75, 46, 3.5f, seal));
         emblem(p.Circle(50, 46, 17, seal));
     });

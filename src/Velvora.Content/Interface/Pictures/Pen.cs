@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velvora.Content.Interface.Pictures;
 
-/// <summary>Paints vector pictures. Colours are 0xRRGGBB, the origin is top left, and shapes are shaded from light to dark.</summary>
+/// <summary>Paints vector pictures. The origin is top left, and the shapes of an icon are shaded from light to dark.</summary>
 public sealed class Pen
 {
     public const float IconSize = 100;
@@ -36,18 +36,12 @@ public sealed class Pen
     public static Sprite Picture(float width, float height, Action<Pen> draw, float border = 0) =>
         new(width, height, canvas => draw(new Pen(canvas, 0, isFlat: true))) { Border = border };
 
-    public static uint Mix(uint from, uint to, float amount)
-    {
-        uint Channel(int shift) => (uint)float.Lerp((from >> shift) & 0xFF, (to >> shift) & 0xFF, amount) << shift;
-        return Channel(16) | Channel(8) | Channel(0);
-    }
-
-    public Pen Box(float x, float y, float width, float height, float radius, uint color) =>
+    public Pen Box(float x, float y, float width, float height, float radius, Color color) =>
         Fill(Rounded(x, y, width, height, radius), color);
 
-    public Pen Circle(float x, float y, float radius, uint color) => Oval(x, y, radius, radius, color);
+    public Pen Circle(float x, float y, float radius, Color color) => Oval(x, y, radius, radius, color);
 
-    public Pen Oval(float x, float y, float radiusX, float radiusY, uint color)
+    public Pen Oval(float x, float y, float radiusX, float radiusY, Color color)
     {
         using var path = new SKPathBuilder();
         path.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
@@ -55,19 +49,19 @@ public sealed class Pen
     }
 
     /// <summary>Fills SVG path data; <paramref name="soften"/> grows the shape by that much, with round corners.</summary>
-    public Pen Shape(string path, uint color, float soften = 0) => Fill(Parse(path), color, soften);
+    public Pen Shape(string path, Color color, float soften = 0) => Fill(Parse(path), color, soften);
 
     /// <summary>Strokes SVG path data with round ends.</summary>
-    public Pen Line(string path, float width, uint color) => Draw(Parse(path), color, SKPaintStyle.Stroke, width);
+    public Pen Line(string path, float width, Color color) => Draw(Parse(path), color, SKPaintStyle.Stroke, width);
 
-    public Pen Ring(float x, float y, float radius, float width, uint color)
+    public Pen Ring(float x, float y, float radius, float width, Color color)
     {
         using var path = new SKPathBuilder();
         path.AddCircle(x, y, radius);
         return Draw(path.Detach(), color, SKPaintStyle.Stroke, width);
     }
 
-    public Pen Star(float x, float y, float radius, uint color, int points = 5, float inner = 0.5f)
+    public Pen Star(float x, float y, float radius, Color color, int points = 5, float inner = 0.5f)
     {
         const float Softness = 0.12f;
         var corners = new SKPoint[points * 2];
@@ -84,7 +78,7 @@ public sealed class Pen
     }
 
     /// <summary>Letters that are part of the picture, centred on a point. Words that need translating belong in a label.</summary>
-    public Pen Letters(string text, float x, float y, float size, uint color, float soften = 0)
+    public Pen Letters(string text, float x, float y, float size, Color color, float soften = 0)
     {
         const float HalfCapHeight = 0.364f;
         using var font = Fonts.Bold(size);
@@ -92,14 +86,14 @@ public sealed class Pen
     }
 
     /// <summary>A rounded box whose colour runs through <paramref name="colors"/> from top to bottom.</summary>
-    public Pen Gradient(float x, float y, float width, float height, float radius, params uint[] colors)
+    public Pen Gradient(float x, float y, float width, float height, float radius, params Color[] colors)
     {
         using var shader = SKShader.CreateLinearGradient(new(x, y), new(x, y + height), [.. colors.Select(Tint)], SKShaderTileMode.Clamp);
         return Draw(Rounded(x, y, width, height, radius), colors[0], SKPaintStyle.Fill, 0, shader);
     }
 
     /// <summary>A soft light that fades out at <paramref name="radius"/>; with <paramref name="path"/>, only inside that shape.</summary>
-    public Pen Glow(float x, float y, float radius, uint color, string? path = null)
+    public Pen Glow(float x, float y, float radius, Color color, string? path = null)
     {
         using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [Tint(color), Tint(color).WithAlpha(0)], SKShaderTileMode.Clamp);
         var shape = path == null ? Rounded(x - radius, y - radius, radius * 2, radius * 2, radius) : Parse(path);
@@ -152,24 +146,24 @@ public sealed class Pen
         return path.Detach();
     }
 
-    private SKColor Tint(uint color) => new SKColor(color).WithAlpha((byte)(alpha * byte.MaxValue));
+    private SKColor Tint(Color color) => color.WithAlpha(color.A * alpha);
 
-    private Pen Fill(SKPath path, uint color, float soften = 0)
+    private Pen Fill(SKPath path, Color color, float soften = 0)
     {
         var box = path.TightBounds;
-        SKColor[] shades = [Tint(Mix(color, 0xFFFFFF, Lighten)), Tint(color), Tint(Mix(color, UiColors.InkRgb, Darken))];
+        SKColor[] shades = [Tint(color.Lighter(Lighten)), Tint(color), Tint(Color.Lerp(color, UiColors.Ink, Darken))];
         using var shader = isFlat ? null : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), shades, SKShaderTileMode.Clamp);
         return Draw(path, color, soften > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, soften * 2, shader);
     }
 
-    private Pen Draw(SKPath path, uint color, SKPaintStyle style, float width, SKShader? shader = null)
+    private Pen Draw(SKPath path, Color color, SKPaintStyle style, float width, SKShader? shader = null)
     {
         using var owned = path;
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, Style = style };
         paint.StrokeWidth = width + (outline * 2);
         if (outline > 0)
         {
-            paint.Color = Tint(UiColors.InkRgb);
+            paint.Color = Tint(UiColors.Ink);
             paint.Style = SKPaintStyle.Stroke;
         }
         else if (shader == null)

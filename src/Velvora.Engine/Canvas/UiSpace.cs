@@ -1,0 +1,23 @@
+namespace Velvora.Engine.Canvas;
+
+/// <summary>The plane of the screen's widgets: a node's position there is in canvas units from the middle of the screen.</summary>
+public static class UiSpace
+{
+    /// <summary>The area that interfaces are laid out for. It always shows whole; a window of another shape adds to it.</summary>
+    public static readonly Vector2 ReferenceSize = new(1080, 1920);
+
+    /// <summary>Screen pixels to a canvas unit.</summary>
+    public static float Scale => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
+
+    public static Vector2 Size => Screen.Size / Scale;
+
+    internal static Matrix3x2 ToScreenMatrix => Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+
+    public static Vector2 ToScreen(Vector3 position) => (new Vector2(position.X, position.Y) * Scale) + (Screen.Size / 2);
+
+    public static Vector3 FromScreen(Vector2 pixel) => new((pixel - (Screen.Size / 2)) / Scale, 0);
+
+    public static Vector2 ToViewport(Vector3 position) => ToScreen(position) / Screen.Size;
+
+    public static Vector3 FromViewport(Vector2 viewport) => FromScreen(viewport * Screen.Size);
+}
