@@ -8,7 +8,7 @@ public sealed class UiButton : Component, IPointerHandler
     /// <summary>When false, the button swallows presses and none of its node's handlers hear of them.</summary>
     public bool Interactable { get; set; } = true;
 
-    public UiRect Rect => Node.Get<UiRect>() ?? throw new InvalidOperationException($"{Node.Name} has a button but no UiRect.");
+    public UiRect Rect => Node.Get<UiRect>();
 
     /// <summary>Whether a click in its middle would be answered now.</summary>
     public bool CanBeClicked => IsActiveAndEnabled && Interactable && Pointer.HandlerAt(Rect.ScreenBounds.Center) == Node;

@@ -4,6 +4,7 @@ namespace Velvora.Engine.Canvas;
 public class UiCanvas : Component, IRectSizer
 {
     private bool isStale = true;
+    private Vector2 arrangedSize;
 
     /// <summary>A canvas of a higher order lies in front.</summary>
     public int Order { get; init; }
@@ -15,6 +16,7 @@ public class UiCanvas : Component, IRectSizer
     public void Arrange()
     {
         isStale = false;
+        arrangedSize = Size;
         Arrange(Node, new UiBounds(-Size / 2, Size / 2));
     }
 
@@ -24,28 +26,36 @@ public class UiCanvas : Component, IRectSizer
 
     internal void Invalidate() => isStale = true;
 
-    protected override void OnEnable() => UiScreen.Current.Add(this);
-
-    protected override void OnDisable() => UiScreen.Current.Remove(this);
-
     internal void ArrangeIfStale()
     {
-        if (isStale)
+        if (isStale || arrangedSize != Size)
         {
             Arrange();
         }
     }
 
+    protected override void OnCreate()
+    {
+        if (Node.Find<UiRect>() == null)
+        {
+            Node.Add(new UiRect());
+        }
+    }
+
+    protected override void OnEnable() => UiScreen.Current.Add(this);
+
+    protected override void OnDisable() => UiScreen.Current.Remove(this);
+
     private static void Arrange(Node node, UiBounds bounds)
     {
-        var layout = node.Get<UiLayout>();
+        var layout = node.Find<UiLayout>();
         layout?.Arrange(bounds);
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.ActiveSelf && child.Get<UiCanvas>() == null)
+            if (child.IsActive && child.Find<UiCanvas>() == null)
             {
-                var rect = child.Get<UiRect>();
+                var rect = child.Find<UiRect>();
                 if (layout == null)
                 {
                     rect?.AnchorIn(bounds);

@@ -16,7 +16,7 @@ public abstract class UiGraphic : Component
     /// <summary>Whether it stops a press from reaching what lies behind. Buttons and other pointer handlers always do.</summary>
     public bool BlocksPointer { get; set; }
 
-    public UiRect Rect => Node.Get<UiRect>() ?? throw new InvalidOperationException($"{Node.Name} has a graphic but no UiRect.");
+    public UiRect Rect => Node.Get<UiRect>();
 
     /// <summary>A hash of everything but the colour that decides how it looks.</summary>
     internal abstract int Look { get; }

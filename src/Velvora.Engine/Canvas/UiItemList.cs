@@ -53,7 +53,7 @@ internal sealed class UiItemList
         for (int i = items.Count - 1; i >= 0; i--)
         {
             var (node, graphic, bounds, state) = items[i];
-            if (state.Blocks && (graphic?.BlocksPointer == true || node.Get<IPointerHandler>() is Component { Enabled: true })
+            if (state.Blocks && (graphic?.BlocksPointer == true || node.Find<IPointerHandler>() is Component { Enabled: true })
                 && state.Clip?.Contains(point) != false
                 && Matrix3x2.Invert(state.Matrix, out var inverse) && bounds.Contains(Vector2.Transform(point, inverse)))
             {
@@ -81,24 +81,24 @@ internal sealed class UiItemList
 
     private void Add(Node node, Inherited state)
     {
-        if (node.Get<UiGroup>() is { } group)
+        if (node.Find<UiGroup>() is { } group)
         {
             state.Alpha *= group.Alpha;
             state.Interactable &= group.Interactable;
             state.Blocks &= group.BlocksPointer;
         }
 
-        if (node.Get<UiSortOverride>() is { Enabled: true } sorting)
+        if (node.Find<UiSortOverride>() is { Enabled: true } sorting)
         {
             state.Order = sorting.Order;
             state.Clip = null;
         }
 
-        if (node.Get<UiRect>() is { } rect)
+        if (node.Find<UiRect>() is { } rect)
         {
             var bounds = rect.Bounds;
-            Insert(new Item(node, node.Get<UiGraphic>() is { Enabled: true } graphic ? graphic : null, bounds, state));
-            if (node.Get<UiMask>() != null)
+            Insert(new Item(node, node.Find<UiGraphic>() is { Enabled: true } graphic ? graphic : null, bounds, state));
+            if (node.Find<UiMask>() != null)
             {
                 var masked = bounds.Transformed(state.Matrix);
                 state.Clip = state.Clip?.Intersect(masked) ?? masked;
@@ -108,9 +108,9 @@ internal sealed class UiItemList
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (child.ActiveSelf && child.Get<UiCanvas>() == null)
+            if (child.IsActive && child.Find<UiCanvas>() == null)
             {
-                Add(child, state with { Matrix = UiMath.Flatten(child.LocalMatrix) * state.Matrix });
+                Add(child, state with { Matrix = UiMath.LocalMatrix(child) * state.Matrix });
             }
         }
     }

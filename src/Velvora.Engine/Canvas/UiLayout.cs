@@ -47,7 +47,7 @@ public sealed class UiLayout : Component, IRectSizer
         }
     }
 
-    private UiRect? Child(int index) => Node.Children[index].ActiveSelf ? Node.Children[index].Get<UiRect>() : null;
+    private UiRect? Child(int index) => Node.Children[index].IsActive ? Node.Children[index].Find<UiRect>() : null;
 
     private int EndOfLine(int start)
     {

@@ -55,15 +55,14 @@ public sealed class UiRect : Component
         get
         {
             Canvas?.Arrange();
-            var toScreen = UiSpace.ToScreenMatrix;
-            return Bounds.Transformed(UiMath.Flatten(Node.WorldMatrix) * toScreen);
+            return Bounds.Transformed(UiMath.Flatten(Node.WorldMatrix) * UiSpace.ToScreenMatrix);
         }
     }
 
-    /// <summary>Whether a press in the middle of this widget would reach it or something inside it.</summary>
-    public bool IsReachable => Pointer.TargetAt(ScreenBounds.Center) is { } target && target.IsWithin(Node);
+    /// <summary>Whether a press in the middle of this widget would be answered by it or by something inside it.</summary>
+    public bool IsReachable => Holds(Pointer.HandlerAt(ScreenBounds.Center));
 
-    public UiCanvas? Canvas => Node.GetInParents<UiCanvas>();
+    public UiCanvas? Canvas => Node.FindAbove<UiCanvas>();
 
     /// <summary>Has the canvas arranged again before the frame ends.</summary>
     internal void Invalidate()
@@ -73,6 +72,8 @@ public sealed class UiRect : Component
             Canvas?.Invalidate();
         }
     }
+
+    internal bool Covers(Vector2 pixel) => Bounds.Contains(Node.ToLocal(UiSpace.FromScreen(pixel)).AsVector2());
 
     internal void AnchorIn(UiBounds parent) => PlaceAt(parent.Min + (parent.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot))));
 
@@ -88,23 +89,25 @@ public sealed class UiRect : Component
 
     internal float Length(int axis)
     {
-        if (Node.Get<IRectSizer>() is { } sizer && sizer.Sizes(axis))
+        if (Node.Find<IRectSizer>() is { } sizer && sizer.Sizes(axis))
         {
             return sizer.Measure(axis);
         }
 
         float stretch = AnchorMax[axis] - AnchorMin[axis];
-        if (stretch == 0 || Node.Parent?.Get<UiRect>() is not { } parent)
+        if (stretch == 0 || Node.Parent?.Find<UiRect>() is not { } parent)
         {
             return sizeDelta[axis];
         }
 
         // A layout that takes its size from this rectangle cannot also lend it one.
-        bool isCircular = parent.Node.Get<UiLayout>() is IRectSizer layout && layout.Sizes(axis);
+        bool isCircular = parent.Node.Find<UiLayout>() is IRectSizer layout && layout.Sizes(axis);
         return sizeDelta[axis] + (isCircular ? 0 : stretch * parent.Length(axis));
     }
 
     protected override void OnEnable() => Canvas?.Invalidate();
 
     protected override void OnDisable() => Canvas?.Invalidate();
+
+    private bool Holds(Node? node) => node != null && (node == Node || Holds(node.Parent));
 }

@@ -22,7 +22,7 @@ public sealed class UiScroll : Component, IPointerHandler
         set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, MaxOffset) };
     }
 
-    public float MaxOffset => MathF.Max(0, Content.Height - (Node.Get<UiRect>()?.Height ?? 0));
+    public float MaxOffset => MathF.Max(0, Content.Height - (Node.Find<UiRect>()?.Height ?? 0));
 
     internal void Hold()
     {
