@@ -4,7 +4,7 @@ namespace Velvora.Content.Interface.Pictures;
 public static partial class Icons
 {
     private const int White = 0xFFFFFF;
-    private const int Ink = UiColors.InkRgb;
+    private const int Ink = UiColors.Ink;
     private const int Gold = 0xFFC526;
     private const int DeepGold = 0xE88F12;
     private const int PaleGold = 0xFFEB99;
