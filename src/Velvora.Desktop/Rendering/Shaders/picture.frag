@@ -1,0 +1,14 @@
+// Leaning towards the larger mipmap keeps text crisp on plates that are seen at a slant.
+const float SHARPNESS = -0.6;
+
+uniform sampler2D picture;
+uniform vec4 tint;
+
+in vec2 place;
+
+out vec4 pixel;
+
+void main()
+{
+    pixel = texture(picture, place, SHARPNESS) * vec4(tint.rgb * tint.a, tint.a);
+}
