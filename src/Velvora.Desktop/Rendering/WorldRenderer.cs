@@ -80,10 +80,13 @@ internal sealed class WorldRenderer
     private void DrawShadowMap()
     {
         shadows.BeginDrawing();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(factor: 1.2f, units: 4);
         depthOnly.SetView(shadows.View);
         casters.Draw(depthOnly);
         depthOnly.Merged.Use();
         still.Draw(shadows.View, castersOnly: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     private void DrawBlended()

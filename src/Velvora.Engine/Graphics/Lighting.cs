@@ -11,13 +11,13 @@ public sealed record Lighting
     /// <summary>The direction from the ground to the sun.</summary>
     public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.52f, 0.78f, -0.35f));
 
-    public Color Sun { get; init; } = new(0.40f, 0.33f, 0.20f);
+    public Color Sun { get; init; } = new(0.37f, 0.31f, 0.18f);
 
     /// <summary>The light that falls on a floor in the shade.</summary>
-    public Color Sky { get; init; } = new(0.70f, 0.74f, 0.85f);
+    public Color Sky { get; init; } = new(0.74f, 0.77f, 0.88f);
 
     /// <summary>The light that comes back up from the ground.</summary>
-    public Color Bounce { get; init; } = new(0.62f, 0.57f, 0.60f);
+    public Color Bounce { get; init; } = new(0.66f, 0.61f, 0.63f);
 
     /// <summary>What shows where there is nothing to draw.</summary>
     public Color Background { get; init; } = 0x9BD7F2;

@@ -23,6 +23,7 @@ internal static class GalleryCommand
             {
                 Logger = new LogRecorder(),
                 ScreenSize = (given.GetValue(size) ?? PixelSize.Portrait).ToVector(),
+                Language = given.GetValue(language) ?? Language.English,
             }));
         return command;
     }

@@ -1,0 +1,26 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>Every visual effect, caught early and late.</summary>
+internal sealed class EffectsPage : IGalleryPage
+{
+    public IEnumerable<GalleryPicture> Pictures() =>
+        [new("sheet-effects-early", studio => Stage(studio, 0.25f)), new("sheet-effects-late", studio => Stage(studio, 0.6f))];
+
+    private static void Stage(Studio studio, float seconds)
+    {
+        var effects = Enum.GetValues<VfxType>()
+            .Where(type => type != VfxType.None)
+            .Select(type => AssetCatalog.Current.Get<Template>($"Vfx/{type}").Build());
+        studio.Sheet(effects, cellUnits: 5);
+
+        // Loops need a while to fill up, so the bursts wait for them.
+        var bursts = studio.Root.FindAllBelow<DestroyWhenPlayed>();
+        for (var waited = 0; waited < 30; waited++)
+        {
+            studio.Seconds(0.1f);
+            bursts.ForEach(burst => burst.Node.FindAllBelow<ParticleEmitter>().ForEach(emitter => emitter.Play()));
+        }
+
+        studio.Seconds(seconds);
+    }
+}
