@@ -94,7 +94,7 @@ public abstract partial class BaseUpgrader
     }
 
     public bool IsZoneInsideCamFrustrum() => UnlockZoneRoot is not { } zone
-        || Session.Hotel.WorldCamera.WorldToViewport(zone.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+        || Session.Hotel.WorldCamera.WorldToViewportPoint(zone.Position) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     protected override void OnEnable()
     {
