@@ -63,7 +63,6 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
 
     private void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    // Every press and release is passed on, in order: reading the button's state would miss a click shorter than a frame.
     private unsafe void HandleEvents()
     {
         SDL_Event happening;
@@ -76,6 +75,9 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
                     break;
                 case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                     rumble.Use(happening.gdevice.which);
+                    break;
+                default:
+                    PointerInput.Handle(happening, window);
                     break;
             }
         }

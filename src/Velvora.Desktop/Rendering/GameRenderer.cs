@@ -93,6 +93,7 @@ public sealed class GameRenderer : IDisposable
         var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
         using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        UiScreen.Current.Paint(surface.Canvas);
         skia.Flush();
     }
 
