@@ -1,7 +1,13 @@
+using System.CommandLine;
+
 namespace Velvora.Playtest;
 
-/// <summary>The entry point.</summary>
+/// <summary>The entry point: one verb for each way of trying the game.</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays, draws and measures Velvora.") { GalleryCommand.Create() };
+        return root.Parse(args).Invoke();
+    }
 }

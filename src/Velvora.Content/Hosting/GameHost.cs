@@ -5,10 +5,23 @@ public sealed class GameHost : IDisposable
 {
     public const string BootScene = "Boot";
 
+    private readonly KeyValueStore store;
+
+    /// <exception cref="StartupException">Another game runs on the data folder, or its save is out of reach.</exception>
     public GameHost(GameOptions options)
     {
         Runtime = new Runtime(options.Seed, options.Clock, options.Logger);
         Display.Current.Size = options.ScreenSize;
+        var file = options.DataFolder is { } folder ? new SaveFile(folder, options.Logger) : null;
+        store = Prefs.Open(options.Medium ?? file as IStoreMedium ?? new MemoryMedium());
+        MirvexSdk.Start(new MirvexOptions
+        {
+            Defaults = BuiltInConfig.Create(),
+            RemoteConfig = options.RemoteConfig,
+            Texts = GameTexts.Table,
+            Language = options.Language,
+            Folder = options.DataFolder,
+        });
         ContentCatalog.Register(AssetCatalog.Current);
         if (options.FirstScene is { } scene && AssetCatalog.Current.Contains(scene))
         {
@@ -19,6 +32,13 @@ public sealed class GameHost : IDisposable
     public Runtime Runtime { get; }
 
     public void Step(float seconds) => Runtime.Step(seconds);
+
+    /// <summary>Ends the game as a killed process would: whatever was not committed is lost.</summary>
+    public void StopDead()
+    {
+        store.Abandon();
+        Dispose();
+    }
 
     public void Dispose() => Runtime.Dispose();
 }

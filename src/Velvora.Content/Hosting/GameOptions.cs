@@ -13,6 +13,17 @@ public sealed record GameOptions
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>Holds the save, the settings and the analytics; with none the game touches no file.</summary>
+    public DataFolder? DataFolder { get; init; }
+
+    /// <summary>Holds the save in place of the data folder. Handing the same <see cref="MemoryMedium"/> in again is a restart.</summary>
+    public IStoreMedium? Medium { get; init; }
+
+    /// <summary>Remote configuration keys that replace the built-in ones.</summary>
+    public ConfigFile? RemoteConfig { get; init; }
+
+    public Language Language { get; init; } = Language.English;
+
     /// <summary>The scene to start with; with none the stage stays empty.</summary>
     public string? FirstScene { get; init; } = GameHost.BootScene;
 }

@@ -12,13 +12,13 @@ public sealed class Mesh
     {
         this.vertices = vertices;
         this.indices = indices;
-        var extent = Extent.Empty;
+        var bounds = Bounds.Empty;
         foreach (var vertex in vertices)
         {
-            extent = extent.Including(vertex.Position);
+            bounds = bounds.Including(vertex.Position);
         }
 
-        Extent = extent;
+        Bounds = bounds;
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -28,5 +28,5 @@ public sealed class Mesh
 
     public int TriangleCount => indices.Length / 3;
 
-    public Extent Extent { get; }
+    public Bounds Bounds { get; }
 }

@@ -13,7 +13,7 @@ public sealed partial class MeshBuilder
         var first = vertices.Count;
         for (var corner = 0; corner < 8; corner++)
         {
-            var signs = new Extent(-Vector3.One, Vector3.One).Corner(corner);
+            var signs = new Bounds(-Vector3.One, Vector3.One).Corner(corner);
             for (var axis = 0; axis < 3; axis++)
             {
                 var normal = Vector3.Zero.WithElement(axis, signs[axis]);

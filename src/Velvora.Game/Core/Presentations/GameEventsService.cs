@@ -22,7 +22,7 @@ public sealed class GameEventsService
     private readonly PopupManager popupManager;
     private readonly List<GameEventInfo> eventsQueue = [];
     private IGameEventTracker? activeEvent;
-    private Tween? settling;
+    private Lifetime? visit;
     private bool canLaunchEvents;
     private bool wasHotelsControllerInitialized;
     private bool isWaitingForPopups;
@@ -140,25 +140,22 @@ public sealed class GameEventsService
 
     private void HotelsController_OnHotelLoaded(GameSession session)
     {
-        settling = hotelsController.After(SettleSeconds, () =>
-        {
-            canLaunchEvents = true;
-            LaunchNext();
-        });
+        visit = new Lifetime(session);
+        OnceSettled(visit, () => canLaunchEvents = true).Forget();
     }
 
-    private void HotelsController_OnInitialized()
+    private void HotelsController_OnInitialized() => OnceSettled(hotelsController, () => wasHotelsControllerInitialized = true).Forget();
+
+    private async FrameTask OnceSettled(ILifetime owner, Action allow)
     {
-        hotelsController.After(SettleSeconds, () =>
-        {
-            wasHotelsControllerInitialized = true;
-            LaunchNext();
-        });
+        await Wait.Seconds(SettleSeconds, owner);
+        allow();
+        LaunchNext();
     }
 
     private void HotelsController_OnHotelClosed(GameSession session)
     {
-        settling?.Kill();
+        visit?.End();
         canLaunchEvents = false;
         EndActiveEvent();
         eventsQueue.Clear();

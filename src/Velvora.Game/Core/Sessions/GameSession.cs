@@ -40,7 +40,7 @@ public sealed class GameSession : Component
         }
 
         ServiceLocator<VfxService>.Get()!.Session = this;
-        Hotel = Scenes.Find<Hotel>() ?? throw new InvalidOperationException("The scene holds no hotel.");
+        Hotel = Stage.Current.Find<Hotel>() ?? throw new InvalidOperationException("The scene holds no hotel.");
         levelUp = new HotelLevelUp(this);
 
         var startsOver = HotelsController.HotelToReset == Hotel.Id;

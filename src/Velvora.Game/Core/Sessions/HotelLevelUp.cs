@@ -10,12 +10,12 @@ public sealed class HotelLevelUp(GameSession session)
     private readonly HotelId hotel = session.Hotel.Id;
     private readonly string pendingKey = $"hotel_level_pending_{session.Hotel.Id}";
     private readonly string owedKey = $"hotel_level_reward_{session.Hotel.Id}";
-    private Tween? showDelay;
+    private readonly Lifetime visit = new(session);
 
     public bool IsPending
     {
-        get => Prefs.GetInt(pendingKey) == 1;
-        private set => Prefs.SetInt(pendingKey, value ? 1 : 0);
+        get => Prefs.GetBool(pendingKey);
+        private set => Prefs.SetBool(pendingKey, value);
     }
 
     private int FullLevel => data.GetHotelLevel(hotel, true);
@@ -44,7 +44,7 @@ public sealed class HotelLevelUp(GameSession session)
 
     public void Close()
     {
-        showDelay?.Kill();
+        visit.End();
         Settle();
     }
 
@@ -63,7 +63,7 @@ public sealed class HotelLevelUp(GameSession session)
         if (rises)
         {
             IsPending = true;
-            showDelay = session.After(screenShowDelay, Celebrate);
+            Celebrate(screenShowDelay).Forget();
         }
 
         session.Events.Emit(new StarsAddEvent(position, count, previous, false, placement, rises ? FullLevel + 1 : FullLevel));
@@ -84,8 +84,9 @@ public sealed class HotelLevelUp(GameSession session)
         data.Save();
     }
 
-    private void Celebrate()
+    private async FrameTask Celebrate(float delay)
     {
+        await Wait.Seconds(delay, visit);
         Settle();
         session.Events.Emit(new UpgradeHotelEvent(hotel, FullLevel));
     }

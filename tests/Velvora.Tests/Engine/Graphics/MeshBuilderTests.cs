@@ -47,7 +47,7 @@ public class MeshBuilderTests
         var extrusion = new MeshBuilder().Extrude(Vector3.Zero, LShape, 1, Paint).Build();
         var quarterArc = new MeshBuilder().Arc(Vector3.Zero, 2, 0.01f, Paint, from: 90, to: 180).Build();
 
-        Assert.True(Vector3.Distance(new(1, 1, 0), extrusion.Extent.Center) < 0.02f);
-        Assert.True(Vector3.Distance(new(-1, 1, 0), quarterArc.Extent.Center) < 0.02f);
+        Assert.True(Vector3.Distance(new(1, 1, 0), extrusion.Bounds.Center) < 0.02f);
+        Assert.True(Vector3.Distance(new(-1, 1, 0), quarterArc.Bounds.Center) < 0.02f);
     }
 }

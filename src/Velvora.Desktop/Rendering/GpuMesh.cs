@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>Triangles in the graphics card's memory.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+    private const uint InstanceAttributes = 6;
+
+    private readonly GL gl;
+    private readonly FrameStats stats;
+    private readonly uint layout;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private uint instanceBuffer;
+    private int indexCount;
+
+    public GpuMesh(GL gl, FrameStats stats)
+    {
+        this.gl = gl;
+        this.stats = stats;
+        layout = gl.GenVertexArray();
+        vertexBuffer = gl.GenBuffer();
+        indexBuffer = gl.GenBuffer();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)0);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, Vertex.Size, (void*)24);
+        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.UnsignedByte, false, Vertex.Size, (void*)28);
+        for (uint attribute = 0; attribute < FirstInstanceAttribute; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+        }
+    }
+
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        indexCount = indices.Length;
+    }
+
+    public void Draw()
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        stats.Count(indexCount / 3);
+    }
+
+    public void Draw(ReadOnlySpan<MeshInstance> instances)
+    {
+        gl.BindVertexArray(layout);
+        if (instanceBuffer == 0)
+        {
+            AddInstanceBuffer();
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        stats.Count(indexCount / 3 * instances.Length);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer, instanceBuffer]);
+    }
+
+    // Four rows of the matrix, the tint, and one number.
+    private void AddInstanceBuffer()
+    {
+        instanceBuffer = gl.GenBuffer();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (uint i = 0; i < InstanceAttributes; i++)
+        {
+            var attribute = FirstInstanceAttribute + i;
+            var parts = i < InstanceAttributes - 1 ? 4 : 1;
+            gl.VertexAttribPointer(attribute, parts, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)(i * 16));
+            gl.VertexAttribDivisor(attribute, 1);
+            gl.EnableVertexAttribArray(attribute);
+        }
+    }
+}

@@ -1,0 +1,193 @@
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>Draws what a camera sees: the shadow map, then solid things, then all that blends.</summary>
+internal sealed class WorldRenderer
+{
+    /// <summary>How far the camera may wander in low quality before the kept shadows are drawn again.</summary>
+    private const float KeptShadowSpare = 4;
+
+    /// <summary>Lifts blob shadows over rugs and floor plates.</summary>
+    private const float BlobLift = 0.07f;
+
+    private const float SmallestVisibleVolume = 1e-9f;
+
+    private static readonly Color BlobColor = 0x1B1F4A;
+    private static readonly Mesh Blob = new MeshBuilder()
+        .Disc(Vector3.Zero, 0.55f, BlobColor, sides: 14)
+        .Ring(Vector3.Zero, 0.55f, 1.1f, BlobColor, sides: 14, BlobColor.WithAlpha(0))
+        .Build();
+
+    private readonly GL gl;
+    private readonly bool hasLiveShadows;
+    private readonly SurfaceShaders lit;
+    private readonly SurfaceShaders depthOnly;
+    private readonly ShadowMap shadows;
+    private readonly MeshCache meshes;
+    private readonly StillGeometry still;
+    private readonly LooseGeometry solids;
+    private readonly LooseGeometry casters;
+    private readonly InstanceBatches blended;
+    private readonly WorldCanvasRenderer canvases;
+
+    public WorldRenderer(GL gl, Quality quality, FrameStats stats)
+    {
+        this.gl = gl;
+        hasLiveShadows = quality == Quality.High;
+        lit = hasLiveShadows ? new SurfaceShaders(gl, "SOFT_SHADOWS") : new SurfaceShaders(gl);
+        depthOnly = new SurfaceShaders(gl, "DEPTH_ONLY");
+        shadows = new ShadowMap(gl);
+        meshes = new MeshCache(gl, stats);
+        still = new StillGeometry(gl, stats);
+        solids = new LooseGeometry(gl, meshes);
+        casters = new LooseGeometry(gl, meshes);
+        blended = new InstanceBatches(gl, meshes);
+        canvases = new WorldCanvasRenderer(gl, stats);
+    }
+
+    public void Draw(Camera camera, uint frameBuffer, PixelSize size)
+    {
+        var view = camera.View;
+        var haveShadowsMoved = shadows.Cover(view, camera.Lighting.ToSun, hasLiveShadows ? 0 : KeptShadowSpare);
+        Gather(camera, view);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        if (hasLiveShadows || haveShadowsMoved || still.HaveCastersChanged)
+        {
+            DrawShadowMap();
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        var background = camera.Lighting.Background;
+        gl.ClearColor(background.R, background.G, background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        lit.SetView(view);
+        lit.SetLight(camera.Lighting, shadows);
+        shadows.BindTexture();
+        solids.Draw(lit);
+        lit.Merged.Use();
+        still.Draw(view, castersOnly: false);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        canvases.Draw(floorPlates: true);
+        DrawBlended();
+        canvases.Draw(floorPlates: false);
+        gl.DepthMask(true);
+        meshes.EndFrame();
+    }
+
+    private void DrawShadowMap()
+    {
+        shadows.BeginDrawing();
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(factor: 1.2f, units: 4);
+        depthOnly.SetView(shadows.View);
+        casters.Draw(depthOnly);
+        depthOnly.Merged.Use();
+        still.Draw(shadows.View, castersOnly: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private void DrawBlended()
+    {
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        shadows.BindTexture();
+        lit.Instanced.Use();
+        blended.Draw();
+    }
+
+    private void Gather(Camera camera, in CameraView view)
+    {
+        solids.Clear();
+        casters.Clear();
+        blended.Clear();
+        var drawables = Drawable.All;
+        for (var i = 0; i < drawables.Count; i++)
+        {
+            switch (drawables[i])
+            {
+                case var drawable when !camera.Shows(drawable.Node):
+                    break;
+                case MeshRenderer renderer:
+                    Gather(renderer, view);
+                    break;
+                case JointedMeshRenderer figure:
+                    Gather(figure, view);
+                    break;
+                case BlobShadow blob:
+                    Gather(blob, view);
+                    break;
+                case ParticleEmitter { IsPlaying: true } emitter:
+                    Gather(emitter, view);
+                    break;
+            }
+        }
+
+        still.EndFrame();
+        canvases.Gather(camera, view);
+    }
+
+    private void Gather(MeshRenderer renderer, in CameraView view)
+    {
+        var mesh = renderer.Mesh;
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
+        var blends = renderer.IsTransparent || renderer.Tint.A < 1;
+        var isNothing = mesh.TriangleCount == 0 || Math.Abs(instance.World.GetDeterminant()) < SmallestVisibleVolume;
+        if (isNothing || (renderer.IsStill && !blends && still.Keep(renderer, mesh, instance)))
+        {
+            return;
+        }
+
+        var bounds = mesh.Bounds.Transformed(instance.World);
+        if (view.MaySee(bounds))
+        {
+            (blends ? blended : solids.Instances).Add(mesh, instance);
+        }
+
+        if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.View.MaySee(bounds))
+        {
+            casters.Instances.Add(mesh, instance);
+        }
+    }
+
+    private void Gather(JointedMeshRenderer figure, in CameraView view)
+    {
+        var bounds = Bounds.Around(figure.Node.Position, figure.Node.WorldScale * 2 * figure.Reach);
+        if (view.MaySee(bounds))
+        {
+            solids.Figures.Add(figure);
+            if (hasLiveShadows)
+            {
+                casters.Figures.Add(figure);
+            }
+        }
+    }
+
+    // Beside a real shadow a faint blob remains, as the darkening where a thing meets the floor.
+    private void Gather(BlobShadow blob, in CameraView view)
+    {
+        var radius = blob.Radius * Math.Abs(blob.Node.WorldScale.X);
+        var world = Matrix4x4.CreateScale(radius) * Matrix4x4.CreateTranslation(blob.Node.Position + new Vector3(0, BlobLift, 0));
+        if (view.MaySee(Blob.Bounds.Transformed(world)))
+        {
+            blended.Add(Blob, new MeshInstance(world, Color.White.WithAlpha(hasLiveShadows ? 0.1f : 0.27f), Glow: 1));
+        }
+    }
+
+    private void Gather(ParticleEmitter emitter, in CameraView view)
+    {
+        var mesh = emitter.Style.Mesh;
+        for (var slot = 0; slot < emitter.Style.Count; slot++)
+        {
+            if (emitter.TryGetParticle(slot, view.Rotation, out var particle) && view.MaySee(mesh.Bounds.Transformed(particle.World)))
+            {
+                (particle.Tint.A < 1 ? blended : solids.Instances).Add(mesh, particle);
+            }
+        }
+    }
+}

@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Velvora.Engine.Canvas;
+
+/// <summary>A sprite tinted by the colour, or without one a rounded rectangle; whole or partly filled.</summary>
+public sealed class UiImage : UiGraphic
+{
+    private const float Top = -90;
+    private const float FullTurn = 360;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private SKColorFilter? tint;
+    private SKColor tintColor;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The corner radius of the shape that is shown without a sprite. Unset, an image without a sprite shows nothing.</summary>
+    public float? Radius { get; set; }
+
+    /// <summary>Above 0, the shape is only a rim of this width.</summary>
+    public float Stroke { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>Whether a picture covers the whole rectangle, reaching beyond it, instead of fitting inside.</summary>
+    public bool Covers { get; set; }
+
+    internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount, Covers);
+
+    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit)
+    {
+        if (!(FillAmount > 0))
+        {
+            return;
+        }
+
+        if (Sprite == null)
+        {
+            PaintShape(canvas, area, paint);
+            return;
+        }
+
+        paint.ColorFilter = Tint();
+        if (Sprite.Border > 0)
+        {
+            PaintPanel(canvas, Sprite, Filled(area), paint, pixelsPerUnit);
+        }
+        else
+        {
+            PaintPicture(canvas, Sprite, area, paint, pixelsPerUnit);
+        }
+
+        paint.ColorFilter = null;
+    }
+
+    private static void PaintPanel(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit)
+    {
+        // A panel smaller than its rim is drawn as a scaled-down whole, which keeps the corners round.
+        float shrink = MathF.Min(1, MathF.Min(area.Width, area.Height) / (2 * sprite.Border));
+        var image = sprite.Image(pixelsPerUnit * shrink);
+        float texels = image.Width / sprite.Size.X;
+        int rim = Math.Min((int)MathF.Round(sprite.Border * texels), (Math.Min(image.Width, image.Height) - 1) / 2);
+        float scale = shrink / texels;
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(scale);
+        var middle = new SKRectI(rim, rim, image.Width - rim, image.Height - rim);
+        canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width / scale, area.Height / scale), SKFilterMode.Linear, paint);
+    }
+
+    private void PaintPicture(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit)
+    {
+        var ratios = new Vector2(area.Width, area.Height) / sprite.Size;
+        float scale = Covers ? MathF.Max(ratios.X, ratios.Y) : MathF.Min(ratios.X, ratios.Y);
+        var size = sprite.Size * scale;
+        area = SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
+        if (FillAmount < 1 && FillMode == FillMode.Radial)
+        {
+            ClipToWedge(canvas, area);
+        }
+        else if (FillAmount < 1)
+        {
+            canvas.ClipRect(Filled(area));
+        }
+
+        canvas.DrawImage(sprite.Image(pixelsPerUnit * scale), area, Smooth, paint);
+    }
+
+    private void PaintShape(SKCanvas canvas, SKRect area, SKPaint paint)
+    {
+        if (Radius is not { } radius)
+        {
+            return;
+        }
+
+        if (Stroke > 0)
+        {
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = Stroke;
+            area.Inflate(-Stroke / 2, -Stroke / 2);
+        }
+
+        radius = Math.Clamp(radius - (Stroke / 2), 0, MathF.Max(0, MathF.Min(area.Width, area.Height) / 2));
+        if (FillAmount < 1 && FillMode == FillMode.Radial)
+        {
+            ClipToWedge(canvas, area);
+        }
+        else if (FillAmount < 1)
+        {
+            canvas.ClipRect(Filled(SKRect.Inflate(area, Stroke / 2, Stroke / 2)));
+        }
+
+        canvas.DrawRoundRect(area, radius, radius, paint);
+    }
+
+    private void ClipToWedge(SKCanvas canvas, SKRect area)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        float reach = area.Width + area.Height;
+        builder.ArcTo(SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach), Top, FullTurn * FillAmount, false);
+        builder.Close();
+        using var wedge = builder.Detach();
+        canvas.ClipPath(wedge, antialias: true);
+    }
+
+    private SKRect Filled(SKRect area) => FillMode == FillMode.Vertical
+        ? area with { Top = area.Bottom - (area.Height * FillAmount) }
+        : area with { Right = area.Left + (area.Width * FillAmount) };
+
+    private SKColorFilter? Tint()
+    {
+        SKColor color = Color.WithAlpha(1);
+        if (color != tintColor)
+        {
+            tint?.Dispose();
+            tint = color == SKColors.White ? null : SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            tintColor = color;
+        }
+
+        return tint;
+    }
+}

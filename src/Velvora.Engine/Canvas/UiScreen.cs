@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Velvora.Engine.Canvas;
+
+/// <summary>Every canvas on the screen, as one picture and one surface to press.</summary>
+public sealed class UiScreen
+{
+    private readonly List<UiCanvas> canvases = [];
+    private readonly UiItemList items = new();
+
+    public UiScreen() => Runtime.Current.Loop.On(FramePhase.Cameras, ArrangeStale);
+
+    public static UiScreen Current => Runtime.Slot<UiScreen>();
+
+    /// <summary>Paints the interface over whatever a canvas of the display's size already shows.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.Translate(Display.Current.Size.X / 2, Display.Current.Size.Y / 2);
+        canvas.Scale(UiSpace.Scale);
+        Collect().Paint(canvas, UiSpace.Scale);
+        canvas.Restore();
+    }
+
+    internal Node? TargetAt(Vector2 pixel) => Collect().TargetAt(UiSpace.FromScreen(pixel).AsVector2());
+
+    internal void Add(UiCanvas canvas) => canvases.Add(canvas);
+
+    internal void Remove(UiCanvas canvas) => canvases.Remove(canvas);
+
+    private UiItemList Collect()
+    {
+        items.Clear();
+        foreach (var canvas in canvases)
+        {
+            items.Add(canvas);
+        }
+
+        return items;
+    }
+
+    private void ArrangeStale()
+    {
+        foreach (var canvas in canvases)
+        {
+            canvas.ArrangeIfStale();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Velvora.Engine.Canvas;
+
+/// <summary>A bold text that wraps, and then shrinks, until it fits its rectangle. It is measured only when drawn or asked.</summary>
+public sealed class UiText : UiGraphic, IRectSizer
+{
+    private const float OutlineShare = 0.1f;
+    private const float DropShare = 0.06f;
+
+    private TextBlock? block;
+    private (string Text, float Size, Vector2 Box) measured;
+
+    public string Text { get; set; } = "";
+
+    /// <summary>The largest font size, in canvas units.</summary>
+    public float FontSize { get; set; } = 48;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+
+    /// <summary>The colour of a rim round the letters, thicker below; clear for none.</summary>
+    public Color Outline { get; set; } = Color.Clear;
+
+    /// <summary>Whether the rectangle narrows to the text, so that a row can centre it with an icon. Its own width is then the limit.</summary>
+    public bool FitsWidth { get; set; }
+
+    /// <summary>The font size that is left after shrinking.</summary>
+    public float FittedSize => Block.FontSize;
+
+    internal override int Look => HashCode.Combine(Text, FontSize, Align, Outline);
+
+    private TextBlock Block
+    {
+        get
+        {
+            var wanted = (Text, FontSize, new Vector2(FitsWidth ? Rect.SizeDelta.X : Rect.Width, Rect.Height));
+            if (block == null || wanted != measured)
+            {
+                block?.Dispose();
+                measured = wanted;
+                block = new TextBlock(Text, FontSize, measured.Box);
+            }
+
+            return block;
+        }
+    }
+
+    bool IRectSizer.Sizes(int axis) => FitsWidth && axis == 0;
+
+    float IRectSizer.Measure(int axis) => Block.Width;
+
+    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit)
+    {
+        var lines = Block;
+        float align = (int)Align / 2f;
+        if (Outline.A > 0)
+        {
+            var fill = paint.Color;
+            float opacity = fill.Alpha / (float)byte.MaxValue;
+
+            // The rim lies under the letters too, so it has to fade sooner than they do.
+            paint.Color = Outline.WithAlpha(Outline.A * opacity * opacity);
+            paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeWidth = lines.FontSize * OutlineShare * 2;
+            lines.Draw(canvas, area, align, paint);
+            var lowered = area;
+            lowered.Offset(0, lines.FontSize * DropShare);
+            lines.Draw(canvas, lowered, align, paint);
+            paint.Style = SKPaintStyle.Fill;
+            paint.Color = fill;
+        }
+
+        lines.Draw(canvas, area, align, paint);
+    }
+
+    protected override void OnDestroy()
+    {
+        block?.Dispose();
+        block = null;
+    }
+}

@@ -1,0 +1,141 @@
+using Microsoft.Extensions.Logging;
+
+namespace Velvora.Engine.Storage;
+
+/// <summary>The save: entries that are read and written in memory and committed together, so the medium holds one true moment.</summary>
+public sealed class KeyValueStore : IDisposable
+{
+    private readonly IStoreMedium medium;
+    private readonly ILogger logger;
+    private readonly Dictionary<string, StoredValue> entries;
+    private readonly HashSet<string> changedKeys = [];
+    private readonly Queue<StoreNotice> notices = [];
+    private bool isFailing;
+    private bool isClosed;
+
+    /// <exception cref="StartupException">Another process has the medium, or what it holds is out of reach.</exception>
+    public KeyValueStore(IStoreMedium medium, ILogger logger)
+    {
+        this.medium = medium;
+        this.logger = logger;
+        entries = medium.Load(Report);
+    }
+
+    /// <summary>Raised before every commit: what a handler writes goes into the same transaction.</summary>
+    public event Action? BeforeCommit;
+
+    public bool HasKey(string key) => entries.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        entries.TryGetValue(key, out var value) && value.Text is null ? (int)value.Number : fallback;
+
+    public float GetFloat(string key, float fallback = 0f) =>
+        entries.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : fallback;
+
+    public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
+
+    public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
+
+    public void SetFloat(string key, float value)
+    {
+        // SQLite cannot hold it, so one such entry would fail every later commit.
+        if (float.IsNaN(value))
+        {
+            logger.LogError("The entry {Key} was given a value that is not a number; it keeps its old one.", key);
+            return;
+        }
+
+        Set(key, StoredValue.Of(value));
+    }
+
+    public void SetString(string key, string value) => Set(key, StoredValue.Of(value));
+
+    public void DeleteKey(string key)
+    {
+        if (entries.Remove(key))
+        {
+            changedKeys.Add(key);
+        }
+    }
+
+    public void DeleteAll()
+    {
+        changedKeys.UnionWith(entries.Keys);
+        entries.Clear();
+    }
+
+    /// <summary>Keeps a notice until the interface is there to show it.</summary>
+    public void Report(StoreNotice notice)
+    {
+        if (!notices.Contains(notice))
+        {
+            notices.Enqueue(notice);
+        }
+    }
+
+    public bool TryTakeNotice(out StoreNotice notice) => notices.TryDequeue(out notice);
+
+    /// <returns>False when the changes could not be written; they are kept for the next commit.</returns>
+    public bool Commit()
+    {
+        if (isClosed)
+        {
+            return false;
+        }
+
+        BeforeCommit?.Invoke();
+        if (changedKeys.Count == 0)
+        {
+            return true;
+        }
+
+        try
+        {
+            medium.Write(entries, changedKeys);
+        }
+        catch (IOException failure)
+        {
+            if (!isFailing)
+            {
+                logger.LogError("The save could not be written and will be tried again: {Reason}", failure.Message);
+                Report(StoreNotice.WriteFailed);
+            }
+
+            isFailing = true;
+            return false;
+        }
+
+        isFailing = false;
+        changedKeys.Clear();
+        return true;
+    }
+
+    /// <summary>Stops dead, as a killed process does: what was not committed is lost.</summary>
+    public void Abandon()
+    {
+        isClosed = true;
+        medium.Dispose();
+    }
+
+    /// <summary>Commits and closes.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Commit();
+        }
+        finally
+        {
+            Abandon();
+        }
+    }
+
+    private void Set(string key, StoredValue value)
+    {
+        if (!entries.TryGetValue(key, out var old) || old != value)
+        {
+            entries[key] = value;
+            changedKeys.Add(key);
+        }
+    }
+}

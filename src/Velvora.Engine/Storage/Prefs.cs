@@ -1,0 +1,53 @@
+namespace Velvora.Engine.Storage;
+
+/// <summary>The running game's key-value store. A missing entry, or a text asked for as a number, reads as the fallback.</summary>
+public static class Prefs
+{
+    private static readonly TimeSpan CommitInterval = TimeSpan.FromSeconds(3);
+
+    /// <summary>A game that opened no store gets one in memory.</summary>
+    public static KeyValueStore Store => Runtime.Find<KeyValueStore>() ?? Open(new MemoryMedium());
+
+    /// <summary>Gives the running game its store, which then commits at the end of a frame when due, and when the game closes.</summary>
+    public static KeyValueStore Open(IStoreMedium medium)
+    {
+        var store = Runtime.Provide(new KeyValueStore(medium, Runtime.Current.Logger));
+        var lastCommit = Time.UtcNow;
+        Runtime.Current.Loop.On(FramePhase.End, () =>
+        {
+            // The clock may be set back as well as forward.
+            if ((Time.UtcNow - lastCommit).Duration() >= CommitInterval)
+            {
+                lastCommit = Time.UtcNow;
+                store.Commit();
+            }
+        });
+        return store;
+    }
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Store.GetFloat(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
+
+    /// <summary>A switch is an integer entry that is on only when it is exactly 1.</summary>
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static void DeleteKey(string key) => Store.DeleteKey(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Commits now instead of within three seconds. Call it only when no change is half made.</summary>
+    public static bool Commit() => Store.Commit();
+}
