@@ -14,13 +14,13 @@ public sealed partial class SoundService
     private readonly Dictionary<SoundCategory, float> levelByCategory = [];
     private SoundType nextMusic;
 
-    public SoundService(TimeService time, SoundData data, Node soundsRoot)
+    public SoundService(SoundData data, Node soundsRoot)
     {
         this.data = data;
         this.soundsRoot = soundsRoot;
         stateByCategory[SoundCategory.Sound] = IsSoundEnabled;
         stateByCategory[SoundCategory.Music] = IsMusicEnabled;
-        time.Subscribe(Update);
+        Runtime.Current.Loop.On(FramePhase.Update, Update);
     }
 
     public bool IsSoundEnabled
@@ -154,7 +154,7 @@ public sealed partial class SoundService
         return count;
     }
 
-    private void Update(float deltaTime)
+    private void Update()
     {
         for (var i = activeSounds.Count - 1; i >= 0; i--)
         {
