@@ -3,9 +3,6 @@ namespace Velvora.Game.Economy.Counters;
 /// <summary>Flies a few icons of a currency to its counter, and reports how much of the amount is still on its way.</summary>
 public sealed class CounterMoneyFlightHandler : Component
 {
-    /// <summary>The icons fly in front of every popup.</summary>
-    public const int IconOrder = 1000;
-
     private const float ScaleSpread = 0.2f;
     private const float ArrivalScale = 0.4f;
     private const float EndActionDelay = 0.2f;
@@ -68,12 +65,12 @@ public sealed class CounterMoneyFlightHandler : Component
             .Append(moneyBounceRoot.TweenScale(1, scaleTime / 2));
     }
 
-    private static void Play(SoundType sound) => ServiceLocator<SoundService>.Get()?.Play(sound);
+    private static void Play(SoundType sound) => ServiceLocator<SoundService>.Get().Play(sound);
 
     /// <returns>The time at which the icon arrives.</returns>
     private float AddIcon(TweenSequence flight, Node icon, Vector3 start, float scale)
     {
-        icon.Add(new UiSortOverride { Order = IconOrder });
+        icon.Add(new UiSortOverride { Order = UiOrder.Flights });
         icon.LocalScale = new Vector3(scale * Dice.Range(1 - ScaleSpread, 1 + ScaleSpread));
         icon.Position = start with { Z = moneyTargetRoot.Position.Z };
 
@@ -92,6 +89,6 @@ public sealed class CounterMoneyFlightHandler : Component
     {
         icon.Destroy();
         PlayCounterBounce();
-        ServiceLocator<VibrationService>.Get()?.PlayVibration(HapticType.Selection, 0);
+        ServiceLocator<VibrationService>.Get().PlayVibration(HapticType.Selection, 0);
     }
 }

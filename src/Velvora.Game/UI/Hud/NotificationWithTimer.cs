@@ -43,7 +43,7 @@ public sealed class NotificationWithTimer : Component
 
         animationRoot.LocalScale = Vector3.Zero;
         animationRoot.TweenScale(1, appearTime).WithEase(appearCurve);
-        ServiceLocator<SoundService>.Get()?.Play(SoundType.appear_new_bonus);
+        ServiceLocator<SoundService>.Get().Play(SoundType.appear_new_bonus);
     }
 
     public void Deinitialize()
