@@ -42,6 +42,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         SDL_EnableScreenSaver();
         window.Show();
+        Action draw = renderer.DrawToWindow;
         var frameStart = Stopwatch.GetTimestamp();
         while (!isClosing)
         {
@@ -52,7 +53,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
             game.Step(seconds);
             if (!window.IsMinimized)
             {
-                Log.Guard(renderer.DrawToWindow);
+                Log.Guard(draw);
                 window.Present();
             }
 

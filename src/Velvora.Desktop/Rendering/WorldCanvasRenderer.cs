@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>Draws the world canvases that are in view, each as one textured rectangle.</summary>
-internal sealed class WorldCanvasRenderer(GL gl, FrameStats stats)
+internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats stats)
 {
     private const int FramesToKeepUnseen = 300;
 
@@ -44,7 +44,10 @@ internal sealed class WorldCanvasRenderer(GL gl, FrameStats stats)
     {
         shader.Use();
         gl.BindVertexArray(noVertices);
-        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+
+        // Clearing the alpha under a picture tells the edge smoother to keep its text sharp.
+        var keptAlpha = quality == Quality.Low ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, keptAlpha);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: -1, units: -2);

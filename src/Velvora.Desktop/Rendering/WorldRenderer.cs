@@ -43,7 +43,7 @@ internal sealed class WorldRenderer
         solids = new LooseGeometry(gl, meshes);
         casters = new LooseGeometry(gl, meshes);
         blended = new InstanceBatches(gl, meshes);
-        canvases = new WorldCanvasRenderer(gl, stats);
+        canvases = new WorldCanvasRenderer(gl, quality, stats);
     }
 
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)

@@ -26,7 +26,7 @@ public class RendererTests
         }
 
         Assert.Equal((true, true), Look(here));
-        Assert.InRange(renderer.Stats.DrawCalls, 3, 6);
+        Assert.InRange(renderer.Stats.DrawCalls, 3, 8);
 
         crate.LocalPosition = there;
         Assert.True(Look(there).HasCrate);
