@@ -3,8 +3,6 @@ namespace Velvora.Game.Characters.Guests;
 /// <summary>The poses of a guest.</summary>
 public sealed class CustomerAnimator : BaseMovementAnimator
 {
-    public bool IsIdle() => Anim.CurrentState == "Movement";
-
     public void SetSleep(bool isOn) => SetFlag("IsSleeping", isOn);
 
     public void SetWantToilet(bool isOn) => SetFlag("WantToilet", isOn);

@@ -24,7 +24,7 @@ public sealed class IsItemOnScreenChecker : Component
     public void CheckState(Camera camera)
     {
         lastCamera = camera;
-        var isNear = Vector2.DistanceSquared(camera.WorldToViewport(Node.Position).AsVector2(), ScreenCenter) < MinSqrMagnitude;
+        var isNear = Vector2.DistanceSquared(camera.WorldToViewportPoint(Node.Position).AsVector2(), ScreenCenter) < MinSqrMagnitude;
         if (isNear != IsVisible)
         {
             IsVisible = isNear;

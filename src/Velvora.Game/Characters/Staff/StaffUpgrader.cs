@@ -5,8 +5,6 @@ public abstract class StaffUpgrader : BaseUpgrader
 {
     protected const float ShowSeconds = 1;
 
-    private const float DefaultStarsDelay = 0.85f;
-
     public required string workerKey;
 
     /// <summary>Shown once somebody is hired.</summary>
@@ -15,7 +13,7 @@ public abstract class StaffUpgrader : BaseUpgrader
     /// <summary>Shown until somebody is hired.</summary>
     public List<Node> itemsToDisable = [];
 
-    public override bool IsFullyUpgraded => data is not null && Level >= data.costs.Count;
+    public override bool IsFullyUpgraded => Data is not null && Level >= Data.costs.Count;
 
     /// <summary>None until it has loaded; the levels reached by then get their workers in <see cref="CreateSavedWorkers"/>.</summary>
     protected Template? WorkerTemplate { get; private set; }
@@ -34,23 +32,22 @@ public abstract class StaffUpgrader : BaseUpgrader
 
     protected void ShowHiredItems(bool isHired)
     {
-        itemsToEnable.ForEach(item => item.SetActive(isHired));
-        itemsToDisable.ForEach(item => item.SetActive(!isHired));
+        Switch(itemsToEnable, isHired);
+        Switch(itemsToDisable, !isHired);
     }
 
     /// <summary>Lets a change happen behind a puff of smoke.</summary>
     protected void AfterPuff(Node place, Action change)
     {
         ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, place.Position);
-        Tween.Delay(this, WorkerSkinHandler.PuffSeconds, change);
+        Tween.After(WorkerSkinHandler.PuffSeconds, this, change);
     }
 
     protected override void LaunchStars(bool isImmediate, bool force)
     {
-        if (!isImmediate && !force && session.GameData.GetStarsForItemUpgrade(UpgradeEventType, Level) is > 0 and var stars)
+        if (!isImmediate && !force)
         {
-            var delay = launchStarsResultDelay > 0 ? launchStarsResultDelay : DefaultStarsDelay;
-            session.CollectStars(stars, StarsOrigin, UpgradeEventType.ToString().ToLowerInvariant(), delay);
+            GrantStars(StarsOrigin, LaunchStarsResultDelay);
         }
     }
 

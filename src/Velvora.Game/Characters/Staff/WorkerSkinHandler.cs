@@ -25,7 +25,7 @@ public sealed class WorkerSkinHandler : Component
         if (useVfx)
         {
             ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, Node.Position);
-            Tween.Delay(this, PuffSeconds, () => Wear(currentLevel));
+            Tween.After(PuffSeconds, this, () => Wear(currentLevel));
         }
         else
         {

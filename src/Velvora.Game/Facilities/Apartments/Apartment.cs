@@ -8,8 +8,11 @@ public sealed class Apartment : Room
     public required Node fxClean;
     public required Node sleepVfxRoot;
 
-    /// <summary>Where a guest stands before lying down, facing as it will face then.</summary>
+    /// <summary>Where a guest stands, facing the bed, before it lies down.</summary>
     public required Node bedEnterPosition;
+
+    /// <summary>The middle of the mattress's top, facing the head of the bed.</summary>
+    public required Node mattress;
 
     private readonly State<ApartmentState> state = new();
     private GameSession session = null!;
@@ -60,7 +63,7 @@ public sealed class Apartment : Room
 
     private string LastStateKey => $"LastState_{Id}_{session.Hotel.Id}";
 
-    public override void Initialize(RoomUnlockInfo? roomInfo, List<Cost> costs, Camera worldCamera)
+    public override void Initialize(RoomUnlockInfo? roomInfo, List<Cost> costs)
     {
         session = GameSession.Current;
         if (NeedReset)
@@ -68,7 +71,7 @@ public sealed class Apartment : Room
             ResetSavedProgress();
         }
 
-        base.Initialize(roomInfo, costs, worldCamera);
+        base.Initialize(roomInfo, costs);
         LightOff.SetActive(false);
         cleaningSign.SetActive(false);
         state.OnChangeState += State_OnChangeState;
@@ -121,7 +124,7 @@ public sealed class Apartment : Room
         switch (current)
         {
             case ApartmentState.Reserved:
-                // A room that was forced clean can be reserved before its clean watch has freed it.
+                // A VIP reserves a room that was forced clean before its clean watch has freed it.
                 cleaningSign.SetActive(false);
                 break;
             case ApartmentState.Busy:

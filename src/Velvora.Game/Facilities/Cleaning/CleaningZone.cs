@@ -14,8 +14,6 @@ public class CleaningZone : ActivateZone
 
     private readonly State<FurnitureState> state = new();
     private GameSession session = null!;
-    private Camera worldCamera = null!;
-    private AnimatorBoolParameter isDirtyAnim = null!;
     private Indicator? cleanIndicator;
     private SoundWrapper? progressSound;
     private int hapticIndex;
@@ -42,12 +40,10 @@ public class CleaningZone : ActivateZone
 
     public bool IsBlocked { get; set; }
 
-    public void Initialize(Camera camera)
+    public void Initialize()
     {
         session = GameSession.Current;
-        worldCamera = camera;
         Apartment = Node.FindAbove<Apartment>();
-        isDirtyAnim = animator.CreateBool("IsDirty");
         state.OnChangeState += State_onChangeState;
     }
 
@@ -69,7 +65,7 @@ public class CleaningZone : ActivateZone
         // A fill left running would go on to clean the next guest's dirt.
         base.StopActivate();
         StopPlayerFeedback();
-        progress = 0;
+        Progress = 0;
         state.SetState(FurnitureState.Ready);
     }
 
@@ -83,8 +79,8 @@ public class CleaningZone : ActivateZone
 
     protected override void Activate()
     {
-        var worker = characters.Count > 0 ? characters[0].Node.Find<ICleaningWorker>() : null;
-        currentTimeToActivate = worker?.CleaningSpeed ?? timeToActivate;
+        var worker = Characters.Count > 0 ? Characters[0].Node.Find<ICleaningWorker>() : null;
+        CurrentTimeToActivate = worker?.CleaningSpeed ?? timeToActivate;
         if (worker is null)
         {
             isActivatedByChar = true;
@@ -123,7 +119,7 @@ public class CleaningZone : ActivateZone
 
     protected virtual void State_onChangeState(FurnitureState previous, FurnitureState current)
     {
-        isDirtyAnim.Value = !IsReady;
+        animator.SetBool("IsDirty", !IsReady);
         ShowIndicator();
         if (IsReady)
         {
@@ -134,7 +130,7 @@ public class CleaningZone : ActivateZone
         OnStateChanged?.Invoke(this, current);
 
         // Whoever stood here when the dirt fell starts without stepping in again.
-        if (!IsActivated && characters.Count > 0)
+        if (!IsActivated && Characters.Count > 0)
         {
             StartActivate();
         }
@@ -142,7 +138,7 @@ public class CleaningZone : ActivateZone
 
     private void ShowIndicator()
     {
-        cleanIndicator?.SetProgress(progress);
+        cleanIndicator?.SetProgress(Progress);
         cleanIndicator?.Node.SetActive(!IsReady);
 
         // Most furniture belongs to room designs that are never chosen, so the sign is made when it is first needed.
@@ -156,7 +152,6 @@ public class CleaningZone : ActivateZone
     private async FrameTask LoadIndicator()
     {
         var sign = await Asset.Instantiate(IndicatorKey, clearIndicatorRoot);
-        sign.AddFollowing(worldCamera.Node, inverse: true);
         cleanIndicator = sign.Get<Indicator>();
         ShowIndicator();
     }

@@ -9,9 +9,9 @@ public class Furniture : BaseObject
 
     public bool IsInteractive => CleaningZone is not null;
 
-    public void Initialize(Camera worldCamera)
+    public void Initialize()
     {
-        CleaningZone?.Initialize(worldCamera);
+        CleaningZone?.Initialize();
         foreach (var spot in vfxSpots)
         {
             ServiceLocator<VfxService>.Require().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero);

@@ -31,7 +31,7 @@ public sealed class Hallway : Room
         foreach (var apartment in appartments)
         {
             apartment.ApartmentZone = this;
-            apartment.Initialize(data.GetRoomUpgrades(apartment.Id), data.GetRoomUnlockData(apartment.Id).costs, session.Hotel.WorldCamera);
+            apartment.Initialize(data.GetRoomUpgrades(apartment.Id), data.GetRoomUnlockData(apartment.Id).costs);
         }
     }
 

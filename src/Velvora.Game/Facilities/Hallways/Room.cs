@@ -17,7 +17,7 @@ public abstract class Room : BaseObject
         set => Upgrader.ApartmentZone = value;
     }
 
-    public virtual void Initialize(RoomUnlockInfo? roomInfo, List<Cost> costs, Camera worldCamera)
+    public virtual void Initialize(RoomUnlockInfo? roomInfo, List<Cost> costs)
     {
         Upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
         {
@@ -29,7 +29,7 @@ public abstract class Room : BaseObject
         FurnitureItems = Node.FindAllBelow<Furniture>(includeInactive: true);
         foreach (var item in FurnitureItems)
         {
-            item.Initialize(worldCamera);
+            item.Initialize();
         }
     }
 

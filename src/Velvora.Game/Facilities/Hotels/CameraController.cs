@@ -27,6 +27,7 @@ public sealed class CameraController : Component
     {
         followTarget = target;
         SetFollow(target);
+        VirtualCamera.ManualUpdate();
         cameraLastPosition = Camera.Node.Position;
     }
 

@@ -44,7 +44,7 @@ internal static class StarRecount
     private static void GrantLevel(GameSession session, HotelId hotel)
     {
         var data = session.GameData;
-        var place = nameof(MoneySourceTarget.Stars_Popup).ToLowerInvariant();
+        var place = MoneySourceTarget.Stars_Popup.ToPlace();
         foreach (var price in data.currentRemoteData.hotelStarsInfo[data.GetHotelLevel(hotel, false)].reachReward)
         {
             session.Events.Emit(new CurrencyChangeEvent(place, price.value, data.wallet.GetAmount(price.currency), price.currency, false));

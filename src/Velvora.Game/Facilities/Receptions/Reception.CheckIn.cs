@@ -135,6 +135,7 @@ public sealed partial class Reception
     {
         await customer.MoveToApartment(room.BedPosition, room.bedEnterPosition.Forward);
         room.SetBusy();
+        customer.ClimbOnto(room.mattress);
         customer.SetAsleep();
         await Wait.Seconds(busyTime, customer);
         room.SetDitry();

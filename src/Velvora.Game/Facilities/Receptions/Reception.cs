@@ -119,7 +119,7 @@ public sealed partial class Reception : BaseObject
         }
 
         stack.OnMoneyAmountChanged += SaveStack;
-        upgrader.MoneyCollector = [stack];
+        upgrader.MoneyCollector.Add(stack);
     }
 
     private void SaveStack(float amount) => SetStoredMoney(Id, session.Hotel.Id.ToString(), amount);
@@ -143,7 +143,6 @@ public sealed partial class Reception : BaseObject
     private void AddIndicator(ConciergeId id)
     {
         var sign = indicatorPrefab.Instantiate(HeadOf(id).Position with { Y = IndicatorHeight }, Quaternion.Identity, Node);
-        sign.AddFollowing(session.Hotel.WorldCamera.Node, inverse: true);
         sign.SetActive(false);
         indicators[id] = sign.Get<Indicator>();
     }

@@ -7,24 +7,21 @@ public sealed class ReceptionZone : ActivateZone
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Find<InteractionWithZone>() is not { } character
-            || (isForPlayerOnly && !character.IsPlayer)
-            || characters.Contains(character)
-            || other.Node.Find<Concierge>() is not { } concierge)
+        if (Admitted(other) is not { } character || Characters.Contains(character) || other.Node.Find<Concierge>() is not { } concierge)
         {
             return;
         }
 
-        characters.Add(character);
+        Characters.Add(character);
         concierge.IsFree = true;
         Reception?.RegisterConcierge(concierge);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.Node.Find<InteractionWithZone>() is { } character && characters.Remove(character))
+        if (RemoveCharacterOf(other) && other.Node.Find<Concierge>() is { } concierge)
         {
-            Reception?.UnRegisterConcierge(other.Node.Get<Concierge>());
+            Reception?.UnRegisterConcierge(concierge);
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Velvora.Game.Characters.Staff.Cleaners;
 /// <summary>Hires a hallway's cleaner with the first level, and makes it faster with each further one.</summary>
 public sealed class CleanerUpgrader : StaffUpgrader
 {
-    private const float StarsHeight = 0.5f;
-
     private CleanerUpgradeData cleanerData = null!;
     private CleanerBasePoint cleanerBase = null!;
     private float speedScaler = 1;
@@ -17,7 +15,7 @@ public sealed class CleanerUpgrader : StaffUpgrader
     public Node WaitPoint => cleanerBase.CleanerWaitPoint;
 
     protected override Vector3 StarsOrigin =>
-        Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + (Vector3.UnitY * StarsHeight);
+        Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + StarsLift;
 
     public override void Initialize(BaseUpgradeData upgradeData)
     {
@@ -36,8 +34,8 @@ public sealed class CleanerUpgrader : StaffUpgrader
         else if (!isShowPending)
         {
             isShowPending = true;
-            session.GameData.UpgradeCleaner(cleanerBase.Id, Level + 1);
-            session.Events.Emit(new ShowUpgradeEvent(Cleaner?.Node ?? WaitPoint, 0, ShowSeconds, TakeBoughtLevel));
+            Session.GameData.UpgradeCleaner(cleanerBase.Id, Level + 1);
+            Session.Events.Emit(new ShowUpgradeEvent(Cleaner?.Node ?? WaitPoint, 0, ShowSeconds, TakeBoughtLevel));
         }
     }
 
@@ -70,10 +68,10 @@ public sealed class CleanerUpgrader : StaffUpgrader
         if (IsUnlocked && Cleaner is null && WorkerTemplate is not null)
         {
             // Not a child of the wait point, which may still be hidden or growing in with its hallway.
-            Cleaner = WorkerTemplate.Instantiate(WaitPoint.Position, WaitPoint.Rotation, session.Hotel.Node).Get<Cleaner>();
-            Cleaner.Initialize(session, WaitPoint);
+            Cleaner = WorkerTemplate.Instantiate(WaitPoint.Position, WaitPoint.Rotation, Session.Hotel.Node).Get<Cleaner>();
+            Cleaner.Initialize(Session, WaitPoint);
             ApplyLevel(Cleaner, useVfx: false);
-            session.Events.Emit(new BuyCleanerEvent(Cleaner, this, ParentSection));
+            Session.Events.Emit(new BuyCleanerEvent(Cleaner, this, ParentSection));
         }
     }
 
@@ -91,7 +89,7 @@ public sealed class CleanerUpgrader : StaffUpgrader
         var row = Math.Min(Level, cleanerData.speedByLevel.Count) - 1;
         cleaner.UpdateParams(Level, cleanerData.speedByLevel[row], cleanerData.cleaningTimeByLevel[row], useVfx);
         cleaner.SetSpeedChangeCoeff(speedScaler);
-        session.GameData.UpgradeCleaner(cleanerBase.Id, Level);
+        Session.GameData.UpgradeCleaner(cleanerBase.Id, Level);
     }
 
     /// <summary>The level data of a cleaner post; entry 0 of each list belongs to level 1.</summary>

@@ -5,17 +5,17 @@ public sealed class ReceptionUpgrader : BaseUpgrader
 {
     private const float ShowSeconds = 1.3f;
 
-    public override bool IsFullyUpgraded => data is not null && Level >= data.costs.Count;
+    public override bool IsFullyUpgraded => Data is not null && Level >= Data.costs.Count;
 
     protected override void UpgradeActions(bool isImmediate, bool force)
     {
-        var reception = (Reception)data.target;
+        var reception = (Reception)Data.target;
         var desk = (ConciergeId)Level;
 
         // Recorded before the show, so that closing the game during it loses nothing. The saved level is the number of
         // recorded desks, so free ones count too.
-        session.GameData.UnlockConcierge(desk);
-        session.GameData.Dirty();
+        Session.GameData.UnlockConcierge(desk);
+        Session.GameData.Dirty();
         if (force)
         {
             reception.AddConcierge(desk);
@@ -23,13 +23,13 @@ public sealed class ReceptionUpgrader : BaseUpgrader
         }
 
         var place = reception.GetConciergePosition(desk);
-        session.Events.Emit(new ShowUpgradeEvent(place, 0, ShowSeconds, () => Hire(desk, place)));
+        Session.Events.Emit(new ShowUpgradeEvent(place, 0, ShowSeconds, () => Hire(desk, place)));
     }
 
     private void Hire(ConciergeId desk, Node place)
     {
         ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, place.Position);
         ServiceLocator<SoundService>.Require().Play(SoundType.upgrade_worker);
-        Tween.Delay(this, WorkerSkinHandler.PuffSeconds, () => session.BuyConcierge(desk));
+        Tween.After(WorkerSkinHandler.PuffSeconds, this, () => Session.BuyConcierge(desk));
     }
 }
