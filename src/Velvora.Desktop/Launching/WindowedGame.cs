@@ -42,6 +42,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         SDL_EnableScreenSaver();
         window.Show();
+        Action draw = renderer.DrawToWindow;
         var frameStart = Stopwatch.GetTimestamp();
         while (!isClosing)
         {
@@ -52,7 +53,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
             game.Step(seconds);
             if (!window.IsMinimized)
             {
-                Log.Guard(renderer.DrawToWindow);
+                Log.Guard(draw);
                 window.Present();
             }
 
@@ -63,7 +64,6 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
 
     private void CloseInGoodOrder(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
-    // Every press and release is passed on, in order: reading the button's state would miss a click shorter than a frame.
     private unsafe void HandleEvents()
     {
         SDL_Event happening;
@@ -76,6 +76,9 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
                     break;
                 case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
                     rumble.Use(happening.gdevice.which);
+                    break;
+                default:
+                    PointerInput.Handle(happening, window);
                     break;
             }
         }

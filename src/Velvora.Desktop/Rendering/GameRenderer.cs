@@ -11,20 +11,17 @@ public sealed class GameRenderer : IDisposable
 
     private readonly GlWindow window;
     private readonly GL gl;
-    private readonly Quality quality;
     private readonly WorldRenderer world;
-    private readonly GRGlInterface skiaFunctions;
-    private readonly GRContext skia;
-    private OffscreenTarget? multisampled;
+    private readonly EdgeSmoother? smoother;
+    private readonly InterfacePainter painter = new();
+    private OffscreenTarget? worldTarget;
 
     public GameRenderer(GlWindow window, Quality quality)
     {
         this.window = window;
-        this.quality = quality;
         gl = window.Gl;
         world = new WorldRenderer(gl, quality, Stats);
-        skiaFunctions = GRGlInterface.CreateOpenGl(GlWindow.FindGlFunction);
-        skia = GRContext.CreateGl(skiaFunctions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
+        smoother = quality == Quality.Low ? new EdgeSmoother(gl, Stats) : null;
     }
 
     public FrameStats Stats { get; } = new();
@@ -46,54 +43,43 @@ public sealed class GameRenderer : IDisposable
         return picture;
     }
 
-    public void Dispose()
-    {
-        skia.Dispose();
-        skiaFunctions.Dispose();
-    }
+    public void Dispose() => painter.Dispose();
 
     private void Draw(uint frameBuffer, PixelSize size)
     {
         Stats.Reset();
         UndoSkiaState();
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is { } camera)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.StencilBufferBit);
-        }
-        else if (quality == Quality.High)
-        {
-            var target = MultisampledTarget(size);
-            world.Draw(camera, target.Handle, size);
-            target.CopyTo(frameBuffer);
+            DrawWorld(camera, frameBuffer, size);
         }
         else
         {
-            world.Draw(camera, frameBuffer, size);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        PaintInterface(frameBuffer, size);
+        painter.Paint(frameBuffer, size);
     }
 
-    private OffscreenTarget MultisampledTarget(PixelSize size)
+    private void DrawWorld(Camera camera, uint frameBuffer, PixelSize size)
     {
-        if (multisampled?.Size != size)
+        if (worldTarget?.Size != size)
         {
-            multisampled?.Dispose();
-            multisampled = new OffscreenTarget(gl, size, Samples);
+            worldTarget?.Dispose();
+            worldTarget = new OffscreenTarget(gl, size, smoother is null ? Samples : 0);
         }
 
-        return multisampled;
-    }
-
-    private void PaintInterface(uint frameBuffer, PixelSize size)
-    {
-        skia.ResetContext();
-        var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
-        using var surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        skia.Flush();
+        world.Draw(camera, worldTarget.Handle, size);
+        if (smoother is null)
+        {
+            worldTarget.CopyTo(frameBuffer);
+        }
+        else
+        {
+            smoother.Draw(worldTarget, frameBuffer);
+        }
     }
 
     private void UndoSkiaState()

@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>A frame buffer with colour, depth and stencil that is drawn to in place of the window.</summary>
+/// <summary>A frame buffer that is drawn to in place of the window. Without samples, its colour is a texture.</summary>
 internal sealed class OffscreenTarget : IDisposable
 {
     private readonly GL gl;
     private readonly uint color;
+    private readonly uint colorTexture;
     private readonly uint depth;
 
     public OffscreenTarget(GL gl, PixelSize size, int samples)
@@ -15,7 +16,8 @@ internal sealed class OffscreenTarget : IDisposable
         Size = size;
         Handle = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        color = samples > 0 ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples) : 0;
+        colorTexture = samples > 0 ? 0 : AttachTexture();
         depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
     }
 
@@ -32,10 +34,26 @@ internal sealed class OffscreenTarget : IDisposable
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, colorTexture);
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);
         gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteTexture(colorTexture);
+    }
+
+    private unsafe uint AttachTexture()
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        var texture = gl.GenTexture();
+        gl.BindTexture(target, texture);
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)Size.Width, (uint)Size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target, texture, 0);
+        return texture;
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

@@ -3,7 +3,7 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>How much the renderer may spend on looks.</summary>
 public enum Quality
 {
-    /// <summary>No multisampling; the shadows of still things are drawn once and kept, and figures get blob shadows.</summary>
+    /// <summary>A cheap edge filter; the shadows of still things are drawn once and kept, and figures get blob shadows.</summary>
     Low,
 
     /// <summary>Multisampling, and soft shadows of everything in every frame.</summary>

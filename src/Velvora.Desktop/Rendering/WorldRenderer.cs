@@ -29,6 +29,7 @@ internal sealed class WorldRenderer
     private readonly LooseGeometry solids;
     private readonly LooseGeometry casters;
     private readonly InstanceBatches blended;
+    private readonly WorldCanvasRenderer canvases;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
@@ -42,6 +43,7 @@ internal sealed class WorldRenderer
         solids = new LooseGeometry(gl, meshes);
         casters = new LooseGeometry(gl, meshes);
         blended = new InstanceBatches(gl, meshes);
+        canvases = new WorldCanvasRenderer(gl, quality, stats);
     }
 
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
@@ -72,7 +74,9 @@ internal sealed class WorldRenderer
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
+        canvases.Draw(floorPlates: true);
         DrawBlended();
+        canvases.Draw(floorPlates: false);
         gl.DepthMask(true);
         meshes.EndFrame();
     }
@@ -125,6 +129,7 @@ internal sealed class WorldRenderer
         }
 
         still.EndFrame();
+        canvases.Gather(camera, view);
     }
 
     private void Gather(MeshRenderer renderer, in CameraView view)

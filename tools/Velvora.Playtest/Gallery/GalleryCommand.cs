@@ -88,7 +88,7 @@ internal static class GalleryCommand
     private static void WriteLabels(SKBitmap bitmap, Studio studio)
     {
         using var canvas = new SKCanvas(bitmap);
-        using var font = new SKFont(SKTypeface.Default, size: 13);
+        using var font = Fonts.Bold(13);
         using var paint = new SKPaint { Color = Color.Hex(0x3A3350), IsAntialias = true };
         foreach (var (point, text) in studio.Labels)
         {

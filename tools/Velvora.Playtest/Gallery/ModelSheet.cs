@@ -5,7 +5,7 @@ public static class ModelSheet
 {
     private const int CellPixels = 260;
     private const float CellSide = 3;
-    private const float ShareOfCell = 0.7f;
+    private const float ShareOfCell = 0.8f;
     private const float Pitch = 42;
     private const float Distance = 80;
     private const float Yaw = 205;
@@ -45,7 +45,7 @@ public static class ModelSheet
     private static void Place(Node cell, Node model, float? cellUnits)
     {
         var bounds = cellUnits is null ? model.BakeModels().Bounds : Bounds.Empty;
-        var scale = bounds.IsEmpty ? CellSide / (cellUnits ?? CellSide) : CellSide * ShareOfCell / (bounds.Size * new Vector3(0.85f, 0.9f, 0.85f)).Length();
+        var scale = bounds.IsEmpty ? CellSide / (cellUnits ?? CellSide) : CellSide * ShareOfCell / bounds.Size.Length();
         var height = bounds.IsEmpty ? CellSide / 2 : bounds.Size.Y * scale;
         var foot = bounds.IsEmpty ? Vector3.Zero : bounds.Center with { Y = Math.Min(bounds.Min.Y, 0) };
         cell.LocalScale = new Vector3(scale);

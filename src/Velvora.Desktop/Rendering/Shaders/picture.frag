@@ -1,8 +1,7 @@
 // Leaning towards the larger mipmap keeps text crisp on plates that are seen at a slant.
-const float SHARPNESS = -0.6;
+const float SHARPNESS = -0.9;
 
 uniform sampler2D picture;
-uniform vec4 tint;
 
 in vec2 place;
 
@@ -10,5 +9,5 @@ out vec4 pixel;
 
 void main()
 {
-    pixel = texture(picture, place, SHARPNESS) * vec4(tint.rgb * tint.a, tint.a);
+    pixel = texture(picture, place, SHARPNESS);
 }

@@ -20,5 +20,5 @@ public sealed class IsEnoughMoneyCondition : Condition
 
     public override void Deinitialize() => wallet?.OnChange -= Wallet_OnChange;
 
-    private void Wallet_OnChange(Currency currency, double balance) => ReportIfTrue();
+    private void Wallet_OnChange(Currency currency, float balance) => ReportIfTrue();
 }

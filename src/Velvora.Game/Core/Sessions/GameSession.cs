@@ -33,17 +33,17 @@ public sealed class GameSession : Component
         IsInitialized = true;
         GameData = gameData;
         GameEvents = gameEvents;
-        GameState = ServiceLocator<GameStateService>.Get()!;
+        GameState = ServiceLocator<GameStateService>.Get();
         if (!ServiceLocator<VfxService>.IsRegistered)
         {
             ServiceLocator<VfxService>.Register(new VfxService());
         }
 
-        ServiceLocator<VfxService>.Get()!.Session = this;
+        ServiceLocator<VfxService>.Get().Session = this;
         Hotel = Stage.Current.Find<Hotel>() ?? throw new InvalidOperationException("The scene holds no hotel.");
         levelUp = new HotelLevelUp(this);
 
-        var startsOver = HotelsController.HotelToReset == Hotel.Id;
+        var startsOver = HotelResets.IsDue(Hotel.Id);
         Hotel.NeedHotelReset = startsOver;
         levelUp.Resume(startsOver);
 
@@ -51,7 +51,7 @@ public sealed class GameSession : Component
 
         if (startsOver)
         {
-            HotelsController.HotelToReset = HotelId.None;
+            HotelResets.Complete(Hotel.Id);
         }
 
         ShowHud();

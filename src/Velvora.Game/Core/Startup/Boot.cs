@@ -3,7 +3,6 @@ namespace Velvora.Game.Core.Startup;
 /// <summary>Brings the game from a cold start to its first hotel. The order in which the services are made is binding.</summary>
 public sealed class Boot : Component
 {
-    private const string GameDataKey = "GameData";
     private const int TargetFrameRate = 60;
 
     protected override void OnCreate() => Run().Forget();
@@ -32,7 +31,7 @@ public sealed class Boot : Component
         HotelsController.CurrentState = HotelsController.LoadState.Mirvex;
         await Wait.Until(static () => MirvexSdk.IsInitialized, null);
 
-        var gameData = await Asset.Load<GameData>(GameDataKey, null);
+        var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);
         gameData.Initialize();
         return gameData;
     }

@@ -19,13 +19,13 @@ public sealed class MoneyCounter : Component
 
     public bool IsAnimatedUpdate => moneyFlightHandler != null && Node.IsActiveInScene;
 
-    private static CountersRegistry? Registry => ServiceLocator<CountersRegistry>.Get();
+    private static CountersRegistry Registry => ServiceLocator<CountersRegistry>.Get();
 
     private string UsedKey => field ??= $"WasCurrencyUsed_{(int)Currency}";
 
     public void Initialize(GameSession session)
     {
-        announcedAmount = session.GameData.wallet.GetValue(Currency);
+        announcedAmount = session.GameData.wallet.GetExactValue(Currency);
         ForceSetValue(announcedAmount);
         moneyFlightHandler = Node.FindBelow<CounterMoneyFlightHandler>(includeInactive: true);
         if (disableBeforeUse && !Prefs.GetBool(UsedKey))
@@ -81,18 +81,18 @@ public sealed class MoneyCounter : Component
         text.SetValue(IntExtends.ToFormatNumber(value));
     }
 
-    protected override void OnEnable() => Registry?.RegisterCounter(this);
+    protected override void OnEnable() => Registry.RegisterCounter(this);
 
     // A counter that waits for its currency stays registered, or it would never hear of the first income.
     protected override void OnDisable()
     {
         if (!isWaitingForUse)
         {
-            Registry?.UnregisterCounter(this);
+            Registry.UnregisterCounter(this);
         }
     }
 
-    protected override void OnDestroy() => Registry?.UnregisterCounter(this);
+    protected override void OnDestroy() => Registry.UnregisterCounter(this);
 
     // The flight tells what is still on its way, so that money earned or spent meanwhile is not undone by its last step.
     private void Fly(CounterMoneyFlightHandler handler, double valueBefore, double newAmount, MoneyFlightInfo info) =>

@@ -28,7 +28,7 @@ public sealed partial class HotelsController : Component
         gameData = data;
         sceneManager = scenes;
         gameEvents = presentations;
-        MoveDepricatedSavedTime();
+        LastSaveTime.Migrate();
 
         ServiceLocator<HotelsController>.Register(this);
         gameState = new GameStateService();
@@ -36,7 +36,7 @@ public sealed partial class HotelsController : Component
         soundService = new SoundService(timeService, data, Node.Child("SoundsRoot"));
         ServiceLocator<SoundService>.Register(soundService);
 
-        // The document goes into every commit of the store, so that wallet and purchases always agree on disk.
+        // The store commits every three seconds and at closing, and the saved time must be the time of that commit.
         Prefs.Store.BeforeCommit += AutoSave;
 
         await SwitchTo(CheckCanSwitchHotel(data.currentHotel.Id) ? data.currentHotel.Id : HotelId.Hotel_1);
@@ -45,7 +45,7 @@ public sealed partial class HotelsController : Component
             activeSession?.Hotel.ForceShowUpgrades();
         }
 
-        GameSavedTime = Time.UtcNow;
+        LastSaveTime.Value = Time.UtcNow;
         OnInitialized?.Invoke();
     }
 
@@ -92,7 +92,7 @@ public sealed partial class HotelsController : Component
     public void AutoSave()
     {
         gameData.Save();
-        GameSavedTime = Time.UtcNow;
+        LastSaveTime.Value = Time.UtcNow;
     }
 
     private async FrameTask SwitchTo(HotelId hotel)
@@ -139,7 +139,7 @@ public sealed partial class HotelsController : Component
         soundService.GameSession = activeSession;
         if (hotel == HotelId.Hotel_Halloween && !WasHalloweenReset)
         {
-            HotelToReset = hotel;
+            HotelResets.Request(hotel);
             WasHalloweenReset = true;
         }
 

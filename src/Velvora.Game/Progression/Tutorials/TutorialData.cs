@@ -7,6 +7,7 @@ public sealed class TutorialData
     public required List<StatesByTutorial> states;
     public required List<TutorialChunk> tutorialStatesChunks;
     public required List<TutorialStateInfo> statesInfos;
+    public Func<TutorialService.TutorialStateNew, ITutorialState> createStep = TutorialStatesFactory.CreateTutorialState;
 
     public List<TutorialService.TutorialType> GetTutorials() => [.. tutorialTypes];
 

@@ -60,7 +60,7 @@ public sealed class TutorialHotelRootsHelper : Component
 
     public void CopyFromMainCamera()
     {
-        var main = session.Hotel.CameraController.VirtualCamera;
+        var main = session.Hotel.cameraController.VirtualCamera;
         vcamera.Node.Position = main.Node.Position;
         vcamera.Node.Rotation = main.Node.Rotation;
         vcamera.FollowOffset = main.FollowOffset;
@@ -113,7 +113,7 @@ public sealed class TutorialHotelRootsHelper : Component
     private static void SetTouchesBlocked(bool areBlocked)
     {
         UIController.Instance.SetGameTouchState(!areBlocked);
-        ServiceLocator<SoundService>.Get()?.Play(SoundType.motion_camera);
+        ServiceLocator<SoundService>.Get().Play(SoundType.motion_camera);
     }
 
     private async FrameTask LoadArrow() => arrowTemplate = await Asset.Load<Template>(ArrowKey, this);

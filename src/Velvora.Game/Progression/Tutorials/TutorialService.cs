@@ -7,7 +7,6 @@ public sealed class TutorialService
 
     private readonly GameData gameData;
     private readonly GameEventsService gameEvents;
-    private readonly Func<TutorialStateNew, ITutorialState> createStep;
     private readonly List<ITutorialState> liveSteps = [];
     private readonly List<ITutorialState> nextTutorialsQueue = [];
     private readonly List<ITutorialState> abortedTutorials = [];
@@ -15,15 +14,10 @@ public sealed class TutorialService
     private bool wereTutorialsInitialized;
     private bool isEventPending;
 
-    public TutorialService(
-        GameData data,
-        HotelsController hotelsController,
-        GameEventsService gameEvents,
-        Func<TutorialStateNew, ITutorialState>? createStep = null)
+    public TutorialService(GameData data, HotelsController hotelsController, GameEventsService gameEvents)
     {
         gameData = data;
         this.gameEvents = gameEvents;
-        this.createStep = createStep ?? TutorialStatesFactory.CreateTutorialState;
         TutorialSaves.CheckDepricatedPrefs();
         hotelsController.OnHotelLoaded += HotelsController_OnHotelLoaded;
         hotelsController.OnHotelClosed += HotelsController_OnHotelClosed;
@@ -108,9 +102,10 @@ public sealed class TutorialService
         foreach (var state in tutorialData.GetTutorials().SelectMany(tutorialData.GetStatesByTutorial))
         {
             // A step may ask to run from inside its own Initialize.
-            var step = createStep(state);
+            var step = tutorialData.createStep(state);
             step.OnStateTriggered += TutorialState_Triggered;
-            step.Initialize(gameData, new HotelTutorialStateData(tutorialData.GetInfoForTutorialState(state), WasTutorialCompleted(state), session));
+            var info = tutorialData.GetInfoForTutorialState(state);
+            step.Initialize(gameData, new HotelTutorialStateData(info, WasTutorialCompleted(state), session));
             if (WasTutorialCompleted(state) || step.IsFinished())
             {
                 SetTutorialCompleted(state);

@@ -10,7 +10,7 @@ internal sealed class EffectsPage : IGalleryPage
     {
         var effects = Enum.GetValues<VfxType>()
             .Where(type => type != VfxType.None)
-            .Select(type => AssetCatalog.Current.Get<Template>($"Vfx/{type}").Build());
+            .Select(Specimen);
         studio.Sheet(effects, cellUnits: 5);
 
         // Loops need a while to fill up, so the bursts wait for them.
@@ -22,5 +22,14 @@ internal sealed class EffectsPage : IGalleryPage
         }
 
         studio.Seconds(seconds);
+    }
+
+    private static Node Specimen(VfxType type)
+    {
+        var effect = AssetCatalog.Current.Get<Template>($"Vfx/{type}").Build();
+        var falls = type is VfxType.WaterDripDynamicSharp or VfxType.WaterfallSharp;
+        effect.LocalPosition = new Vector3(0, falls ? 1.2f : 0, 0);
+        effect.LocalScale = Vector3.Min(effect.LocalScale, new Vector3(1.4f));
+        return effect;
     }
 }

@@ -59,7 +59,7 @@ public sealed class BuyNewRoom : FirstHotelStep
         var size = zone.LocalScale;
         zone.LocalScale = Vector3.Zero;
         zone.SetActive(true);
-        zone.ScaleTo(size, GrowSeconds).SetEase(Ease.OutBack);
+        zone.TweenScale(size, GrowSeconds).WithEase(Ease.OutBack);
         RootsHelper.SetArrows(true, zone.Position.Flat(), true);
     }
 }

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>The picture of one world canvas, painted again only when its look changes or it needs another sharpness.</summary>
+internal sealed unsafe class CanvasTexture : IDisposable
+{
+    private const int LongestSide = 1024;
+
+    /// <summary>Painting larger than needed spares a repaint for every small step that the camera takes towards it.</summary>
+    private const float Headroom = 1.5f;
+    private const float MostWaste = 4;
+
+    private readonly GL gl;
+    private readonly uint texture;
+    private float pixelsPerUnit;
+    private int version;
+
+    public CanvasTexture(GL gl)
+    {
+        this.gl = gl;
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToBorder);
+    }
+
+    public int LastUsedIn { get; set; }
+
+    public void Bind(WorldCanvas canvas, float screenPixelsPerUnit)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        var needed = Math.Min(screenPixelsPerUnit, LongestSide / Headroom / Math.Max(canvas.Size.X, canvas.Size.Y));
+        var isSharpnessOff = needed > pixelsPerUnit || needed * MostWaste < pixelsPerUnit;
+        var current = canvas.Version;
+        if (isSharpnessOff || current != version)
+        {
+            pixelsPerUnit = isSharpnessOff ? needed * Headroom : pixelsPerUnit;
+            version = current;
+            Paint(canvas);
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(texture);
+
+    private void Paint(WorldCanvas canvas)
+    {
+        var exact = canvas.Size * pixelsPerUnit;
+        var (width, height) = (Math.Max((int)exact.X, 1), Math.Max((int)exact.Y, 1));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var painter = new SKCanvas(bitmap);
+        painter.Clear();
+        painter.Scale(width / exact.X, height / exact.Y);
+        canvas.Paint(painter, pixelsPerUnit);
+        var pixels = (void*)bitmap.GetPixels();
+        const TextureTarget target = TextureTarget.Texture2D;
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.GenerateMipmap(target);
+    }
+}

@@ -1,0 +1,23 @@
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>Softens the stairs of a picture that was drawn without multisampling, at a fraction of multisampling's cost.</summary>
+internal sealed class EdgeSmoother(GL gl, FrameStats stats)
+{
+    private readonly ShaderProgram shader = new(gl, "smoothing");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public void Draw(OffscreenTarget source, uint frameBuffer)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        source.BindTexture();
+        shader.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        stats.Count(triangles: 1);
+    }
+}

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>Draws the world canvases that are in view, each as one textured rectangle.</summary>
+internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats stats)
+{
+    private const int FramesToKeepUnseen = 300;
+
+    private static readonly Quaternion LyingDown = Rotations.Euler(90, 0, 0);
+
+    private readonly ShaderProgram shader = new(gl, "picture");
+    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly Dictionary<WorldCanvas, CanvasTexture> textures = [];
+    private readonly List<Placed> inView = [];
+    private int frame;
+
+    public void Gather(Camera camera, in CameraView view)
+    {
+        frame++;
+        inView.Clear();
+        var canvases = WorldCanvas.Active;
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            if (camera.Shows(canvases[i].Node))
+            {
+                Place(canvases[i], camera, view);
+            }
+        }
+
+        inView.Sort(static (a, b) => (a.Canvas.OnTop, a.Canvas.Order, a.Nearness).CompareTo((b.Canvas.OnTop, b.Canvas.Order, b.Nearness)));
+        foreach (var (canvas, texture) in textures)
+        {
+            if (frame - texture.LastUsedIn > FramesToKeepUnseen)
+            {
+                texture.Dispose();
+                textures.Remove(canvas);
+            }
+        }
+    }
+
+    /// <summary>Draws either the plates on the floor, which shadows then fall on, or all the others.</summary>
+    public void Draw(bool floorPlates)
+    {
+        shader.Use();
+        gl.BindVertexArray(noVertices);
+
+        // Clearing the alpha under a picture tells the edge smoother to keep its text sharp.
+        var keptAlpha = quality == Quality.Low ? BlendingFactor.OneMinusSrcAlpha : BlendingFactor.One;
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, keptAlpha);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(factor: -1, units: -2);
+        foreach (var (canvas, squareToClip, pixelsPerUnit, _) in inView)
+        {
+            if (floorPlates == canvas is { Facing: WorldFacing.Floor, OnTop: false })
+            {
+                if (!textures.TryGetValue(canvas, out var texture))
+                {
+                    textures[canvas] = texture = new CanvasTexture(gl);
+                }
+
+                texture.LastUsedIn = frame;
+                texture.Bind(canvas, pixelsPerUnit);
+                shader.Set("squareToClip", squareToClip);
+                gl.DepthFunc(canvas.OnTop ? DepthFunction.Always : DepthFunction.Less);
+                gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+                stats.Count(triangles: 2);
+            }
+        }
+
+        gl.DepthFunc(DepthFunction.Less);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    private void Place(WorldCanvas canvas, Camera camera, in CameraView view)
+    {
+        var node = canvas.Node;
+        var scale = node.WorldScale;
+        var (rotation, stretch) = canvas.Facing switch
+        {
+            WorldFacing.Billboard => (view.Rotation, Vector2.Abs(scale.AsVector2())),
+            WorldFacing.Floor => (node.Rotation * LyingDown, new Vector2(scale.X, scale.Z)),
+            _ => (node.Rotation, scale.AsVector2()),
+        };
+        var size = canvas.WorldSize * stretch;
+        var squareToWorld = Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0) * Matrix4x4.CreateScale(size.X, size.Y, 1)
+            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(node.Position);
+        if (Math.Abs(size.X * size.Y) < 1e-6f || !view.MaySee(new Bounds(Vector3.Zero, new Vector3(1, 1, 0)).Transformed(squareToWorld)))
+        {
+            return;
+        }
+
+        var center = camera.WorldToScreenPoint(node.Position);
+        var pixelsPerMetre = Math.Abs(camera.WorldToScreenPoint(node.Position + camera.Node.Right).X - center.X);
+        var pixelsPerUnit = pixelsPerMetre * Math.Max(Math.Abs(stretch.X), Math.Abs(stretch.Y)) / canvas.UnitsPerMetre;
+        var nearness = canvas.Facing == WorldFacing.Floor ? node.Position.Y : -center.Z;
+        inView.Add(new Placed(canvas, squareToWorld * GlSpace.WorldToClip(view), pixelsPerUnit, nearness));
+    }
+
+    private readonly record struct Placed(WorldCanvas Canvas, Matrix4x4 SquareToClip, float PixelsPerUnit, float Nearness);
+}

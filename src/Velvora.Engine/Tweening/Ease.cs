@@ -1,0 +1,17 @@
+namespace Velvora.Engine.Tweening;
+
+/// <summary>The easing curves.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InSine,
+    OutSine,
+    InOutSine,
+    OutCubic,
+    InBack,
+    OutBack,
+    OutElastic,
+}

@@ -1,0 +1,52 @@
+using SDL;
+
+namespace Velvora.Tests.Desktop;
+
+public class RendererTests
+{
+    private static readonly Mesh Crate = new MeshBuilder().Block(Vector3.Zero, new(1, 2, 1), new Color(1, 0, 0)).Build();
+
+    [LinuxFact]
+    public void MergedThingsAndTheirKeptShadowsFollowEveryChange()
+    {
+        using var screen = new VirtualScreen();
+        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        using var window = new GlWindow(PixelSize.Portrait);
+        using var renderer = new GameRenderer(window, Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        var camera = studio.LookAt(Vector3.Zero, pitch: 89);
+        var (here, there) = (new Vector3(-2, 0, 3), new Vector3(1, 0, -3));
+        var crate = studio.Root.Prop("Crate", Crate, here);
+        for (var i = 0; i < 50; i++)
+        {
+            studio.Root.Prop("Still", Crate, new(i * 0.02f, 0, 0));
+            studio.Root.Model("Loose", Crate, new(-2 - i * 0.01f, 0, 0));
+        }
+
+        Assert.Equal((true, true), Look(here));
+        Assert.InRange(renderer.Stats.DrawCalls, 3, 8);
+
+        crate.LocalPosition = there;
+        Assert.True(Look(there).HasCrate);
+        Assert.Equal((false, false), Look(here));
+        Assert.Contains((true, true), Enumerable.Range(0, 15).Select(_ => Look(there)));
+
+        crate.SetActive(false);
+        Assert.Equal((false, false), Look(there));
+
+        (bool HasCrate, bool HasShadow) Look(Vector3 spot)
+        {
+            using var picture = renderer.Capture(PixelSize.Portrait);
+            var shadowSpot = spot - Lighting.Day.ToSun.Flat() * 2.2f;
+            return (At(spot) is { Red: > 200, Green: < 50 }, At(shadowSpot) is { Red: < 175, Green: > 100 });
+
+            SkiaSharp.SKColor At(Vector3 point)
+            {
+                var pixel = camera.WorldToScreenPoint(point);
+                return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            }
+        }
+    }
+}

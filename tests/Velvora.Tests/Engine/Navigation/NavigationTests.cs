@@ -1,0 +1,70 @@
+using CsCheck;
+
+namespace Velvora.Tests.Engine.Navigation;
+
+/// <summary>Paths and agents.</summary>
+public sealed class NavigationTests
+{
+    [Fact]
+    public void Among_any_obstacles_a_path_stays_on_the_floor_and_ends_at_the_nearest_reachable_point() => Gen.Int.Sample(
+        seed =>
+        {
+            using var game = new BareRuntime();
+            var random = new Random(seed);
+            Vector3 Somewhere() => new(random.NextSingle() * 30, 0, random.NextSingle() * 30);
+            for (var i = 0; i < 40; i++)
+            {
+                Wall(game, Somewhere(), new(random.Next(1, 7), 2, 0.3f), random.Next(8) * 45);
+            }
+
+            var surface = Surface(game);
+            var corners = new List<Vector3>();
+            for (var trip = 0; trip < 20; trip++)
+            {
+                var (start, goal) = (Somewhere(), Somewhere());
+                surface.FindPath(start, goal, corners);
+                Assert.Equal(surface.NearestReachable(start, goal), corners[^1]);
+                foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+                {
+                    Assert.All(Enumerable.Range(0, 50), i => Assert.True(surface.TrySample(Vector3.Lerp(from, to, i / 50f), 0.1f, out _)));
+                }
+            }
+        },
+        iter: 40,
+        threads: 1);
+
+    [Fact]
+    public void An_agent_arrives_in_front_of_a_closed_door_and_takes_the_short_way_once_it_opens()
+    {
+        using var game = new BareRuntime();
+        Wall(game, new(10, 0, 15), new(20, 2, 0.3f));
+        Wall(game, new(26, 0, 15), new(8, 2, 0.3f));
+        var door = Wall(game, new(21, 0, 15), new(2, 2, 0.3f));
+        Surface(game);
+        var agent = game.Root.Child("Guest", new(10, 0, 5)).Add(new NavAgent { Speed = 5 });
+        var bed = new Vector3(10, 0, 25);
+
+        agent.SetDestination(bed);
+        game.Seconds(3);
+        Assert.False(agent.IsWalking);
+        Assert.InRange(agent.Node.Position.Z, 14, 15);
+
+        door.SetActive(false);
+        game.Seconds(0.5f);
+        agent.SetDestination(bed);
+        game.Frames();
+        Assert.InRange(agent.RemainingDistance, 24, 26);
+        game.Seconds(6);
+        Assert.Equal(bed, agent.Node.Position);
+    }
+
+    private static Node Wall(BareRuntime game, Vector3 at, Vector3 size, float yaw = 0) =>
+        game.Root.Child("Wall", at, yaw).Add(new BoxCollider { Size = size }).Node;
+
+    private static NavSurface Surface(BareRuntime game)
+    {
+        var surface = game.Root.Add(new NavSurface { Area = new(Vector3.Zero, new(30, 0, 30)) });
+        surface.RebuildNow();
+        return surface;
+    }
+}

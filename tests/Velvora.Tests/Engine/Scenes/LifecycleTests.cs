@@ -1,0 +1,98 @@
+namespace Velvora.Tests.Engine.Scenes;
+
+/// <summary>The order of a component's life, and of scenes.</summary>
+public sealed class LifecycleTests
+{
+    [Fact]
+    public void A_template_is_inert_until_it_is_in_a_scene_and_is_destroyed_at_the_end_of_the_frame()
+    {
+        using var game = new BareRuntime();
+        var calls = new List<string>();
+        var node = new Node("Thing");
+        node.Add(new Recorder("a", calls));
+        node.Child("Part").Add(new Recorder("b", calls));
+        game.Frames();
+        Assert.Empty(calls);
+
+        game.Root.Attach(node);
+        node.Destroy();
+        Assert.False(node.IsDestroyed);
+        game.Frames(2);
+
+        Assert.Equal(
+            "a.create b.create a.enable b.enable a.first b.first a.update b.update a.disable b.disable a.destroy b.destroy",
+            string.Join(' ', calls));
+        Assert.False(node.Children[0].Exists());
+    }
+
+    [Fact]
+    public void Switching_off_and_on_neither_loses_nor_doubles_updates_and_a_throwing_component_stops_no_other()
+    {
+        using var game = new BareRuntime();
+        var calls = new List<string>();
+        game.Root.Child("Broken").Add(new Thrower());
+        var node = game.Root.Child("Thing");
+        node.Add(new Recorder("a", calls));
+        foreach (var framesOff in (int[])[0, 0, 2])
+        {
+            node.SetActive(false);
+            game.Frames(framesOff);
+            node.SetActive(true);
+            game.Frames();
+        }
+
+        Assert.Equal(3, calls.Count(call => call == "a.update"));
+        Assert.Equal(5, game.Log.Errors.RemoveAll(error => error.Contains("broken")));
+    }
+
+    [Fact]
+    public void A_single_load_replaces_every_scene_but_the_persistent_one()
+    {
+        using var game = new BareRuntime();
+        AssetCatalog.Current.AddTemplate("A", () => new Node("A"));
+        var keeper = Stage.Current.Load("A", SceneLoadMode.Single).Root.Child("Keeper");
+        var laidOver = Stage.Current.Load("A", SceneLoadMode.Additive).Root;
+        keeper.SetParent(Stage.Current.Persistent.Root);
+
+        var load = Stage.Current.LoadAsync("A", SceneLoadMode.Single);
+        Assert.False(load.IsCompleted);
+        game.Frames();
+
+        Assert.True(laidOver.IsDestroyed);
+        Assert.True(keeper.IsActiveInScene);
+        Assert.Equal([load.GetResult()], Stage.Current.Scenes);
+    }
+
+    [Fact]
+    public void The_world_is_left_handed_and_reparenting_can_keep_the_place()
+    {
+        var parent = new Node("Parent") { LocalPosition = new(1, 0, 0), LocalScale = new(2), Yaw = 90 };
+        var child = parent.Child("Child", Vector3.UnitZ);
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
+
+        child.SetParent(new Node("Other") { LocalPosition = new(0, 5, 0), Yaw = 200 }, keepWorldPlace: true);
+
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-4f);
+        Assert.Equal(90, child.Yaw, 0.01f);
+    }
+
+    private sealed class Thrower : Component
+    {
+        protected override void Update() => throw new InvalidOperationException("broken");
+    }
+
+    private sealed class Recorder(string name, List<string> calls) : Component
+    {
+        protected override void OnCreate() => calls.Add($"{name}.create");
+
+        protected override void OnEnable() => calls.Add($"{name}.enable");
+
+        protected override void OnFirstFrame() => calls.Add($"{name}.first");
+
+        protected override void Update() => calls.Add($"{name}.update");
+
+        protected override void OnDisable() => calls.Add($"{name}.disable");
+
+        protected override void OnDestroy() => calls.Add($"{name}.destroy");
+    }
+}
