@@ -41,8 +41,8 @@ public sealed class Money : Component
     public async FrameTask Drop(float collectTimeout, float force)
     {
         var side = Dice.InsideUnitCircle();
+        body = Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
         pickup = Node.Add(new BoxCollider { Size = size, IsTrigger = true });
-        body = Node.Add(new ThrownBody());
         body.Throw(new Vector3(side.X, 1, side.Y) * (force < 0 ? DefaultForce : force));
         await Wait.Seconds(collectTimeout, this);
         IsCanCollect = pickup.Enabled;
@@ -53,7 +53,7 @@ public sealed class Money : Component
     {
         IsCanCollect = false;
         pickup?.Enabled = false;
-        body?.Enabled = false;
+        body?.Stop();
         Node.KillTweens();
     }
 

@@ -58,7 +58,7 @@ public sealed class MoneyCollector : Component
         {
             flight.leap = MoneyLeap.Roll(money.Node, flyAwayDuration);
             flight.timer += Dice.Range(-0.2f, 0.2f);
-            Feedback(HapticType.Selection, SoundsUp, money.Node.Position);
+            Feedback(HapticType.Selection, SoundsUp);
         }
 
         flights.Add(flight);
@@ -74,7 +74,7 @@ public sealed class MoneyCollector : Component
 
     public void AddMoneyImmediately(Price price, string place)
     {
-        var before = session.GameData.wallet.GetValue(price.currency);
+        var before = session.GameData.wallet.GetExactValue(price.currency);
         session.Events.Emit(new CurrencyChangeEvent(place, price.value, before, price.currency, false));
         session.CollectMoney(price);
     }
@@ -131,10 +131,10 @@ public sealed class MoneyCollector : Component
         }
     }
 
-    private static void Feedback(HapticType haptic, SoundType[] sounds, Vector3 position)
+    private static void Feedback(HapticType haptic, SoundType[] sounds)
     {
         ServiceLocator<VibrationService>.Get()?.PlayVibration(haptic);
-        ServiceLocator<SoundService>.Get()?.Play(Dice.Pick(sounds), position);
+        ServiceLocator<SoundService>.Get()?.Play(Dice.Pick(sounds));
     }
 
     private bool LeapAndFollow(ref Flight flight)
@@ -153,7 +153,7 @@ public sealed class MoneyCollector : Component
             return false;
         }
 
-        Feedback(HapticType.LightImpact, SoundsDown, Node.Position);
+        Feedback(HapticType.LightImpact, SoundsDown);
         return true;
     }
 

@@ -73,7 +73,7 @@ public sealed class MoneyGiver : Component
         }
 
         var seconds = flightDuration + Dice.Range(-flightDurationDelta, flightDurationDelta);
-        Tween.Value(0, 1, seconds, Fly, item).Eased(Ease.Linear).Then(item.Destroy);
+        Tween.Value(item, 0, 1, seconds, Fly).WithEase(Ease.Linear).OnComplete(item.Destroy);
     }
 
     private static float Roll(Vector2 range) => Dice.Range(range.X, range.Y);

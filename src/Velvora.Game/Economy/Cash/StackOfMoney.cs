@@ -54,7 +54,7 @@ public sealed class StackOfMoney : Component
     public void Initialize(GameSession gameSession)
     {
         session = gameSession;
-        currency = session.GameData.hotelsData.GetCurrencyByHotel(session.Hotel.Id);
+        currency = session.GameData.CurrentCurrency;
         columns = [.. Enumerable.Range(0, maxCols * maxRows).Select(_ => new List<Money>(maxHeight))];
     }
 
@@ -88,12 +88,12 @@ public sealed class StackOfMoney : Component
         if (IsFull)
         {
             overflowing.Add(money);
-            money.Node.MoveTo(CellCentre(0, maxHeight - 1), ArrivalSeconds).Then(() => Fold(money));
+            money.Node.TweenPosition(CellCentre(0, maxHeight - 1), ArrivalSeconds).OnComplete(() => Fold(money));
         }
         else
         {
             var index = NextColumn();
-            money.Node.MoveTo(CellCentre(index, columns[index].Count), ArrivalSeconds);
+            money.Node.TweenPosition(CellCentre(index, columns[index].Count), ArrivalSeconds);
             columns[index].Add(money);
             stackedCount++;
         }

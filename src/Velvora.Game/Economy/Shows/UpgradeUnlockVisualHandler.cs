@@ -34,7 +34,7 @@ public sealed class UpgradeUnlockVisualHandler : Component
     {
         session = gameSession;
         session.Events.Listener += Events_Listener;
-        var main = session.Hotel.CameraController.VirtualCamera.Node;
+        var main = session.Hotel.cameraController.VirtualCamera.Node;
         (upgradeCamera.Node.Position, upgradeCamera.Node.Rotation) = (main.Position, main.Rotation);
         reveals.LastUnlockedHallway = session.Hotel.Rooms.UnlockedHallway.LastOrDefault();
     }

@@ -36,7 +36,7 @@ internal sealed class ZoneReveals
             return true;
         }
 
-        if (MirvexSdk.Current.Config.showNearestUpgrade != 1)
+        if (MirvexSdk.GameConfig.showNearestUpgrade != 1)
         {
             return upgrader.ApartmentZone == LastUnlockedHallway;
         }

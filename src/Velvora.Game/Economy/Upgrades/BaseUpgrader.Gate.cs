@@ -89,7 +89,7 @@ public abstract partial class BaseUpgrader
             return;
         }
 
-        zone.ScaleTo(activeZoneDefaultScale, RevealDuration).Eased(Ease.OutBack);
+        zone.TweenScale(activeZoneDefaultScale, RevealDuration).WithEase(Ease.OutBack);
         Session.Events.Emit(new ItemUpgradeUnlockedEvent(this));
     }
 

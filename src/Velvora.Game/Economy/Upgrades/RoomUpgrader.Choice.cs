@@ -85,7 +85,7 @@ public sealed partial class RoomUpgrader
         HandOver(hotel.WorldCamera, hotel.RoomUpgradeCamera);
         if (upgradeCamera != null)
         {
-            var main = hotel.CameraController.VirtualCamera;
+            var main = hotel.cameraController.VirtualCamera;
             (upgradeCamera.Node.Position, upgradeCamera.Node.Rotation) = (main.Node.Position, main.Node.Rotation);
             (upgradeCamera.FollowOffset, upgradeCamera.TrackedObjectOffset) = (main.FollowOffset, main.TrackedObjectOffset);
             upgradeCamera.Node.SetActive(true);
@@ -114,7 +114,7 @@ public sealed partial class RoomUpgrader
 
         PendingUpgrade = false;
         TakeOption(option, isRewarded);
-        Tween.Delay(CameraReturnDelay, ReturnCamera, this);
+        Tween.After(CameraReturnDelay, this, ReturnCamera);
     }
 
     private void TakeOption(int option, bool isRewarded)

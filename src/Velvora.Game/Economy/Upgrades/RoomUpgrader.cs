@@ -141,7 +141,7 @@ public sealed partial class RoomUpgrader : BaseUpgrader
             var settings = Session.GameData.roomUpgradeData;
             var fullScale = item.LocalScale;
             item.LocalScale = fullScale with { Y = 0 };
-            item.ScaleTo(fullScale, settings.roomItemScaleDuration).Eased(settings.roomItemScaleCurve);
+            item.TweenScale(fullScale, settings.roomItemScaleDuration).WithEase(settings.roomItemScaleCurve);
         }
     }
 

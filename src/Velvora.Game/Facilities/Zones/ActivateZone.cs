@@ -97,7 +97,7 @@ public class ActivateZone : Component
         }
         else
         {
-            running = Tween.Delay(delay, Activate, this);
+            running = Tween.After(delay, this, Activate);
         }
     }
 
@@ -118,7 +118,7 @@ public class ActivateZone : Component
         }
         else
         {
-            running = Tween.Value(Progress, 1, duration, OnActivateProgress, this).Then(OnComplete);
+            running = Tween.Value(this, Progress, 1, duration, OnActivateProgress).OnComplete(OnComplete);
         }
     }
 
@@ -134,5 +134,5 @@ public class ActivateZone : Component
     protected void RaiseActivated() => OnActivated?.Invoke();
 
     /// <summary>Empties the fill at the rate at which it filled. Starting again ends that.</summary>
-    protected void Drain() => running = Tween.Value(Progress, 0, Progress / CurrentTimeToActivate, OnActivateProgress, this);
+    protected void Drain() => running = Tween.Value(this, Progress, 0, Progress / CurrentTimeToActivate, OnActivateProgress);
 }

@@ -7,7 +7,7 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     public static GemUnlockOffer? TryShow(UnlockZone zone, GameSession session)
     {
-        if (MirvexSdk.Current.Config.UnlockZoneOfferEnabled != 1 || !IsIntroduced(session.GameData))
+        if (MirvexSdk.GameConfig.UnlockZoneOfferEnabled != 1 || !IsIntroduced(session.GameData))
         {
             return null;
         }
@@ -40,7 +40,7 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
         });
     }
 
-    private bool CanPay(float gems) => gems <= session.GameData.wallet.GetValue(Currency.Gem);
+    private bool CanPay(float gems) => gems <= session.GameData.wallet.GetExactValue(Currency.Gem);
 
     private void Accept(float gems)
     {

@@ -26,7 +26,7 @@ public sealed class LockedZone : ActivateZone
         levelText.SetValue($"{starLevel}");
         if (!isImmediate)
         {
-            Node.ScaleTo(Vector3.One, GrowSeconds).Eased(Ease.OutBack);
+            Node.TweenScale(Vector3.One, GrowSeconds).WithEase(Ease.OutBack);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed class LockedZone : ActivateZone
         if (Node.IsActive)
         {
             Node.KillTweens();
-            Node.ScaleTo(Vector3.Zero, ShrinkSeconds).Eased(Ease.Linear).Then(() => Node.SetActive(false));
+            Node.TweenScale(Vector3.Zero, ShrinkSeconds).WithEase(Ease.Linear).OnComplete(() => Node.SetActive(false));
         }
     }
 

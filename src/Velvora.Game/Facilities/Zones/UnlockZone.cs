@@ -59,7 +59,7 @@ public sealed class UnlockZone : ActivateZone
         cost = levelCost;
         step = new Cost(cost);
         IsOnSale = true;
-        savedRate = cost.MaxValue() / session.GameData.timeToWithdrawMoney;
+        savedRate = cost.MaxValue() / session.GameData.TimeToWithdrawMoney;
         fullPrice = Math.Max(ListPrice(), Remaining.value);
         if (iconInfo != null)
         {
@@ -76,7 +76,7 @@ public sealed class UnlockZone : ActivateZone
     public void UnlockForGems(float gems)
     {
         var wallet = session.GameData.wallet;
-        session.Events.Emit(new CurrencyChangeEvent("hard_upgrade_completion", -gems, wallet.GetValue(Currency.Gem), Currency.Gem, false));
+        session.Events.Emit(new CurrencyChangeEvent("hard_upgrade_completion", -gems, wallet.GetExactValue(Currency.Gem), Currency.Gem, false));
         wallet.Withdraw(Currency.Gem, gems);
         Complete(withSoft: false);
     }
@@ -118,8 +118,7 @@ public sealed class UnlockZone : ActivateZone
             return;
         }
 
-        // A gate hides the zone by shrinking it to nothing, which a character can still stand on.
-        if (!IsOnSale || Node.LocalScale.X <= 0 || character.Movement.Speed > 0 || session.GameState.CurrentState != GameStateType.Ingame)
+        if (!IsOnSale || character.Movement.Speed > 0 || session.GameState.CurrentState != GameStateType.Ingame)
         {
             StopEffect();
             return;
@@ -147,7 +146,7 @@ public sealed class UnlockZone : ActivateZone
         isPaying = true;
         rate = savedRate;
         placement = GetPlacement();
-        hadMoneyAtStart = session.GameData.wallet.GetValue(Remaining.currency) > 0;
+        hadMoneyAtStart = session.GameData.wallet.GetExactValue(Remaining.currency) > 0;
         payer.SetWidthdrawVfx(true, Node, Remaining.currency);
     }
 
@@ -166,7 +165,7 @@ public sealed class UnlockZone : ActivateZone
         }
 
         var wallet = session.GameData.wallet;
-        var before = wallet.GetValue(Remaining.currency);
+        var before = wallet.GetExactValue(Remaining.currency);
         var amount = ExactStep(Math.Min(MathF.Floor(Math.Min(accumulatedValue, Remaining.value)), before));
         if (amount <= 0)
         {

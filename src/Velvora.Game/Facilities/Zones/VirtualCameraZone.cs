@@ -7,7 +7,7 @@ public sealed class VirtualCameraZone : ActivateZone
 
     protected override void StartActivate()
     {
-        var main = GameSession.Current.Hotel.CameraController.VirtualCamera;
+        var main = GameSession.Current.Hotel.cameraController.VirtualCamera;
         virtualCamera.Follow = main.Follow;
         virtualCamera.LookAt = main.LookAt;
         virtualCamera.Node.SetActive(true);
