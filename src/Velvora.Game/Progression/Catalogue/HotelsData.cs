@@ -132,12 +132,11 @@ public sealed class HotelsData
     private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>
         passiveIncomeUpgradesInfos.Find(entry => entry.id == hotel)?.infos ?? [];
 
-    /// <summary>How a hotel is presented: <c>description</c> is its name, <c>tagline</c> a line about its setting.</summary>
+    /// <summary>How a hotel is presented; <c>description</c> is its name.</summary>
     public sealed class HotelLocationInfo
     {
         public required HotelId id;
         public required LocalizationKeys description;
-        public required LocalizationKeys tagline;
     }
 
     /// <summary>A one-time purchase that adds <c>incomeReward</c> a second to a hotel's income while the player is away.</summary>
