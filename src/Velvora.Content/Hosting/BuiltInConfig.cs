@@ -9,7 +9,12 @@ public static class BuiltInConfig
 
     public static MirvexGameConfig Create()
     {
-        var config = new MirvexGameConfig();
+        var config = new MirvexGameConfig
+        {
+            pricesBalance = BalanceTexts.Prices,
+            customBalance = BalanceTexts.Custom,
+            softOfferPrice = BalanceTexts.SoftOffers,
+        };
         foreach (var (key, text) in Tables)
         {
             typeof(MirvexGameConfig).GetField(key)!.SetValue(config, text);

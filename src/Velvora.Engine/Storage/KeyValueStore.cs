@@ -29,17 +29,21 @@ public sealed class KeyValueStore : IDisposable
     public int GetInt(string key, int fallback = 0) =>
         entries.TryGetValue(key, out var value) && value.Text is null ? (int)value.Number : fallback;
 
-    public float GetFloat(string key, float fallback = 0f) =>
-        entries.TryGetValue(key, out var value) && value.Text is null ? (float)value.Number : fallback;
+    public float GetFloat(string key, float fallback = 0f) => (float)GetDouble(key, fallback);
+
+    public double GetDouble(string key, double fallback = 0) =>
+        entries.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
 
     public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 
-    public void SetFloat(string key, float value)
+    public void SetFloat(string key, float value) => SetDouble(key, value);
+
+    public void SetDouble(string key, double value)
     {
         // SQLite cannot hold it, so one such entry would fail every later commit.
-        if (float.IsNaN(value))
+        if (double.IsNaN(value))
         {
             logger.LogError("The entry {Key} was given a value that is not a number; it keeps its old one.", key);
             return;

@@ -31,6 +31,8 @@ public static class Prefs
 
     public static float GetFloat(string key, float fallback = 0f) => Store.GetFloat(key, fallback);
 
+    public static double GetDouble(string key, double fallback = 0) => Store.GetDouble(key, fallback);
+
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
 
     /// <summary>A switch is an integer entry that is on only when it is exactly 1.</summary>
@@ -39,6 +41,8 @@ public static class Prefs
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static void SetDouble(string key, double value) => Store.SetDouble(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velvora.Game.Economy.Currencies;
 
 /// <summary>What something costs: a list of prices, as a rule one for each currency.</summary>
@@ -13,7 +15,8 @@ public sealed class Cost
 
     public Cost(Cost other) => Price = other.Price.ConvertAll(price => price.Copy());
 
-    /// <summary>Whether nothing is left to pay.</summary>
+    /// <summary>Whether nothing is left to pay. The save document carries it, but it is never read back.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.Never)]
     public bool IsZero => Price.TrueForAll(static price => price.value <= 0);
 
     public static Cost operator *(Cost cost, float factor) => new() { Price = cost.Price.ConvertAll(price => price * factor) };
@@ -68,6 +71,10 @@ public sealed class Cost
             price.value = MathF.Max(0, price.value);
         }
     }
+
+    /// <summary>The prices joined by commas, with a blank at the end.</summary>
+    public string ToPriceString(bool useZero) =>
+        Price.Count == 0 ? "" : string.Join(", ", Price.Select(price => price.ToPriceString(useZero))) + " ";
 
     private void MergeCurrencies()
     {

@@ -30,4 +30,6 @@ public sealed class Price
 
         value += other.value;
     }
+
+    public string ToPriceString(bool useZero) => value == 0 && !useZero ? "Free" : value.ToFormatNumber();
 }

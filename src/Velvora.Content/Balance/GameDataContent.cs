@@ -1,0 +1,55 @@
+namespace Velvora.Content.Balance;
+
+/// <summary>The game-data asset and the hotel catalogue that it holds.</summary>
+internal sealed class GameDataContent : IContentModule
+{
+    private static readonly HotelsData.HotelLocationInfo[] Hotels =
+    [
+        new() { id = HotelId.Hotel_1, description = LocalizationKeys.choose_hotel_popup_hotel_1 },
+        new() { id = HotelId.Hotel_2, description = LocalizationKeys.choose_hotel_popup_hotel_2 },
+        new() { id = HotelId.Hotel_3, description = LocalizationKeys.choose_hotel_popup_hotel_3 },
+        new() { id = HotelId.Hotel_4, description = LocalizationKeys.choose_hotel_popup_hotel_4 },
+        new() { id = HotelId.Hotel_6, description = LocalizationKeys.choose_hotel_popup_hotel_5 },
+        new() { id = HotelId.Hotel_Halloween, description = LocalizationKeys.choose_hotel_halloween_head },
+        new() { id = HotelId.Hotel_7, description = LocalizationKeys.choose_hotel_popup_hotel_7 },
+    ];
+
+    public static IEnumerable<HotelId> HotelSequence => Hotels.Select(hotel => hotel.id);
+
+    public void Register(AssetCatalog assets) => assets.Add(GameData.AssetKey, Create);
+
+    private static GameData Create()
+    {
+        var balances = HotelSequence.Select(HotelBalance.Read).ToList();
+        return new GameData
+        {
+            // Less than the second room costs, and enough for it once the first guest's rent is collected.
+            initializAmountOfMoney = [new(Currency.Dollar, 25), new(Currency.Ticket, 2), new(Currency.Gem, 5)],
+            remoteData = balances.ConvertAll(balance => balance.record),
+            GoalsPriority = GoalsPriority(),
+            HotelsData = Catalogue(balances),
+        };
+    }
+
+    private static HotelsData Catalogue(List<HotelBalance> balances) => new()
+    {
+        Infos = [.. Hotels],
+        HotelsSequence = [.. HotelSequence],
+        currecyForHotel = [.. HotelSequence.Select(id => new HotelsData.MainCurrencyByHotel(id, Currency.Dollar))],
+        passiveIncomeUpgradesInfos = balances.ConvertAll(hotel => new HotelsData.PassiveInfoByHotel(hotel.record.Id, hotel.incomeUpgrades)),
+    };
+
+    /// <summary>What earns comes first, then the staff who keep it earning, then new ground.</summary>
+    private static List<UpgradeEventType> GoalsPriority() =>
+    [
+        UpgradeEventType.Room, UpgradeEventType.RoomRw, UpgradeEventType.Toilet, UpgradeEventType.Vending, UpgradeEventType.Coffee,
+        UpgradeEventType.Restaurant, UpgradeEventType.Pool, UpgradeEventType.FireZone, UpgradeEventType.StoneGarden,
+        UpgradeEventType.Cinema, UpgradeEventType.Graveyard, UpgradeEventType.Lunapark,
+        UpgradeEventType.Sunbed, UpgradeEventType.Fireplace, UpgradeEventType.YogaPlace,
+        UpgradeEventType.CinemaSeat, UpgradeEventType.Grave, UpgradeEventType.LunaparkSeat,
+        UpgradeEventType.Cleaner, UpgradeEventType.Reception, UpgradeEventType.Supplier, UpgradeEventType.Waiter,
+        UpgradeEventType.PoolCleaner, UpgradeEventType.Lumberjack, UpgradeEventType.YogaCleaner, UpgradeEventType.Undertaker,
+        UpgradeEventType.Zone, UpgradeEventType.Parking, UpgradeEventType.Bar, UpgradeEventType.Parker, UpgradeEventType.Barman,
+        UpgradeEventType.Elevator,
+    ];
+}

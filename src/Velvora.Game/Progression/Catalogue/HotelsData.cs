@@ -1,0 +1,156 @@
+using System.Text.Json;
+
+namespace Velvora.Game.Progression.Catalogue;
+
+/// <summary>The hotel catalogue: the hotels, their order, their currencies and what they earn while the player is away.</summary>
+public sealed class HotelsData
+{
+    private const string UsedUpgradesKey = "UsedPassiveIncomeUpgrades";
+
+    public required List<PassiveInfoByHotel> passiveIncomeUpgradesInfos;
+    public required List<MainCurrencyByHotel> currecyForHotel;
+
+    public required List<HotelLocationInfo> Infos { get; init; }
+
+    public required List<HotelId> HotelsSequence { get; init; }
+
+    /// <summary>The money piled up in another hotel from which the map draws attention to it.</summary>
+    public int HotelIncomeLimitToNotify { get; private set; } = 3000;
+
+    /// <summary>The most money that piles up in a hotel while it is not played.</summary>
+    public int HotelAccumulationLimit { get; private set; } = 30000;
+
+    /// <summary>The length of a hotel day in minutes.</summary>
+    public int HotelDayResultsCooldown { get; private set; } = 5;
+
+    /// <summary>The numbers of the passive-income upgrades bought in each hotel, read from and written to the store.</summary>
+    public Dictionary<HotelId, List<int>> UsedPassiveIncomeUpgrades
+    {
+        get
+        {
+            var used = ReadUsedUpgrades();
+
+            // Whatever could not be read is dropped here, so that it is logged only once.
+            UsedPassiveIncomeUpgrades = used;
+            return used;
+        }
+        set => Prefs.SetString(UsedUpgradesKey, Json.Write(value));
+    }
+
+    public HotelLocationInfo? GetHotelInfo(HotelId id) => Infos.Find(info => info.id == id);
+
+    /// <summary>The hotel that this one's elevator leads to; None for the last.</summary>
+    public HotelId GetSubsequentHotel(HotelId currentHotelId) =>
+        HotelsSequence.SkipWhile(id => id != currentHotelId).Skip(1).FirstOrDefault();
+
+    public Currency GetCurrencyByHotel(HotelId id)
+    {
+        foreach (var entry in currecyForHotel)
+        {
+            if (entry.id == id)
+            {
+                return entry.currency;
+            }
+        }
+
+        return Currency.Dollar;
+    }
+
+    /// <summary>The hotel's upgrades in catalogue order: all of them, or those not yet bought.</summary>
+    public List<PassiveIncomeUpgradeInfo> GetPassiveIncomeUpgradeInfos(HotelId hotel, bool all) =>
+        [.. UpgradesOf(hotel).Except(all ? [] : GetUsedPassiveUpgrades(hotel))];
+
+    public List<PassiveIncomeUpgradeInfo> GetUsedPassiveUpgrades(HotelId hotel)
+    {
+        var used = UsedPassiveIncomeUpgrades.GetValueOrDefault(hotel, []);
+        return UpgradesOf(hotel).FindAll(upgrade => used.Contains((int)upgrade.type));
+    }
+
+    public void SetPassiveGradeUsed(HotelId hotel, PassiveIncomeUpgradeType type)
+    {
+        var used = UsedPassiveIncomeUpgrades;
+        used[hotel] = [.. used.GetValueOrDefault(hotel, []), (int)type];
+        UsedPassiveIncomeUpgrades = used;
+    }
+
+    public void FillRemote(int limit, int notificationLimit)
+    {
+        HotelAccumulationLimit = AtLeast(0, limit, HotelAccumulationLimit, "accumulation limit");
+        HotelIncomeLimitToNotify = AtLeast(0, notificationLimit, HotelIncomeLimitToNotify, "income notification threshold");
+    }
+
+    public void FillRemoteData(Dictionary<string, List<(PassiveIncomeUpgradeType Type, float Cost, float Reward)>> info, int dayDuration)
+    {
+        foreach (var hotel in passiveIncomeUpgradesInfos)
+        {
+            foreach (var (type, cost, reward) in info.GetValueOrDefault(hotel.id.ToString(), []))
+            {
+                if (hotel.infos.Find(upgrade => upgrade.type == type) is { } upgrade)
+                {
+                    upgrade.cost.value = cost;
+                    upgrade.incomeReward = reward;
+                }
+            }
+        }
+
+        HotelDayResultsCooldown = AtLeast(1, dayDuration, HotelDayResultsCooldown, "day duration");
+    }
+
+    private static int AtLeast(int least, int remote, int authored, string what)
+    {
+        if (remote >= least)
+        {
+            return remote;
+        }
+
+        Log.Info($"Problem filling {what}: {remote} is below {least}.");
+        return authored;
+    }
+
+    private static Dictionary<HotelId, List<int>> ReadUsedUpgrades()
+    {
+        var used = new Dictionary<HotelId, List<int>>();
+        var text = Prefs.GetString(UsedUpgradesKey);
+        try
+        {
+            foreach (var (name, types) in text.Length == 0 ? [] : Json.Read<Dictionary<string, List<int>?>>(text) ?? [])
+            {
+                if (HotelIdExtends.FromString(name) is not HotelId.None and var hotel && types is not null)
+                {
+                    used[hotel] = types;
+                }
+            }
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The entry {UsedUpgradesKey} cannot be read and starts empty: {failure.Message}");
+        }
+
+        return used;
+    }
+
+    private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>
+        passiveIncomeUpgradesInfos.Find(entry => entry.id == hotel)?.infos ?? [];
+
+    /// <summary>How a hotel is presented; <c>description</c> is its name.</summary>
+    public sealed class HotelLocationInfo
+    {
+        public required HotelId id;
+        public required LocalizationKeys description;
+    }
+
+    /// <summary>A one-time purchase that adds <c>incomeReward</c> a second to a hotel's income while the player is away.</summary>
+    public sealed class PassiveIncomeUpgradeInfo
+    {
+        public required PassiveIncomeUpgradeType type;
+        public required LocalizationKeys key;
+        public required Price cost;
+        public required float incomeReward;
+    }
+
+    /// <summary>The passive-income upgrades of one hotel, in the order in which they are offered.</summary>
+    public sealed record PassiveInfoByHotel(HotelId id, List<PassiveIncomeUpgradeInfo> infos);
+
+    /// <summary>The currency that one hotel earns and charges.</summary>
+    public sealed record MainCurrencyByHotel(HotelId id, Currency currency);
+}
