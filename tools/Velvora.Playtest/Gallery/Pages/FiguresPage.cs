@@ -5,7 +5,7 @@ public sealed class FiguresPage : IGalleryPage
 {
     private const float CellUnits = 2.6f;
 
-    public IEnumerable<GalleryPicture> Pictures =>
+    public IEnumerable<GalleryPicture> Pictures() =>
     [
         new("figures-guests", studio => Show(studio, Numbered("Guest", GuestLooks.Travellers))),
         new("figures-staff", studio => Show(
