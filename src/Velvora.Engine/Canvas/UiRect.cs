@@ -101,8 +101,9 @@ public sealed class UiRect : Component
         }
 
         // A layout that takes its size from this rectangle cannot also lend it one.
-        bool isCircular = parent.Node.Find<UiLayout>() is IRectSizer layout && layout.Sizes(axis);
-        return sizeDelta[axis] + (isCircular ? 0 : stretch * parent.Length(axis));
+        var layout = parent.Node.Find<UiLayout>();
+        bool isCircular = (layout as IRectSizer)?.Sizes(axis) == true;
+        return sizeDelta[axis] + (isCircular ? 0 : stretch * (parent.Length(axis) - (2 * (layout?.Padding[axis] ?? 0))));
     }
 
     protected override void OnEnable() => Canvas?.Invalidate();
