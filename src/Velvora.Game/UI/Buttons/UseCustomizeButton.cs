@@ -8,7 +8,7 @@ public sealed class UseCustomizeButton : ButtonWithText
         base.State_onChangeState(previous, current);
         if (current != ButtonState.None)
         {
-            SetText(current == ButtonState.Active ? LocalizationKeys.button_use : LocalizationKeys.button_using);
+            text.SetKey(current == ButtonState.Active ? "button_use" : "button_using");
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class MessagePopup : PopupBase
         popupData = message;
         if (infos.Find(candidate => candidate.type == message.type) is { } info)
         {
-            text.SetValue(info.key);
+            text.SetKey(info.key);
             icon.Sprite = info.image;
         }
 
@@ -38,7 +38,7 @@ public sealed class MessagePopup : PopupBase
     }
 
     /// <summary>The text and picture of one kind of message.</summary>
-    public sealed record MessageInfo(MessageType type, LocalizationKeys key, Sprite image);
+    public sealed record MessageInfo(MessageType type, TextKey key, Sprite image);
 
     /// <summary>Which message to show, and who hears the answer: true for OK, false for the close button.</summary>
     public sealed class MessagePopupData : PopupData
