@@ -5,7 +5,7 @@ public sealed class Boot : Component
 {
     private const int TargetFrameRate = 60;
 
-    protected override void OnCreate() => Run().Forget();
+    protected override void OnFirstFrame() => Run().Forget();
 
     // Loading the first hotel unloads this component's scene, so nothing here may wait on behalf of the component.
     private static async FrameTask Run()

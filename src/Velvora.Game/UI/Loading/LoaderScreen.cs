@@ -48,7 +48,7 @@ public sealed class LoaderScreen : ScreenBase
         }
         else
         {
-            barHandler.Initialize(() => LoadState.SceneLoad);
+            barHandler.Initialize(static () => HotelsController.CurrentState);
         }
     }
 
