@@ -28,6 +28,7 @@ internal sealed class GameDataContent : IContentModule
             remoteData = balances.ConvertAll(balance => balance.record),
             GoalsPriority = GoalsPriority(),
             HotelsData = Catalogue(balances),
+            SoundData = SoundTable.Data,
         };
     }
 

@@ -15,7 +15,7 @@ public sealed class SoundServiceTests : IDisposable
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(_ => sounds.Play(SoundType.button) is not null).ToList());
         Assert.NotNull(sounds.Play(SoundType.depositing_money));
         game.Seconds(2);
-        Assert.Equal(SoundType.depositing_money, Assert.Single(game.Root.Children).Get<SoundWrapper>().Type);
+        Assert.Equal(SoundType.depositing_money, Assert.Single(game.Root.FindAllBelow<SoundWrapper>()).Type);
         Assert.Null(sounds.Play(SoundType.depositing_money));
 
         sounds.Stop(SoundType.depositing_money);
@@ -49,7 +49,7 @@ public sealed class SoundServiceTests : IDisposable
 
         sounds.ChangeBackgroundMusic(SoundType.bg_music_halloween);
         game.Seconds(1);
-        var playing = Assert.Single(game.Root.Children).Get<SoundWrapper>();
+        var playing = Assert.Single(game.Root.FindAllBelow<SoundWrapper>());
         Assert.Equal((SoundType.bg_music_halloween, playing.InitialVolume), (playing.Type, playing.Source.Volume));
     }
 }
