@@ -19,7 +19,7 @@ public static class InterfacePictures
         studio.AddFloor();
         studio.LookAt(Vector3.Zero);
         ServiceLocator<VibrationService>.Register(new VibrationService());
-        ServiceLocator<SoundService>.Register(new SoundService(SoundTable.Data, studio.Root));
+        ServiceLocator<SoundService>.Register(new SoundService(new TimeService(), SoundTable.Data, studio.Root));
         return studio.Root.Attach(UiRootContent.Build()).Get<UIController>();
     }
 }

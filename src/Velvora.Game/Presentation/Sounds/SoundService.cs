@@ -14,13 +14,13 @@ public sealed partial class SoundService
     private readonly Dictionary<SoundCategory, float> levelByCategory = [];
     private SoundType nextMusic;
 
-    public SoundService(SoundData data, Node soundsRoot)
+    public SoundService(TimeService time, SoundData data, Node soundsRoot)
     {
         this.data = data;
         this.soundsRoot = soundsRoot;
         stateByCategory[SoundCategory.Sound] = IsSoundEnabled;
         stateByCategory[SoundCategory.Music] = IsMusicEnabled;
-        Runtime.Current.Loop.On(FramePhase.Update, Update);
+        time.SubscribeOnUpdate(Update, TimeService.UpdateType.Default);
     }
 
     public bool IsSoundEnabled
@@ -154,7 +154,7 @@ public sealed partial class SoundService
         return count;
     }
 
-    private void Update()
+    private void Update(float deltaTime)
     {
         for (var i = activeSounds.Count - 1; i >= 0; i--)
         {
