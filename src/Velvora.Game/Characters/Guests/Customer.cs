@@ -10,13 +10,9 @@ public class Customer : Component
     private const float CabinStepDelay = 0.2f;
     private const float CabinSitDelay = 0.4f;
     private const float CabinRiseDelay = 0.1f;
-    private const float ClimbSeconds = 0.4f;
-    private const float ClimbArc = 0.5f;
+    private const float StandUpSeconds = 0.3f;
 
     public required CustomerAnimator anim;
-
-    /// <summary>The parent of the model. It leaves the guest's place on the floor while the guest is on a bed or a seat.</summary>
-    public required Node body;
 
     private Node? handRoot;
 
@@ -50,16 +46,12 @@ public class Customer : Component
 
     public virtual void SetAsleep() => anim.SetSleep(true);
 
+    /// <summary>Takes a fixed time, whatever the animator does, so that it always ends.</summary>
     public async FrameTask StandUpFromBed()
     {
         anim.SetSleep(false);
-        await ClimbDown();
+        await Wait.Seconds(StandUpSeconds, this);
     }
-
-    /// <summary>Hops onto a piece of furniture, where the guest cannot walk, and faces as the spot does.</summary>
-    public Tween ClimbOnto(Node spot) => Climb(Node.ToLocal(spot.Position), Quaternion.Conjugate(Node.Rotation) * spot.Rotation);
-
-    public Tween ClimbDown() => Climb(Vector3.Zero, Quaternion.Identity);
 
     public async FrameTask SendToCabin(Vector3 position, Vector3 direction, TransferableItemType cabinType)
     {
@@ -156,13 +148,6 @@ public class Customer : Component
 
     private static bool IsVending(TransferableItemType type) => type is TransferableItemType.Can or TransferableItemType.Coffee
         or TransferableItemType.Potion or TransferableItemType.FruitBasket or TransferableItemType.Blaster;
-
-    private Tween Climb(Vector3 position, Quaternion rotation)
-    {
-        body.KillTweens();
-        body.TweenLocalRotation(rotation, ClimbSeconds);
-        return body.TweenLocalJump(position, ClimbArc, ClimbSeconds);
-    }
 
     private async FrameTask StepInAndSit(Vector3 door, Vector3 direction)
     {

@@ -7,14 +7,10 @@ public class BaseMovementAnimator : Component
 
     public bool disableOffScreen = true;
 
-    private readonly Dictionary<string, bool> flags = [];
     private IsItemOnScreenChecker? checker;
     private float currentCheckTime;
-    private float speed;
 
     public required Animator Anim { get; set; }
-
-    public bool IsActive => Anim.IsActiveAndEnabled;
 
     public void Initialize(Hotel hotel)
     {
@@ -28,26 +24,18 @@ public class BaseMovementAnimator : Component
         }
     }
 
-    public void Move(float newSpeed)
-    {
-        speed = newSpeed;
-        if (IsActive)
-        {
-            Anim.SetFloat("Speed", speed);
-        }
-    }
+    public void Move(float speed) => Anim.SetFloat("Speed", speed);
 
     /// <summary>Carries the parameters over to the animator of another skin.</summary>
     public void UpdateAnimator(Animator newAnimator)
     {
-        Anim = newAnimator;
-        Checker_OnVisibleStateChanged(checker?.IsVisible ?? true);
-    }
+        if (newAnimator != Anim)
+        {
+            newAnimator.CopyParametersFrom(Anim);
+            Anim = newAnimator;
+        }
 
-    protected void SetFlag(string name, bool isOn)
-    {
-        flags[name] = isOn;
-        Anim.SetBool(name, isOn);
+        Checker_OnVisibleStateChanged(checker?.IsVisible ?? true);
     }
 
     protected override void OnCreate()
@@ -73,10 +61,5 @@ public class BaseMovementAnimator : Component
     {
         Anim.Enabled = isVisible;
         currentCheckTime = 0;
-        Move(speed);
-        foreach (var (name, isOn) in flags)
-        {
-            Anim.SetBool(name, isOn);
-        }
     }
 }

@@ -30,7 +30,7 @@ public sealed class PlayerCharacter : Component
     /// <summary>Starts or stops the stream of notes that flies into a pay zone.</summary>
     public void SetWidthdrawVfx(bool isEnabled, Node? target, Currency currency)
     {
-        var sound = ServiceLocator<SoundService>.Require();
+        var sound = ServiceLocator<SoundService>.Get();
         if (isEnabled && target is not null)
         {
             moneyGiver.CreateMoneyVfx(target, currency);

@@ -34,12 +34,16 @@ public sealed class PlayerMovement : Component
     public void Initialize(Input2DListener touches, GameSession gameSession, PlayerAnimator animator)
     {
         (input, session, anim) = (touches, gameSession, animator);
-        input.OnTouchDown += Input_OnTouchDown;
-        input.OnTouchMove += Input_OnTouchMove;
-        input.OnTouchUp += Input_OnTouchUp;
+        input.onTouchDown += Input_OnTouchDown;
+        input.onTouchMove += Input_OnTouchMove;
+        input.onTouchUp += Input_OnTouchUp;
     }
 
-    public void UpdateAnimator(PlayerAnimator animator) => anim = animator;
+    public void UpdateAnimator(PlayerAnimator animator)
+    {
+        animator.Anim.CopyParametersFrom(anim.Anim);
+        anim = animator;
+    }
 
     protected override void LateUpdate()
     {
@@ -68,25 +72,25 @@ public sealed class PlayerMovement : Component
     {
         if (input is not null)
         {
-            input.OnTouchDown -= Input_OnTouchDown;
-            input.OnTouchMove -= Input_OnTouchMove;
-            input.OnTouchUp -= Input_OnTouchUp;
+            input.onTouchDown -= Input_OnTouchDown;
+            input.onTouchMove -= Input_OnTouchMove;
+            input.onTouchUp -= Input_OnTouchUp;
         }
     }
 
-    private void Input_OnTouchDown(Vector2 point)
+    private void Input_OnTouchDown(Touch2DEvent touch)
     {
-        pointTouch = point;
+        pointTouch = touch.TouchPoint.AsVector2();
         IsActiveMoving = IsInPlay;
     }
 
-    private void Input_OnTouchMove(Vector2 point)
+    private void Input_OnTouchMove(Touch2DEvent touch)
     {
         IsActiveMoving &= IsInPlay;
-        inDirection = IsActiveMoving ? (point - pointTouch).Normalized() : Vector2.Zero;
+        inDirection = IsActiveMoving ? (touch.TouchPoint.AsVector2() - pointTouch).Normalized() : Vector2.Zero;
     }
 
-    private void Input_OnTouchUp(Vector2 point)
+    private void Input_OnTouchUp(Touch2DEvent touch)
     {
         inDirection = Vector2.Zero;
         IsActiveMoving = false;

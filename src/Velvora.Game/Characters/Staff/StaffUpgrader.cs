@@ -39,7 +39,7 @@ public abstract class StaffUpgrader : BaseUpgrader
     /// <summary>Lets a change happen behind a puff of smoke.</summary>
     protected void AfterPuff(Node place, Action change)
     {
-        ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, place.Position);
+        ServiceLocator<VfxService>.Get().PlayVfx(VfxType.WorkerUpgrade, place.Position);
         Tween.After(WorkerSkinHandler.PuffSeconds, this, change);
     }
 
@@ -51,7 +51,7 @@ public abstract class StaffUpgrader : BaseUpgrader
         }
     }
 
-    protected override void PlayMusic() => ServiceLocator<SoundService>.Require().Play(SoundType.upgrade_worker);
+    protected override void PlayMusic() => ServiceLocator<SoundService>.Get().Play(SoundType.upgrade_worker);
 
     private async FrameTask LoadWorkers()
     {

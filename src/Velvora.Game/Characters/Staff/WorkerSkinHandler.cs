@@ -24,7 +24,7 @@ public sealed class WorkerSkinHandler : Component
     {
         if (useVfx)
         {
-            ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, Node.Position);
+            ServiceLocator<VfxService>.Get().PlayVfx(VfxType.WorkerUpgrade, Node.Position);
             Tween.After(PuffSeconds, this, () => Wear(currentLevel));
         }
         else
@@ -37,7 +37,7 @@ public sealed class WorkerSkinHandler : Component
     {
         if (isWearing && !isWearingRollers)
         {
-            ServiceLocator<VfxService>.Require().PlayLocalVfx(VfxType.VfxWorkerReactive, rollersVfxRoot, Vector3.Zero);
+            ServiceLocator<VfxService>.Get().PlayLocalVfx(VfxType.VfxWorkerReactive, rollersVfxRoot, Vector3.Zero);
         }
         else if (!isWearing)
         {

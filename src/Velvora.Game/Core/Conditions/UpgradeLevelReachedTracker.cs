@@ -6,7 +6,8 @@ public sealed class UpgradeLevelReachedTracker(
     GameData gameData,
     UpgradeLevelReachedTracker.UpgradeLevelReachedConditionInfo upgradeInfo) : ConditionTracker(hotelsController, gameData, upgradeInfo)
 {
-    protected override bool IsFulfilledInSave => GameData.IsUpgradeLevelReached(upgradeInfo);
+    protected override bool IsFulfilledInSave =>
+        GameData.savedGameData.Find(upgradeInfo.hotel)?.IsUpgradeLevelReached(upgradeInfo.id, upgradeInfo.level) == true;
 
     protected override ICondition? CreateCondition(GameSession session)
     {

@@ -5,7 +5,7 @@ public sealed class Boot : Component
 {
     private const int TargetFrameRate = 60;
 
-    protected override void OnCreate() => Run().Forget();
+    protected override void OnFirstFrame() => Run().Forget();
 
     // Loading the first hotel unloads this component's scene, so nothing here may wait on behalf of the component.
     private static async FrameTask Run()
@@ -28,7 +28,7 @@ public sealed class Boot : Component
         Runtime.Provide(new CustomExceptionHandler());
         UIController.Instance.Initialize();
 
-        HotelsController.CurrentState = HotelsController.LoadState.Mirvex;
+        HotelsController.CurrentState = LoadState.Mirvex;
         await Wait.Until(static () => MirvexSdk.IsInitialized, null);
 
         var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);

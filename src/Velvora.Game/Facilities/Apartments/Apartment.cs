@@ -11,9 +11,6 @@ public sealed class Apartment : Room
     /// <summary>Where a guest stands, facing the bed, before it lies down.</summary>
     public required Node bedEnterPosition;
 
-    /// <summary>The middle of the mattress's top, facing the head of the bed.</summary>
-    public required Node mattress;
-
     private readonly State<ApartmentState> state = new();
     private GameSession session = null!;
     private List<CleaningZone> dirtyZones = [];
@@ -77,7 +74,7 @@ public sealed class Apartment : Room
         state.OnChangeState += State_OnChangeState;
         Upgrader.OnItemLevelChanged += (_, _) => ForceSetClean();
         session.Hotel.OnInitialized += () => state.SetState(LastState);
-        ServiceLocator<VfxService>.Require().PlayLocalVfx(VfxType.VfxSleepingZzZ, sleepVfxRoot, Vector3.Zero);
+        ServiceLocator<VfxService>.Get().PlayLocalVfx(VfxType.VfxSleepingZzZ, sleepVfxRoot, Vector3.Zero);
     }
 
     public override void ResetSavedProgress()
@@ -188,7 +185,7 @@ public sealed class Apartment : Room
         if (zone.HasPlayer)
         {
             var isDirtLeft = dirtyZones.Exists(other => other.CurrentState == CleaningZone.FurnitureState.Dirty);
-            ServiceLocator<SoundService>.Require().Play(isDirtLeft ? SoundType.completion_cleaning_quiet : SoundType.completion_cleaning);
+            ServiceLocator<SoundService>.Get().Play(isDirtLeft ? SoundType.completion_cleaning_quiet : SoundType.completion_cleaning);
         }
     }
 

@@ -84,7 +84,7 @@ public class CleaningZone : ActivateZone
         if (worker is null)
         {
             isActivatedByChar = true;
-            progressSound = ServiceLocator<SoundService>.Require().Play(SoundType.cleaning_process);
+            progressSound = ServiceLocator<SoundService>.Get().Play(SoundType.cleaning_process);
         }
 
         base.Activate();
@@ -94,7 +94,7 @@ public class CleaningZone : ActivateZone
     {
         base.OnActivateProgress(value);
         cleanIndicator?.SetProgress(value);
-        if (isActivatedByChar && ServiceLocator<VibrationService>.Require().PlayVibration(FillVibrations[hapticIndex]))
+        if (isActivatedByChar && ServiceLocator<VibrationService>.Get().PlayVibration(FillVibrations[hapticIndex]))
         {
             hapticIndex = (hapticIndex + 1) % FillVibrations.Length;
         }
@@ -123,7 +123,7 @@ public class CleaningZone : ActivateZone
         ShowIndicator();
         if (IsReady)
         {
-            ServiceLocator<VfxService>.Require().PlayLocalVfx(VfxType.StarsPoof, fx, Vector3.Zero);
+            ServiceLocator<VfxService>.Get().PlayLocalVfx(VfxType.StarsPoof, fx, Vector3.Zero);
             session.Events.Emit(new ClearedZoneEvent(this));
         }
 
@@ -161,7 +161,7 @@ public class CleaningZone : ActivateZone
         isActivatedByChar = false;
         if (progressSound is not null)
         {
-            ServiceLocator<SoundService>.Require().Stop(progressSound);
+            ServiceLocator<SoundService>.Get().Stop(progressSound);
             progressSound = null;
         }
     }

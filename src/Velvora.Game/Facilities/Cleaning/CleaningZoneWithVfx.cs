@@ -18,7 +18,7 @@ public sealed class CleaningZoneWithVfx : CleaningZone
         {
             foreach (var spot in additionalDirtyItems)
             {
-                ServiceLocator<VfxService>.Require().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero, KeepWhileDirty);
+                ServiceLocator<VfxService>.Get().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero, KeepWhileDirty);
             }
         }
 

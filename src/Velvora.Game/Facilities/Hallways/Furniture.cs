@@ -14,7 +14,7 @@ public class Furniture : BaseObject
         CleaningZone?.Initialize();
         foreach (var spot in vfxSpots)
         {
-            ServiceLocator<VfxService>.Require().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero);
+            ServiceLocator<VfxService>.Get().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero);
         }
     }
 

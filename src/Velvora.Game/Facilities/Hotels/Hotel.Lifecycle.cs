@@ -79,7 +79,7 @@ public sealed partial class Hotel
     private async FrameTask SpawnPlayer(Template template)
     {
         playerCharacter = template.Instantiate(spawnPlayerPosition.Position, Quaternion.Identity, Node).Get<PlayerCharacter>();
-        await playerCharacter.Initialize(gameSession, UIController.Instance.Input);
+        await playerCharacter.Initialize(gameSession, UIController.Instance.InputManager);
         cameraController = Node.Scene!.Root.FindBelow<CameraController>()
             ?? throw new InvalidOperationException($"{Id} has no camera controller.");
         cameraController.Initialize(playerCharacter.Node);

@@ -60,7 +60,7 @@ public sealed partial class Hotel : Component
     /// <summary>Lets the camera point out what can be bought, unless the tutorial has yet to show this hotel.</summary>
     public void ForceShowUpgrades()
     {
-        var tutorial = ServiceLocator<TutorialService>.Require();
+        var tutorial = ServiceLocator<TutorialService>.Get();
         if (!tutorial.WasTutorialCompleted(TutorialService.TutorialStateNew.FirstCustomerServe)
             || (Id == HotelId.Hotel_2 && !tutorial.WasTutorialCompleted(TutorialService.TutorialStateNew.SecondHotelShow)))
         {

@@ -47,7 +47,7 @@ internal static class StarRecount
         var place = MoneySourceTarget.Stars_Popup.ToPlace();
         foreach (var price in data.currentRemoteData.hotelStarsInfo[data.GetHotelLevel(hotel, false)].reachReward)
         {
-            session.Events.Emit(new CurrencyChangeEvent(place, price.value, data.wallet.GetAmount(price.currency), price.currency, false));
+            session.Events.Emit(new CurrencyChangeEvent(place, price.value, data.wallet.GetValue(price.currency), price.currency, false));
             session.CollectMoney(price);
         }
 

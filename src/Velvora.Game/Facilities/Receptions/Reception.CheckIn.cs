@@ -13,7 +13,7 @@ public sealed partial class Reception
     private SoundWrapper? progressSound;
     private bool isStopped;
 
-    private static SoundService Sound => ServiceLocator<SoundService>.Require();
+    private static SoundService Sound => ServiceLocator<SoundService>.Get();
 
     public float GetBusyTime() => IsFirstCheckInDone ? session.GameData.currentRemoteData.roomBusyTime : FirstGuestSleepSeconds;
 
@@ -110,7 +110,7 @@ public sealed partial class Reception
         if (zone.HasPlayer)
         {
             Sound.Play(SoundType.reception_bell);
-            ServiceLocator<VibrationService>.Require().PlayVibration(HapticType.LightImpact);
+            ServiceLocator<VibrationService>.Get().PlayVibration(HapticType.LightImpact);
         }
 
         var rent = session.GameData.GetUpgradeRoomData(room.Level).rentPrice;
@@ -135,7 +135,6 @@ public sealed partial class Reception
     {
         await customer.MoveToApartment(room.BedPosition, room.bedEnterPosition.Forward);
         room.SetBusy();
-        customer.ClimbOnto(room.mattress);
         customer.SetAsleep();
         await Wait.Seconds(busyTime, customer);
         room.SetDitry();

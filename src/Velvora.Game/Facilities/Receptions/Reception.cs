@@ -17,7 +17,6 @@ public sealed partial class Reception : BaseObject
     public required List<QueueEndPosition> positions;
     public required StackOfMoney stack;
     public required ReceptionUpgrader upgrader;
-    public MoneyCollector? moneyCollector;
 
     private readonly Dictionary<ConciergeId, Indicator> indicators = [];
     private GameSession session = null!;
@@ -30,7 +29,7 @@ public sealed partial class Reception : BaseObject
     public bool HasFreeApartment => rooms.GetFreeApartment() is not null;
 
     private static bool IsFirstCheckInDone =>
-        ServiceLocator<TutorialService>.Require().WasTutorialCompleted(TutorialService.TutorialStateNew.FirstCustomerServe);
+        ServiceLocator<TutorialService>.Get().WasTutorialCompleted(TutorialService.TutorialStateNew.FirstCustomerServe);
 
     public async FrameTask Initialize(GameSession gameSession)
     {
@@ -41,7 +40,6 @@ public sealed partial class Reception : BaseObject
 
         indicatorPrefab = await Asset.Load<Template>(IndicatorKey, this);
         InitializeUpgrader();
-        moneyCollector?.Initialize(false);
         await FillQueue(ConciergeId.Reception_1);
         AddIndicator(ConciergeId.Reception_1);
         Working().Forget();

@@ -6,15 +6,7 @@ public sealed partial class HotelsController
     private const string WasHalloweenResetKey = "WasHalloweenReset";
     private const string WasNewHotelVisitedKey = "WasNewHotelVisited";
 
-    /// <summary>How far a load has come; the loader's bar follows it.</summary>
-    public enum LoadState
-    {
-        None = 0,
-        Mirvex = 1,
-        SceneLoad = 2,
-        Init = 3,
-    }
-
+    /// <summary>The loader's bar follows it.</summary>
     public static LoadState CurrentState
     {
         get => Runtime.Slot<LoadProgress>().state;

@@ -33,7 +33,7 @@ public sealed partial class HotelsController : Component
         ServiceLocator<HotelsController>.Register(this);
         gameState = new GameStateService();
         ServiceLocator<GameStateService>.Register(gameState);
-        soundService = new SoundService(timeService, data, Node.Child("SoundsRoot"));
+        soundService = new SoundService(timeService, data.SoundData, Node.Child("SoundsRoot"));
         ServiceLocator<SoundService>.Register(soundService);
 
         // The store commits every three seconds and at closing, and the saved time must be the time of that commit.

@@ -55,7 +55,7 @@ public sealed class HudScreen : ScreenBase
         else if (isEnabled || finger.IsActive)
         {
             finger.SetActive(true);
-            fingerFade = fingerTutorial.FadeTo(isEnabled ? 1 : 0, FingerFadeSeconds).OnComplete(() => finger.SetActive(isEnabled));
+            fingerFade = fingerTutorial.TweenAlpha(isEnabled ? 1 : 0, FingerFadeSeconds).OnComplete(() => finger.SetActive(isEnabled));
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class HudScreen : ScreenBase
         var hides = isShown || Popups.ActivePopups.Select(popup => popup.PopupType).Concat(Popups.PopupsInProgress).Any(popupsToHideFrom.Contains);
         CanvasGroup.Interactable = !hides;
         popupFade?.Kill();
-        popupFade = CanvasGroup.FadeTo(hides ? 0 : 1, PopupFadeSeconds);
+        popupFade = CanvasGroup.TweenAlpha(hides ? 0 : 1, PopupFadeSeconds);
     }
 
     /// <summary>The hotel that the HUD is shown for.</summary>

@@ -28,8 +28,8 @@ public sealed class ReceptionUpgrader : BaseUpgrader
 
     private void Hire(ConciergeId desk, Node place)
     {
-        ServiceLocator<VfxService>.Require().PlayVfx(VfxType.WorkerUpgrade, place.Position);
-        ServiceLocator<SoundService>.Require().Play(SoundType.upgrade_worker);
+        ServiceLocator<VfxService>.Get().PlayVfx(VfxType.WorkerUpgrade, place.Position);
+        ServiceLocator<SoundService>.Get().Play(SoundType.upgrade_worker);
         Tween.After(WorkerSkinHandler.PuffSeconds, this, () => Session.BuyConcierge(desk));
     }
 }

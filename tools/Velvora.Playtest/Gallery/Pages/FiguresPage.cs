@@ -1,0 +1,35 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>The looks of guests and staff, and every motion.</summary>
+public sealed class FiguresPage : IGalleryPage
+{
+    private const float CellUnits = 2.6f;
+
+    public IEnumerable<GalleryPicture> Pictures() =>
+    [
+        new("figures-guests", studio => Show(studio, Numbered("Guest", GuestLooks.Travellers))),
+        new("figures-staff", studio => Show(
+            studio,
+            [.. Numbered("Player", [StaffLooks.Player]), .. Numbered("Cleaner", StaffLooks.Cleaners), .. Numbered("Desk", StaffLooks.Receptionists)])),
+        new("figures-motions", studio => Show(
+            studio,
+            [.. InEveryState(GuestLooks.Travellers[2], FigureControllers.Guest), .. InEveryState(StaffLooks.Cleaners[0], FigureControllers.Worker)])),
+    ];
+
+    private static IEnumerable<Node> Numbered(string name, IEnumerable<FigureLook> looks) =>
+        looks.Select((look, index) => Figure.Create(look, FigureControllers.Worker, $"{name} {index + 1}").Node);
+
+    private static IEnumerable<Node> InEveryState(FigureLook look, AnimatorController controller) =>
+        controller.States.Where(state => state.Trigger is null).Select(state =>
+        {
+            var figure = Figure.Create(look, controller, state.Name);
+            figure.Animator.SetBool(state.While ?? "HasBoxes", true);
+            return figure.Node;
+        });
+
+    private static void Show(Studio studio, IEnumerable<Node> figures)
+    {
+        studio.Sheet(figures, CellUnits);
+        studio.Seconds(0.5f);
+    }
+}
