@@ -9,7 +9,7 @@ public sealed class GameStateService
 
     public event Action<GameStateType, GameStateType>? OnGameStateChanged;
 
-    public GameStateType CurrentState => currentState.CurrentState;
+    public GameStateType CurrentState => currentState.currentState;
 
     public void SetState(GameStateType state) => currentState.SetState(state);
 }

@@ -35,7 +35,21 @@ public sealed class CounterMoneyFlightHandler : Component
             return;
         }
 
-        var template = await Asset.Load<Template>(IconKey(currency), this);
+        Fly(await Asset.Load<Template>(IconKey(currency), this), start, amount, info, reportOnItsWay);
+    }
+
+    public void PlayCounterBounce()
+    {
+        counterBounceTween?.Kill();
+        counterBounceTween = Tween.Sequence(this)
+            .Append(moneyBounceRoot.TweenScale(counterScale, scaleTime / 2))
+            .Append(moneyBounceRoot.TweenScale(1, scaleTime / 2));
+    }
+
+    private static void Play(SoundType sound) => ServiceLocator<SoundService>.Get().Play(sound);
+
+    private void Fly(Template template, Vector3 start, double amount, MoneyFlightInfo info, Action<double> reportOnItsWay)
+    {
         flightSequence?.Kill(complete: true);
 
         var flight = Tween.Sequence(this);
@@ -56,16 +70,6 @@ public sealed class CounterMoneyFlightHandler : Component
 
         flightSequence = flight.OnComplete(() => reportOnItsWay(0));
     }
-
-    public void PlayCounterBounce()
-    {
-        counterBounceTween?.Kill();
-        counterBounceTween = Tween.Sequence(this)
-            .Append(moneyBounceRoot.TweenScale(counterScale, scaleTime / 2))
-            .Append(moneyBounceRoot.TweenScale(1, scaleTime / 2));
-    }
-
-    private static void Play(SoundType sound) => ServiceLocator<SoundService>.Get().Play(sound);
 
     /// <returns>The time at which the icon arrives.</returns>
     private float AddIcon(TweenSequence flight, Node icon, Vector3 start, float scale)

@@ -78,7 +78,7 @@ public sealed class MoneyCounter : Component
     public void ForceSetValue(double value)
     {
         CurrentAmount = value;
-        text.SetValue(IntExtends.ToFormatNumber(value));
+        text.SetValue(IntExtends.ToFormatNumber((float)value));
     }
 
     protected override void OnEnable() => Registry.RegisterCounter(this);

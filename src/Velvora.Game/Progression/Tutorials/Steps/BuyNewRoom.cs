@@ -54,7 +54,11 @@ public sealed class BuyNewRoom : FirstHotelStep
         await Wait.Seconds(LookDelay, Run);
         Glance(zone).Forget();
         await Wait.Seconds(RevealDelay, Run);
+        Grow(zone);
+    }
 
+    private void Grow(Node zone)
+    {
         hiddenZone = null;
         var size = zone.LocalScale;
         zone.LocalScale = Vector3.Zero;
