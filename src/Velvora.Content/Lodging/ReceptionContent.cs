@@ -34,9 +34,9 @@ public static class ReceptionContent
             upgrader = node.Add(new ReceptionUpgrader
             {
                 UpgradeEventType = UpgradeEventType.Reception,
-                FloorZoneType = FloorZoneType.Reception,
-                UpgradeType = FloorZoneType.Reception,
-                AnalyticsPlacement = MoneySourceTarget.Reception,
+                FloorZoneType = FloorZoneType.Receptionist,
+                UpgradeType = FloorZoneType.Receptionist,
+                AnalyticsPlacement = MoneySourceTarget.Reception_Upgrade,
             }),
         });
     }

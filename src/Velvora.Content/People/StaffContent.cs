@@ -27,7 +27,7 @@ public sealed class StaffContent : IContentModule
             UpgradeEventType = UpgradeEventType.Cleaner,
             FloorZoneType = FloorZoneType.Cleaner,
             UpgradeType = FloorZoneType.CleanerUpgrade,
-            AnalyticsPlacement = MoneySourceTarget.Cleaner,
+            AnalyticsPlacement = MoneySourceTarget.Cleaner_Upgrade,
         }),
     });
 

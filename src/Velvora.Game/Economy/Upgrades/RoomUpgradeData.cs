@@ -30,5 +30,5 @@ public sealed class RoomUpgradeData
     public sealed record PopupOptionInfo(string iconAsset, Color selectionColor, bool isRw);
 
     /// <summary>The look of one kind of pay zone. A format that is not empty surrounds the caption.</summary>
-    public sealed record IconVisualInfo(FloorZoneType type, Sprite icon, LocalizationKeys name, string specialFormat = "");
+    public sealed record IconVisualInfo(FloorZoneType type, Sprite icon, TextKey name, string specialFormat = "");
 }
