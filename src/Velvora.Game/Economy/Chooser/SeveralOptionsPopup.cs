@@ -3,7 +3,7 @@ namespace Velvora.Game.Economy.Chooser;
 /// <summary>The chooser of a room's next look: a cell for each option. It closes only by a choice.</summary>
 public sealed class SeveralOptionsPopup : PopupBase
 {
-    public const string Placement = "ad_rewarded_room_upgrade";
+    public const string Placement = Ads.AD_REWARDED_ROOM_UPGRADE;
 
     public required Template cellPrefab;
     public required Node cellsRoot;

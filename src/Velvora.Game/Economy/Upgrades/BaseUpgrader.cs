@@ -148,7 +148,12 @@ public abstract partial class BaseUpgrader : Component
         needReset = false;
     }
 
-    protected virtual void SendAnalytics(bool isForce) => Session.Events.Emit(new ItemUpgradeEvent(this, isForce, true, new(!isForce)));
+    protected virtual void SendAnalytics(bool isForce)
+    {
+        // The request for a rating takes the interstitial's place.
+        var canShowInter = !isForce && Node.Find<RateUsTrigger>()?.Level != Level;
+        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, true, new(canShowInter)));
+    }
 
     protected virtual bool CheckFullyUpgraded()
     {
