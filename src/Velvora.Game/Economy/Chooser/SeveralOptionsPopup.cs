@@ -83,13 +83,13 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     public override void OnHide()
     {
-        Tween.KillAll(this, complete: true);
+        this.KillTweens(complete: true);
+        CanvasGroup.KillTweens();
         Fade(0, hideDuration);
         Slide(0, -startShift, hideDuration).OnComplete(base.OnHide);
     }
 
-    private Tween Fade(float to, float seconds) =>
-        Tween.Value(this, CanvasGroup.Alpha, to, seconds, alpha => CanvasGroup.Alpha = alpha).WithEase(fadeCurve);
+    private Tween Fade(float to, float seconds) => CanvasGroup.TweenAlpha(to, seconds).WithEase(fadeCurve);
 
     private Tween Slide(float from, float to, float seconds)
     {

@@ -192,7 +192,7 @@ public abstract partial class BaseUpgrader : Component
     {
         if (NextUpgradeCost is { } cost)
         {
-            ActivateZone?.Initialize(cost, Session.GameData.roomUpgradeData.GetIconInfoByZoneType(kind), captionParameters);
+            ActivateZone?.Initialize(cost, Session.GameData.RoomUpgradeData.GetIconInfoByZoneType(kind), captionParameters);
         }
     }
 
