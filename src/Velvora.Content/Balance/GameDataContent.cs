@@ -28,6 +28,7 @@ internal sealed class GameDataContent : IContentModule
             remoteData = balances.ConvertAll(balance => balance.record),
             GoalsPriority = GoalsPriority(),
             HotelsData = Catalogue(balances),
+            RoomUpgradeData = UpgradeContent.Data(balances.Select(balance => balance.record)),
             TutorialData = TutorialContent.Data(),
             SoundData = SoundTable.Data,
         };

@@ -10,7 +10,7 @@ public sealed class PopupOptionCell : Component
     public required UiImage selectionImage;
     public required UiButton imageButton;
     public required SimpleButton okButton;
-    public required RewardedButton rwButton;
+    public required SimpleButton rwButton;
     public required LocalizedText starsCount;
     public required LocalizedText moneyCount;
 
@@ -27,7 +27,7 @@ public sealed class PopupOptionCell : Component
         float moneyMultiplier)
     {
         SetChosenState(false);
-        LoadIcon(option.iconAsset).Forget();
+        icon.Load(option.iconAsset);
         selectionImage.Color = option.selectionColor;
         tintedParts.ForEach(part => part.Image.Color = option.isRw ? part.Rewarded : part.Plain);
         starsCount.SetValue($"+{Math.Max(starsReward, 0)}");
@@ -36,7 +36,7 @@ public sealed class PopupOptionCell : Component
         rwButton.Node.SetActive(option.isRw);
         if (option.isRw)
         {
-            rwButton.Initialize(null, SeveralOptionsPopup.Placement, LocalizationKeys.button_get);
+            rwButton.SetState(SimpleButton.ButtonState.Inactive);
         }
 
         okButton.onClick += _ => okAction(this);
@@ -55,6 +55,4 @@ public sealed class PopupOptionCell : Component
         IsChosen = isChosen;
         selectedRoot.SetActive(isChosen);
     }
-
-    private async FrameTask LoadIcon(string key) => icon.Sprite = await Asset.Load<Sprite>(key, this);
 }
