@@ -29,6 +29,7 @@ internal sealed class GameDataContent : IContentModule
             itemsTransferData = ItemContent.TransferData(),
             GoalsPriority = GoalsPriority(),
             HotelsData = Catalogue(balances),
+            RoomUpgradeData = UpgradeContent.Data(balances.Select(balance => balance.record)),
             TutorialData = TutorialContent.Data(),
             SoundData = SoundTable.Data,
         };

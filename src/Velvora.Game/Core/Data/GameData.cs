@@ -21,6 +21,8 @@ public sealed partial class GameData
 
     public required HotelsData HotelsData { get; init; }
 
+    public required RoomUpgradeData RoomUpgradeData { get; init; }
+
     public required SoundData SoundData { get; init; }
 
     public required TutorialData TutorialData { get; init; }
