@@ -76,7 +76,7 @@ public sealed class UiRootTests : IDisposable
     [Fact]
     public void TheSettingsTakeEffectAtOnceAndKeepTheirClicksFromTheWorld()
     {
-        var sounds = new SoundService(SoundTable.Data, ui.Node);
+        var sounds = new SoundService(new TimeService(), SoundTable.Data, ui.Node);
         ServiceLocator<SoundService>.Register(sounds);
         ServiceLocator<VibrationService>.Register(new VibrationService());
         var seen = RecordTouches();
