@@ -19,6 +19,7 @@ internal sealed class HudContent : IContentModule
                 places.Counters.Counter(Currency.Ticket, HudPlaces.Counter),
                 places.Counters.Counter(Currency.Token, HudPlaces.Counter, disableBeforeUse: true),
             ],
+            starsBar = StarsBarTemplate.AddTo(places.StarBar),
             settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
             fingerTutorial = DragHint.AddTo(places.Hint),
             notificationRoot = places.Bubbles,

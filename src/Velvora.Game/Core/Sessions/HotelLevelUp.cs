@@ -5,18 +5,22 @@ namespace Velvora.Game.Core.Sessions;
 public sealed class HotelLevelUp(GameSession session)
 {
     private const string RewardPlace = "stars_popup";
+    private const float FlightScale = 1.25f;
 
     private readonly GameData data = session.GameData;
     private readonly HotelId hotel = session.Hotel.Id;
     private readonly string pendingKey = $"hotel_level_pending_{session.Hotel.Id}";
     private readonly string owedKey = $"hotel_level_reward_{session.Hotel.Id}";
     private readonly Lifetime visit = new(session);
+    private bool isCelebrating;
 
     public bool IsPending
     {
         get => Prefs.GetBool(pendingKey);
         private set => Prefs.SetBool(pendingKey, value);
     }
+
+    private static PopupManager Popups => UIController.Instance.PopupManager;
 
     private int FullLevel => data.GetHotelLevel(hotel, true);
 
@@ -45,6 +49,14 @@ public sealed class HotelLevelUp(GameSession session)
     public void Close()
     {
         visit.End();
+        session.GameEvents.StopEventTypeByTarget(GameEventType.StarsPopupShow, session);
+        if (isCelebrating)
+        {
+            isCelebrating = false;
+            UIController.Instance.SetAllTouchState(true);
+            Popups.ClosePopup(PopupType.StarsPopup);
+        }
+
         Settle();
     }
 
@@ -63,7 +75,7 @@ public sealed class HotelLevelUp(GameSession session)
         if (rises)
         {
             IsPending = true;
-            Celebrate(screenShowDelay).Forget();
+            QueueCelebration(screenShowDelay);
         }
 
         session.Events.Emit(new StarsAddEvent(position, count, previous, false, placement, rises ? FullLevel + 1 : FullLevel));
@@ -84,11 +96,56 @@ public sealed class HotelLevelUp(GameSession session)
         data.Save();
     }
 
+    private void QueueCelebration(float delay) => session.GameEvents.TryShowEvent(
+        GameEventType.StarsPopupShow,
+        session,
+        () => Celebrate(delay).Forget(),
+        new OfferPopupGameEventTracker.OfferPopupGameEventTrackerData { popupManager = Popups, popupType = PopupType.StarsPopup });
+
     private async FrameTask Celebrate(float delay)
     {
+        isCelebrating = true;
+        session.Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = true;
+        UIController.Instance.SetAllTouchState(false);
         await Wait.Seconds(delay, visit);
-        Settle();
+        if (IsPending)
+        {
+            Raise();
+        }
+
+        // Not on the popup's arrival: it may have to wait behind one that the player must be able to close.
+        UIController.Instance.SetAllTouchState(true);
+        Popups.Show(PopupType.StarsPopup, popup => popup.Initialize(new StarsPopup.StarsPopupData
+        {
+            reward = OwedReward,
+            starsCount = FullLevel,
+            data = data,
+            infos = UnlockedItems(),
+            onClose = isMultiplied => Claim((StarsPopup)popup, isMultiplied),
+        }));
+    }
+
+    private List<NewItemSlot.ItemSlotInfo> UnlockedItems()
+    {
+        List<NewItemSlot.ItemSlotInfo> items = [];
+        if (hotel != HotelId.Hotel_1 || data.GetHotelLevel(hotel, false) < data.currentRemoteData.hotelStarsInfo.Count)
+        {
+            items.Add(new(data.RoomUpgradeData.zoneUnlockIcon, StarsPopup.StarsUnlockItemType.Zone));
+        }
+
+        return items;
+    }
+
+    private void Claim(StarsPopup popup, bool isMultiplied)
+    {
+        isCelebrating = false;
+        if (!PayOwed(isMultiplied ? data.currentRemoteData.starGetRewardMultiplier : 1, popup))
+        {
+            popup.Close();
+        }
+
         session.Events.Emit(new UpgradeHotelEvent(hotel, FullLevel));
+        session.Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = false;
     }
 
     private void Settle()
@@ -98,12 +155,28 @@ public sealed class HotelLevelUp(GameSession session)
             Raise();
         }
 
-        var reward = OwedReward;
+        PayOwed(1, null);
+    }
+
+    /// <summary>Pays what is owed, flying it out of the popup if there is one; false when there was nothing.</summary>
+    private bool PayOwed(float factor, StarsPopup? popup)
+    {
+        var reward = OwedReward.Select(price => price * factor).Where(price => price.value > 0).ToList();
         Prefs.DeleteKey(owedKey);
-        foreach (var price in reward.Where(price => price.value > 0))
+        foreach (var price in reward)
         {
-            session.Events.Emit(new CurrencyChangeEvent(RewardPlace, price.value, data.wallet.GetValue(price.currency), price.currency, false));
+            var before = data.wallet.GetValue(price.currency);
+            session.Events.Emit(new CurrencyChangeEvent(RewardPlace, price.value, before, price.currency, popup != null));
+            if (popup != null)
+            {
+                var start = popup.RewardCells.First(cell => cell.Currency == price.currency).IconRoot;
+                var flight = new MoneyFlightInfo(start, false, popup.Close, FlightScale);
+                session.Events.Emit(new MoneyFlightEvent(price.currency, before, price.value, flight));
+            }
+
             session.CollectMoney(price);
         }
+
+        return reward.Count > 0;
     }
 }

@@ -7,6 +7,7 @@ public sealed class HudScreen : ScreenBase
     private const float PopupFadeSeconds = 0.1f;
 
     public required List<MoneyCounter> moneyCounters;
+    public required StarsBar starsBar;
     public required UiGroup fingerTutorial;
     public required List<NotificationByType> notificationPrefabs;
     public required Node notificationRoot;
@@ -39,6 +40,7 @@ public sealed class HudScreen : ScreenBase
             }
         }
 
+        starsBar.Initialize(session);
         SetFingerTutorialState(false, true);
         UIController.Instance.InputManager.onTouchDown += Input_OnTouchDown;
     }
@@ -83,6 +85,7 @@ public sealed class HudScreen : ScreenBase
 
     protected override void OnDisable()
     {
+        starsBar.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;
         Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
         UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;
