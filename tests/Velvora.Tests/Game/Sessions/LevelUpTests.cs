@@ -3,7 +3,10 @@ namespace Velvora.Tests.Game.Sessions;
 public sealed class LevelUpTests
 {
     [Theory]
-    [InlineData("played on")]
+    [InlineData("declined")]
+    [InlineData("multiplied")]
+    [InlineData("hotel closed at the popup")]
+    [InlineData("killed at the popup")]
     [InlineData("hotel closed")]
     [InlineData("window closed")]
     [InlineData("killed after the rise")]
@@ -11,7 +14,8 @@ public sealed class LevelUpTests
     {
         using var game = RunningGame.PastTutorial();
         var reward = game.Data.GetHotelLevelReachReward().Where(price => price.value > 0).ToList();
-        var expected = reward.ConvertAll(price => game.Wallet.GetValue(price.currency) + price.value);
+        var factor = then == "multiplied" ? game.Data.currentRemoteData.starGetRewardMultiplier : 1;
+        var expected = reward.ConvertAll(price => game.Wallet.GetValue(price.currency) + (price.value * factor));
         var announced = game.Record<StarsAddEvent>();
         var missing = game.Data.GetTargetStarsCount(HotelId.Hotel_1, false) - game.Data.currentHotel.StartsCount;
 
@@ -19,6 +23,21 @@ public sealed class LevelUpTests
         game.Session.CollectStars(1, Vector3.Zero, "test", 1);
         switch (then)
         {
+            case "declined":
+                ClickTwice(OpenPopup(game).extraRewardButton.noThanksButton!);
+                break;
+            case "multiplied":
+                game.Give(Currency.Ticket, 1);
+                Pointer.Click(OpenPopup(game).extraRewardButton.Button.Rect.ScreenBounds.Center);
+                break;
+            case "hotel closed at the popup":
+                OpenPopup(game);
+                game.LoadHotel(HotelId.Hotel_1);
+                break;
+            case "killed at the popup":
+                OpenPopup(game);
+                game.StopDeadAndRestart();
+                break;
             case "hotel closed":
                 game.LoadHotel(HotelId.Hotel_1);
                 break;
@@ -33,11 +52,29 @@ public sealed class LevelUpTests
         }
 
         game.Seconds(5);
+        Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
+        Assert.True(game.Hud.settingsButton.CanBeClicked && !UIController.Instance.InputManager.AreTouchesBlocked);
+        var bar = game.Hud.starsBar;
+        Assert.Equal("2", bar.currentLevelText.Text.Text);
+        Assert.Equal($"{game.Data.currentHotel.StartsCount}", bar.currentText.Text.Text);
+        Assert.Equal($"/ {game.Session.GetStarsCountForHotelLevel(1)}", bar.targetText.Text.Text);
         game.Restart();
 
         Assert.NotEmpty(reward);
         Assert.Equal([1, 0], announced.Select(stars => stars.hotelLevel));
         Assert.Equal(1, game.Data.GetHotelLevel(HotelId.Hotel_1, true));
         Assert.Equal(expected, reward.ConvertAll(price => game.Wallet.GetValue(price.currency)));
+    }
+
+    private static StarsPopup OpenPopup(RunningGame game)
+    {
+        game.Seconds(7);
+        return Assert.IsType<StarsPopup>(Assert.Single(UIController.Instance.PopupManager.ActivePopups));
+    }
+
+    private static void ClickTwice(UiButton button)
+    {
+        Pointer.Click(button.Rect.ScreenBounds.Center);
+        Pointer.Click(button.Rect.ScreenBounds.Center);
     }
 }
