@@ -25,7 +25,8 @@ public static class Television
     {
         var screen = new Node("Picture") { LocalPosition = position };
         screen.Add(new WorldCanvas(Width, Height) { UnitsPerMetre = Width / metres, Facing = WorldFacing.Upright });
-        screen.Add(new UW { image1 = screen.Image(Stars, At.Size(2 * Width, 2 * Height)).Rect, image2 = screen.Image(Holiday, At.Fill()).Node });
+        var stars = screen.Image(Stars, At.Size(2 * Width, 2 * Height));
+        screen.Add(new UW { image1 = stars.Rect, image2 = screen.Image(Holiday, At.Fill()).Node });
         return parent.Attach(screen);
     }
 }

@@ -19,14 +19,16 @@ public static class UiBasics
     public static Node Area(this Node parent, At place, string name = "Area") => parent.Attach(Widget(name, place));
 
     /// <summary>A picture, which keeps its proportions, or a panel, which stretches.</summary>
-    public static UiImage Image(this Node parent, Sprite? sprite, At place) => parent.Area(place, "Image").Add(new UiImage { Sprite = sprite });
+    public static UiImage Image(this Node parent, Sprite? sprite, At place) =>
+        parent.Area(place, "Image").Add(new UiImage { Sprite = sprite });
 
     /// <summary>A rounded rectangle; by default a pill or a circle.</summary>
     public static UiImage Shape(this Node parent, Color color, At place, float radius = float.MaxValue) =>
         parent.Area(place, "Shape").Add(new UiImage { Color = color, Radius = radius });
 
     /// <summary>Dark text for a card. Pass <c>default</c> as the key when the rules fill it in.</summary>
-    public static LocalizedText Label(this Node parent, TextKey key, At place, float size = TextSize.Body, TextAlign align = TextAlign.Center)
+    public static LocalizedText Label(
+        this Node parent, TextKey key, At place, float size = TextSize.Body, TextAlign align = TextAlign.Center)
     {
         var node = parent.Area(place, "Text");
         node.Add(new UiText { FontSize = size, Align = align, Color = UiColors.Ink });

@@ -37,7 +37,8 @@ public static class UiButtons
         }
 
         float size = MathF.Min(TextSize.Title, height * TextShare);
-        button.Face().IconLabel(icon ?? (tone == Tone.Blue ? Icons.Play : null), key, At.Size(width - (2 * SidePadding), height * 0.66f), size, tone);
+        button.Face().IconLabel(
+            icon ?? (tone == Tone.Blue ? Icons.Play : null), key, At.Size(width - (2 * SidePadding), height * 0.66f), size, tone);
         return button;
     }
 

@@ -5,6 +5,10 @@ public static class UiParts
 {
     private const float ListSpacing = 20;
 
+    /// <summary>In heights of the stage.</summary>
+    private static readonly (float X, float Y, float Size)[] Sparkles =
+        [(-0.62f, 0.22f, 0.15f), (0.58f, 0.32f, 0.11f), (0.66f, -0.18f, 0.17f), (-0.52f, -0.28f, 0.09f)];
+
     /// <summary>A white panel that stands out of a card, such as a row of a list.</summary>
     public static Node Slab(this Node parent, At place) => parent.Image(Skins.Slab, place).Node;
 
@@ -105,7 +109,7 @@ public static class UiParts
     {
         var stage = parent.Area(At.Wide(height), "Hero");
         stage.Rays(tone.Face.WithAlpha(0.75f), At.Size(height * 1.3f));
-        foreach (var (x, y, size) in new[] { (-0.62f, 0.22f, 0.15f), (0.58f, 0.32f, 0.11f), (0.66f, -0.18f, 0.17f), (-0.52f, -0.28f, 0.09f) })
+        foreach (var (x, y, size) in Sparkles)
         {
             var sparkle = stage.Image(Icons.Sparkle, At.Center(x * height, y * height, size * height, size * height));
             sparkle.Color = Tone.Gold.Face;

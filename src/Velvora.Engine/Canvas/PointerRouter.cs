@@ -113,7 +113,8 @@ internal sealed class PointerRouter
 
         // A held button shrinks, perhaps away from under a pointer that has not moved; that is still a click.
         bool stayed = Vector2.Distance(Position, pressPoint) <= DragThreshold * UiSpace.Scale;
-        var aim = stayed && pressed?.Find<UiButton>() is { } button && !button.Rect.Covers(Position) ? button.Rect.ScreenBounds.Center : Position;
+        var aim =
+            stayed && pressed?.Find<UiButton>() is { } button && !button.Rect.Covers(Position) ? button.Rect.ScreenBounds.Center : Position;
         var clicked = Pointer.HandlerAt(aim) == pressed ? pressed : null;
         EndPress();
         Tell(clicked, static handler => handler.OnPointerClick());

@@ -16,7 +16,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
 
     public Vector2 Size { get; } = new(width, height);
 
-    /// <summary>The width of the rim that keeps its shape when the sprite is stretched; 0 for a picture that keeps its proportions.</summary>
+    /// <summary>
+    /// The width of the rim that keeps its shape when the sprite is stretched; 0 for a picture that keeps its proportions.
+    /// </summary>
     public float Border { get; init; }
 
     /// <summary>Draws the vectors themselves, so that one picture can be composed of others.</summary>

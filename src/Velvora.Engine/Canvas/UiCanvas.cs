@@ -12,7 +12,9 @@ public class UiCanvas : Component, IRectSizer
     /// <summary>The size in canvas units.</summary>
     public virtual Vector2 Size => UiSpace.Size;
 
-    /// <summary>Puts every widget in its place now. Drawing and pressing do so themselves, as does the end of a frame that changed a size.</summary>
+    /// <summary>
+    /// Puts every widget in its place now. Drawing and pressing do so themselves, as does the end of a frame that changed a size.
+    /// </summary>
     public void Arrange()
     {
         isStale = false;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Velvora.Engine.Canvas;
 
-/// <summary>The widgets of some canvases, flattened from back to front. It is refilled for each use and allocates nothing once warm.</summary>
+/// <summary>
+/// The widgets of some canvases, flattened from back to front. It is refilled for each use and allocates nothing once warm.
+/// </summary>
 internal sealed class UiItemList
 {
     private const float Invisible = 0.002f;

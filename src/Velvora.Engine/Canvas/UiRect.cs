@@ -1,6 +1,8 @@
 namespace Velvora.Engine.Canvas;
 
-/// <summary>The rectangle of a widget, in canvas units with y up. The node's position is its pivot; move, scale and turn the node freely.</summary>
+/// <summary>
+/// The rectangle of a widget, in canvas units with y up. The node's position is its pivot; move, scale and turn the node freely.
+/// </summary>
 public sealed class UiRect : Component
 {
     private static readonly Vector2 Middle = new(0.5f);

@@ -1,6 +1,9 @@
 namespace Velvora.Engine.Canvas;
 
-/// <summary>Slides its content up and down by drag and wheel. The content hangs from the top, so its anchored y is how far it has scrolled.</summary>
+/// <summary>
+/// Slides its content up and down by drag and wheel. The content hangs from the top, so its anchored y is how far it has
+/// scrolled.
+/// </summary>
 public sealed class UiScroll : Component, IPointerHandler
 {
     private const float WheelStep = 170;

@@ -21,7 +21,9 @@ public sealed class UiText : UiGraphic, IRectSizer
     /// <summary>The colour of a rim round the letters, thicker below; clear for none.</summary>
     public Color Outline { get; set; } = Color.Clear;
 
-    /// <summary>Whether the rectangle narrows to the text, so that a row can centre it with an icon. Its own width is then the limit.</summary>
+    /// <summary>
+    /// Whether the rectangle narrows to the text, so that a row can centre it with an icon. Its own width is then the limit.
+    /// </summary>
     public bool FitsWidth { get; set; }
 
     /// <summary>The font size that is left after shrinking.</summary>

@@ -16,7 +16,8 @@ public static partial class Icons
     private const int Wood = 0xC07F45;
     private const int Steel = 0xC3CDE0;
 
-    public static Sprite Dollar { get; } = Pen.Icon(pen => Notes(pen, Green, 0x2C8F31, 0xD9F7BE, p => p.Letters("$", 50, 46, 27, 0x2C8F31, 0.6f)));
+    public static Sprite Dollar { get; } =
+        Pen.Icon(pen => Notes(pen, Green, 0x2C8F31, 0xD9F7BE, p => p.Letters("$", 50, 46, 27, 0x2C8F31, 0.6f)));
 
     public static Sprite SpookyDollar { get; } = Pen.Icon(pen => Notes(pen, 0xFF8A24, 0xB5500F, 0x4A2A6B, p => p
         .Shape("M39 44l5-8 4 8zM52 44l4-8 5 8zM39 48l6 3 5-3 5 3 6-3q-3 10-11 10t-11-10z", PaleGold)));

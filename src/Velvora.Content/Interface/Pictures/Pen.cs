@@ -95,7 +95,8 @@ public sealed class Pen
     /// <summary>A soft light that fades out at <paramref name="radius"/>; with <paramref name="path"/>, only inside that shape.</summary>
     public Pen Glow(float x, float y, float radius, Color color, string? path = null)
     {
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [Tint(color), Tint(color).WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new(x, y), radius, [Tint(color), Tint(color).WithAlpha(0)], SKShaderTileMode.Clamp);
         var shape = path == null ? Rounded(x - radius, y - radius, radius * 2, radius * 2, radius) : Parse(path);
         return Draw(shape, color, SKPaintStyle.Fill, 0, shader);
     }
@@ -152,7 +153,8 @@ public sealed class Pen
     {
         var box = path.TightBounds;
         SKColor[] shades = [Tint(color.Lighter(Lighten)), Tint(color), Tint(Color.Lerp(color, UiColors.Ink, Darken))];
-        using var shader = isFlat ? null : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), shades, SKShaderTileMode.Clamp);
+        using var shader =
+            isFlat ? null : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), shades, SKShaderTileMode.Clamp);
         if (soften > 0)
         {
             // Stroked and filled in one go, a path that winds both ways would cancel itself out in places.

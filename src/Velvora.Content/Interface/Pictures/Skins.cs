@@ -64,7 +64,8 @@ public static class Skins
         // Many faint layers make a soft shadow without a blur filter.
         for (float grow = 2; grow < 28; grow += 2)
         {
-            pen.Box(ShadowReach - grow, ShadowReach + 12 - grow, 200 + (2 * grow), 200 + (2 * grow), 56 + grow, Color.Black.WithAlpha(0.025f));
+            float side = 200 + (2 * grow);
+            pen.Box(ShadowReach - grow, ShadowReach + 12 - grow, side, side, 56 + grow, Color.Black.WithAlpha(0.025f));
         }
 
         pen.Box(ShadowReach - 6, ShadowReach - 6, 212, 212, 62, UiColors.Ink)

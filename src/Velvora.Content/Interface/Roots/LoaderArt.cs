@@ -34,7 +34,8 @@ public static class LoaderArt
         .Gradient(0, 0, 16, 160, 0, 0x8FE0DC, 0x2BA9CF).Box(0, 150, 16, 12, 0, 0xF2FFFA).Box(0, 162, 16, 50, 0, 0xFFE3A8)
         .Gradient(0, 205, 16, 495, 0, 0x8BD662, 0x3BA862, 0x1F7A63), border: 2);
 
-    public static Sprite Cloud { get; } = Pen.Picture(200, 100, pen => Puffs(pen, 0, 0xF7B8CF).Turned(0, 100, 0, p => Puffs(p, -4, 0xFFF0EE), 0.96f));
+    public static Sprite Cloud { get; } =
+        Pen.Picture(200, 100, pen => Puffs(pen, 0, 0xF7B8CF).Turned(0, 100, 0, p => Puffs(p, -4, 0xFFF0EE), 0.96f));
 
     public static Sprite Island { get; } = Pen.Picture(500, 100, pen => pen
         .Shape("M120 100Q220 4 290 8T500 100z", 0xB877B8).Shape("M0 100Q90 36 150 44T330 100z", 0x9163AD));
@@ -55,7 +56,8 @@ public static class LoaderArt
 
     public static Sprite Hotel { get; } = Pen.Picture(1000, 1280, pen =>
     {
-        pen.Shape("M360 860H640L900 1280H100z", 0xF7DDB5).Shape("M435 860H565L700 1280H300z", Gold).Shape("M443 860H557L684 1280H316z", Velvet);
+        pen.Shape("M360 860H640L900 1280H100z", 0xF7DDB5).Shape("M435 860H565L700 1280H300z", Gold)
+            .Shape("M443 860H557L684 1280H316z", Velvet);
         pen.Oval(500, 858, 470, 26, Color.Black.WithAlpha(0.14f));
         AddWing(pen, 90);
         AddWing(pen, 690);
@@ -77,7 +79,8 @@ public static class LoaderArt
 
     private static void AddWing(Pen pen, float x)
     {
-        pen.Gradient(x, 420, 220, 436, 0, Wing, 0xF5B596).Shape($"M{x - 8} 416l30-70h176l30 70z", Roof, 8).Box(x - 20, 412, 260, 22, 10, Wall);
+        pen.Gradient(x, 420, 220, 436, 0, Wing, 0xF5B596).Shape($"M{x - 8} 416l30-70h176l30 70z", Roof, 8)
+            .Box(x - 20, 412, 260, 22, 10, Wall);
         for (int i = 0; i < 6; i++)
         {
             AddWindow(pen, x + 34 + (i % 2 * 92), 466 + (i / 2 * 116), isLit: (i + (int)(x / 200)) % 3 != 1);
@@ -106,7 +109,8 @@ public static class LoaderArt
 
     private static void AddEntrance(Pen pen)
     {
-        pen.Box(420, 690, 160, 166, 0, 0x8F5A33).Gradient(430, 700, 66, 150, 6, Lamplight, 0xFFF3C4).Gradient(504, 700, 66, 150, 6, Lamplight, 0xFFF3C4);
+        pen.Box(420, 690, 160, 166, 0, 0x8F5A33).Gradient(430, 700, 66, 150, 6, Lamplight, 0xFFF3C4)
+            .Gradient(504, 700, 66, 150, 6, Lamplight, 0xFFF3C4);
         pen.Line("M486 776v30M514 776v30", 6, 0x8F5A33).Box(364, 690, 24, 166, 4, Color.White).Box(612, 690, 24, 166, 4, Color.White);
         for (int i = 0; i < 7; i++)
         {

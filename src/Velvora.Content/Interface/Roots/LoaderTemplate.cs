@@ -33,10 +33,12 @@ internal static class LoaderTemplate
         root.Add(new UiImage { BlocksPointer = true });
         var sun = At.Bottom(Horizon - 640, 1900, 1900);
         root.Rays(Color.Hex(0xFFF3C4).WithAlpha(0.85f), sun);
-        (float X, float Y, float Width)[] clouds = [(-400, 1130, 380), (410, 1240, 300), (-1050, 1380, 520), (980, 1020, 460), (1480, 1480, 380)];
+        (float X, float Y, float Width)[] clouds =
+            [(-400, 1130, 380), (410, 1240, 300), (-1050, 1380, 520), (980, 1020, 460), (1480, 1480, 380)];
         foreach (var (x, y, width) in clouds)
         {
-            root.Image(LoaderArt.Cloud, At.Bottom(y, width, width / 2).Moved(x, 0)).Node.Add(new UiIdleMotion { bob = 9, period = width / 70 });
+            root.Image(LoaderArt.Cloud, At.Bottom(y, width, width / 2).Moved(x, 0))
+                .Node.Add(new UiIdleMotion { bob = 9, period = width / 70 });
         }
 
         root.Image(LoaderArt.Shore, new At(Vector2.Zero, Vector2.UnitX, new(0, Horizon / 2), new(16, Horizon + 16)));

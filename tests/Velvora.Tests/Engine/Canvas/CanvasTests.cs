@@ -33,7 +33,8 @@ public sealed class CanvasTests : IDisposable
         cells[1].SetActive(false);
         game.Frames();
         Assert.Equal(220, grid.Get<UiRect>().Height);
-        Assert.Equal([new(-60, 60, 0), new(60, 60, 0), new(-60, -60, 0), new(60, -60, 0)], cells.Where(c => c.IsActive).Select(c => c.Position));
+        Assert.Equal([new(-60, 60, 0), new(60, 60, 0), new(-60, -60, 0), new(60, -60, 0)],
+            cells.Where(c => c.IsActive).Select(c => c.Position));
     }
 
     [Fact]
@@ -116,7 +117,8 @@ public sealed class CanvasTests : IDisposable
         surface.Clear();
         UiScreen.Current.Paint(surface);
 
-        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => new Vector2(pixel.Index % 540, pixel.Index / 540));
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0)
+            .Select(pixel => new Vector2(pixel.Index % 540, pixel.Index / 540));
         var bounds = text.Rect.ScreenBounds;
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(bounds.Contains(point)));

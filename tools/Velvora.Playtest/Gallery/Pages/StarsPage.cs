@@ -9,7 +9,8 @@ internal sealed class StarsPage : IGalleryPage
     {
         studio.StartGame();
         Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Until(() => UIController.HasInstance && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false });
+        studio.Until(() => UIController.HasInstance
+            && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false });
         return GameSession.Current;
     }
 
