@@ -4,10 +4,11 @@ namespace Velvora.Content.Hotels.Building;
 public static class BuildingSite
 {
     private const float BarrierLength = 2;
-    private const float PlotSide = 3.6f;
+    private const float PlotSide = 3.2f;
+    private const float MaterialScale = 1.25f;
 
     private static readonly string[] Materials =
-        ["plankPile", "brickPile", "trafficCone", "sandPile", "cartons", "cementMixer", "paintCans", "brickPile", "stepladder"];
+        ["plankPile", "brickPile", "trafficCone", "sandPile", "cartons", "cementMixer", "paintCans", "footings", "stepladder"];
 
     /// <summary>Bare ground with building materials behind a barrier, which nobody can enter.</summary>
     public static void Fenced(Node parent, Scenery scenery, FloorArea area)
@@ -31,7 +32,8 @@ public static class BuildingSite
         {
             var plot = new Vector2(i % (int)plots.X, i / (int)plots.X) + new Vector2(0.4f + 0.2f * random.NextSingle());
             var place = FloorArea.Lift(inner.Min + plot * inner.Size / plots);
-            scenery.Decor(parent, Materials[(i * 2 + random.Next(2)) % Materials.Length], place, random.Next(-35, 35));
+            var material = scenery.Decor(parent, Materials[(i * 2 + random.Next(2)) % Materials.Length], place, random.Next(-35, 35));
+            material.LocalScale = new Vector3(MaterialScale);
         }
     }
 }

@@ -6,19 +6,21 @@ namespace Velvora.Content.Hotels.Building;
 /// </summary>
 public sealed class RoomLayout(bool isMirrored)
 {
-    public const float HalfWidth = 3.5f;
-    public const float HalfLength = 3;
     public const float DoorWidth = 1.9f;
-    public const float DoorMiddle = -1;
 
+    private const float DoorMiddle = -1;
+    private const float HalfWidth = 3.5f;
+    private const float HalfLength = 3;
     private const float SideWall = HalfWidth - Walls.Thickness;
     private const float HeadWall = HalfLength - Walls.Thickness;
+
+    public static readonly Vector2 Size = 2 * new Vector2(HalfWidth, HalfLength);
 
     public static readonly Place Bed = new(-1.15f, 1.42f, 0, new(2.1f, 2.7f));
     public static readonly Place Bedside = new(-2.75f, 2.4f, 0, new(0.9f, 0.7f));
     public static readonly Place Tv = new(2.2f, 2.47f, 0, new(1.8f, 0.6f));
     public static readonly Place Sofa = new(-2.8f, -0.95f, -90, new(2, 0.9f));
-    public static readonly Place Table = new(0.3f, -2.3f, 0, new(1.6f, 0.8f));
+    public static readonly Place Table = new(0.2f, -2.05f, 0, new(1.6f, 0.8f));
     public static readonly Place Corner = new(-2.8f, -2.38f, 0, new(0.7f, 0.7f));
     public static readonly Place Carpet = new(-0.3f, -0.75f);
     public static readonly Place Picture = new(0.6f, HeadWall - 0.02f);
@@ -27,9 +29,9 @@ public sealed class RoomLayout(bool isMirrored)
     /// <summary>Clear of every solid place and of the way to each spot, since the player stands there while the furniture arrives.</summary>
     public static readonly Place PayZone = new(2.15f, 1.05f);
 
-    public static readonly Place BedSpot = new(0.45f, 1.1f);
+    public static readonly Place BedSpot = new(0.45f, 1.2f);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
-    public static readonly Place TableSpot = new(0.7f, -1.1f);
+    public static readonly Place TableSpot = new(0.8f, -0.95f);
 
     /// <summary>How the frame of these places is turned in the room's own, whose entrance is to the south.</summary>
     public float FrameYaw => isMirrored ? -90 : 90;
@@ -47,7 +49,7 @@ public sealed class RoomLayout(bool isMirrored)
     {
         var scenery = hotelScenery.Recolored(look.Colors);
         var room = parent.Child("Look");
-        Scenery.Flat(room, nameof(CustomizationItemType.Floor), scenery.Surface(look.Floor, 2 * new Vector2(HalfWidth, HalfLength)), new(0, 0.008f, 0));
+        Scenery.Flat(room, nameof(CustomizationItemType.Floor), scenery.Surface(look.Floor, Size));
         Paper(room, scenery, look.Wallpaper, new Place(0, HeadWall), 2 * SideWall);
         Paper(room, scenery, look.Wallpaper, new Place(-SideWall, 0, -90), 2 * HeadWall);
         Paper(room, scenery, look.Wallpaper, new Place(0, -HeadWall, 180), 2 * SideWall);
@@ -65,7 +67,7 @@ public sealed class RoomLayout(bool isMirrored)
         ];
         foreach (var (name, prop, place) in pieces.Where(piece => piece.Prop != null))
         {
-            room.Prop(name, scenery.MeshOf(prop!), Position(place) with { Y = 0.008f }, Yaw(place));
+            room.Prop(name, scenery.MeshOf(prop!), Position(place), Yaw(place));
         }
 
         return room;
@@ -82,8 +84,9 @@ public sealed class RoomLayout(bool isMirrored)
 
     private void Paper(Node room, Scenery scenery, SurfaceStyle style, Place wall, float length)
     {
-        const float Height = Walls.Height - Walls.SkirtingHeight - 0.1f;
-        var paper = Scenery.Flat(room, nameof(CustomizationItemType.Wallpaper), scenery.Surface(style, new Vector2(length, Height)));
+        const float Height = Walls.Height - Walls.SkirtingHeight - Walls.CapHeight;
+        var mesh = scenery.Surface(style, new Vector2(length, Height), Walls.FaceGlow);
+        var paper = Scenery.Flat(room, nameof(CustomizationItemType.Wallpaper), mesh);
         paper.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw(wall)), -MathF.PI / 2, 0);
         paper.LocalPosition = Position(wall) * 0.996f + new Vector3(0, Walls.SkirtingHeight + Height / 2, 0);
     }

@@ -10,7 +10,7 @@ public sealed record Scenery(HotelTheme Theme, Palette Palette)
 
     private const float SolidHeight = 2;
 
-    private static readonly ConcurrentDictionary<(SurfaceStyle, Vector2, Palette), Mesh> Surfaces = new();
+    private static readonly ConcurrentDictionary<(SurfaceStyle, Vector2, Palette, float), Mesh> Surfaces = new();
 
     public Scenery Recolored(IReadOnlyDictionary<string, string>? colors) => this with { Palette = Palette.With(colors) };
 
@@ -21,8 +21,8 @@ public sealed record Scenery(HotelTheme Theme, Palette Palette)
         Size = new Vector3(area.Size.X, SolidHeight, area.Size.Y),
     });
 
-    public Mesh Surface(SurfaceStyle style, Vector2 size) => Surfaces.GetOrAdd((style, size, Palette), _ =>
-        new MeshBuilder().Add(mesh => style.Paint(mesh, size, Palette)).Build());
+    public Mesh Surface(SurfaceStyle style, Vector2 size, float glow = 0) => Surfaces.GetOrAdd((style, size, Palette, glow), _ =>
+        new MeshBuilder().Glowing(mesh => style.Paint(mesh, size, Palette), glow).Build());
 
     /// <summary>Lays one of the theme's floors.</summary>
     public Node Floor(Node parent, string floor, FloorArea area, int layer = 0) =>

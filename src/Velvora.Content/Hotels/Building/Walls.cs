@@ -5,11 +5,14 @@ namespace Velvora.Content.Hotels.Building;
 /// <summary>Low, capped, solid walls along the inside of an area's edges, opened wherever a doorway lies on them.</summary>
 public static class Walls
 {
-    public const float Height = 1.05f;
+    public const float Height = 1;
     public const float Thickness = 0.2f;
     public const float SkirtingHeight = 0.16f;
+    public const float CapHeight = 0.1f;
 
-    private const float CapHeight = 0.1f;
+    /// <summary>Upright faces catch little of the high sun, and pale walls would look grey without some light of their own.</summary>
+    public const float FaceGlow = 0.4f;
+
     private const float Overhang = 0.03f;
 
     /// <summary>A doorway is on a wall when it is this near its line, and less wall than this is left out.</summary>
@@ -58,7 +61,7 @@ public static class Walls
         }
 
         var mesh = Pieces.GetOrAdd((length, palette.Wall, palette.Trim), _ => new MeshBuilder()
-            .Block(Vector3.Zero, new(length - 0.01f, Height - CapHeight, Thickness), palette.Wall, 0)
+            .Glowing(face => face.Block(Vector3.Zero, new(length - 0.01f, Height - CapHeight, Thickness), palette.Wall, 0), FaceGlow)
             .Block(Vector3.Zero, new(length + 2 * Overhang, SkirtingHeight, Thickness + 2 * Overhang), palette.Trim.Darker(0.1f), 0)
             .Block(new(0, Height - CapHeight, 0), new(length + 2 * Overhang, CapHeight, Thickness + 2 * Overhang), palette.Trim, 0.02f)
             .Build());

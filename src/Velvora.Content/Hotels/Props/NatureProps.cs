@@ -41,7 +41,7 @@ public static class NatureProps
 
     [Prop]
     public static void GrassTuft(MeshBuilder m, Palette p) => m.Around(4, (blade, i) =>
-        blade.Tube(new(0.06f, 0, 0), new(0.2f, 0.3f + i % 2 * 0.12f, 0), 0.06f, p.Ground.Darker(0.14f), 3, 0));
+        blade.Tube(new(0.06f, 0, 0), new(0.2f, 0.3f + i % 2 * 0.12f, 0), 0.06f, p.Leaf.Lighter(0.2f), 3, 0));
 
     [Prop(2.4f, 0.9f)]
     public static void FlowerBed(MeshBuilder m, Palette p)

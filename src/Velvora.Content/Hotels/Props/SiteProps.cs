@@ -33,6 +33,13 @@ public static class SiteProps
             brick.Block(new(-0.42f, 0.12f, 0.18f), new(0.38f, 0.2f, 0.32f), p.Trim.Lighter((i + level) % 2 * 0.12f), 0))));
 
     [Prop]
+    public static void Footings(MeshBuilder m, Palette p) => m
+        .Block(Vector3.Zero, new(2.2f, 0.12f, 1.7f), p.Stone)
+        .Repeat(3, new(0, 0.21f, 0), (layer, level) => layer.Repeat(4 - level, new(0.46f, 0, 0), (course, i) =>
+            course.Block(new(-0.7f + level % 2 * 0.1f, 0.12f, 0.6f), new(0.43f, 0.19f, 0.28f), p.Trim.Lighter((i + level) % 2 * 0.12f), 0)))
+        .Cone(new(0.6f, 0.12f, -0.3f), 0.16f, 0.3f, p.Dark, 0.22f, 8);
+
+    [Prop]
     public static void SandPile(MeshBuilder m, Palette p) => m
         .Lathe(Vector3.Zero, [new(1.1f, 0), new(0.6f, 0.45f), new(0.25f, 0.72f), new(0, 0.78f)], 0xF0D494, 10)
         .Tube(new(0.3f, 0.5f, -0.2f), new(0.65f, 1.4f, -0.3f), 0.035f, p.Wood, 5)
