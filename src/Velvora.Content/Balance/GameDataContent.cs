@@ -28,6 +28,8 @@ internal sealed class GameDataContent : IContentModule
             remoteData = balances.ConvertAll(balance => balance.record),
             GoalsPriority = GoalsPriority(),
             HotelsData = Catalogue(balances),
+            TutorialData = TutorialContent.Data(),
+            SoundData = SoundTable.Data,
         };
     }
 

@@ -14,6 +14,11 @@ public sealed class GameHost : IDisposable
         Display.Current.Size = options.ScreenSize;
         var file = options.DataFolder is { } folder ? new SaveFile(folder, options.Logger) : null;
         store = Prefs.Open(options.Medium ?? file as IStoreMedium ?? new MemoryMedium());
+        if (options.DataFolder is not null)
+        {
+            Runtime.Provide(options.DataFolder);
+        }
+
         MirvexSdk.Start(new MirvexOptions
         {
             Defaults = BuiltInConfig.Create(),
@@ -23,7 +28,7 @@ public sealed class GameHost : IDisposable
             Folder = options.DataFolder,
         });
         ContentCatalog.Register(AssetCatalog.Current);
-        if (options.FirstScene is { } scene && AssetCatalog.Current.Contains(scene))
+        if (options.FirstScene is { } scene)
         {
             Stage.Current.Load(scene, SceneLoadMode.Single);
         }

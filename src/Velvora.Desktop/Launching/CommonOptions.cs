@@ -42,10 +42,10 @@ public static class CommonOptions
         });
 
     /// <summary>An option whose parser answers null to a text that it cannot read.</summary>
-    private static Option<T> Parsed<T>(string name, string helpName, string description, string expected, Func<string, T> parse) => new(name)
+    private static Option<T> Parsed<T>(string name, string helpName, string help, string expected, Func<string, T> parse) => new(name)
     {
         HelpName = helpName,
-        Description = description,
+        Description = help,
         CustomParser = given =>
         {
             var value = parse(given.Tokens[0].Value);

@@ -3,7 +3,13 @@ using System.CommandLine;
 namespace Velvora.Desktop.Launching;
 
 /// <summary>What the command line asks for. What it leaves open is null, and is chosen to suit the machine.</summary>
-internal sealed record LaunchOptions(DataFolder Folder, string? ConfigPath, PixelSize? Size, Language? Language, Quality? Quality, bool IsDebug)
+internal sealed record LaunchOptions(
+    DataFolder Folder,
+    string? ConfigPath,
+    PixelSize? Size,
+    Language? Language,
+    Quality? Quality,
+    bool IsDebug)
 {
     public static RootCommand Command(Func<LaunchOptions, int> play)
     {

@@ -48,7 +48,8 @@ internal sealed class OffscreenTarget : IDisposable
         const TextureTarget target = TextureTarget.Texture2D;
         var texture = gl.GenTexture();
         gl.BindTexture(target, texture);
-        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)Size.Width, (uint)Size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var (width, height) = Size;
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

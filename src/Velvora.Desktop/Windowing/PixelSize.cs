@@ -16,5 +16,6 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public Vector2 ToVector() => new(Width, Height);
 
-    private static bool TryParseSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+    private static bool TryParseSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 }

@@ -1,6 +1,6 @@
 namespace Velvora.Engine.Cameras;
 
-/// <summary>A way of framing a target. Activating its node takes the view over, with a blend; deactivating it gives the view back.</summary>
+/// <summary>A way of framing a target. Activating its node takes the view over, with a blend; deactivating gives it back.</summary>
 public sealed class VirtualCamera : Component
 {
     private Node? followed;

@@ -56,9 +56,9 @@ public class UiCanvas : Component, IRectSizer
             if (child.IsActive && child.Find<UiCanvas>() == null)
             {
                 var rect = child.Find<UiRect>();
-                if (layout == null)
+                if (rect != null && (layout == null || rect.IgnoresLayout))
                 {
-                    rect?.AnchorIn(bounds);
+                    rect.AnchorIn(bounds);
                 }
 
                 Arrange(child, rect?.Bounds ?? default);

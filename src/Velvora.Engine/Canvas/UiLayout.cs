@@ -47,7 +47,8 @@ public sealed class UiLayout : Component, IRectSizer
         }
     }
 
-    private UiRect? Child(int index) => Node.Children[index].IsActive ? Node.Children[index].Find<UiRect>() : null;
+    private UiRect? Child(int index) =>
+        Node.Children[index] is { IsActive: true } child && child.Find<UiRect>() is { IgnoresLayout: false } rect ? rect : null;
 
     private int EndOfLine(int start)
     {

@@ -15,6 +15,9 @@ public sealed class UiRect : Component
 
     public Vector2 Pivot { get; set; } = Middle;
 
+    /// <summary>Whether it keeps to its anchors even when its parent has a layout.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>The size, less the distance between the anchors.</summary>
     public Vector2 SizeDelta
     {
@@ -101,8 +104,9 @@ public sealed class UiRect : Component
         }
 
         // A layout that takes its size from this rectangle cannot also lend it one.
-        bool isCircular = parent.Node.Find<UiLayout>() is IRectSizer layout && layout.Sizes(axis);
-        return sizeDelta[axis] + (isCircular ? 0 : stretch * parent.Length(axis));
+        var layout = IgnoresLayout ? null : parent.Node.Find<UiLayout>();
+        bool isCircular = (layout as IRectSizer)?.Sizes(axis) == true;
+        return sizeDelta[axis] + (isCircular ? 0 : stretch * (parent.Length(axis) - (2 * (layout?.Padding[axis] ?? 0))));
     }
 
     protected override void OnEnable() => Canvas?.Invalidate();

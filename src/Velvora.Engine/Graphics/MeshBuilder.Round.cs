@@ -36,7 +36,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A ball: 80 triangles with 10 sides, 48 with 8, 24 with 6.</summary>
-    public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 10) => Ellipsoid(center, new Vector3(radius), color, sides);
+    public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 10) =>
+        Ellipsoid(center, new Vector3(radius), color, sides);
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 10)
     {
@@ -127,8 +128,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A ring lying flat; <paramref name="thickness"/> is the radius of its tube. A part of one starts at +X and runs to +Z.</summary>
-    public MeshBuilder Torus(Vector3 center, float radius, float thickness, Color color, int segments = 12, int sides = 6, float sweep = 360)
+    /// <summary>A ring lying flat; <paramref name="thickness"/> is its tube's radius. A part of one runs from +X towards +Z.</summary>
+    public MeshBuilder Torus(
+        Vector3 center, float radius, float thickness, Color color, int segments = 12, int sides = 6, float sweep = 360)
     {
         var first = vertices.Count;
         for (var segment = 0; segment <= segments; segment++)
@@ -146,7 +148,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>An upright part of a ring, in the XY plane. Angles run from +X over the top: 0 to 180 is a handle, 200 to 340 a smile.</summary>
+    /// <summary>Part of a ring in the XY plane. Angles run from +X over the top: 0 to 180 is a handle, 200 to 340 a smile.</summary>
     public MeshBuilder Arc(Vector3 center, float radius, float thickness, Color color, float from = 0, float to = 180, int segments = 8)
     {
         using var upright = Push(Placement(center, new Vector3(-90, 0, 0), 1));

@@ -121,8 +121,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>The form of <see cref="At(Vector3, float, Action{MeshBuilder})"/> for loops: <c>using var _ = builder.Push(...)</c>.</summary>
-    public TransformScope Push(Vector3 position, float yaw = 0, float scale = 1) => Push(Placement(position, new Vector3(0, yaw, 0), scale));
+    /// <summary>The form of <c>At</c> for loops: <c>using var _ = builder.Push(...)</c>.</summary>
+    public TransformScope Push(Vector3 position, float yaw = 0, float scale = 1) =>
+        Push(Placement(position, new Vector3(0, yaw, 0), scale));
 
     public TransformScope Push(Matrix4x4 local)
     {
@@ -143,7 +144,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Darkens all that is built so far towards height 0, on top of the slight darkening that the renderer gives everything.</summary>
+    /// <summary>Darkens all that is built so far towards height 0, beyond what the renderer does for everything.</summary>
     public MeshBuilder DarkenNearFloor(float height = 0.5f, float strength = 0.2f) =>
         Recolor((position, color) => color.Darker(strength * Math.Clamp(1 - position.Y / height, 0, 1)));
 

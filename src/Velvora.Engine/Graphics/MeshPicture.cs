@@ -10,6 +10,7 @@ public static class MeshPicture
     private const int Pixels = 640;
     private const float Margin = 0.05f;
     private const float OutlineWidth = 4;
+    private const float Brightness = 1.04f;
 
     /// <summary>
     /// A square sprite that the model fills. The model is built and drawn when the sprite is first shown, so keep the sprite in a
@@ -48,7 +49,8 @@ public static class MeshPicture
         for (var i = 0; i < points.Length; i++)
         {
             var vertex = mesh.Vertices[i];
-            var light = Vector3.Lerp(Lighting.Day.On(Vector3.TransformNormal(vertex.Normal, turn)) * 1.06f, Vector3.One, vertex.Glow / 255f);
+            var daylight = Lighting.Day.On(Vector3.TransformNormal(vertex.Normal, turn)) * Brightness;
+            var light = Vector3.Lerp(daylight, Vector3.One, vertex.Glow / 255f);
             points[i] = Vector3.Transform(vertex.Position, view);
             colors[i] = vertex.Color.ToVector().AsVector3() * light;
             bounds = bounds.Including(points[i]);
@@ -100,5 +102,6 @@ public static class MeshPicture
         }
     }
 
-    private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 }

@@ -176,6 +176,8 @@ public static partial class Icons
     public static Sprite Warning { get; } = Pen.Icon(pen => pen
         .Shape("M50 18L86 81H14z", Gold, 8).Line("M50 35V58", 10, Ink).Circle(50, 74, 6, Ink));
 
+    public static Sprite Of(Currency currency) => IconContent.ByName[currency.ToString()];
+
     private static void Upward(Pen pen, Color color) => pen
         .Shape("M50 12L84 50H64V87H36V50H16z", color, 4).Faint(0.6f, p => p.Line("M48 20L29 42", 4, White));
 

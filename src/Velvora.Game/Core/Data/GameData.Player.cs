@@ -51,5 +51,6 @@ public sealed partial class GameData
         savedGameData.permanentTransport = ride;
         savedGameData.playerSkin = skin;
         SaveNow();
+        ServiceLocator<GameSession>.Get()?.Events.Emit(new PlayerSettingsUpdatedEvent(ride, skin));
     }
 }

@@ -20,6 +20,10 @@ public sealed partial class GameData
 
     public required HotelsData HotelsData { get; init; }
 
+    public required SoundData SoundData { get; init; }
+
+    public required TutorialData TutorialData { get; init; }
+
     public Wallet wallet { get; private set; } = null!;
 
     public IncomeCalculator incomeCalculator { get; private set; } = null!;

@@ -5,8 +5,7 @@ namespace Velvora.Game.Core.Persistence;
 /// <summary>A live object kept as JSON in one entry. A text that cannot be read is kept under another key and the player is told.</summary>
 public sealed class PrefsJson<T> : PrefsString
 {
-    /// <param name="isSound">Refuses a document that is valid JSON but unusable, such as one with null for a list.</param>
-    public PrefsJson(string name, T defaultValue, Func<T, bool>? isSound = null)
+    public PrefsJson(string name, T defaultValue)
         : base(name, "")
     {
         Value = defaultValue;
@@ -17,8 +16,7 @@ public sealed class PrefsJson<T> : PrefsString
 
         try
         {
-            var stored = Json.Read<T>(base.Value);
-            Value = stored is not null && isSound?.Invoke(stored) != false ? stored : throw new JsonException("Parts of it are missing.");
+            Value = Json.Read<T>(base.Value) ?? throw new JsonException("It is null.");
         }
         catch (JsonException failure)
         {

@@ -14,14 +14,17 @@ public sealed partial class SoundService
     private readonly Dictionary<SoundCategory, float> levelByCategory = [];
     private SoundType nextMusic;
 
-    public SoundService(SoundData data, Node soundsRoot)
+    public SoundService(TimeService time, SoundData data, Node soundsRoot)
     {
         this.data = data;
         this.soundsRoot = soundsRoot;
         stateByCategory[SoundCategory.Sound] = IsSoundEnabled;
         stateByCategory[SoundCategory.Music] = IsMusicEnabled;
-        Runtime.Current.Loop.On(FramePhase.Update, Update);
+        time.SubscribeOnUpdate(Update, TimeService.UpdateType.Default);
     }
+
+    /// <summary>The session of the loaded hotel, whose camera decides which sounds in the world are heard.</summary>
+    public GameSession? GameSession { get; set; }
 
     public bool IsSoundEnabled
     {
@@ -51,6 +54,10 @@ public sealed partial class SoundService
         activeSounds.Add(wrapper);
         return wrapper;
     }
+
+    /// <summary>Plays the sound only while its place in the world is in view.</summary>
+    public SoundWrapper? PlayAtPosition(SoundType type, Vector3 position) =>
+        GameSession?.Hotel?.cameraController?.Camera is { } camera && position.IsVisible(camera) ? Play(type) : null;
 
     public void Stop(SoundWrapper? wrapper)
     {
@@ -154,7 +161,7 @@ public sealed partial class SoundService
         return count;
     }
 
-    private void Update()
+    private void Update(float deltaTime)
     {
         for (var i = activeSounds.Count - 1; i >= 0; i--)
         {

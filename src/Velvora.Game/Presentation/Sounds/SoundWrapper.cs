@@ -5,9 +5,7 @@ public sealed class SoundWrapper : Component
 {
     private const float FadeSeconds = 0.3f;
 
-    private float fadeFrom;
-    private float fadeTo;
-    private float fadeLeft;
+    private Tween? fade;
 
     public required AudioSource Source { get; init; }
 
@@ -31,21 +29,16 @@ public sealed class SoundWrapper : Component
 
     public void SetVolume(float value, bool immediately)
     {
-        (fadeFrom, fadeTo, fadeLeft) = (Source.Volume, value, immediately ? 0f : 1f);
+        fade?.Kill();
         if (immediately)
         {
             Source.Volume = value;
         }
+        else
+        {
+            fade = Tween.Value(this, Source.Volume, value, FadeSeconds, volume => Source.Volume = volume);
+        }
     }
 
     public void RestoreDefaultVolume(bool immediately) => SetVolume(InitialVolume, immediately);
-
-    protected override void Update()
-    {
-        if (fadeLeft > 0f)
-        {
-            fadeLeft = MathF.Max(0f, fadeLeft - (Time.Delta / FadeSeconds));
-            Source.Volume = float.Lerp(fadeTo, fadeFrom, fadeLeft * fadeLeft);
-        }
-    }
 }

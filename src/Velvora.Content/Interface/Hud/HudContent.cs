@@ -1,0 +1,30 @@
+namespace Velvora.Content.Interface.Hud;
+
+/// <summary>The screen that lies over a hotel.</summary>
+internal sealed class HudContent : IContentModule
+{
+    public void Register(AssetCatalog assets) => assets.AddScreen(ScreenType.Hud, Hud);
+
+    private static Node Hud()
+    {
+        var hud = UiBasics.Sheet("Hud");
+        var places = new HudPlaces(hud);
+        hud.Add(new HudScreen
+        {
+            moneyCounters =
+            [
+                places.Counters.Counter(Currency.Dollar, HudPlaces.Counter),
+                places.Counters.Counter(Currency.SpookyDollar, HudPlaces.Counter),
+                places.Counters.Counter(Currency.Gem, HudPlaces.Counter),
+                places.Counters.Counter(Currency.Ticket, HudPlaces.Counter),
+                places.Counters.Counter(Currency.Token, HudPlaces.Counter, disableBeforeUse: true),
+            ],
+            settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
+            fingerTutorial = DragHint.AddTo(places.Hint),
+            notificationRoot = places.Bubbles,
+            notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(() => TimerBubble.New(Icons.Crown, HudScreen.NotificationType.Vip)))],
+            popupsToHideFrom = [PopupType.SeveralOptionsPopup, PopupType.InAppPopup, PopupType.DailyQuestsPopup],
+        });
+        return hud;
+    }
+}

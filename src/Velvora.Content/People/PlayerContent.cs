@@ -1,0 +1,52 @@
+namespace Velvora.Content.People;
+
+/// <summary>The player's character and the skin that it starts in.</summary>
+public sealed class PlayerContent : IContentModule
+{
+    private const float CollectRadius = 1.25f;
+
+    /// <summary>A size above everybody else, to be found in a crowd.</summary>
+    private const float SkinScale = 1.08f;
+
+    public void Register(AssetCatalog assets)
+    {
+        assets.AddTemplate(Hotel.PlayerKey, Player);
+        assets.AddTemplate(nameof(PlayerSkinType.PlayerSkinDefault), () => DefaultSkin().Node);
+    }
+
+    public static PlayerSkin Skin(PlayerSkinType type, FigureLook look)
+    {
+        var node = new Node(type.ToString()) { LocalScale = new Vector3(SkinScale) };
+        var figure = Figure.Create(look, FigureControllers.Worker);
+        return node.Add(new PlayerSkin
+        {
+            PlayerSkinType = type,
+            Skin = node.Attach(figure.Node),
+            Animator = node.Add(new PlayerAnimator { Anim = figure.Animator, disableOffScreen = false }),
+        });
+    }
+
+    private static PlayerSkin DefaultSkin() => Skin(PlayerSkinType.PlayerSkinDefault, StaffLooks.Player);
+
+    private static Node Player()
+    {
+        var player = new Node("Player");
+        var skin = DefaultSkin();
+        player.Attach(skin.Node);
+        var pocket = player.Child("Pocket", new(0, 0.9f, 0));
+        player.Add(new PlayerCharacter
+        {
+            PlayerSkin = skin,
+            Movement = player.Add(new PlayerMovement { controller = player.Add(new CharacterController()) }),
+            moneyGiver = player.Add(new MoneyGiver { moneySpawnPosition = pocket }),
+            MoneyCollector = pocket.Add(new MoneyCollector
+            {
+                trigger = pocket.Add(new SphereCollider { IsTrigger = true, Radius = CollectRadius }),
+                useSpecialAnimation = true,
+            }),
+        });
+        player.Add(new InteractionWithZone());
+        player.Add(new Concierge { Id = ConciergeId.Reception_1 });
+        return player;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velvora.Content.People;
+
+/// <summary>The cleaner and the receptionist, and the cleaner's post.</summary>
+public sealed class StaffContent : IContentModule
+{
+    private const string CleanerKey = "Cleaner";
+
+    private static readonly Mesh Skate = new MeshBuilder()
+        .Box(new(0, -0.29f, 0.04f), new(0.18f, 0.06f, 0.34f), 0xFF5FA2, 0.02f)
+        .Repeat(2, new(0, 0, 0.22f), axle => axle.Tube(new(-0.1f, -0.37f, -0.07f), new(0.1f, -0.37f, -0.07f), 0.06f, 0xFFD83D))
+        .Build();
+
+    public void Register(AssetCatalog assets)
+    {
+        assets.AddTemplate(CleanerKey, RoomCleaner);
+        assets.AddTemplate(Concierge.SkinKey, () => Figure.Create(StaffLooks.Receptionists[0], FigureControllers.Worker).Node);
+    }
+
+    /// <summary>Makes a node of its own a hallway's cleaner post. The caller gives its upgrader a pay zone.</summary>
+    public static CleanerBasePoint CleanerPost(Node post, string id, Node waitPoint) => post.Add(new CleanerBasePoint
+    {
+        Id = id,
+        CleanerWaitPoint = waitPoint,
+        CleanerUpgrader = post.Add(new CleanerUpgrader
+        {
+            workerKey = CleanerKey,
+            UpgradeEventType = UpgradeEventType.Cleaner,
+            FloorZoneType = FloorZoneType.Cleaner,
+            UpgradeType = FloorZoneType.CleanerUpgrade,
+            AnalyticsPlacement = MoneySourceTarget.Cleaner_Upgrade,
+        }),
+    });
+
+    /// <summary>Dresses a worker in a uniform for each level, with roller skates for the booster.</summary>
+    public static List<Animator> Uniforms(Node worker, IEnumerable<FigureLook> looks) => [.. looks.Select(look =>
+    {
+        var figure = Figure.Create(look, FigureControllers.Worker);
+        figure.Joint(FigureJoint.LeftShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
+        figure.Joint(FigureJoint.RightShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
+        worker.Attach(figure.Node).SetActive(false);
+        return figure.Animator;
+    })];
+
+    private static Node RoomCleaner()
+    {
+        var cleaner = new Node("Cleaner");
+        var uniforms = Uniforms(cleaner, StaffLooks.Cleaners);
+        var animator = cleaner.Add(new CleanerAnimator { Anim = uniforms[0] });
+        Walkers.AddPresence(cleaner);
+        cleaner.Add(new Cleaner
+        {
+            anim = animator,
+            Movement = Walkers.AddMovement(cleaner, animator),
+            skinHandler = cleaner.Add(new WorkerSkinHandler
+            {
+                skins = uniforms,
+                animator = animator,
+                rollersVfxRoot = cleaner.Child("Exhaust", new(0, 0.15f, -0.2f)),
+            }),
+        });
+        return cleaner;
+    }
+}

@@ -1,0 +1,98 @@
+namespace Velvora.Game.Characters.Player;
+
+/// <summary>Steers the player with a floating joystick: from where the finger went down towards where it is, as the camera sees it.</summary>
+public sealed class PlayerMovement : Component
+{
+    private const float FallSpeed = 4.9f;
+    private const float TurningSpeed = 0.1f;
+
+    /// <summary>The animator's speed closes a fifth of its gap in a sixtieth of a second.</summary>
+    private const float SpeedSmoothing = 13.4f;
+
+    public required CharacterController controller;
+    public float speed = 500;
+    public float toMeters = 100;
+
+    /// <summary>The rate of turning, and of speeding up and slowing down.</summary>
+    public float rotationSpeed = 10;
+
+    private GameSession session = null!;
+    private PlayerAnimator anim = null!;
+    private Input2DListener? input;
+    private Vector2 pointTouch;
+    private Vector2 inDirection;
+    private Vector3 direction;
+    private float currentSpeed;
+
+    /// <summary>True while a finger is down that went down in play.</summary>
+    public bool IsActiveMoving { get; private set; }
+
+    public float Speed => controller.Velocity.Length();
+
+    private bool IsInPlay => session.GameState.CurrentState == GameStateType.Ingame;
+
+    public void Initialize(Input2DListener touches, GameSession gameSession, PlayerAnimator animator)
+    {
+        (input, session, anim) = (touches, gameSession, animator);
+        input.onTouchDown += Input_OnTouchDown;
+        input.onTouchMove += Input_OnTouchMove;
+        input.onTouchUp += Input_OnTouchUp;
+    }
+
+    public void UpdateAnimator(PlayerAnimator animator)
+    {
+        animator.Anim.CopyParametersFrom(anim.Anim);
+        anim = animator;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (input is null)
+        {
+            return;
+        }
+
+        var delta = Time.Delta;
+        var away = session.Hotel.WorldCamera.Node.Forward.Flat().Normalized();
+        var wanted = ((Vector3.Cross(Vector3.UnitY, away) * inDirection.X) + (away * inDirection.Y)) / toMeters;
+        direction = Vector3.Lerp(direction, wanted, Math.Min(1, rotationSpeed * delta));
+
+        var gravity = controller.IsGrounded ? Vector3.Zero : -Vector3.UnitY * FallSpeed;
+        controller.Move((gravity + (direction * speed)) * delta);
+
+        currentSpeed = float.Lerp(Speed, currentSpeed, MathF.Exp(-SpeedSmoothing * delta));
+        anim.Move(currentSpeed);
+        if (currentSpeed > TurningSpeed)
+        {
+            Node.Forward = direction;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (input is not null)
+        {
+            input.onTouchDown -= Input_OnTouchDown;
+            input.onTouchMove -= Input_OnTouchMove;
+            input.onTouchUp -= Input_OnTouchUp;
+        }
+    }
+
+    private void Input_OnTouchDown(Touch2DEvent touch)
+    {
+        pointTouch = touch.TouchPoint.AsVector2();
+        IsActiveMoving = IsInPlay;
+    }
+
+    private void Input_OnTouchMove(Touch2DEvent touch)
+    {
+        IsActiveMoving &= IsInPlay;
+        inDirection = IsActiveMoving ? (touch.TouchPoint.AsVector2() - pointTouch).Normalized() : Vector2.Zero;
+    }
+
+    private void Input_OnTouchUp(Touch2DEvent touch)
+    {
+        inDirection = Vector2.Zero;
+        IsActiveMoving = false;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velvora.Game.Core.Startup;
+
+/// <summary>Brings the game from a cold start to its first hotel. The order in which the services are made is binding.</summary>
+public sealed class Boot : Component
+{
+    private const int TargetFrameRate = 60;
+
+    protected override void OnFirstFrame() => Run().Forget();
+
+    // Loading the first hotel unloads this component's scene, so nothing here may wait on behalf of the component.
+    private static async FrameTask Run()
+    {
+        try
+        {
+            await StartServices(await LoadGameData());
+            MirvexSdk.ReportAppLoaded();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            LoadFailure.Report(exception);
+        }
+    }
+
+    private static async FrameTask<GameData> LoadGameData()
+    {
+        Display.Current.TargetFrameRate = TargetFrameRate;
+        Display.Current.KeepAwake = true;
+        Runtime.Provide(new CustomExceptionHandler());
+        UIController.Instance.Initialize();
+
+        HotelsController.CurrentState = LoadState.Mirvex;
+        await Wait.Until(static () => MirvexSdk.IsInitialized, null);
+
+        var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);
+        gameData.Initialize();
+        return gameData;
+    }
+
+    // Whoever follows hotel loads must exist before the controller loads the first one.
+    private static FrameTask StartServices(GameData gameData)
+    {
+        var time = Register(new TimeService());
+        var sceneManager = Register(new CustomSceneManager());
+        Register(new VibrationService());
+        var hotels = Stage.Current.Persistent.Root.Child(nameof(HotelsController)).Add(new HotelsController());
+        var gameEvents = Register(new GameEventsService(hotels, UIController.Instance.PopupManager, time));
+        Register(new CountersRegistry(hotels));
+        Register(new TutorialService(gameData, hotels, gameEvents));
+        return hotels.Initialize(gameData, sceneManager, time, gameEvents);
+    }
+
+    private static T Register<T>(T service)
+        where T : class
+    {
+        ServiceLocator<T>.Register(service);
+        return service;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Velvora.Game.Core.Startup;
+
+/// <summary>The end of a run whose start or hotel load has failed: a message over the loader that names the log.</summary>
+public sealed class LoadFailure : Component
+{
+    public const string TemplateKey = "LoadFailure";
+
+    public required LocalizedText logPath;
+
+    public static void Report(Exception exception)
+    {
+        Log.Error("The game could not be loaded.", exception);
+
+        // A half-built hotel must not be saved over a whole one.
+        Prefs.Store.Abandon();
+
+        var card = AssetCatalog.Current.Get<Template>(TemplateKey).Instantiate(UIController.Instance.PopupManager.overlayRoot);
+        card.Get<LoadFailure>().logPath.SetValue([Runtime.Find<DataFolder>()?.LogFile ?? "-"]);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Velvora.Game.Economy.Cash;
+
+/// <summary>One bundle of notes. It has no per-frame work, and a collider only while it lies loose on the floor.</summary>
+public sealed class Money : Component
+{
+    public required Currency currency;
+    public required MeshRenderer skin;
+    public required Mesh defaultSkin;
+    public required Mesh premiumSkin;
+
+    /// <summary>The room that it takes up in a stack.</summary>
+    public required Vector3 size;
+
+    private const float DefaultForce = 5;
+
+    private float rawValue;
+    private Collider? pickup;
+    private ThrownBody? body;
+
+    /// <summary>Whether a collector that touches it may take it. Only a dropped item becomes so.</summary>
+    public bool IsCanCollect { get; private set; }
+
+    public MoneySourceTarget Source { get; private set; }
+
+    /// <summary>What it pays if it is collected now.</summary>
+    public float Value => IsBoosted ? rawValue * MoneyBoost.Current.ValueScaler : rawValue;
+
+    private bool IsBoosted => Source != MoneySourceTarget.Instant_Offer && MoneyBoost.Current.IsSpecialSkinUsed;
+
+    public void Init(MoneySourceTarget source)
+    {
+        Source = source;
+        RefreshSkin();
+    }
+
+    public void SetValue(float value) => rawValue = value;
+
+    public Price ToPrice() => new(currency, Value);
+
+    /// <summary>Throws it up and to a random side; a negative force stands for the usual one.</summary>
+    public async FrameTask Drop(float collectTimeout, float force)
+    {
+        var side = Dice.InsideUnitCircle();
+        body = Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
+        pickup = Node.Add(new BoxCollider { Size = size, IsTrigger = true });
+        body.Throw(new Vector3(side.X, 1, side.Y) * (force < 0 ? DefaultForce : force));
+        await Wait.Seconds(collectTimeout, this);
+        IsCanCollect = pickup.Enabled;
+    }
+
+    /// <summary>Ends whatever moved it so far, and keeps other collectors from taking it too.</summary>
+    internal void Seize()
+    {
+        IsCanCollect = false;
+        pickup?.Enabled = false;
+        body?.Stop();
+        Node.KillTweens();
+    }
+
+    internal void RefreshSkin() => skin.Mesh = IsBoosted ? premiumSkin : defaultSkin;
+}

@@ -1,0 +1,113 @@
+namespace Velvora.Game.Economy.Chooser;
+
+/// <summary>The chooser of a room's next look: a cell for each option. It closes only by a choice.</summary>
+public sealed class SeveralOptionsPopup : PopupBase
+{
+    public const string Placement = "ad_rewarded_room_upgrade";
+
+    public required Template cellPrefab;
+    public required Node cellsRoot;
+    public required LocalizedText levelNumber;
+    public float showDuration = 0.25f;
+    public float shiftDuration = 0.4f;
+    public float hideDuration = 0.2f;
+    public Ease fadeCurve = Ease.OutQuad;
+    public Ease shiftCurve = Ease.OutBack;
+    public float startShift = 220;
+
+    // The camera is on its way to the room meanwhile.
+    private const float OpeningDelay = 0.3f;
+
+    private readonly List<PopupOptionCell> cells = [];
+    private OptionsPopupData options = null!;
+    private bool wasChosen;
+
+    public IReadOnlyList<PopupOptionCell> Cells => cells;
+
+    public override void Initialize(PopupData data)
+    {
+        options = (OptionsPopupData)data;
+        levelNumber.SetValue([options.roomNextNumber]);
+        foreach (var option in options.optionsInfo)
+        {
+            var cell = cellPrefab.Instantiate(cellsRoot).Get<PopupOptionCell>();
+            var stars = option.isRw ? options.rwStarsReward : options.starsReward;
+            cell.Initialize(option, PreviewClicked, ItemChosen, stars, options.moneyMultiplier);
+            cells.Add(cell);
+        }
+
+        Tween.After(OpeningDelay, this, () =>
+        {
+            CanvasGroup.Interactable = true;
+            options.OnInitialized();
+            PreviewClicked(cells[0]);
+        });
+    }
+
+    public void PreviewClicked(PopupOptionCell cell)
+    {
+        cells.ForEach(other => other.SetChosenState(other == cell));
+        options.onPreviewClicked(cells.IndexOf(cell));
+    }
+
+    public void ItemChosen(PopupOptionCell cell)
+    {
+        if (wasChosen)
+        {
+            return;
+        }
+
+        wasChosen = true;
+        CanvasGroup.Interactable = false;
+        options.onOptionChosen(cells.IndexOf(cell));
+        Close();
+    }
+
+    /// <summary>The level is paid for, so nothing but the choice may close the chooser.</summary>
+    public override void Close()
+    {
+        if (wasChosen)
+        {
+            base.Close();
+        }
+    }
+
+    public override void OnShow()
+    {
+        CanvasGroup.Alpha = 0;
+        CanvasGroup.Interactable = false;
+        Fade(1, showDuration).WithDelay(OpeningDelay);
+        Slide(-startShift, 0, shiftDuration).WithDelay(OpeningDelay);
+        ServiceLocator<SoundService>.Get()?.Play(SoundType.pop_up);
+    }
+
+    public override void OnHide()
+    {
+        Tween.KillAll(this, complete: true);
+        Fade(0, hideDuration);
+        Slide(0, -startShift, hideDuration).OnComplete(base.OnHide);
+    }
+
+    private Tween Fade(float to, float seconds) =>
+        Tween.Value(this, CanvasGroup.Alpha, to, seconds, alpha => CanvasGroup.Alpha = alpha).WithEase(fadeCurve);
+
+    private Tween Slide(float from, float to, float seconds)
+    {
+        var rect = cellsRoot.Get<UiRect>();
+        var home = rect.AnchoredPosition;
+        return Tween.Value(this, from, to, seconds, shift => rect.AnchoredPosition = home + new Vector2(0, shift)).WithEase(shiftCurve);
+    }
+
+    /// <summary>The options of the level being bought, what they earn, and who hears of previews and of the choice.</summary>
+    public sealed class OptionsPopupData : PopupData
+    {
+        public required List<RoomUpgradeData.PopupOptionInfo> optionsInfo;
+        public int roomNextNumber;
+        public float moneyMultiplier;
+        public int starsReward;
+        public int rwStarsReward;
+        public required Action<int> onPreviewClicked;
+        public required Action<int> onOptionChosen;
+        public required Action OnInitialized;
+    }
+}

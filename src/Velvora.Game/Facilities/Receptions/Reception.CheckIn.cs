@@ -1,0 +1,145 @@
+namespace Velvora.Game.Facilities.Receptions;
+
+/// <summary>Checking guests in, and their stay in a room.</summary>
+public sealed partial class Reception
+{
+    private const float CheckInSeconds = 1.5f;
+    private const float RentHeight = 2;
+    private const float TipsCollectDelay = 1;
+    private const float DefaultDropForce = -1;
+    private const float FirstGuestSleepSeconds = 2.8f;
+    private const float PauseAfterFirstGuest = 2;
+
+    private SoundWrapper? progressSound;
+    private bool isStopped;
+
+    private static SoundService Sound => ServiceLocator<SoundService>.Get();
+
+    public float GetBusyTime() => IsFirstCheckInDone ? session.GameData.currentRemoteData.roomBusyTime : FirstGuestSleepSeconds;
+
+    /// <summary>Gives a VIP the next room that can be had, ahead of the lines.</summary>
+    public async FrameTask SendVipCustomer(Customer customer, Action<Customer>? completeAction)
+    {
+        isStopped = true;
+        Apartment? room;
+        while ((room = rooms.GetFreeApartment() ?? rooms.GetDirtyApartment()) is null)
+        {
+            await Wait.NextFrame(this);
+        }
+
+        room.ForceSetClean();
+        room.SetReserved();
+        isStopped = false;
+        await SendCustomerToAppartment(room, customer, GetBusyTime(), null);
+        completeAction?.Invoke(customer);
+    }
+
+    private async FrameTask Working()
+    {
+        while (true)
+        {
+            if (!isStopped)
+            {
+                if (GetFreeConcierge() is { } concierge && rooms.GetFreeApartment() is { } room && GetNexCustomer(concierge.Id) is { } guest)
+                {
+                    Serve(room, concierge, guest).Forget();
+                }
+
+                UpdateVisibilityIndicators(isCustomerAtReception);
+            }
+
+            await Wait.EndOfFrame(this);
+        }
+    }
+
+    private async FrameTask Serve(Apartment room, Concierge concierge, Customer customer)
+    {
+        // Asked once: this very check-in completes the tutorial step, and the desk must be reopened exactly once either way.
+        var isFirstGuest = !IsFirstCheckInDone;
+        var busyTime = GetBusyTime();
+        concierge.IsFree = false;
+        room.SetReserved();
+        if (isFirstGuest)
+        {
+            customer.Movement.UpdateSpeed(session.GameData.currentRemoteData.firstCustomerMovementSpeed);
+        }
+
+        var head = HeadOf(concierge.Id);
+        await customer.SetDestination(head.Position, head.Right);
+        await ShowProgress(GetIndicator(concierge.Id));
+        TakeRent(room, concierge.Id, customer);
+        if (!isFirstGuest)
+        {
+            ReopenDesk(concierge);
+        }
+
+        await SendCustomerToAppartment(room, customer, busyTime, () => DropTips(room, customer));
+        session.Hotel.CustomersController.ReleaseCustomerFromDuty(customer, CustomersController.CustomerDuty.RoomRent);
+        if (isFirstGuest)
+        {
+            await Wait.Seconds(PauseAfterFirstGuest, this);
+            ReopenDesk(concierge);
+        }
+    }
+
+    private async FrameTask ShowProgress(Indicator indicator)
+    {
+        if (zone.HasPlayer)
+        {
+            progressSound ??= Sound.PlayAtPosition(SoundType.progress_bar, indicator.Node.Position);
+        }
+
+        await Tween.Value(indicator, 0, 1, CheckInSeconds, indicator.SetProgress);
+        indicator.SetProgress(0);
+        StopProgressSound();
+    }
+
+    private void StopProgressSound()
+    {
+        if (progressSound is not null)
+        {
+            Sound.Stop(progressSound);
+            progressSound = null;
+        }
+    }
+
+    private void TakeRent(Apartment room, ConciergeId desk, Customer customer)
+    {
+        var isUnstaffed = !concierges.Exists(static concierge => concierge.Node.IsActiveInScene);
+        session.Events.Emit(new ZoneStateEvent(false, false, zone.HasPlayer || isUnstaffed, UpgradeEventType.Reception));
+        if (zone.HasPlayer)
+        {
+            Sound.Play(SoundType.reception_bell);
+            ServiceLocator<VibrationService>.Get().PlayVibration(HapticType.LightImpact);
+        }
+
+        var rent = session.GameData.GetUpgradeRoomData(room.Level).rentPrice;
+        session.Hotel.StackMoney(stack, customer.Node.Position + (Vector3.UnitY * RentHeight), rent, necessaryVisual: true);
+
+        var byPlayer = concierges.Exists(static concierge => concierge.IsPlayer);
+        session.Events.Emit(new ServeCustomerCompleteEvent(desk, customer, room, byPlayer, HasFreeApartment));
+        session.Events.Emit(new ClientServedEvent(upgrader, byPlayer, rent));
+    }
+
+    private void ReopenDesk(Concierge concierge)
+    {
+        concierge.IsFree = true;
+        MoveQueue(concierge.Id).Forget();
+    }
+
+    private void DropTips(Apartment room, Customer customer) => session.Hotel.DropMoneyTips(
+        session.GameData.Tips(room.Level), customer.Node.Position, MoneySourceTarget.Tips, TipsCollectDelay, DefaultDropForce);
+
+    /// <summary>The stay, from the walk to the bed until the guest is up again.</summary>
+    private async FrameTask SendCustomerToAppartment(Apartment room, Customer customer, float busyTime, Action? afterSleepAction)
+    {
+        await customer.MoveToApartment(room.BedPosition, room.bedEnterPosition.Forward);
+        room.SetBusy();
+        customer.SetAsleep();
+        await Wait.Seconds(busyTime, customer);
+        room.SetDitry();
+        afterSleepAction?.Invoke();
+        await customer.StandUpFromBed();
+        session.Events.Emit(new CustomerLeaveRoomEvent(customer, room));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velvora.Game.Facilities.Zones;
+
+/// <summary>A pay zone's offer to finish for gems, made when the wallet runs dry in the middle of a payment.</summary>
+internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
+{
+    private readonly PopupManager popups = UIController.Instance.PopupManager;
+
+    public static GemUnlockOffer? TryShow(UnlockZone zone, GameSession session)
+    {
+        if (MirvexSdk.GameConfig.UnlockZoneOfferEnabled != 1 || !IsIntroduced(session.GameData))
+        {
+            return null;
+        }
+
+        var offer = new GemUnlockOffer(zone, session);
+        offer.popups.Show(PopupType.UnlockZoneOfferPopup, offer.Open, false, false, false);
+        return offer;
+    }
+
+    public void Close() => popups.ClosePopup(PopupType.UnlockZoneOfferPopup);
+
+    private static bool IsIntroduced(GameData data)
+    {
+        var tracker = ConditionTracker.CreateNewTracker(ServiceLocator<HotelsController>.Get()!, data, data.roomUpgradeData.upgradeOfferCondition);
+        var isFulfilled = tracker is { IsFulFilled: true };
+        tracker?.Deinitialize();
+        return isFulfilled;
+    }
+
+    private void Open(PopupBase popup)
+    {
+        session.Events.Emit(new GemsUnlockPopupShowEvent(zone.GetPlacement()));
+        popup.Initialize(new UnlockZoneOfferPopup.UnlockZoneOfferPopupData
+        {
+            followTarget = zone.popupRoot,
+            ingameCamera = session.Hotel.WorldCamera,
+            currencyAmount = MathF.Ceiling(session.GameData.roomUpgradeData.gemsForWholeLevel * zone.ShareLeft),
+            isActive = CanPay,
+            OnClick = Accept,
+        });
+    }
+
+    private bool CanPay(float gems) => gems <= session.GameData.wallet.GetExactValue(Currency.Gem);
+
+    private void Accept(float gems)
+    {
+        Close();
+        if (CanPay(gems) && zone.IsOnSale)
+        {
+            zone.UnlockForGems(gems);
+        }
+    }
+}

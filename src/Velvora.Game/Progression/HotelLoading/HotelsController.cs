@@ -1,0 +1,153 @@
+namespace Velvora.Game.Progression.HotelLoading;
+
+/// <summary>Keeps exactly one hotel loaded, announces every switch, and runs the auto-save.</summary>
+public sealed partial class HotelsController : Component
+{
+    public const string TransitionScene = "TransitionScene";
+
+    private GameData gameData = null!;
+    private CustomSceneManager sceneManager = null!;
+    private GameEventsService gameEvents = null!;
+    private SoundService soundService = null!;
+    private GameStateService gameState = null!;
+    private GameSession? activeSession;
+
+    /// <summary>Raised before the session is deinitialized.</summary>
+    public event Action<GameSession>? OnHotelClosed;
+
+    /// <summary>Raised when the session is fully initialized.</summary>
+    public event Action<GameSession>? OnHotelLoaded;
+
+    /// <summary>Raised once, after the first hotel has loaded.</summary>
+    public event Action? OnInitialized;
+
+    public bool IsHotelLoaded => activeSession.Exists();
+
+    public async FrameTask Initialize(GameData data, CustomSceneManager scenes, TimeService timeService, GameEventsService presentations)
+    {
+        gameData = data;
+        sceneManager = scenes;
+        gameEvents = presentations;
+        LastSaveTime.Migrate();
+
+        ServiceLocator<HotelsController>.Register(this);
+        gameState = new GameStateService();
+        ServiceLocator<GameStateService>.Register(gameState);
+        soundService = new SoundService(timeService, data.SoundData, Node.Child("SoundsRoot"));
+        ServiceLocator<SoundService>.Register(soundService);
+
+        // The store commits every three seconds and at closing, and the saved time must be the time of that commit.
+        Prefs.Store.BeforeCommit += AutoSave;
+
+        await SwitchTo(CheckCanSwitchHotel(data.currentHotel.Id) ? data.currentHotel.Id : HotelId.Hotel_1);
+        if (MirvexSdk.GameConfig.isGoalPointerEnabled == 1)
+        {
+            activeSession?.Hotel.ForceShowUpgrades();
+        }
+
+        LastSaveTime.Value = Time.UtcNow;
+        OnInitialized?.Invoke();
+    }
+
+    /// <summary>Closes the loaded hotel and enters another, or the same one anew. A failure is shown to the player.</summary>
+    public async FrameTask LoadHotel(string hotel)
+    {
+        try
+        {
+            await SwitchTo(HotelIdExtends.FromString(hotel));
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            LoadFailure.Report(exception);
+        }
+    }
+
+    /// <summary>Reports whether the hotel can be entered; it does not load it.</summary>
+    public void TryLoadHotel(HotelId id, Action<bool>? completeAction) => completeAction?.Invoke(CheckCanSwitchHotel(id));
+
+    public bool CheckCanSwitchHotel(HotelId id) => AssetCatalog.Current.Contains(id.ToString());
+
+    public void DeinitializeCurrentHotel()
+    {
+        if (!activeSession.Exists())
+        {
+            return;
+        }
+
+        OnHotelClosed?.Invoke(activeSession);
+        gameData.SaveHotelLeftTime(activeSession.Hotel.Id, true);
+        activeSession.Deinitialize();
+        soundService.GameSession = null;
+    }
+
+    public void SetHotelSound(HotelId hotel)
+    {
+        var music = gameData.SoundData.GetMusicByHotel(hotel);
+        if (music != soundService.GetActiveMusicType())
+        {
+            soundService.ChangeBackgroundMusic(music);
+        }
+    }
+
+    public void AutoSave()
+    {
+        gameData.Save();
+        LastSaveTime.Value = Time.UtcNow;
+    }
+
+    private async FrameTask SwitchTo(HotelId hotel)
+    {
+        CurrentState = LoadState.SceneLoad;
+        gameState.SetState(GameStateType.Loading);
+        SetHotelSound(hotel);
+        if (IsHotelLoaded)
+        {
+            await CoverWithLoader();
+            DeinitializeCurrentHotel();
+            await sceneManager.LoadSceneAsync(TransitionScene, SceneLoadMode.Single);
+
+            // Should the next hotel fail to load, this is the save that the player keeps.
+            Prefs.Commit();
+        }
+
+        await Enter(hotel);
+    }
+
+    private async FrameTask CoverWithLoader()
+    {
+        var screens = UIController.Instance.ScreenManager;
+        var isCovered = false;
+        screens.Show(ScreenType.Loader, loader => loader.Initialize(new LoaderScreen.LoaderScreenData { onShown = () => isCovered = true }), true);
+        screens.LoaderScreen.SetLoadingState(false, null, 0);
+        await Wait.Until(() => isCovered, this);
+    }
+
+    private async FrameTask Enter(HotelId hotel)
+    {
+        WasNewHotelVisited |= hotel != HotelId.Hotel_1;
+        gameData.FillHotelIncome(hotel);
+        gameData.SwitchCurrentHotel(hotel.ToString());
+        gameData.SaveHotelLeftTime(hotel, false);
+        gameData.Dirty();
+        gameData.Save();
+
+        var scene = await sceneManager.LoadContentSceneAsync(hotel.ToString(), SceneLoadMode.Single);
+        await Wait.EndOfFrame(this);
+
+        CurrentState = LoadState.Init;
+        activeSession = scene.Root.FindBelow<GameSession>() ?? throw new InvalidOperationException($"The scene {hotel} holds no session.");
+        soundService.GameSession = activeSession;
+        if (hotel == HotelId.Hotel_Halloween && !WasHalloweenReset)
+        {
+            HotelResets.Request(hotel);
+            WasHalloweenReset = true;
+        }
+
+        await activeSession.Initialize(gameData, gameEvents);
+        OnHotelLoaded?.Invoke(activeSession);
+
+        CurrentState = LoadState.None;
+        UIController.Instance.ScreenManager.CloseScreen(ScreenType.Loader);
+        gameState.SetState(GameStateType.Ingame);
+    }
+}

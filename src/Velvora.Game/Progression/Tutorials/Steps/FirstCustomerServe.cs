@@ -1,0 +1,38 @@
+namespace Velvora.Game.Progression.Tutorials.Steps;
+
+/// <summary>Leads the player to the desk, follows the first guest to bed, and points at the dirt left behind.</summary>
+public sealed class FirstCustomerServe : FirstHotelStep
+{
+    protected override void OnGameEvent(IEvent record)
+    {
+        switch (record)
+        {
+            case CustomerAtReception:
+                (UIController.Instance.ScreenManager.ActiveScreen as HudScreen)?.SetFingerTutorialState(true, false);
+                PointAtReception();
+                break;
+            case ServeCustomerCompleteEvent served:
+                FollowGuest(served.customer);
+                break;
+            case CustomerLeaveRoomEvent left:
+                RootsHelper.SetArrows(true, left.apart.GetCleaningZones().ConvertAll(zone => zone.TargetPoint.Flat()), true);
+                Glance(left.apart.Node).Forget();
+                break;
+            case ClearedZoneEvent cleared:
+                RootsHelper.SetArrows(false, cleared.Zone.TargetPoint.Flat(), false);
+                break;
+            case ApartmentIsFree:
+                SendFinished();
+                break;
+        }
+    }
+
+    private void FollowGuest(Customer guest)
+    {
+        SendMainPartCompleted();
+        RootsHelper.SetArrows(false);
+        RootsHelper.Reception.SetZoneBounce(false);
+        RootsHelper.CopyFromMainCamera();
+        RootsHelper.Follow(guest.Node);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Velvora.Game.Progression.Tutorials;
+
+/// <summary>Makes the step object of a tutorial state.</summary>
+public static class TutorialStatesFactory
+{
+    public static ITutorialState CreateTutorialState(TutorialService.TutorialStateNew state) => state switch
+    {
+        TutorialService.TutorialStateNew.BuyNewRoom => new BuyNewRoom(),
+        TutorialService.TutorialStateNew.SecondCustomerServe => new SecondCustomerServe(),
+        _ => new FirstCustomerServe(),
+    };
+}

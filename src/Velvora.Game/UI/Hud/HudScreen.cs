@@ -1,0 +1,117 @@
+namespace Velvora.Game.UI.Hud;
+
+/// <summary>The screen that lies over a loaded hotel: it wires its widgets to the session and steps back for some popups.</summary>
+public sealed class HudScreen : ScreenBase
+{
+    private const float FingerFadeSeconds = 0.3f;
+    private const float PopupFadeSeconds = 0.1f;
+
+    public required List<MoneyCounter> moneyCounters;
+    public required UiGroup fingerTutorial;
+    public required List<NotificationByType> notificationPrefabs;
+    public required Node notificationRoot;
+    public required UiButton settingsButton;
+    public required List<PopupType> popupsToHideFrom;
+
+    private readonly List<NotificationWithTimer> activeNotifications = [];
+    private Tween? fingerFade;
+    private Tween? popupFade;
+
+    /// <summary>The kinds of timer bubble that the HUD itself makes.</summary>
+    public enum NotificationType
+    {
+        None = 0,
+        Vip = 1,
+    }
+
+    private static PopupManager Popups => UIController.Instance.PopupManager;
+
+    public override void Initialize(ScreenData data)
+    {
+        var session = ((HudScreenData)data).session;
+        var mainCurrency = session.GameData.HotelsData.GetCurrencyByHotel(session.Hotel.Id);
+        foreach (var counter in moneyCounters)
+        {
+            counter.Initialize(session);
+            if (session.GameData.wallet.IsSoftCurrency(counter.Currency))
+            {
+                counter.Node.SetActive(counter.Currency == mainCurrency);
+            }
+        }
+
+        SetFingerTutorialState(false, true);
+        UIController.Instance.InputManager.onTouchDown += Input_OnTouchDown;
+    }
+
+    public void SetFingerTutorialState(bool isEnabled, bool immediate)
+    {
+        fingerFade?.Kill();
+        var finger = fingerTutorial.Node;
+        if (immediate)
+        {
+            fingerTutorial.Alpha = isEnabled ? 1 : 0;
+            finger.SetActive(isEnabled);
+        }
+        else if (isEnabled || finger.IsActive)
+        {
+            finger.SetActive(true);
+            fingerFade = fingerTutorial.TweenAlpha(isEnabled ? 1 : 0, FingerFadeSeconds).OnComplete(() => finger.SetActive(isEnabled));
+        }
+    }
+
+    public void UpdateNotificationState(NotificationType type, Func<float>? getProgress, Func<string>? getTimeFunc, Action? onClick, bool isShowing)
+    {
+        if (isShowing)
+        {
+            var bubble = notificationPrefabs.First(entry => entry.type == type).template.Instantiate(notificationRoot).Get<NotificationWithTimer>();
+            bubble.Initialize(getProgress, getTimeFunc, onClick);
+            activeNotifications.Add(bubble);
+        }
+        else if (activeNotifications.Find(bubble => bubble.Type == type) is { } open)
+        {
+            activeNotifications.Remove(open);
+            open.OnDeinitialize += gone => gone.Node.Destroy();
+            open.Deinitialize();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        settingsButton.OnClick += SettingsButton_OnClick;
+        Popups.OnPopupStateChanged += PopupManager_OnPopupStateChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        settingsButton.OnClick -= SettingsButton_OnClick;
+        Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
+        UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;
+    }
+
+    private static void SettingsButton_OnClick() =>
+        Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
+
+    private void Input_OnTouchDown(Touch2DEvent touch) => SetFingerTutorialState(false, false);
+
+    private void PopupManager_OnPopupStateChanged(PopupType type, bool isShown)
+    {
+        if (!popupsToHideFrom.Contains(type))
+        {
+            return;
+        }
+
+        var hides = isShown || Popups.ActivePopups.Select(popup => popup.PopupType).Concat(Popups.PopupsInProgress).Any(popupsToHideFrom.Contains);
+        CanvasGroup.Interactable = !hides;
+        popupFade?.Kill();
+        popupFade = CanvasGroup.TweenAlpha(hides ? 0 : 1, PopupFadeSeconds);
+    }
+
+    /// <summary>The hotel that the HUD is shown for.</summary>
+    public sealed class HudScreenData : ScreenData
+    {
+        public required GameSession session;
+    }
+
+    /// <summary>The template of one kind of bubble.</summary>
+    public sealed record NotificationByType(NotificationType type, Template template);
+}

@@ -1,0 +1,53 @@
+namespace Velvora.Game.UI.Loading;
+
+/// <summary>Moves the loader's bar: it hurries to where the present stage of loading begins, and crawls from there.</summary>
+public sealed class LoaderBarHandler : Component
+{
+    /// <summary>The share of the bar that is full when the scene has loaded.</summary>
+    public const float SceneLoadedPercent = 0.95f;
+
+    private const float MirvexRefPercent = 0.4f;
+    private const float HurrySeconds = 2.5f;
+    private const float CrawlSeconds = 10;
+
+    public required LoaderBar bar;
+
+    private Func<LoadState>? getState;
+
+    public float Percent { get; private set; }
+
+    public void Initialize(Func<LoadState> source)
+    {
+        this.KillTweens();
+        getState = source;
+        Percent = 0;
+        bar.Restart();
+    }
+
+    public void ForceFillBar(float time)
+    {
+        getState = null;
+        Tween.Value(this, Percent, 1, time, Show);
+    }
+
+    protected override void Update()
+    {
+        var (start, cap) = getState?.Invoke() switch
+        {
+            LoadState.Mirvex => (0, MirvexRefPercent),
+            LoadState.SceneLoad => (MirvexRefPercent, SceneLoadedPercent),
+            LoadState.Init => (SceneLoadedPercent, 1),
+            _ => (0f, 0f),
+        };
+        if (Percent < cap)
+        {
+            Show(Percent + (Time.Delta / (Percent < start ? HurrySeconds : CrawlSeconds)));
+        }
+    }
+
+    private void Show(float percent)
+    {
+        Percent = percent;
+        bar.Show(percent);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velvora.Tests.Game.Counters;
+
+public sealed class MoneyCounterTests : IDisposable
+{
+    private readonly RunningGame game = RunningGame.PastTutorial();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_flight_delays_the_counter_and_keeps_what_was_earned_meanwhile()
+    {
+        var counter = Counter(Currency.Dollar);
+        var before = counter.CurrentAmount;
+        var ends = 0;
+
+        FlyIn(Currency.Dollar, 100, () => ends++);
+        game.Seconds(0.2f);
+        Assert.Equal(before, counter.CurrentAmount);
+        game.Give(Currency.Dollar, 7);
+        FlyIn(Currency.Dollar, 30, () => ends++);
+        game.Seconds(3);
+
+        Assert.Equal((before + 137, 2), (counter.CurrentAmount, ends));
+    }
+
+    [Fact]
+    public void An_unused_currency_gets_its_counter_with_the_first_income_and_keeps_it()
+    {
+        Assert.False(Counter(Currency.Token).Node.IsActive);
+
+        game.Give(Currency.Token, 3);
+        Assert.True(Counter(Currency.Token).Node.IsActive);
+        game.Give(Currency.Token, -3);
+        game.Restart();
+
+        Assert.True(Counter(Currency.Token).Node.IsActive);
+    }
+
+    [Fact]
+    public void A_flight_that_no_counter_takes_ends_at_once()
+    {
+        var ended = false;
+
+        FlyIn(Currency.SpookyDollar, 5, () => ended = true);
+
+        Assert.True(ended);
+    }
+
+    private MoneyCounter Counter(Currency currency) => game.Hud.moneyCounters.Single(counter => counter.Currency == currency);
+
+    private void FlyIn(Currency currency, float amount, Action onEnd)
+    {
+        var before = game.Wallet.GetValue(currency);
+        game.Session.Events.Emit(new CurrencyChangeEvent("test", amount, before, currency, true));
+        game.Session.Events.Emit(new MoneyFlightEvent(currency, before, amount, new MoneyFlightInfo(game.Hud.Node, true, onEnd, 1)));
+        game.Session.CollectMoney(new Price(currency, amount));
+    }
+}
