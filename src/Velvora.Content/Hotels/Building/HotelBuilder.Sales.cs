@@ -6,27 +6,36 @@ public sealed partial class HotelBuilder
     public Dictionary<string, Sale> Sales { get; } = [];
 
     /// <summary>Gives an upgrader the gates of its id, and leaves its object looking unbought.</summary>
-    public UpgradeLimiter Register(string id, Sale sale)
+    public void Register(string id, Sale sale)
     {
         if (!Sales.TryAdd(id, sale))
         {
             throw new PlanException($"Two objects have the id {id}.");
         }
 
-        sale.Show(isBought: false);
-        var limiter = sale.Upgrader.Node.Add(new UpgradeLimiter());
+        var owner = sale.Upgrader.Node;
+        _ = owner.Find<UpgradeLimiter>() ?? owner.Add(new UpgradeLimiter());
         Finally(() =>
         {
             for (var level = 0; level < Design.Gates.GetValueOrDefault(id, []).Length; level++)
             {
                 if (ConditionOf(Design.GateOf(id, level)) is { } condition)
                 {
-                    limiter.levels.Add(new UpgradeLimiter.ConditionForLevel { level = level, condition = condition });
+                    sale.Upgrader.Gate(level, condition);
                 }
             }
         });
-        return limiter;
     }
+
+    /// <summary>Hides a node for as long as the section that it stands in is a building site.</summary>
+    public void ShowWithGround(Node node) => Finally(() =>
+    {
+        var ground = Sites.Find(site => site.Hallway == null && site.Area.Contains(site.Root.ToLocal(node.Position)));
+        if (ground != null && Sales.TryGetValue(ground.Id, out var sale) && sale.Shown.Contains(ground.Built))
+        {
+            sale.Shown.Add(node);
+        }
+    });
 
     /// <summary>An object that the plan lacks holds nothing back; the content check reports it.</summary>
     private ICondition? ConditionOf(GateTerm[] gate)

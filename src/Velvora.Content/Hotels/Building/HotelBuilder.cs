@@ -19,6 +19,12 @@ public sealed partial class HotelBuilder
 
         Surroundings.Build(Root, design.Plan, Scenery);
         lastSteps.ForEach(step => step());
+        foreach (var sale in Sales.Values)
+        {
+            sale.Show(isBought: false);
+        }
+
+        AddRules();
     }
 
     public HotelDesign Design { get; }

@@ -27,11 +27,12 @@ public sealed class RoomLayout(bool isMirrored)
     public static readonly Place Curtains = new(-SideWall, 1, -90);
 
     /// <summary>Clear of every solid place and of the way to each spot, since the player stands there while the furniture arrives.</summary>
-    public static readonly Place PayZone = new(2.15f, 1.05f);
+    public static readonly Place PayZone = new(2.2f, 1.05f);
 
-    public static readonly Place BedSpot = new(0.45f, 1.2f);
+    public static readonly Place BedSpot = new(0.5f, 1.2f, -90);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
     public static readonly Place TableSpot = new(0.8f, -0.95f);
+    public static readonly Place Sign = new(2.85f, -2.3f);
 
     /// <summary>How the frame of these places is turned in the room's own, whose entrance is to the south.</summary>
     public float FrameYaw => isMirrored ? -90 : 90;

@@ -1,7 +1,7 @@
 namespace Velvora.Content.Hotels.Building;
 
 /// <summary>One section's place in a hotel that is being put together: its nodes, and the tools that it builds with.</summary>
-public sealed partial class SectionSite
+public sealed class SectionSite
 {
     private readonly List<SectionSite> bays = [];
 
@@ -42,6 +42,31 @@ public sealed partial class SectionSite
 
     /// <summary>What is there until it is bought.</summary>
     public Node Unbuilt { get; }
+
+    /// <summary>1 when its own +X side is the one further from the camera, otherwise -1. Tall things belong there.</summary>
+    public int FarSide => Vector3.Dot(Root.Right, new Vector3(0.1f, 0, 1)) < 0 ? -1 : 1;
+
+    /// <summary>Makes it something that is bought once, with a pay zone at a point of its own or outside its entrance.</summary>
+    public RoomUpgrader Sell(UpgradeEventType kind, Vector3 payZone) => Sell(kind, payZone, new RoomUpgrader
+    {
+        itemsToUnlockByLevel = [new RoomUpgrader.UnlockRootsByLevel { level = 1 }],
+        showObjectsOnUnlock = [Built, .. bays.Select(bay => bay.Shell)],
+        hideObjectsOnUnlock = [Unbuilt],
+    });
+
+    /// <summary>Puts the upgrader on <see cref="Root"/>, with its pay zone and the gates of this id.</summary>
+    public RoomUpgrader Sell(UpgradeEventType kind, Vector3 payZone, RoomUpgrader upgrader)
+    {
+        var place = Shell.Child("ForSale", payZone);
+        Upgraders.Fit(Root, upgrader, kind, place, Vector3.Zero);
+        Hotel.Register(Id, new Sale(upgrader, upgrader.showObjectsOnUnlock, upgrader.hideObjectsOnUnlock));
+        if (!Area.Contains(payZone))
+        {
+            Hotel.ShowWithGround(place);
+        }
+
+        return upgrader;
+    }
 
     /// <summary>Opens the south wall, its own and that of any neighbour there.</summary>
     public void Entrance(float width, float x = 0) =>

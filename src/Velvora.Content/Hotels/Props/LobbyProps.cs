@@ -49,9 +49,26 @@ public static class LobbyProps
         .Box(new(0, 0.9f, -0.2f), new(0.03f, 0.5f, 0.02f), p.Metal, 0)
         .Extrude(new(0, 0.62f, -0.2f), Outline.Circle(0.11f, 8), 0.03f, p.Metal);
 
-    [Prop(0.3f, 0.3f)]
-    public static void RopePost(MeshBuilder m, Palette p) => m
-        .Cone(Vector3.Zero, 0.18f, 0.08f, p.Metal, 0.05f, 8)
-        .Cylinder(Vector3.Zero, 0.04f, 0.8f, p.Metal, 6)
-        .Sphere(new(0, 0.84f, 0), 0.09f, p.Metal, 6);
+    [Prop(2.2f, 0.85f)]
+    public static void WashingMachines(MeshBuilder m, Palette p) => m
+        .MirrorX(machine => machine
+            .Block(new(0.54f, 0, 0), new(1, 1, 0.85f), p.Linen, 0.07f)
+            .Extrude(new(0.54f, 0.45f, -0.43f), Outline.Circle(0.32f, 12), 0.06f, p.Stone)
+            .Extrude(new(0.54f, 0.45f, -0.45f), Outline.Circle(0.23f, 12), 0.06f, p.Water)
+            .Box(new(0.54f, 0.87f, -0.43f), new(0.7f, 0.08f, 0.02f), p.Main, 0))
+        .Repeat(3, new(0, 0.11f, 0), (towel, i) => towel.Block(new(-0.5f, 1, 0), new(0.55f, 0.11f, 0.45f), i == 1 ? p.Accent : p.Main, 0.04f))
+        .Cone(new(0.55f, 1, 0), 0.24f, 0.26f, p.Wood, 0.32f, 8)
+        .Dome(new(0.55f, 1.26f, 0), new(0.28f, 0.14f, 0.28f), Color.White, 8);
+
+    [Prop(1.5f, 0.8f)]
+    public static void CleaningCart(MeshBuilder m, Palette p) => m
+        .MirrorXZ(corner => corner
+            .Sphere(new(0.55f, 0.09f, 0.26f), 0.09f, p.Dark, 6)
+            .Block(new(0.62f, 0.15f, 0.3f), new(0.06f, 0.75f, 0.06f), p.Stone, 0))
+        .Repeat(2, new(0, 0.55f, 0), shelf => shelf.Block(new(0, 0.18f, 0), new(1.4f, 0.09f, 0.75f), p.Main))
+        .Block(new(0.2f, 0.27f, -0.05f), new(0.7f, 0.28f, 0.55f), p.Linen, 0.06f)
+        .Cone(new(-0.35f, 0.82f, 0), 0.18f, 0.3f, p.Accent, 0.25f, 8)
+        .Disc(new(-0.35f, 1.125f, 0), 0.2f, p.Water, 8)
+        .Tube(new(-0.35f, 1, 0), new(-0.55f, 1.8f, 0.1f), 0.03f, p.Wood, 5)
+        .Repeat(3, new(0.2f, 0, 0), (bottle, i) => bottle.Cone(new(0.1f, 0.82f, 0), 0.08f, 0.3f, i == 1 ? p.Trim : p.Water, 0.04f, 6));
 }

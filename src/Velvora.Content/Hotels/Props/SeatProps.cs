@@ -11,6 +11,12 @@ public static class SeatProps
         .MirrorX(post => post.Block(new(0.27f, 0.4f, 0.29f), new(0.08f, 0.6f, 0.08f), p.Wood, 0))
         .Box(new(0, 0.88f, 0.29f), new(0.66f, 0.22f, 0.1f), p.Wood);
 
+    [Prop(2, 0.8f)]
+    public static void ChairAndTrunk(MeshBuilder m, Palette p) => m
+        .At(new(0.6f, 0, 0), chair => WoodenChair(chair, p))
+        .Block(new(-0.45f, 0, 0), new(1, 0.55f, 0.62f), p.Trim, 0.08f)
+        .At(new(-0.45f, 0, 0), trunk => trunk.MirrorX(strap => strap.Block(new(0.28f, 0, 0), new(0.09f, 0.57f, 0.65f), p.Wood.Darker(0.3f))));
+
     [Prop(1.8f, 0.7f)]
     public static void Bench(MeshBuilder m, Palette p) => m
         .MirrorX(side => side

@@ -3,20 +3,41 @@ namespace Velvora.Content.Hotels.Sections;
 /// <summary>A guest room, which is a bay of a hallway. The theme furnishes its levels.</summary>
 public sealed class RoomSection : Section
 {
+    private const int Options = RoomOptionContent.OptionsPerLevel;
+
     public override Vector2 Footprint(HotelPlan plan) => HallwaySection.BaySize;
 
     public override void Build(SectionSite site)
     {
-        // Of the two side walls, the bed's head goes to the one further from the camera.
-        var layout = new RoomLayout(isMirrored: Vector3.Dot(site.Root.Right, new Vector3(0.1f, 0, 1)) < 0);
+        var levels = site.Scenery.Theme.Rooms;
+        if (site.Hallway == null || levels is not [{ Count: 1 }, { Count: Options }, { Count: Options }])
+        {
+            throw new PlanException($"{site.Id} must be a bay of a hallway, in a theme with 1, {Options} and {Options} room looks.");
+        }
+
+        var layout = new RoomLayout(isMirrored: site.FarSide < 0);
         site.Entrance(RoomLayout.DoorWidth, layout.DoorOffset);
         site.Walls(site.Shell);
         BareRoom(site.Unbuilt.Child("Bare", yaw: layout.FrameYaw), layout, site.Scenery);
         var inside = site.Built.Child("Inside", yaw: layout.FrameYaw);
         layout.BlockFurniture(inside);
-        var looks = site.Scenery.Theme.Rooms.Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery)).ToList()).ToList();
-        //WIRE
-        var all = looks.SelectMany(l => l).ToList(); var pick = site.Hotel.Sites.Count % 7; for (var i = 0; i < 7; i++) all[i].SetActive(i == pick);
+        var looks = levels.Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery)).ToList()).ToList();
+        var payZone = site.Root.ToLocal(inside.ToWorld(layout.Position(RoomLayout.PayZone)));
+        var upgrader = site.Sell(UpgradeEventType.Room, payZone, Upgraders.WithLooks(site.Root, site.Unbuilt, site.Built, looks));
+
+        inside.Child("Mattress", layout.Position(RoomLayout.Bed) with { Y = BedProps.MattressTop }, 180).Add(new RestSpot { IsForLying = true });
+        var bedSpot = Dirt(site.Scenery, inside, layout, "rumpledBedding", RoomLayout.Bed, RoomLayout.BedSpot);
+        Dirt(site.Scenery, inside, layout, "litter", RoomLayout.SofaSpot, RoomLayout.SofaSpot);
+        Dirt(site.Scenery, inside, layout, "spill", RoomLayout.TableSpot, RoomLayout.TableSpot);
+        var size = new Vector3(RoomLayout.Size.X, Walls.Height, RoomLayout.Size.Y);
+        ApartmentContent.Add(upgrader, site.Id, inside, size, bedSpot, layout.Position(RoomLayout.Sign));
+    }
+
+    private static Node Dirt(Scenery scenery, Node room, RoomLayout layout, string mess, RoomLayout.Place place, RoomLayout.Place cleanedFrom)
+    {
+        var spot = StandingSpot.At(room, mess, layout.Position(cleanedFrom), layout.Yaw(cleanedFrom));
+        ApartmentContent.DirtySpot(spot, room.Model("Mess", scenery.MeshOf(mess), layout.Position(place)));
+        return spot;
     }
 
     private static void BareRoom(Node room, RoomLayout layout, Scenery scenery)

@@ -6,7 +6,7 @@ public sealed class HotelTheme
     /// <summary>The colours of the <see cref="Palette"/>, by name.</summary>
     public required IReadOnlyDictionary<string, string> Colors { get; init; }
 
-    /// <summary>Floors by name. The kit asks for "ground", "lobby", "corridor" and "site"; a plan may ask for any.</summary>
+    /// <summary>The kit asks for "ground", "lobby", "corridor", "runner", "service" and "site"; a plan may add more.</summary>
     public required IReadOnlyDictionary<string, SurfaceStyle> Floors { get; init; }
 
     /// <summary>Props that stand in for others wherever the kit or the plan asks, as in "frontDesk": "bambooDesk".</summary>

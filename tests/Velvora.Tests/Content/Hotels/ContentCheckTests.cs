@@ -5,7 +5,7 @@ namespace Velvora.Tests.Content.Hotels;
 public sealed class ContentCheckTests : IDisposable
 {
     /// <summary>Priced objects for which the kit has no section.</summary>
-    private static readonly Regex WithoutSection = new($"(Cleaner|Toilet|Supplier|Parking|Parker|Elevator) {HotelCheck.NotPlaced}");
+    private static readonly Regex WithoutSection = new($"(Toilet|Supplier|Parking|Parker|Elevator) {HotelCheck.NotPlaced}");
 
     private readonly GameHost host = new(new GameOptions { Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance, FirstScene = null });
 
@@ -28,9 +28,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("theme.json", "\"royalBed\"", "\"regalBed\"", "no prop \"regalBed\"")]
     [InlineData("plan.json", "\"Room_03\"", "\"Room_04\"", "Zone_1.Room_04 has no price")]
     [InlineData("plan.json", "\"Room_03\"", "\"Room_02\"", "Two objects have the id Zone_1.Room_02")]
-    [InlineData("plan.json", "[-9, 26]", "[-9, 25]", "overlaps")]
+    [InlineData("plan.json", "[-9, 30]", "[-9, 29]", "overlaps")]
     [InlineData("plan.json", "{ \"at\": [9, 11.5]", "{ \"at\": [90, 11.5]", "nobody can walk to the pay zone of Zone_4")]
-    [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-7, -8]", "nobody can walk to Entrance")]
+    [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-9, -8]", "nobody can walk to Entrance")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_2.Room_03\"]", "level 1 of Zone_2 never opens")]
     [InlineData("gates.json", "\"Zone_7\": [\"star 7\"]", "\"Zone_7\": [\"star 9\"]", "level 1 of Zone_7 never opens")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_0\"]", "unknown Zone_0")]
