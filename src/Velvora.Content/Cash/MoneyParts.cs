@@ -2,12 +2,11 @@ using System.Collections.Concurrent;
 
 namespace Velvora.Content.Cash;
 
-/// <summary>The pieces with which facilities pile money up and characters pick it up.</summary>
+/// <summary>The place where a facility piles its money up.</summary>
 public static class MoneyParts
 {
     private const float Rim = 0.12f;
     private const float TrayHeight = 0.04f;
-    private const float ChestHeight = 1.1f;
 
     private static readonly ConcurrentDictionary<Vector2, Mesh> Trays = new();
 
@@ -22,21 +21,6 @@ public static class MoneyParts
         pile.Add(new BoxCollider { IsTrigger = true, Center = -firstCell + Vector3.UnitY, Size = new(footprint.X, 2, footprint.Y) });
         return pile.Add(new StackOfMoney { maxCols = columns, maxRows = rows, maxHeight = height });
     }
-
-    /// <summary>A collector on a child of a character. The player's has the lively flight; everybody else's slides money in.</summary>
-    public static MoneyCollector Collector(Node character, float radius, bool isLively)
-    {
-        var node = character.Child(nameof(MoneyCollector));
-        return node.Add(new MoneyCollector
-        {
-            trigger = node.Add(new SphereCollider { IsTrigger = true, Radius = radius, Center = new(0, 0.5f, 0) }),
-            target = node.Child("Pocket", new(0, ChestHeight, 0)),
-            useSpecialAnimation = isLively,
-        });
-    }
-
-    public static MoneyGiver Giver(Node character) =>
-        character.Add(new MoneyGiver { moneySpawnPosition = character.Child("Purse", new(0, ChestHeight + 0.3f, 0)), heightAddition = 1 });
 
     private static Mesh Tray(Vector2 footprint) => new MeshBuilder()
         .Plate(Vector3.Zero, new Vector3(footprint.X + (2 * Rim), TrayHeight - 0.005f, footprint.Y + (2 * Rim)), 0.2f, 0xF1E6C8)

@@ -7,7 +7,7 @@ public static class Upgraders
     private static readonly Vector3 ChooserAim = new(0, 0, -2.6f);
 
     /// <summary>
-    /// Puts an upgrader, a limiter and a pay zone on the node of a <see cref="BaseObject"/>. The zone is made under
+    /// Puts an upgrader and its pay zone on the node of a <see cref="BaseObject"/>. The zone is made under
     /// <paramref name="zoneParent"/>, which may be switched off. Icons, captions and the analytics place follow from the kind.
     /// </summary>
     public static T Fit<T>(Node owner, T upgrader, UpgradeEventType kind, Node zoneParent, Vector3 zonePosition)
@@ -22,13 +22,8 @@ public static class Upgraders
             room.lockedZone = ZoneParts.Locked(zoneParent);
         }
 
-        owner.Add(new UpgradeLimiter());
         return owner.Add(upgrader);
     }
-
-    /// <summary>Holds back the step from <paramref name="level"/> to the next (0 is the first unlock) until a condition holds.</summary>
-    public static void Gate(this BaseUpgrader upgrader, int level, ICondition condition) =>
-        upgrader.Node.Get<UpgradeLimiter>().levels.Add(new UpgradeLimiter.ConditionForLevel { level = level, condition = condition });
 
     /// <summary>The upgrader of a facility that is bought once, which swaps one branch for another.</summary>
     public static RoomUpgrader OneLevel(Node unbuilt, Node built) => new()
@@ -51,19 +46,8 @@ public static class Upgraders
             hideObjectsOnUnlock = [unbuilt],
             showObjectsOnUnlock = [built],
             itemsToUnlockByLevel = [.. looks.Select((options, index) => Row(index + 1, options))],
-            upgradeCamera = camera.Add(new VirtualCamera { Follow = aim, LookAt = aim, BlendSeconds = 0.5f, Priority = 2 }),
+            upgradeCamera = camera.Add(new VirtualCamera { Follow = aim, LookAt = aim, BlendSeconds = 0.5f }),
         };
-    }
-
-    /// <summary>The hotel's player of camera shows, with a camera of the same offset as the player's.</summary>
-    public static UpgradeUnlockVisualHandler Shows(Node hotel, Vector3 followOffset)
-    {
-        var camera = hotel.Child("ShowCamera");
-        camera.SetActive(false);
-        return hotel.Child("Shows").Add(new UpgradeUnlockVisualHandler
-        {
-            upgradeCamera = camera.Add(new VirtualCamera { FollowOffset = followOffset, BlendSeconds = 0.65f, Priority = 1 }),
-        });
     }
 
     private static RoomUpgrader.UnlockRootsByLevel Row(int level, IEnumerable<Node> options) => new()
@@ -81,7 +65,6 @@ public static class Upgraders
             UpgradeEventType.Zone => (FloorZoneType.NewArea, FloorZoneType.NewArea),
             UpgradeEventType.Reception => (FloorZoneType.Receptionist, FloorZoneType.Receptionist),
             UpgradeEventType.Supplier => (FloorZoneType.Supplier, FloorZoneType.SupplierSpeed),
-            _ when !Enum.TryParse(name, out FloorZoneType _) => (FloorZoneType.NewArea, FloorZoneType.NewArea),
             _ when Enum.TryParse($"{name}Upgrade", out FloorZoneType upgrade) => (Enum.Parse<FloorZoneType>(name), upgrade),
             _ => (Enum.Parse<FloorZoneType>(name), Enum.Parse<FloorZoneType>(name)),
         };

@@ -12,16 +12,18 @@ public static class ZoneParts
     {
         var node = parent.Child("PayZone", position);
         var plate = ZonePlates.Plate(node);
+        var fill = ZonePlates.PayGround(plate);
+        var price = ZonePlates.Amount(plate, Icons.Dollar);
         return node.Add(new UnlockZone
         {
             isForPlayerOnly = true,
             triggerZone = Square(node, PayTriggerWidth),
             popupRoot = node.Child("PopupRoot", new(0, BubbleHeight, 0)),
-            fill = ZonePlates.PayGround(plate),
+            fill = fill,
             zoneIcon = ZonePlates.Icon(plate),
             zoneName = ZonePlates.Caption(plate),
-            currencyIcon = ZonePlates.Amount(plate, Icons.Dollar, out var price),
-            text = price,
+            currencyIcon = price.Icon,
+            text = price.Text,
         });
     }
 
@@ -32,22 +34,13 @@ public static class ZoneParts
         node.SetActive(false);
         var plate = ZonePlates.Plate(node);
         ZonePlates.LockedGround(plate);
-        ZonePlates.Amount(plate, Icons.Star, out var level);
         return node.Add(new LockedZone
         {
             isForPlayerOnly = true,
             triggerZone = Square(node, PayTriggerWidth),
             popupRoot = node.Child("PopupRoot", new(0, BubbleHeight, 0)),
-            levelText = level,
+            levelText = ZonePlates.Amount(plate, Icons.Star).Text,
         });
-    }
-
-    /// <summary>The spot behind a desk, marked with a bell.</summary>
-    public static ReceptionZone Desk(Node parent, Vector3 position, float radius = 0.8f)
-    {
-        var node = parent.Child("DeskZone", position);
-        ZonePlates.Spot(node, radius, Icons.Bell);
-        return node.Add(new ReceptionZone { triggerZone = Round(node, radius) });
     }
 
     /// <summary>A marked spot that stays activated while somebody stands on it, as at the bar or the parking.</summary>

@@ -137,6 +137,8 @@ public static partial class Icons
         .Line("M22 48V12", 4, Steel).Shape("M24 11L48 19L24 27z", Red, 1).Line("M62 54L55 41M50 45L60 37", 5, White)
         .Shape("M13 72V46Q13 38 30 40L37 58H56L62 49Q88 50 88 72z", Gold, 1).Box(7, 69, 86, 16, 8, Slate).Circle(76, 61, 4.5f, White));
 
+    public static Sprite Magnifier { get; } = Pen.Picture(100, 100, pen => pen.Ring(42, 42, 27, 13, White).Line("M64 64L87 87", 17, White));
+
     /// <summary>An icon with a smaller one at its corner, such as the arrow that marks an upgrade.</summary>
     public static Sprite Marked(Sprite icon, Sprite mark) => Pen.Picture(100, 100, pen => pen.Stamp(icon, 45, 53, 90).Stamp(mark, 77, 27, 52));
 }

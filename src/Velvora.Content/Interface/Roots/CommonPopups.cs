@@ -53,6 +53,10 @@ internal sealed class CommonPopups : IContentModule
             [
                 new(MessagePopup.MessageType.Internet, LocalizationKeys.warning_popup_internet, Icons.Offline),
                 new(MessagePopup.MessageType.Problem, LocalizationKeys.warning_popup_error, Icons.Warning),
+                new(MessagePopup.MessageType.SaveRestored, "save_restored", Icons.Warning),
+                new(MessagePopup.MessageType.SaveLost, "save_lost", Icons.Warning),
+                new(MessagePopup.MessageType.SaveUnreadable, "save_unreadable", Icons.Warning),
+                new(MessagePopup.MessageType.SaveNotWritten, "save_write_failed", Icons.Warning),
             ],
         });
     }

@@ -1,6 +1,6 @@
 namespace Velvora.Content.Interface.Roots;
 
-/// <summary>The root of the interface: its layers from the touch surface up to the messages.</summary>
+/// <summary>The root of the interface: its layers from the touch surface up to the advertisements.</summary>
 public sealed class UiRootContent : IContentModule
 {
     public static Node Build()
@@ -34,6 +34,8 @@ public sealed class UiRootContent : IContentModule
                 overlayRoot = Layer("Messages", UiOrder.Messages).Node,
             }),
         });
+        root.Add(new SaveNotices { popups = root.Get<PopupManager>() });
+        Layer("Advertisements", UiOrder.Advertisements).Node.Add(PublisherTemplates.Cards());
         return root;
     }
 

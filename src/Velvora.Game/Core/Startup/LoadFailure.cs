@@ -13,8 +13,12 @@ public sealed class LoadFailure : Component
 
         // A half-built hotel must not be saved over a whole one.
         Prefs.Store.Abandon();
+        Show(Runtime.Find<DataFolder>()?.LogFile ?? "-");
+    }
 
+    public static void Show(string logFile)
+    {
         var card = AssetCatalog.Current.Get<Template>(TemplateKey).Instantiate(UIController.Instance.PopupManager.overlayRoot);
-        card.Get<LoadFailure>().logPath.SetValue([Runtime.Find<DataFolder>()?.LogFile ?? "-"]);
+        card.Get<LoadFailure>().logPath.SetValue([logFile]);
     }
 }

@@ -27,7 +27,7 @@ public sealed class PopupOptionCell : Component
         float moneyMultiplier)
     {
         SetChosenState(false);
-        LoadIcon(option.iconAsset).Forget();
+        icon.Load(option.iconAsset);
         selectionImage.Color = option.selectionColor;
         tintedParts.ForEach(part => part.Image.Color = option.isRw ? part.Rewarded : part.Plain);
         starsCount.SetValue($"+{Math.Max(starsReward, 0)}");
@@ -55,6 +55,4 @@ public sealed class PopupOptionCell : Component
         IsChosen = isChosen;
         selectedRoot.SetActive(isChosen);
     }
-
-    private async FrameTask LoadIcon(string key) => icon.Sprite = await Asset.Load<Sprite>(key, this);
 }

@@ -3,7 +3,7 @@ namespace Velvora.Game.Economy.Chooser;
 /// <summary>The chooser of a room's next look: a cell for each option. It closes only by a choice.</summary>
 public sealed class SeveralOptionsPopup : PopupBase
 {
-    public const string Placement = "ad_rewarded_room_upgrade";
+    public const string Placement = Ads.AD_REWARDED_ROOM_UPGRADE;
 
     public required Template cellPrefab;
     public required Node cellsRoot;
@@ -34,6 +34,11 @@ public sealed class SeveralOptionsPopup : PopupBase
             var stars = option.isRw ? options.rwStarsReward : options.starsReward;
             cell.Initialize(option, PreviewClicked, ItemChosen, stars, options.moneyMultiplier);
             cells.Add(cell);
+        }
+
+        if (options.optionsInfo.Exists(option => option.isRw))
+        {
+            MirvexSdk.Analytics.RewardedOfferShown(Placement, null);
         }
 
         Tween.After(OpeningDelay, this, () =>
@@ -83,13 +88,13 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     public override void OnHide()
     {
-        Tween.KillAll(this, complete: true);
+        this.KillTweens(complete: true);
+        CanvasGroup.KillTweens();
         Fade(0, hideDuration);
         Slide(0, -startShift, hideDuration).OnComplete(base.OnHide);
     }
 
-    private Tween Fade(float to, float seconds) =>
-        Tween.Value(this, CanvasGroup.Alpha, to, seconds, alpha => CanvasGroup.Alpha = alpha).WithEase(fadeCurve);
+    private Tween Fade(float to, float seconds) => CanvasGroup.TweenAlpha(to, seconds).WithEase(fadeCurve);
 
     private Tween Slide(float from, float to, float seconds)
     {

@@ -18,7 +18,7 @@ public abstract class BaseUnlocker : Component
         }
         else if (activateZone != null)
         {
-            var icon = GameSession.Current.GameData.roomUpgradeData.GetIconInfoByZoneType(FloorZoneType.RoomUnlock);
+            var icon = GameSession.Current.GameData.RoomUpgradeData.GetIconInfoByZoneType(FloorZoneType.RoomUnlock);
             activateZone.OnUnlock += ActivateZone_OnUnlock;
             activateZone.linkedObject = target;
             activateZone.Initialize(data.costs[0], icon, []);

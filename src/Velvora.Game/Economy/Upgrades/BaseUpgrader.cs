@@ -148,7 +148,12 @@ public abstract partial class BaseUpgrader : Component
         needReset = false;
     }
 
-    protected virtual void SendAnalytics(bool isForce) => Session.Events.Emit(new ItemUpgradeEvent(this, isForce, true, new(!isForce)));
+    protected virtual void SendAnalytics(bool isForce)
+    {
+        // The request for a rating takes the interstitial's place.
+        var canShowInter = !isForce && Node.Find<RateUsTrigger>()?.Level != Level;
+        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, true, new(canShowInter)));
+    }
 
     protected virtual bool CheckFullyUpgraded()
     {
@@ -187,7 +192,7 @@ public abstract partial class BaseUpgrader : Component
     {
         if (NextUpgradeCost is { } cost)
         {
-            ActivateZone?.Initialize(cost, Session.GameData.roomUpgradeData.GetIconInfoByZoneType(kind), captionParameters);
+            ActivateZone?.Initialize(cost, Session.GameData.RoomUpgradeData.GetIconInfoByZoneType(kind), captionParameters);
         }
     }
 

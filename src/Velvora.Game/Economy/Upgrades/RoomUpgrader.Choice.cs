@@ -50,7 +50,7 @@ public sealed partial class RoomUpgrader
     private void BeginChoice()
     {
         var (hotel, game) = (Session.Hotel, Session.GameData);
-        var row = game.roomUpgradeData.GetOptionsBylevel(hotel.Id, Level);
+        var row = game.RoomUpgradeData.GetOptionsBylevel(hotel.Id, Level);
         if (row is not { options.Count: > 0 })
         {
             Log.Error($"{hotel.Id} has no room options for level {Level}.");

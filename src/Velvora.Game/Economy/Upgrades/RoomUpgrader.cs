@@ -138,7 +138,7 @@ public sealed partial class RoomUpgrader : BaseUpgrader
         item.SetActive(true);
         if (!isImmediate)
         {
-            var settings = Session.GameData.roomUpgradeData;
+            var settings = Session.GameData.RoomUpgradeData;
             var fullScale = item.LocalScale;
             item.LocalScale = fullScale with { Y = 0 };
             item.TweenScale(fullScale, settings.roomItemScaleDuration).WithEase(settings.roomItemScaleCurve);

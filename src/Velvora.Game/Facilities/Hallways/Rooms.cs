@@ -15,7 +15,10 @@ public sealed class Rooms(List<Room> allRooms)
         foreach (var hallway in hallways)
         {
             hallway.Initialize(session);
-            OpenApartmentsOf(hallway);
+            if (hallway.IsUnlocked)
+            {
+                apartments.AddRange(hallway.appartments.FindAll(apartment => apartment.IsUnlocked));
+            }
         }
     }
 
@@ -25,25 +28,12 @@ public sealed class Rooms(List<Room> allRooms)
 
     public Apartment? GetDirtyApartment() => apartments.Find(static apartment => apartment.IsDirty || apartment.IsCleaning);
 
-    /// <summary>Opens a bought apartment for guests; a bought hallway opens those that came free with it.</summary>
+    /// <summary>Opens a bought apartment for guests; any other id changes nothing.</summary>
     public void Unlock(string id)
     {
-        switch (allRooms.Find(room => room.Id == id))
+        if (allRooms.Find(room => room.Id == id) is Apartment apartment && !apartments.Contains(apartment))
         {
-            case Apartment apartment when !apartments.Contains(apartment):
-                apartments.Add(apartment);
-                break;
-            case Hallway hallway:
-                OpenApartmentsOf(hallway);
-                break;
-        }
-    }
-
-    private void OpenApartmentsOf(Hallway hallway)
-    {
-        if (hallway.IsUnlocked)
-        {
-            apartments.AddRange(hallway.appartments.FindAll(apartment => apartment.IsUnlocked && !apartments.Contains(apartment)));
+            apartments.Add(apartment);
         }
     }
 }

@@ -21,7 +21,7 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     private static bool IsIntroduced(GameData data)
     {
-        var tracker = ConditionTracker.CreateNewTracker(ServiceLocator<HotelsController>.Get()!, data, data.roomUpgradeData.upgradeOfferCondition);
+        var tracker = ConditionTracker.CreateNewTracker(ServiceLocator<HotelsController>.Get()!, data, data.RoomUpgradeData.upgradeOfferCondition);
         var isFulfilled = tracker is { IsFulFilled: true };
         tracker?.Deinitialize();
         return isFulfilled;
@@ -34,7 +34,7 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
         {
             followTarget = zone.popupRoot,
             ingameCamera = session.Hotel.WorldCamera,
-            currencyAmount = MathF.Ceiling(session.GameData.roomUpgradeData.gemsForWholeLevel * zone.ShareLeft),
+            currencyAmount = MathF.Ceiling(session.GameData.RoomUpgradeData.gemsForWholeLevel * zone.ShareLeft),
             isActive = CanPay,
             OnClick = Accept,
         });

@@ -23,9 +23,6 @@ public sealed partial class SoundService
         time.SubscribeOnUpdate(Update, TimeService.UpdateType.Default);
     }
 
-    /// <summary>The session of the loaded hotel, whose camera decides which sounds in the world are heard.</summary>
-    public GameSession? GameSession { get; set; }
-
     public bool IsSoundEnabled
     {
         get => Prefs.GetBool(SoundKey, true);
@@ -54,10 +51,6 @@ public sealed partial class SoundService
         activeSounds.Add(wrapper);
         return wrapper;
     }
-
-    /// <summary>Plays the sound only while its place in the world is in view.</summary>
-    public SoundWrapper? PlayAtPosition(SoundType type, Vector3 position) =>
-        GameSession?.Hotel?.cameraController?.Camera is { } camera && position.IsVisible(camera) ? Play(type) : null;
 
     public void Stop(SoundWrapper? wrapper)
     {

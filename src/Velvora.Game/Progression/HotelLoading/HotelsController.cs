@@ -76,6 +76,7 @@ public sealed partial class HotelsController : Component
 
         OnHotelClosed?.Invoke(activeSession);
         gameData.SaveHotelLeftTime(activeSession.Hotel.Id, true);
+        Ads.Deinitialize();
         activeSession.Deinitialize();
         soundService.GameSession = null;
     }
@@ -143,6 +144,7 @@ public sealed partial class HotelsController : Component
             WasHalloweenReset = true;
         }
 
+        Ads.Initialize(activeSession);
         await activeSession.Initialize(gameData, gameEvents);
         OnHotelLoaded?.Invoke(activeSession);
 

@@ -16,6 +16,10 @@ public sealed class MessagePopup : PopupBase
         None,
         Internet,
         Problem,
+        SaveRestored,
+        SaveLost,
+        SaveUnreadable,
+        SaveNotWritten,
     }
 
     public override void Initialize(PopupData data)

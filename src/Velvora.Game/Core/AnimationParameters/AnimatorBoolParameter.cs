@@ -1,0 +1,7 @@
+namespace Velvora.Game.Core.AnimationParameters;
+
+/// <summary>Drives a switch of an animator.</summary>
+public sealed class AnimatorBoolParameter(string name, Animator animator) : AnimatorParameter<bool>(animator, animator.GetBool(name))
+{
+    protected override void Apply(bool value) => Animator.SetBool(name, value);
+}

@@ -1,0 +1,63 @@
+namespace Velvora.Tests.Game.Startup;
+
+public sealed class HotelLoadingTests
+{
+    [Fact]
+    public void A_switch_closes_the_old_session_behind_the_loader_before_it_builds_a_new_one()
+    {
+        using var game = RunningGame.PastTutorial();
+        var old = game.Session;
+        var hotels = game.Service<HotelsController>();
+        var steps = new List<string>();
+        hotels.OnHotelClosed += _ => steps.Add($"closed behind {UIController.Instance.ScreenManager.LoaderScreen.CanvasGroup.Alpha}");
+        hotels.OnHotelLoaded += _ => steps.Add("loaded");
+        game.Service<CustomSceneManager>().OnSceneLoaded += (scene, _) => steps.Add(scene.Name);
+
+        game.LoadHotel(HotelId.Hotel_1);
+
+        Assert.Equal(["closed behind 1", "TransitionScene", "Hotel_1", "loaded"], steps);
+        Assert.True(old.IsDestroyed);
+        Assert.Equal(LoadState.None, HotelsController.CurrentState);
+    }
+
+    [Fact]
+    public void A_failed_start_shows_a_message_and_writes_nothing()
+    {
+        var medium = new MemoryMedium();
+        using var game = new RunningGame(
+            options => options with { Medium = medium },
+            prepare: () => ServiceLocator<TimeService>.Register(new TimeService()),
+            waitForHotel: false);
+
+        ExpectFailure(game);
+
+        Assert.DoesNotContain("savedGame", medium.Load(_ => { }).Keys);
+    }
+
+    [Fact]
+    public void A_failed_switch_shows_a_message_and_keeps_the_save_of_the_hotel_that_was_left()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Wallet.SetValue(Currency.Dollar, 777);
+        var hotels = game.Service<HotelsController>();
+        hotels.OnHotelLoaded += _ =>
+        {
+            game.Wallet.SetValue(Currency.Dollar, 1);
+            throw new InvalidOperationException("Broken");
+        };
+
+        hotels.LoadHotel(nameof(HotelId.Hotel_1)).Forget();
+        ExpectFailure(game);
+        game.Restart();
+
+        Assert.Equal(777, game.Wallet.GetValue(Currency.Dollar));
+    }
+
+    private static void ExpectFailure(RunningGame game)
+    {
+        game.Until(() => Stage.Current.Find<LoadFailure>() != null);
+        game.Seconds(2 * KeyValueStore.CommitInterval);
+        Assert.StartsWith("The game could not be loaded.", Assert.Single(game.Log.Errors));
+        game.Log.Errors.Clear();
+    }
+}
