@@ -13,15 +13,14 @@ public sealed partial class HotelBuilder
             throw new PlanException($"Two objects have the id {id}.");
         }
 
-        var owner = sale.Upgrader.Node;
-        _ = owner.Find<UpgradeLimiter>() ?? owner.Add(new UpgradeLimiter());
+        var limiter = sale.Upgrader.Node.Add(new UpgradeLimiter());
         Finally(() =>
         {
             for (var level = 0; level < Design.Gates.GetValueOrDefault(id, []).Length; level++)
             {
                 if (ConditionOf(Design.GateOf(id, level)) is { } condition)
                 {
-                    sale.Upgrader.Gate(level, condition);
+                    limiter.levels.Add(new UpgradeLimiter.ConditionForLevel { level = level, condition = condition });
                 }
             }
         });

@@ -21,8 +21,8 @@ internal sealed class HotelsPage : IGalleryPage
         studio.Until(IsPlayable);
         if (GameSession.Current.Hotel.Id != id)
         {
-            ServiceLocator<HotelsController>.Require().LoadHotel(id.ToString()).Forget();
-            studio.Until(() => ServiceLocator<GameSession>.Get()?.Hotel?.Id == id && IsPlayable());
+            ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
+            studio.Until(() => IsPlayable() && GameSession.Current.Hotel.Id == id);
         }
 
         studio.Seconds(6);
