@@ -30,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("plan.json", "\"Room_03\"", "\"Room_02\"", "Two objects have the id Zone_1.Room_02")]
     [InlineData("plan.json", "[-9, 30]", "[-9, 29]", "overlaps")]
     [InlineData("plan.json", "{ \"at\": [9, 11.5]", "{ \"at\": [90, 11.5]", "nobody can walk to the pay zone of Zone_4")]
-    [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-9, -8]", "nobody can walk to Entrance")]
+    [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-9, -8]", "nobody can walk to Hotel_1/Entrance")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_2.Room_03\"]", "level 1 of Zone_2 never opens")]
     [InlineData("gates.json", "\"Zone_7\": [\"star 7\"]", "\"Zone_7\": [\"star 9\"]", "level 1 of Zone_7 never opens")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_0\"]", "unknown Zone_0")]

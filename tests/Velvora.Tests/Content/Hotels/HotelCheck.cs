@@ -14,6 +14,7 @@ internal sealed class HotelCheck
     private readonly HotelDesign design;
     private readonly HotelBuilder hotel;
     private readonly Dictionary<string, int> levelCounts;
+    private readonly HashSet<string> openFromStart;
     private readonly int topStar;
     private readonly HashSet<string> problems = [];
 
@@ -23,6 +24,7 @@ internal sealed class HotelCheck
         this.design = design;
         hotel = new HotelBuilder(design);
         levelCounts = balance.roomUnlockData.ToDictionary(prices => prices.Id, prices => prices.costs.Count);
+        openFromStart = [.. balance.roomUnlockData.Where(prices => prices.costs[0].IsZero).Select(prices => prices.Id)];
         topStar = balance.hotelStarsInfo.Count + 1;
     }
 
@@ -66,12 +68,16 @@ internal sealed class HotelCheck
     private void BuyEverything()
     {
         Stage.Current.Active.Root.Attach(hotel.Root);
-        var levels = hotel.Sales.Keys.ToDictionary(id => id, _ => 0);
+        var levels = hotel.Sales.Keys.ToDictionary(id => id, id => openFromStart.Contains(id) ? 1 : 0);
         var star = 1;
         bool IsWanted(string id) => levels[id] < levelCounts.GetValueOrDefault(id, 1);
         bool Holds(GateTerm term) => (term.ObjectId == null ? star : levels.GetValueOrDefault(term.ObjectId, int.MaxValue)) >= term.Level;
 
-        hotel.Root.Get<NavSurface>().RebuildNow();
+        foreach (var (id, level) in levels)
+        {
+            hotel.Sales[id].Show(isBought: level > 0);
+        }
+
         CheckSpots("at the start");
         for (; star <= topStar; star++)
         {
@@ -95,13 +101,13 @@ internal sealed class HotelCheck
         if (level == 1)
         {
             sale.Show(isBought: true);
-            hotel.Root.Get<NavSurface>().RebuildNow();
             CheckSpots($"once {id} is bought");
         }
     }
 
     private void CheckSpots(string when)
     {
+        hotel.Root.Get<NavSurface>().RebuildNow();
         foreach (var spot in hotel.Root.FindAllBelow<StandingSpot>().Where(spot => spot.Enabled && !IsReachable(spot.Node)))
         {
             problems.Add($"nobody can walk to {spot.Node} at {spot.Node.Position} {when}");
