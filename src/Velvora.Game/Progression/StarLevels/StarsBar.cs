@@ -30,6 +30,7 @@ public sealed class StarsBar : Component
 
     private GameSession? session;
     private Tween? filling;
+    private int shownLevel;
     private int currentStarsCount;
     private int currentTargetStars;
 
@@ -37,7 +38,8 @@ public sealed class StarsBar : Component
     {
         session = gameSession;
         session.Events.Listener += Events_Listener;
-        UpdateBar(true, session.GameData.GetHotelLevel(session.Hotel.Id, true), session.GameData.currentHotel.StartsCount);
+        int level = session.GameData.GetHotelLevel(session.Hotel.Id, true) + (session.IsHotelLevelPending ? 1 : 0);
+        UpdateBar(true, level, session.GameData.currentHotel.StartsCount);
     }
 
     public void Deinitialize() => session?.Events.Listener -= Events_Listener;
@@ -45,8 +47,11 @@ public sealed class StarsBar : Component
     public void UpdateBar(bool isImmediate, int hotelNewLevel, int newStarsCount)
     {
         filling?.Kill(complete: true);
-        currentLevelText.SetValue((hotelNewLevel + 1).ToString());
-        int target = session!.GetStarsCountForHotelLevel(hotelNewLevel);
+
+        // Stars earned while a level-up waits its turn are announced with the old level, which the bar has left already.
+        shownLevel = Math.Max(shownLevel, hotelNewLevel);
+        currentLevelText.SetValue((shownLevel + 1).ToString());
+        int target = session!.GetStarsCountForHotelLevel(shownLevel);
         defaultRoot.SetActive(target > 0);
         completedRoot.SetActive(target <= 0);
         filling = target > 0 ? FillTo(newStarsCount, target) : barFill.TweenFill(1, CompleteSeconds);
