@@ -112,7 +112,7 @@ public sealed partial class Reception : BaseObject
         }
         else
         {
-            var currency = session.GameData.hotelsData.GetCurrencyByHotel(hotel.Id);
+            var currency = session.GameData.HotelsData.GetCurrencyByHotel(hotel.Id);
             hotel.StackMoney(stack, stack.Node.Position, new Price(currency, saved), necessaryVisual: false);
         }
 
