@@ -26,6 +26,7 @@ internal sealed class GameDataContent : IContentModule
             // Less than the second room costs, and enough for it once the first guest's rent is collected.
             initializAmountOfMoney = [new(Currency.Dollar, 25), new(Currency.Ticket, 2), new(Currency.Gem, 5)],
             remoteData = balances.ConvertAll(balance => balance.record),
+            itemsTransferData = ItemContent.TransferData(),
             GoalsPriority = GoalsPriority(),
             HotelsData = Catalogue(balances),
             RoomUpgradeData = UpgradeContent.Data(balances.Select(balance => balance.record)),

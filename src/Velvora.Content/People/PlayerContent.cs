@@ -37,6 +37,7 @@ public sealed class PlayerContent : IContentModule
         player.Add(new PlayerCharacter
         {
             PlayerSkin = skin,
+            CarryHandler = HolderParts.PlayerPile(player),
             Movement = player.Add(new PlayerMovement { controller = player.Add(new CharacterController()) }),
             moneyGiver = player.Add(new MoneyGiver { moneySpawnPosition = pocket }),
             MoneyCollector = pocket.Add(new MoneyCollector

@@ -68,7 +68,7 @@ internal sealed class UpgradeContent : IContentModule
             starsCount = Gain(stars.Node, Icons.Star),
             moneyCount = Gain(money.Node, Icons.Dollar),
             okButton = cell.Button(Tone.Green, action, LocalizationKeys.button_get).As(new SimpleButton()),
-            rwButton = cell.Button(Tone.Blue, action, LocalizationKeys.button_get).As(new SimpleButton()),
+            rwButton = cell.Rewarded(action),
             tintedParts = [(ground, UiColors.Well, 0xC7E8FF), (lens, plain, rewarded), (stars, plain, rewarded), (money, plain, rewarded)],
         });
         return cell;

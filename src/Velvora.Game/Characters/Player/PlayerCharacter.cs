@@ -12,6 +12,8 @@ public sealed class PlayerCharacter : Component
 
     public required MoneyCollector MoneyCollector { get; init; }
 
+    public required CharacterCarryHandler CarryHandler { get; init; }
+
     public required PlayerSkin PlayerSkin { get; set; }
 
     public async FrameTask Initialize(GameSession gameSession, Input2DListener input)
@@ -19,6 +21,7 @@ public sealed class PlayerCharacter : Component
         session = gameSession;
         Movement.Initialize(input, session, PlayerSkin.Animator);
         MoneyCollector.Initialize(true);
+        CarryHandler.Initialize(session, PlayerSkin.Animator, Movement);
         await moneyGiver.Initialize(session);
         PlayerSkin.Initialize(session);
         TrySwitchSkin();
@@ -69,6 +72,7 @@ public sealed class PlayerCharacter : Component
         PlayerSkin.Node.LocalScale = old.LocalScale;
         PlayerSkin.Initialize(session);
         Movement.UpdateAnimator(PlayerSkin.Animator);
+        CarryHandler.SetAnimator(PlayerSkin.Animator);
         old.Destroy();
         nextType = PlayerSkinType.None;
     }

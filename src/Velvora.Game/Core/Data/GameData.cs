@@ -11,6 +11,7 @@ public sealed partial class GameData
     /// <summary>The balances of a new game.</summary>
     public required List<Price> initializAmountOfMoney;
     public required List<RemoteData> remoteData;
+    public required ItemsTransferData itemsTransferData;
 
     /// <summary>The seconds in which a pay zone draws a whole price from the wallet.</summary>
     public int TimeToWithdrawMoney { get; init; } = 1;

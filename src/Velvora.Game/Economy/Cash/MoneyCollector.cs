@@ -58,7 +58,7 @@ public sealed class MoneyCollector : Component
         {
             flight.leap = MoneyLeap.Roll(money.Node, flyAwayDuration);
             flight.timer += Dice.Range(-0.2f, 0.2f);
-            Feedback(HapticType.Selection, SoundsUp);
+            Feedback(HapticType.Selection, SoundsUp, money.Node.Position);
         }
 
         flights.Add(flight);
@@ -131,10 +131,10 @@ public sealed class MoneyCollector : Component
         }
     }
 
-    private static void Feedback(HapticType haptic, SoundType[] sounds)
+    private static void Feedback(HapticType haptic, SoundType[] sounds, Vector3 position)
     {
         ServiceLocator<VibrationService>.Get()?.PlayVibration(haptic);
-        ServiceLocator<SoundService>.Get()?.Play(Dice.Pick(sounds));
+        ServiceLocator<SoundService>.Get()?.PlayAtPosition(Dice.Pick(sounds), position);
     }
 
     private bool LeapAndFollow(ref Flight flight)
@@ -153,7 +153,7 @@ public sealed class MoneyCollector : Component
             return false;
         }
 
-        Feedback(HapticType.LightImpact, SoundsDown);
+        Feedback(HapticType.LightImpact, SoundsDown, Node.Position);
         return true;
     }
 

@@ -10,7 +10,7 @@ public sealed class PopupOptionCell : Component
     public required UiImage selectionImage;
     public required UiButton imageButton;
     public required SimpleButton okButton;
-    public required SimpleButton rwButton;
+    public required RewardedButton rwButton;
     public required LocalizedText starsCount;
     public required LocalizedText moneyCount;
 
@@ -36,7 +36,7 @@ public sealed class PopupOptionCell : Component
         rwButton.Node.SetActive(option.isRw);
         if (option.isRw)
         {
-            rwButton.SetState(SimpleButton.ButtonState.Inactive);
+            rwButton.Initialize(null, SeveralOptionsPopup.Placement, LocalizationKeys.button_get);
         }
 
         okButton.onClick += _ => okAction(this);

@@ -36,6 +36,11 @@ public sealed class SeveralOptionsPopup : PopupBase
             cells.Add(cell);
         }
 
+        if (options.optionsInfo.Exists(option => option.isRw))
+        {
+            MirvexSdk.Analytics.RewardedOfferShown(Placement, null);
+        }
+
         Tween.After(OpeningDelay, this, () =>
         {
             CanvasGroup.Interactable = true;
