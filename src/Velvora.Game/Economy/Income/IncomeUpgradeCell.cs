@@ -65,7 +65,8 @@ public sealed class IncomeUpgradeCell : Component
 
     protected override void OnDisable() => button.OnClick -= Button_OnClick;
 
-    private Tween Fade(float to) => Tween.Value(this, canvasGroup.Alpha, to, FadeShare * animationLength, alpha => canvasGroup.Alpha = alpha);
+    private Tween Fade(float to) =>
+        Tween.Value(this, canvasGroup.Alpha, to, FadeShare * animationLength, alpha => canvasGroup.Alpha = alpha);
 
     private void SetShift(float x) => animationRoot.AnchoredPosition = animationRoot.AnchoredPosition with { X = x };
 
