@@ -17,6 +17,8 @@ public sealed class UIController : Component
 
     public required ScreenManager ScreenManager { get; init; }
 
+    public required TutorialUIHelper TutorialUIHelper { get; init; }
+
     public bool WasInitialized { get; private set; }
 
     public void Initialize()

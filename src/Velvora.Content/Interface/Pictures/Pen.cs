@@ -153,7 +153,13 @@ public sealed class Pen
         var box = path.TightBounds;
         SKColor[] shades = [Tint(color.Lighter(Lighten)), Tint(color), Tint(Color.Lerp(color, UiColors.Ink, Darken))];
         using var shader = isFlat ? null : SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), shades, SKShaderTileMode.Clamp);
-        return Draw(path, color, soften > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, soften * 2, shader);
+        if (soften > 0)
+        {
+            // Stroked and filled in one go, a path that winds both ways would cancel itself out in places.
+            Draw(new SKPath(path), color, SKPaintStyle.Stroke, soften * 2, shader);
+        }
+
+        return Draw(path, color, SKPaintStyle.Fill, 0, shader);
     }
 
     private Pen Draw(SKPath path, Color color, SKPaintStyle style, float width, SKShader? shader = null)

@@ -17,12 +17,13 @@ public static class LoaderArt
         for (int i = -2; i <= 2; i++)
         {
             int step = Math.Abs(i);
-            pen.Turned(i * 12, 480, 720, p => p.Star(480, 96, 78 - (step * 16), Gold, inner: 0.54f));
+            pen.Turned(i * 7.5f, 480, 1100, p => p.Star(480, 82, 70 - (step * 13), Gold, inner: 0.54f));
         }
 
         pen.Shape("M130 356H250V440H130L158 398zM830 356H710V440H830L802 398z", 0x851C4A, 4).Box(205, 336, 550, 88, 16, Velvet);
-        pen.Letters("Velvora", 480, 272, 216, 0xD9770F, 12).Letters("Velvora", 480, 256, 216, 0xFFFBEA, 12);
-        pen.Letters("Velvora", 480, 256, 216, Gold, 5);
+        pen.Letters("Velvora", 480, 272, 216, 0x851C4A, 13).Letters("Velvora", 480, 256, 216, 0x851C4A, 13);
+        pen.Letters("Velvora", 480, 265, 216, 0xD9770F, 4).Letters("Velvora", 480, 253, 216, 0xFFFBEA, 4);
+        pen.Letters("Velvora", 480, 257, 216, Gold, 4);
         pen.Line("M260 386H410M550 386H700", 5, Gold).Stamp(Icons.Bell, 480, 388, 104);
     });
 

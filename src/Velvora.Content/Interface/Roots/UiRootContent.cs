@@ -19,6 +19,7 @@ public sealed class UiRootContent : IContentModule
         root.Add(new UIController
         {
             InputManager = Layer("TouchSurface", UiOrder.TouchSurface).Node.Add(new Input2DListener()),
+            TutorialUIHelper = TutorialOverlay.AddTo(Layer("Tutorial", UiOrder.Tutorial).Node),
             touchBlocker = blocker.Node,
             ScreenManager = root.Add(new ScreenManager
             {

@@ -7,6 +7,8 @@ internal sealed class InterfacePage : IGalleryPage
     [
         new("screen-Loader", Loader),
         new("interface-kit", Kit),
+        new("interface-tutorial", Tutorial),
+        new("interface-television", Screens),
         new("interface-icons", IconSheet),
         InterfacePictures.Popup(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData())),
         InterfacePictures.Popup(
@@ -19,6 +21,23 @@ internal sealed class InterfacePage : IGalleryPage
         studio.Root.Attach(UiRootContent.Build()).Get<UIController>().Initialize();
         UIController.Instance.ScreenManager.LoaderScreen.barHandler.Initialize(() => LoadState.SceneLoad);
         studio.Seconds(3);
+    }
+
+    private static void Tutorial(Studio studio)
+    {
+        var ui = InterfacePictures.Start(studio);
+        var button = ui.ScreenManager.root.IconButton(Tone.Teal, At.Center(-200, -300, 150, 150), Icons.Map).Node;
+        ui.TutorialUIHelper.ChangeTutorialState(true, button, button.Position, true, true, true, new Vector3(200, 300, 0));
+        studio.Seconds(1);
+    }
+
+    private static void Screens(Studio studio)
+    {
+        studio.LookAt(Vector3.Zero, distance: 6, pitch: 10);
+        Television.AddPicture(studio.Root, new Vector3(0, 0.6f, 0), 1.6f);
+        studio.Seconds(5.3f);
+        Television.AddPicture(studio.Root, new Vector3(0, -0.6f, 0), 1.6f);
+        studio.Seconds(0.5f);
     }
 
     private static Node Canvas(Studio studio) => studio.Root.Child("Canvas").Add(new UiCanvas()).Node;
@@ -40,6 +59,7 @@ internal sealed class InterfacePage : IGalleryPage
 
     private static void Kit(Studio studio)
     {
+        var canvas = Canvas(studio);
         var card = new PopupCard(LocalizationKeys.shop_popup_header);
         _ = card.Close;
         var tabs = card.Body.Row(At.Wide(110), 12);
@@ -72,7 +92,7 @@ internal sealed class InterfacePage : IGalleryPage
             row.Toggle(At.Right(24, 170, 88)).Initialize(i % 2 == 0, _ => { });
         }
 
-        Canvas(studio).Attach(card.Root).Add(new Tabs { data = pages }).Initialize();
+        canvas.Attach(card.Root).Add(new Tabs { data = pages }).Initialize();
         studio.Seconds(1);
     }
 }

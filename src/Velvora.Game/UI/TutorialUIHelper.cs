@@ -1,0 +1,48 @@
+namespace Velvora.Game.UI;
+
+/// <summary>The tutorial's overlay: a pointing finger, a dimming with an optional spotlight, and one control lifted above it.</summary>
+public sealed class TutorialUIHelper : Component
+{
+    private const float FadeSeconds = 0.25f;
+    private const int LiftedOrder = UiOrder.Tutorial + 2;
+
+    public required UiGroup dimming;
+    public required UiImage fadeImage;
+
+    /// <summary>A dimming with a hole at its middle, which shows in place of <see cref="fadeImage"/>.</summary>
+    public required Node mask;
+
+    public required Node finger;
+
+    /// <param name="root">The control to lift, or to put back.</param>
+    /// <param name="fingerPoint">A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>.</param>
+    /// <param name="blockTouches">Whether the dimming swallows every press but those on the lifted control.</param>
+    public void ChangeTutorialState(
+        bool isActive,
+        Node? root = null,
+        Vector3 fingerPoint = default,
+        bool useFade = false,
+        bool blockTouches = false,
+        bool useMask = false,
+        Vector3 maskPoint = default)
+    {
+        if (root.Exists())
+        {
+            (root.Find<UiSortOverride>() ?? root.Add(new UiSortOverride { Order = LiftedOrder })).Enabled = isActive;
+        }
+
+        finger.SetActive(isActive);
+        finger.Position = fingerPoint;
+        dimming.KillTweens();
+        dimming.Node.SetActive(isActive && (useFade || useMask));
+        if (dimming.Node.IsActive)
+        {
+            dimming.BlocksPointer = useFade && blockTouches;
+            dimming.Alpha = 0;
+            dimming.TweenAlpha(1, FadeSeconds);
+            fadeImage.Enabled = !useMask;
+            mask.SetActive(useMask);
+            mask.Position = maskPoint;
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Velvora.Tests.Engine.Canvas;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly BareRuntime game = new();
+    private readonly Node canvas;
+
+    public CanvasTests() => canvas = game.Root.Child("Canvas").Add(new UiCanvas()).Node;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void WidgetsKeepToTheirEdgesAndToWhereTheyWereMovedWhenTheWindowChanges()
+    {
+        var corner = canvas.Area(At.TopRight(20, 40, 100, 60)).Get<UiRect>();
+        Assert.Equal(new UiBounds(new(480, 910), new(530, 940)), corner.ScreenBounds);
+
+        corner.Node.LocalPosition -= new Vector3(100, 0, 0);
+        Display.Current.Size = new Vector2(2000, 960);
+        game.Frames();
+        Assert.Equal(new Vector2(1915, 925), UiSpace.ToScreen(corner.Node.Position));
+    }
+
+    [Fact]
+    public void AGridWrapsSkipsHiddenCellsAndTakesItsHeightFromThem()
+    {
+        var grid = canvas.Grid(columns: 2, spacing: 20);
+        var cells = Enumerable.Range(0, 5).Select(_ => grid.Area(At.Size(100))).ToList();
+        Assert.Equal(340, grid.Get<UiRect>().Height);
+
+        cells[1].SetActive(false);
+        game.Frames();
+        Assert.Equal(220, grid.Get<UiRect>().Height);
+        Assert.Equal([new(-60, 60, 0), new(60, 60, 0), new(-60, -60, 0), new(60, -60, 0)], cells.Where(c => c.IsActive).Select(c => c.Position));
+    }
+
+    [Fact]
+    public void EveryClickOfOneFrameCountsButNotOneThatIsDraggedOff()
+    {
+        var button = canvas.Area(At.Size(400)).Add(new UiButton());
+        var clicks = 0;
+        button.OnClick += () => clicks++;
+        var middle = button.Rect.ScreenBounds.Center;
+        Pointer.Click(middle);
+        Pointer.Click(middle);
+        Pointer.Press(middle);
+        Pointer.Release(Vector2.Zero);
+        game.Frames();
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
+    public void AClickOnTheRimCountsThoughTheHeldButtonShrinksAway()
+    {
+        var button = canvas.Area(At.Size(400)).Pressable();
+        var clicked = false;
+        button.OnClick += () => clicked = true;
+        var rim = button.Rect.ScreenBounds.Max - Vector2.One;
+        Pointer.Press(rim);
+        game.Seconds(0.3f);
+        Pointer.Release(rim);
+        game.Frames();
+        Assert.True(clicked);
+    }
+
+    [Fact]
+    public void BlockersGroupsAndSortingDecideWhatAPressReaches()
+    {
+        var group = canvas.Area(At.Fill()).Add(new UiGroup());
+        var button = group.Node.Area(At.Size(200)).Add(new UiButton());
+        canvas.Shape(Color.White, At.Fill());
+        Assert.True(button.CanBeClicked);
+
+        PopupCard.Dim(canvas);
+        Assert.False(button.CanBeClicked);
+
+        button.Node.Add(new UiSortOverride { Order = 1 });
+        Assert.True(button.CanBeClicked);
+
+        group.Interactable = false;
+        Assert.False(button.CanBeClicked);
+    }
+
+    [Fact]
+    public void AListScrollsByDragWithoutClickingAndByWheelUpToItsEnd()
+    {
+        var list = canvas.ScrollList(At.Size(600));
+        var rows = Enumerable.Range(0, 10).Select(_ => list.Content.Node.Area(At.Wide(180)).Add(new UiButton())).ToList();
+        rows.ForEach(row => row.OnClick += () => Assert.Fail("A drag is no click."));
+        Assert.False(rows[3].CanBeClicked);
+
+        var start = rows[1].Rect.ScreenBounds.Center;
+        Pointer.Press(start);
+        Pointer.Release(start + new Vector2(0, 100));
+        game.Frames();
+        Assert.True(rows[3].CanBeClicked);
+
+        Pointer.Wheel(start, -100);
+        game.Frames();
+        Assert.Equal(1400, list.Offset);
+        Assert.True(rows[^1].CanBeClicked);
+    }
+
+    [Theory]
+    [InlineData("Go", false)]
+    [InlineData("Two short lines", false)]
+    [InlineData("Datenschutzerklärungsänderung", true)]
+    [InlineData("Слишком длинный текст, который никак не помещается в две строки", true)]
+    public void ATextWrapsAndThenShrinksToStayInsideItsRectangle(string words, bool shrinks)
+    {
+        var text = canvas.Area(At.Size(300, 120)).Add(new UiText { Text = words, FontSize = 48 });
+        using var bitmap = new SKBitmap(540, 960);
+        using var surface = new SKCanvas(bitmap);
+        surface.Clear();
+        UiScreen.Current.Paint(surface);
+
+        var inked = bitmap.Pixels.Index().Where(pixel => pixel.Item.Alpha > 0).Select(pixel => new Vector2(pixel.Index % 540, pixel.Index / 540));
+        var bounds = text.Rect.ScreenBounds;
+        Assert.NotEmpty(inked);
+        Assert.All(inked, point => Assert.True(bounds.Contains(point)));
+        Assert.Equal(shrinks, text.FittedSize < 48);
+    }
+
+    [Fact]
+    public void AWorldCanvasChangesItsVersionOnlyWithItsLookAndAsksForNoMemoryMeanwhile()
+    {
+        var sign = game.Root.Child("Sign").Add(new WorldCanvas(200, 100));
+        var fill = sign.Node.Row(At.Fill()).ProgressBar(Tone.Green, At.Size(180, 40));
+        var price = sign.Node.Area(At.Fill()).Add(new UiText { Text = "30" });
+        var version = sign.Version;
+
+        sign.Node.Position = Vector3.One;
+        price.Text = "30";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var unchanged = sign.Version;
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(version, unchanged);
+
+        foreach (var change in new Action[] { () => fill.FillAmount = 0.5f, () => price.Text = "29", () => price.Hidden() })
+        {
+            change();
+            Assert.NotEqual(version, version = sign.Version);
+        }
+    }
+}
