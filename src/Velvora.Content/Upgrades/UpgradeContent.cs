@@ -24,7 +24,7 @@ internal sealed class UpgradeContent : IContentModule
             hotel.Id,
             room.level,
             MathF.Round(next.rentPrice.value / room.rentPrice.value, 1),
-            []));
+            RoomOptionContent.Options(hotel.Id, room.level)));
 
     private static Node Chooser()
     {

@@ -28,7 +28,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
             ScreenSize = window.Size.ToVector(),
             DataFolder = options.Folder,
             RemoteConfig = config,
-            Language = options.Language ?? LanguageCodes.OfEnvironment ?? Language.English,
+            Language = options.Language ?? LanguageCodes.OfEnvironment ?? SystemLanguage.Preferred() ?? Language.English,
         });
         using var sound = new SoundOutput(AudioMixer.Current);
         using var rumble = new Rumble(Haptics.Current);

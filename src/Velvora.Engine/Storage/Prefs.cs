@@ -3,7 +3,7 @@ namespace Velvora.Engine.Storage;
 /// <summary>The running game's key-value store. A missing entry, or a text asked for as a number, reads as the fallback.</summary>
 public static class Prefs
 {
-    private static readonly TimeSpan CommitInterval = TimeSpan.FromSeconds(3);
+    public const float CommitInterval = 3;
 
     /// <summary>A game that opened no store gets one in memory.</summary>
     public static KeyValueStore Store => Runtime.Find<KeyValueStore>() ?? Open(new MemoryMedium());
@@ -16,7 +16,7 @@ public static class Prefs
         Runtime.Current.Loop.On(FramePhase.End, () =>
         {
             // The clock may be set back as well as forward.
-            if ((Time.UtcNow - lastCommit).Duration() >= CommitInterval)
+            if ((Time.UtcNow - lastCommit).Duration().TotalSeconds >= CommitInterval)
             {
                 lastCommit = Time.UtcNow;
                 store.Commit();

@@ -56,7 +56,7 @@ public sealed class HotelLoadingTests
     private static void ExpectFailure(RunningGame game)
     {
         game.Until(() => Stage.Current.Find<LoadFailure>() != null);
-        game.Seconds(2 * KeyValueStore.CommitInterval);
+        game.Seconds(2 * Prefs.CommitInterval);
         Assert.StartsWith("The game could not be loaded.", Assert.Single(game.Log.Errors));
         game.Log.Errors.Clear();
     }

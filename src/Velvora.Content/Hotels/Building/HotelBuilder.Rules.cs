@@ -1,0 +1,37 @@
+namespace Velvora.Content.Hotels.Building;
+
+// The components that every hotel has once, whatever its sections.
+public sealed partial class HotelBuilder
+{
+    /// <summary>Set by the lobby, of which a plan needs one.</summary>
+    public LobbyParts? Lobby { get; set; }
+
+    private void AddRules()
+    {
+        var lobby = Lobby ?? throw new PlanException("The plan has no lobby.");
+        var cameras = CameraRig.Add(Root, Design.Theme.Light.ToLighting());
+        var grounds = Design.Plan.Grounds;
+
+        // The first room is there from the start, so the second is the first to be bought.
+        var roomToBuy = Root.FindAllBelow<Apartment>().ElementAtOrDefault(1)?.Upgrader;
+        Root.Add(new GameSession());
+        Root.Add(new Hotel
+        {
+            Id = Design.Id,
+            spawnPlayerPosition = lobby.Start,
+            navMesh = Root.Add(new NavSurface { Area = new Bounds(FloorArea.Lift(grounds.Min), FloorArea.Lift(grounds.Max)) }),
+            MainEntrance = StandingSpot.At(Root, "Entrance", FloorArea.Lift(Design.Plan.Entrance)),
+            TutorialEntrance = lobby.Door,
+            WorldCamera = cameras.WorldCamera,
+            RoomUpgradeCamera = cameras.RoomUpgradeCamera,
+            VisualUnlockHandler = cameras.Shows,
+            CustomersController = GuestContent.Pool(Root),
+            TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
+            Reception = lobby.Reception,
+            CleaningManager = Root.Add(new CleaningManager()),
+        });
+    }
+
+    /// <summary>The reception, with the places where the player starts, where the player serves, and just outside the door.</summary>
+    public sealed record LobbyParts(Reception Reception, Node Start, Node DeskSpot, Node Door);
+}

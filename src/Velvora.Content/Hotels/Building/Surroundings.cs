@@ -1,0 +1,96 @@
+namespace Velvora.Content.Hotels.Building;
+
+/// <summary>The land that a hotel stands on: the ground, the fence round its grounds, its props, and what grows wherever is free.</summary>
+public static class Surroundings
+{
+    /// <summary>How far beyond the fence there is ground, and how far things grow: more than the widest window shows.</summary>
+    private const float GroundMargin = 96;
+    private const float ScatterMargin = 26;
+
+    private const float GroundTile = 16;
+    private const float ScatterSpacing = 2.8f;
+    private const float FenceLength = 2;
+
+    /// <summary>The floor that a thing hides behind itself from the camera, for each unit of its height.</summary>
+    private const float HiddenPerHeight = 0.9f;
+
+    public static void Build(Node root, HotelPlan plan, Scenery scenery)
+    {
+        var land = root.Child("Surroundings");
+        var sections = plan.Sections.Select(section => section.Area(plan)).ToList();
+        LayGround(land, plan.Grounds, scenery);
+        var props = scenery.Props(land, plan.Props).Select(GroundUnder);
+        Scatter(land, plan.Grounds, scenery, [.. sections, .. props, .. Fence(land, plan.Grounds, scenery, sections)]);
+    }
+
+    private static void LayGround(Node land, FloorArea grounds, Scenery scenery)
+    {
+        var style = scenery.Theme.Floor("ground");
+        var wide = grounds.Grown(GroundMargin);
+        var near = grounds.Grown(ScatterMargin);
+        var patterned = scenery.Surface(style, new Vector2(GroundTile));
+        var plain = scenery.Surface(style with { Pattern = "plain" }, new Vector2(GroundTile));
+        foreach (var place in Grid(wide, GroundTile))
+        {
+            Scenery.Flat(land, "Ground", near.Contains(place) ? patterned : plain, place with { Y = -2 * Scenery.FloorStep });
+        }
+    }
+
+    private static List<FloorArea> Fence(Node land, FloorArea grounds, Scenery scenery, List<FloorArea> sections)
+    {
+        var lines = new List<FloorArea>();
+        foreach (var (from, to) in grounds.Edges())
+        {
+            var run = to - from;
+            lines.Add(FloorArea.Around((from + to) / 2, Vector2.Abs(FloorArea.Flatten(run))).Grown(0.3f));
+            Scenery.Block(land, lines[^1]);
+            var count = (int)MathF.Round(run.Length() / FenceLength);
+            for (var i = 0; i < count; i++)
+            {
+                var place = from + run * (i + 0.5f) / count;
+                if (!sections.Any(section => section.Contains(place)))
+                {
+                    scenery.Decor(land, scenery.Theme.Fence, place, run.X == 0 ? 90 : 0);
+                }
+            }
+        }
+
+        return lines;
+    }
+
+    private static void Scatter(Node land, FloorArea grounds, Scenery scenery, FloorArea[] taken)
+    {
+        var random = new Random(1);
+        var kinds = scenery.Theme.Scatter.Select(kind => (Prop: kind.Key, Share: kind.Value, scenery.MeshOf(kind.Key).Bounds.Size)).ToArray();
+        foreach (var cell in Grid(grounds.Grown(ScatterMargin), ScatterSpacing))
+        {
+            var place = cell + new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * ScatterSpacing * 0.6f;
+            var (lot, scale, yaw) = (random.NextSingle(), 0.85f + 0.3f * random.NextSingle(), random.Next(360));
+            var (prop, _, size) = kinds.FirstOrDefault(kind => (lot -= kind.Share) < 0);
+            var needed = FloorArea.Around(place, new Vector2(Math.Max(size.X, size.Z) * scale));
+            needed = needed with { Max = needed.Max + new Vector2(0, size.Y * HiddenPerHeight) };
+            if (prop != null && !taken.Any(needed.Overlaps))
+            {
+                var node = grounds.Contains(place) ? scenery.Prop(land, prop, place, yaw) : scenery.Decor(land, prop, place, yaw);
+                node.LocalScale = new Vector3(scale);
+            }
+        }
+    }
+
+    private static FloorArea GroundUnder(Node prop)
+    {
+        var bounds = prop.Get<MeshRenderer>().Mesh.Bounds.Transformed(prop.WorldMatrix);
+        return new FloorArea(FloorArea.Flatten(bounds.Min), FloorArea.Flatten(bounds.Max));
+    }
+
+    private static IEnumerable<Vector3> Grid(FloorArea area, float spacing)
+    {
+        for (var z = area.Min.Y; z < area.Max.Y; z += spacing)
+        {
+            for (var x = area.Min.X; x < area.Max.X; x += spacing)
+            {
+                yield return new Vector3(x, 0, z);
+            }
+        }
+    }
+}

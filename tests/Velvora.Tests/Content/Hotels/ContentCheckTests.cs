@@ -1,0 +1,53 @@
+using System.Text.RegularExpressions;
+
+namespace Velvora.Tests.Content.Hotels;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    /// <summary>Priced objects for which the kit has no section.</summary>
+    private static readonly Regex WithoutSection = new($"(Toilet|Supplier|Parking|Parker|Elevator) {HotelCheck.NotPlaced}");
+
+    private readonly GameHost host = new(new GameOptions { Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance, FirstScene = null });
+
+    public static TheoryData<HotelId> Hotels => [.. HotelDesign.BuiltInIds];
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Hotels))]
+    public void Nothing_is_wrong_with_the_hotel(HotelId id)
+    {
+        var problems = HotelCheck.Problems(() => HotelDesign.Of(id)).Where(problem => !WithoutSection.IsMatch(problem)).ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    [InlineData("plan.json", "\"turn\"", "\"trun\"", "trun")]
+    [InlineData("plan.json", "\"road\"", "\"runway\"", "runway")]
+    [InlineData("theme.json", "\"royalBed\"", "\"regalBed\"", "no prop \"regalBed\"")]
+    [InlineData("plan.json", "\"Room_03\"", "\"Room_04\"", "Zone_1.Room_04 has no price")]
+    [InlineData("plan.json", "\"Room_03\"", "\"Room_02\"", "Two objects have the id Zone_1.Room_02")]
+    [InlineData("plan.json", "[-9, 30]", "[-9, 29]", "overlaps")]
+    [InlineData("plan.json", "{ \"at\": [9, 11.5]", "{ \"at\": [90, 11.5]", "nobody can walk to the pay zone of Zone_4")]
+    [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-9, -8]", "nobody can walk to Hotel_1/Entrance")]
+    [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_2.Room_03\"]", "level 1 of Zone_2 never opens")]
+    [InlineData("gates.json", "\"Zone_7\": [\"star 7\"]", "\"Zone_7\": [\"star 9\"]", "level 1 of Zone_7 never opens")]
+    [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_0\"]", "unknown Zone_0")]
+    public void A_mistake_is_named(string file, string right, string wrong, string expected)
+    {
+        string Read(string name) => ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, name));
+
+        var problems = HotelCheck.Problems(() =>
+            HotelDesign.Read(HotelId.Hotel_1, name => name == file ? Read(name).Replace(right, wrong) : Read(name)));
+
+        Assert.Contains(expected, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void Every_asset_and_prop_can_be_made()
+    {
+        Assert.All(AssetCatalog.Current.Keys, key => (AssetCatalog.Current.Get<object>(key) as Template)?.Build());
+        Assert.All(PropModel.All, prop => Assert.True(prop.MeshIn(new Palette()).TriangleCount > 0, prop.Name));
+    }
+}
