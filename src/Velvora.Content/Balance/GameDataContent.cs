@@ -28,6 +28,8 @@ internal sealed class GameDataContent : IContentModule
             remoteData = balances.ConvertAll(balance => balance.record),
             itemsTransferData = ItemContent.TransferData(),
             GoalsPriority = GoalsPriority(),
+            resultCurrencyIcons = CurrencyIcons(),
+            popupCurrencyIcons = CurrencyIcons(),
             HotelsData = Catalogue(balances),
             RoomUpgradeData = UpgradeContent.Data(balances.Select(balance => balance.record)),
             TutorialData = TutorialContent.Data(),
@@ -41,7 +43,12 @@ internal sealed class GameDataContent : IContentModule
         HotelsSequence = [.. HotelSequence],
         currecyForHotel = [.. HotelSequence.Select(id => new HotelsData.MainCurrencyByHotel(id, Currency.Dollar))],
         passiveIncomeUpgradesInfos = balances.ConvertAll(hotel => new HotelsData.PassiveInfoByHotel(hotel.record.Id, hotel.incomeUpgrades)),
+        elevatorsConditions = balances.ConvertAll(hotel =>
+            new HotelsData.ElevatorUnlockConditionByHotel(hotel.record.Id, new HotelLevelReachedCondition(hotel.elevatorAfterRises))),
     };
+
+    private static List<GameData.CurrencyIcons> CurrencyIcons() =>
+        [.. Enum.GetValues<Currency>().Select(currency => new GameData.CurrencyIcons(currency, IconContent.KeyOf(currency.ToString())))];
 
     /// <summary>What earns comes first, then the staff who keep it earning, then new ground.</summary>
     private static List<UpgradeEventType> GoalsPriority() =>

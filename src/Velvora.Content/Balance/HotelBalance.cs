@@ -18,6 +18,9 @@ public sealed class HotelBalance
     /// <summary>Rent and tips by room level.</summary>
     public required List<RoomLevel> rooms;
     public required List<Rise> rises;
+
+    /// <summary>The star rises after which the elevator to the next hotel is for sale.</summary>
+    public required int elevatorAfterRises;
     public required int prestigeReward;
     public required List<int> prestigeTokens;
     public required int wishTips;

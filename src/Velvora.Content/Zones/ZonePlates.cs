@@ -8,14 +8,14 @@ internal static class ZonePlates
     private const float Rim = 8;
     private const float AboveRugs = 0.06f;
 
-    private static readonly Color Ground = 0x2B2350;
+    private static readonly Color Ground = 0x1F2F86;
 
     /// <summary>A ring round an icon; the ring can fill.</summary>
     public static Indicator Spot(Node zone, float radius, Sprite icon)
     {
         var size = radius * 200;
         var spot = OnFloor(zone, size);
-        spot.Shape(Ground.WithAlpha(0.45f), At.Fill(4));
+        spot.Shape(Ground.WithAlpha(0.6f), At.Fill(4));
         spot.Shape(Color.White, At.Fill(3)).Stroke = Rim + 2;
         spot.Image(icon, At.Size(size * 0.56f));
         var ring = spot.Shape(Tone.Green.Face, At.Fill());
@@ -28,7 +28,7 @@ internal static class ZonePlates
     /// <summary>Returns the part that fills as the zone is paid.</summary>
     public static UiImage PayGround(Node plate)
     {
-        plate.Shape(Ground.WithAlpha(0.75f), At.Fill(3), Corner);
+        plate.Shape(Ground.WithAlpha(0.82f), At.Fill(3), Corner);
         var fill = plate.Shape(Tone.Green.Face, At.Fill(4), Corner);
         (fill.FillMode, fill.FillAmount) = (FillMode.Vertical, 0);
         plate.Shape(Color.White, At.Fill(1), Corner).Stroke = Rim;
@@ -44,11 +44,17 @@ internal static class ZonePlates
 
     public static UiImage Icon(Node plate) => plate.Image(null, At.Center(0, 8, 96, 96));
 
-    public static LocalizedText Caption(Node plate) => plate.Caption(default, At.Top(10, PlateSize - 28, 46), 36);
+    public static LocalizedText Caption(Node plate) => plate.Caption(default, At.Top(10, PlateSize - 38, 46), 36);
 
     /// <summary>A number after a small icon, along the lower edge.</summary>
-    public static (UiImage Icon, LocalizedText Text) Amount(Node plate, Sprite unit) =>
-        plate.IconLabel(unit, default, At.Bottom(10, PlateSize - 20, 60), 52);
+    public static (UiImage Icon, LocalizedText Text) Amount(Node plate, Sprite unit)
+    {
+        var row = plate.Row(At.Bottom(12, PlateSize, 60), 4);
+        var icon = row.Image(unit, At.Size(54));
+        var number = row.Caption(default, At.Size(122, 62), 52);
+        number.Text.FitsWidth = true;
+        return (icon, number);
+    }
 
     private static Node OnFloor(Node zone, float size)
     {

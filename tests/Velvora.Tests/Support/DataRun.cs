@@ -32,6 +32,14 @@ public sealed class DataRun : IDisposable
         host = Start(null, null);
     }
 
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            host.Step(BareRuntime.FrameSeconds);
+        }
+    }
+
     /// <summary>Lets time pass and records it as the auto-save does.</summary>
     public void PlayOn(double seconds)
     {

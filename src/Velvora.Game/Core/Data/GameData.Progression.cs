@@ -13,7 +13,8 @@ public sealed partial class GameData
 
     public int GetHotelLevel(HotelId id, bool full) => (savedGameData.Find(id)?.UpgradeLevel ?? 0) + (full ? EarlierRises(id) : 0);
 
-    public int GetHotelMaxLevel(HotelId id, bool full) => savedGameData.Find(id) is null ? 0 : Rises(id) + 1 + (full ? EarlierRises(id) : 0);
+    public int GetHotelMaxLevel(HotelId id, bool full) =>
+        savedGameData.Find(id) is null ? 0 : Rises(id) + 1 + (full ? EarlierRises(id) : 0);
 
     public bool IsHotelFullyUpgraded(HotelId id) => savedGameData.Find(id)?.UpgradeLevel >= Rises(id);
 

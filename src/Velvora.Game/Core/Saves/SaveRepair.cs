@@ -99,5 +99,6 @@ public static class SaveRepair
         return bounded;
     }
 
-    private static void Report(string owner, string what) => Log.Warning($"The save held impossible values, now put right: {what} of {owner}.");
+    private static void Report(string owner, string what) =>
+        Log.Warning($"The save held impossible values, now put right: {what} of {owner}.");
 }

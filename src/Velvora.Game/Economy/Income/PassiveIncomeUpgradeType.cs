@@ -1,6 +1,6 @@
 namespace Velvora.Game.Economy.Income;
 
-/// <summary>A one-time purchase that raises a hotel's income while the player is away. Balance rows use the name; the number is saved.</summary>
+/// <summary>A one-time purchase that raises a hotel's offline income. Balance rows use the name; the number is saved.</summary>
 public enum PassiveIncomeUpgradeType
 {
     None = 0,

@@ -9,6 +9,7 @@ public sealed class HotelsData
 
     public required List<PassiveInfoByHotel> passiveIncomeUpgradesInfos;
     public required List<MainCurrencyByHotel> currecyForHotel;
+    public required List<ElevatorUnlockConditionByHotel> elevatorsConditions;
 
     public required List<HotelLocationInfo> Infos { get; init; }
 
@@ -55,6 +56,10 @@ public sealed class HotelsData
 
         return Currency.Dollar;
     }
+
+    /// <summary>The authored condition, to be copied before use; a hotel without one never opens its elevator.</summary>
+    public ICondition GetElevatorConditionByHotel(HotelId id) =>
+        elevatorsConditions.Find(entry => entry.id == id)?.unlockCondition ?? new AlwaysLocked();
 
     /// <summary>The hotel's upgrades in catalogue order: all of them, or those not yet bought.</summary>
     public List<PassiveIncomeUpgradeInfo> GetPassiveIncomeUpgradeInfos(HotelId hotel, bool all) =>
@@ -153,4 +158,7 @@ public sealed class HotelsData
 
     /// <summary>The currency that one hotel earns and charges.</summary>
     public sealed record MainCurrencyByHotel(HotelId id, Currency currency);
+
+    /// <summary>What must hold before one hotel's elevator is for sale.</summary>
+    public sealed record ElevatorUnlockConditionByHotel(HotelId id, ICondition unlockCondition);
 }

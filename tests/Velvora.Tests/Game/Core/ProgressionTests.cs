@@ -50,7 +50,8 @@ public sealed class ProgressionTests
     [InlineData(1, new[] { 80f, 200, 200, 400 })]
     public void PrestigeScalesCostsToWholeHundreds(int prestige, float[] expected)
     {
-        using var run = new DataRun(new { pricesBalance = """{ "Hotel_3": [{ "id": "zone_1.cleaner", "prices": [40, 90, 125, 175] }] }""" });
+        var pricesBalance = """{ "Hotel_3": [{ "id": "zone_1.cleaner", "prices": [40, 90, 125, 175] }] }""";
+        using var run = new DataRun(new { pricesBalance });
         run.Data.SwitchCurrentHotel("Hotel_3");
         run.Data.currentHotel.PrestigeLevel = prestige;
 

@@ -16,8 +16,9 @@ public sealed class RemoteBalanceTests
                 """,
         });
         string[] ids = ["Zone_1.Room_02", "Zone_2", "Parking", "Elevator"];
+        var costs = ids.SelectMany(id => run.Data.GetRoomUnlockData(id).costs);
 
-        Assert.Equal([0, 0, 500, 1, 1200, 5000], ids.SelectMany(id => run.Data.GetRoomUnlockData(id).costs).Select(cost => cost.MaxValue()));
+        Assert.Equal([0, 0, 500, 1, 1200, 5000], costs.Select(cost => cost.MaxValue()));
         Assert.Single(run.Log.Lines, line => line.StartsWith("Problem filling prices: "));
     }
 
@@ -63,7 +64,8 @@ public sealed class RemoteBalanceTests
     public void AHostileTextIsLoggedAndChangesNothing(string customBalance, string subject)
     {
         var authored = "";
-        using var run = new DataRun(new { customBalance, hotelAccumulationLimit = -1 }, () => authored = Json.Write(DataRun.Asset.remoteData));
+        var config = new { customBalance, hotelAccumulationLimit = -1 };
+        using var run = new DataRun(config, () => authored = Json.Write(DataRun.Asset.remoteData));
 
         Assert.Equal(authored, Json.Write(run.Data.remoteData));
         Assert.Equal(30000, run.Data.HotelsData.HotelAccumulationLimit);

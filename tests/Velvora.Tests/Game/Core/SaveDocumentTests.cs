@@ -71,7 +71,8 @@ public sealed class SaveDocumentTests
             { "unlockedHotels": [1, 1, 42], "playerSkin": -3, "HotelData": [ null, { "Id": 77 }, {
               "Id": 1, "PrestigeLevel": 2147483647, "UpgradeLevel": 500, "StartsCount": -4, "savedIncomePerSec": -1, "conciergeLevel": -1,
               "TimeHotelWasLeft": "yesterday", "TimeHotelWasLeftTicks": 9223372036854775807, "unlockConcierge": null,
-              "unlockItems": [null, "Parking"], "unlockedRooms": [{ "roomId": "Zone_1.Room_02", "roomLevel": 2, "usedItemsSequence": null }],
+              "unlockItems": [null, "Parking"],
+              "unlockedRooms": [{ "roomId": "Zone_1.Room_02", "roomLevel": 2, "usedItemsSequence": null }],
               "unlockedData": [{ "Id": "Zone_2", "costs": [{ "Price": [{ "value": -9 }] }] }, { "Id": "Elevator", "costs": [null] }] } ] }
             """);
         var data = run.Data;

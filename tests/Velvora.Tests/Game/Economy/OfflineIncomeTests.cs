@@ -4,6 +4,8 @@ public sealed class OfflineIncomeTests
 {
     private const HotelId Inn = HotelId.Hotel_1;
 
+    private static readonly string[] Earners = ["Lobby.Reception", "Parking", "Zone_1.Toilet", "Zone_2.Toilet"];
+
     [Fact]
     public void AHotelEarnsFromBeingLeftUntilTheLastSaveAndIsCreditedOnce()
     {
@@ -63,7 +65,7 @@ public sealed class OfflineIncomeTests
     }
 
     private static float[] Stacks() =>
-        [.. new[] { "Lobby.Reception", "Parking", "Zone_1.Toilet", "Zone_2.Toilet" }.Select(id => BaseObject.GetStoredMoney(id, "Hotel_1"))];
+        [.. Earners.Select(id => BaseObject.GetStoredMoney(id, "Hotel_1"))];
 
     /// <summary>The first hotel, earning 0.85 a second, just left for the second.</summary>
     private static DataRun LeftInn()
