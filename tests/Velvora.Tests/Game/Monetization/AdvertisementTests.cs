@@ -12,6 +12,7 @@ public sealed class AdvertisementTests
         var rewards = 0;
         button.onClick += _ => rewards++;
 
+        game.Until(() => button.Button.CanBeClicked);
         Assert.True(button.ticketsRoot.IsActive);
         Click(game, button.Button);
         Assert.Equal([new(Ads.AD_REWARDED_VIP_CUSTOMER, -1, 1, Currency.Ticket, false)], changes);
