@@ -13,6 +13,11 @@ public sealed partial class HotelBuilder
             throw new PlanException($"Two objects have the id {id}.");
         }
 
+        if (id == Design.Plan.RateUsAt)
+        {
+            sale.Upgrader.Node.Add(new RateUsTrigger { Level = 1 });
+        }
+
         var limiter = sale.Upgrader.Node.Add(new UpgradeLimiter());
         Finally(() =>
         {

@@ -19,4 +19,7 @@ public sealed class HotelPlan
     public IReadOnlyList<Doorway> Doors { get; init; } = [];
 
     public IReadOnlyList<PropPlacement> Props { get; init; } = [];
+
+    /// <summary>The id of the object whose purchase asks the player to rate the game, if any does.</summary>
+    public string? RateUsAt { get; init; }
 }

@@ -95,6 +95,24 @@ public sealed class AdvertisementTests
         Assert.Equal(Ads.AD_INTERSTITIAL_INACTIVITY, Shown());
     }
 
+    [Fact]
+    public void OnePurchaseAsksForARatingInPlaceOfAnInterstitialAndARestartDoesNotAskAgain()
+    {
+        using var game = RunningGame.PastTutorial();
+        var upgrades = game.Record<ItemUpgradeEvent>();
+        static List<UiButton> PageButtons() => Stage.Current.Persistent.Root.FindBelow<PublisherCards>()!.Node.FindAllBelow<UiButton>();
+
+        game.Hotel.Node.FindBelow<RateUsTrigger>(includeInactive: true)!.Node.Get<BaseUpgrader>().Upgrade(isImmediate: true, force: false);
+        game.Seconds(1);
+        Assert.False(Assert.Single(upgrades).analyticsParams.canShowInter);
+        Click(game, PageButtons()[0]);
+        game.Seconds(1);
+        Assert.Empty(PageButtons());
+
+        game.Restart();
+        Assert.Empty(PageButtons());
+    }
+
     private static RewardedButton ShowButton(RunningGame game)
     {
         var sheet = UiBasics.Sheet("Offer");
