@@ -7,10 +7,11 @@ internal sealed class IncomePage : IGalleryPage
 
     private static void Upgrades(Studio studio)
     {
+        var canvas = studio.Root.Child("Canvas").Add(new UiCanvas()).Node;
         var hotels = AssetCatalog.Current.Get<GameData>(GameData.AssetKey).HotelsData;
         var card = new PopupCard(hotels.GetHotelInfo(HotelId.Hotel_1)!.description);
         var list = IncomeUpgradeList.AddTo(card.Body);
-        studio.Root.Child("Canvas").Add(new UiCanvas()).Node.Attach(card.Root);
+        canvas.Attach(card.Root);
         list.Initialize(new GameSession(), hotels, new Wallet([new(Currency.Token, 60)]), null, HotelId.Hotel_1);
         studio.Seconds(1);
     }
