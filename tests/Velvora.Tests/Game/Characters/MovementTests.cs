@@ -1,0 +1,72 @@
+namespace Velvora.Tests.Game.Characters;
+
+public sealed class MovementTests
+{
+    [Fact]
+    public void ThePlayerWalksAtFullSpeedTheWayTheDragPointsOnScreenAndStopsOnRelease()
+    {
+        using var game = RunningGame.PastTutorial();
+        var player = game.Hotel.playerCharacter;
+        player.Node.Position = game.Hotel.MainEntrance.Position;
+        var middle = Display.Current.Size / 2;
+
+        Pointer.Press(middle);
+        Pointer.Move(middle + new Vector2(40, 0));
+        game.Seconds(0.5f);
+        Assert.Equal(5, player.Movement.Speed, 0.1);
+        Assert.Equal(1, Vector3.Dot(player.Node.Forward, game.Hotel.WorldCamera.Node.Right), 0.01);
+
+        Pointer.Release(middle);
+        game.Seconds(1);
+        Assert.Equal(0, player.Movement.Speed, 0.01);
+    }
+
+    [Fact]
+    public void AGuestSentOutOfReachArrivesNearbyAndCanTurnRightRound()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.FrameSeconds = 1f / 144;
+        var guest = game.NewGuest();
+
+        var walk = guest.SetDestination(new Vector3(0, 0, -1000), Vector3.UnitZ);
+        game.Until(() => walk.Succeeded);
+        var turn = guest.Movement.Rotate(-Vector3.UnitZ);
+        game.Until(() => turn.Succeeded, 1);
+
+        Assert.Equal(180, guest.Node.Yaw, 0.1);
+    }
+
+    [Fact]
+    public void AGuestFarFromTheViewIsNotAnimatedAndShowsItsPoseWhenItIsBack()
+    {
+        using var game = RunningGame.PastTutorial();
+        var guest = game.NewGuest();
+        var player = game.Hotel.playerCharacter.Node;
+        guest.Movement.Agent.Warp(player.Position + new Vector3(60, 0, 0));
+        game.Until(() => !guest.anim.Anim.Enabled, 1.1f);
+
+        guest.SetWaving(true);
+        guest.Movement.Agent.Warp(player.Position);
+
+        game.Until(() => guest.anim.Anim.CurrentState == "Waving", 1.1f);
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    [InlineData(9, 1)]
+    public void AFollowerStopsOnItsPointAndReportsOnce(float start, int target)
+    {
+        using var game = new BareRuntime();
+        var root = Stage.Current.Active.Root;
+        List<Node> points = [.. Enumerable.Range(0, 5).Select(index => root.Child("Point", new(index, 0, 0)))];
+        var follower = root.Child("Car", new(start, 0, 0)).Add(new PointsFollower());
+        var arrivals = 0;
+        follower.OnPointReached += () => arrivals++;
+
+        follower.UpdatePath(points, target, 5, 1);
+        game.Seconds(3);
+
+        Assert.Equal((points[target].Position, 1), (follower.Node.Position, arrivals));
+    }
+}
