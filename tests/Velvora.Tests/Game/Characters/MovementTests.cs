@@ -11,6 +11,7 @@ public sealed class MovementTests
         var middle = Display.Current.Size / 2;
 
         Pointer.Press(middle);
+        game.Frames();
         Pointer.Move(middle + new Vector2(40, 0));
         game.Seconds(0.5f);
         Assert.Equal(5, player.Movement.Speed, 0.1);

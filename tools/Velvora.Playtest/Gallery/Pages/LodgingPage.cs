@@ -1,0 +1,51 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>The steps of a stay, as the player sees them.</summary>
+internal sealed class LodgingPage : IGalleryPage
+{
+    private static Hotel Hotel => GameSession.Current.Hotel;
+
+    private static Apartment Room => Hotel.Rooms.UnlockedApartments[0];
+
+    public IEnumerable<GalleryPicture> Pictures() =>
+    [
+        new("stay-check-in", CheckIn),
+        new("stay-asleep", Asleep),
+        new("stay-dirty", Dirty),
+        new("stay-staff", Staff),
+    ];
+
+    private static void CheckIn(Studio studio)
+    {
+        studio.StartGame();
+        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        studio.Seconds(14);
+        Hotel.playerCharacter.Node.Position = Hotel.Reception!.zone.Node.Position;
+        studio.Seconds(0.7f);
+    }
+
+    private static void Asleep(Studio studio)
+    {
+        CheckIn(studio);
+        studio.Until(() => Room.CurrentState == Apartment.ApartmentState.Busy);
+        Hotel.playerCharacter.Node.Position = Room.GetCleaningZones()[^1].TargetPoint;
+        studio.Seconds(3);
+    }
+
+    private static void Dirty(Studio studio)
+    {
+        Asleep(studio);
+        studio.Until(() => Room.IsDirty);
+        studio.Seconds(0.6f);
+    }
+
+    private static void Staff(Studio studio)
+    {
+        Dirty(studio);
+        var post = Room.ApartmentZone!.CleanerBase!.CleanerUpgrader;
+        post.Upgrade(isImmediate: true, force: true);
+        post.SetSpeedScaler(2);
+        studio.Until(() => post.Cleaner!.Movement.Animator.GetBool("IsCleaning"));
+        studio.Seconds(0.8f);
+    }
+}
