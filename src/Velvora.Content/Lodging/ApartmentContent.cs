@@ -6,6 +6,8 @@ public static class ApartmentContent
     private const string DirtName = "Dirt";
     private const float ZoneRadius = 0.85f;
     private const float SignHeight = 1.5f;
+    private const float SignHeightOverhead = 2.5f;
+    private const float ShadeLift = 0.04f;
     private const float PopSeconds = 0.3f;
 
     private static readonly Color Caution = 0xFFCF2E;
@@ -36,7 +38,7 @@ public static class ApartmentContent
     public static Apartment Add(RoomUpgrader upgrader, string id, Node inside, Vector3 size, Node bedSpot, Vector3 signPosition)
     {
         var night = Hidden(inside.Child("LightOff"));
-        var shade = night.Child("Shade", new(0, size.Y, 0));
+        var shade = night.Child("Shade", new(0, size.Y + ShadeLift, 0));
         shade.LocalScale = size with { Y = 1 };
         shade.Add(new MeshRenderer { Mesh = Night, IsTransparent = true, IsUnlit = true });
 
@@ -77,6 +79,7 @@ public static class ApartmentContent
         shown.Child("Ring").Add(new MeshRenderer { Mesh = StandHere, IsTransparent = true, IsUnlit = true });
 
         var mess = spot.ToLocal(dirt.Position).Flat();
+        var isUnderfoot = mess.Length() < ZoneRadius;
         return spot.Add(new CleaningZone
         {
             triggerZone = spot.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius }),
@@ -84,7 +87,7 @@ public static class ApartmentContent
             timeToActivate = 1,
             animator = spot.Add(new Animator { Controller = DirtStates, Joints = [] }),
             targetPoint = spot.Child("Worker", yaw: Rotations.YawOf(mess)),
-            clearIndicatorRoot = spot.Child("Sign", mess with { Y = SignHeight }),
+            clearIndicatorRoot = spot.Child("Sign", mess with { Y = isUnderfoot ? SignHeightOverhead : SignHeight }),
             fx = spot.Child("Poof", mess with { Y = 0.5f }),
         });
     }

@@ -32,7 +32,7 @@ public sealed class RoomLayout(bool isMirrored)
     public static readonly Place BedSpot = new(0.5f, 1.2f, -90);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
     public static readonly Place TableSpot = new(0.8f, -0.95f);
-    public static readonly Place Sign = new(2.85f, -2.3f);
+    public static readonly Place Sign = new(1.65f, -1.75f);
 
     /// <summary>How the frame of these places is turned in the room's own, whose entrance is to the south.</summary>
     public float FrameYaw => isMirrored ? -90 : 90;

@@ -7,6 +7,7 @@ public sealed class MovementTests
     {
         using var game = RunningGame.PastTutorial();
         var player = game.Hotel.playerCharacter;
+        game.Seconds(8);
         player.Node.Position = game.Hotel.MainEntrance.Position;
         var middle = Display.Current.Size / 2;
 
