@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Velvora.Tests.Desktop;
 
@@ -35,6 +36,22 @@ internal sealed class VirtualScreen : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>What a part of the screen shows now.</summary>
+    public SKBitmap Grab(SKRectI area)
+    {
+        const int WholePixels = 2;
+        const int OffsetOfPixels = 16;
+        var display = XOpenDisplay(Name);
+        var image = XGetImage(display, XDefaultRootWindow(display), area.Left, area.Top, area.Width, area.Height, -1, WholePixels);
+        using var borrowed = new SKBitmap();
+        var format = new SKImageInfo(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        borrowed.InstallPixels(format, Marshal.ReadIntPtr(image, OffsetOfPixels));
+        var picture = borrowed.Copy();
+        _ = XDestroyImage(image);
+        _ = XCloseDisplay(display);
+        return picture;
+    }
+
     public void Dispose() => server.Dispose();
 
     [DllImport(Xlib)]
@@ -45,6 +62,15 @@ internal sealed class VirtualScreen : IDisposable
 
     [DllImport(Xlib)]
     private static extern int XSendEvent(nint display, long window, int propagate, long mask, long[] message);
+
+    [DllImport(Xlib)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern nint XGetImage(nint display, long window, int x, int y, int width, int height, long planes, int format);
+
+    [DllImport(Xlib)]
+    private static extern int XDestroyImage(nint image);
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
