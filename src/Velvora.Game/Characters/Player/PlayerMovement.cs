@@ -1,6 +1,6 @@
 namespace Velvora.Game.Characters.Player;
 
-/// <summary>Steers the player with a floating joystick: from where the finger went down towards where it is, as the camera sees it.</summary>
+/// <summary>Steers the player with a floating joystick: from where the finger went down towards where it is now.</summary>
 public sealed class PlayerMovement : Component
 {
     private const float FallSpeed = 4.9f;

@@ -40,7 +40,9 @@ public sealed partial class Reception
         {
             if (!isStopped)
             {
-                if (GetFreeConcierge() is { } concierge && rooms.GetFreeApartment() is { } room && GetNexCustomer(concierge.Id) is { } guest)
+                if (GetFreeConcierge() is { } concierge
+                    && rooms.GetFreeApartment() is { } room
+                    && GetNexCustomer(concierge.Id) is { } guest)
                 {
                     Serve(room, concierge, guest).Forget();
                 }

@@ -14,7 +14,8 @@ public sealed class StarRecountTests
 
         game.Restart();
 
-        var earned = game.Data.GetStarsForItemUpgrade(UpgradeEventType.Room, 1) + game.Data.GetStarsForItemUpgrade(UpgradeEventType.RoomRw, 2);
+        var earned = game.Data.GetStarsForItemUpgrade(UpgradeEventType.Room, 1)
+            + game.Data.GetStarsForItemUpgrade(UpgradeEventType.RoomRw, 2);
         Assert.Equal(earned, game.Data.currentHotel.StartsCount);
     }
 

@@ -85,7 +85,8 @@ public sealed class CheckInTests
     {
         using var game = RunningGame.PastTutorial();
         var (router, balance) = (game.Hotel.CustomersController, game.Data.currentRemoteData);
-        (balance.customerWantVendingPossibility, balance.customerWantPoolPossibility, balance.customerWantRestaurantPossibility) = (1, 1, 0);
+        balance.customerWantVendingPossibility = balance.customerWantPoolPossibility = 1;
+        balance.customerWantRestaurantPossibility = 0;
         Service open = new(true), refused = new(true);
         router.AddService(CustomersController.CustomerDuty.Pool, open);
         router.AddService(CustomersController.CustomerDuty.Coffee, open, game.FirstHallway());
