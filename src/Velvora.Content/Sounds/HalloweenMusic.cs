@@ -1,6 +1,6 @@
 namespace Velvora.Content.Sounds;
 
-/// <summary>The haunted hotel's music: a tiptoeing waltz in A minor for music box, marimba and bass, in four strains of eight bars.</summary>
+/// <summary>The haunted hotel's music: a tiptoeing waltz in A minor for music box, marimba and bass, in four strains.</summary>
 internal static class HalloweenMusic
 {
     private const int StrainBars = 8;
