@@ -6,7 +6,6 @@ public static class ApartmentContent
     private const string DirtName = "Dirt";
     private const float ZoneRadius = 0.85f;
     private const float SignHeight = 1.5f;
-    private const float SignHeightOverhead = 2.5f;
     private const float ShadeLift = 0.04f;
     private const float PopSeconds = 0.3f;
 
@@ -79,7 +78,6 @@ public static class ApartmentContent
         shown.Child("Ring").Add(new MeshRenderer { Mesh = StandHere, IsTransparent = true, IsUnlit = true });
 
         var mess = spot.ToLocal(dirt.Position).Flat();
-        var isUnderfoot = mess.Length() < ZoneRadius;
         return spot.Add(new CleaningZone
         {
             triggerZone = spot.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius }),
@@ -87,7 +85,7 @@ public static class ApartmentContent
             timeToActivate = 1,
             animator = spot.Add(new Animator { Controller = DirtStates, Joints = [] }),
             targetPoint = spot.Child("Worker", yaw: Rotations.YawOf(mess)),
-            clearIndicatorRoot = spot.Child("Sign", mess with { Y = isUnderfoot ? SignHeightOverhead : SignHeight }),
+            clearIndicatorRoot = spot.Child("Sign", mess with { Y = SignHeight }),
             fx = spot.Child("Poof", mess with { Y = 0.5f }),
         });
     }
