@@ -5,6 +5,7 @@ internal sealed class UpgradeContent : IContentModule
 {
     private const float CellWidth = 324;
     private const float CellHeight = 560;
+    private const float TrayCorner = 64;
     private const float PictureSize = CellWidth - 40;
 
     public static RoomUpgradeData Data(IEnumerable<RemoteData> balances) => new()
@@ -30,8 +31,10 @@ internal sealed class UpgradeContent : IContentModule
     {
         var root = UiBasics.Sheet(nameof(SeveralOptionsPopup));
         root.Image(null, At.Fill()).BlocksPointer = true;
-        var heading = root.Area(At.Bottom(CellHeight + 96, 760, 170));
-        heading.Shape(UiColors.Shade, At.Fill(), 48);
+
+        // The tray reaches past the lower edge, so that only its upper corners show round.
+        root.Shape(UiColors.Dimmer.WithAlpha(0.86f), At.Bottom(-TrayCorner, 1080, CellHeight + 260 + TrayCorner), TrayCorner);
+        var heading = root.Area(At.Bottom(CellHeight + 80, 760, 170));
         heading.Caption(LocalizationKeys.room_upgrade_popup_header, At.Top(12, 700, 90), TextSize.Title);
         var level = heading.Caption(LocalizationKeys.ui_level, At.Bottom(14, 700, 60));
         level.Color = Tone.Gold.Face;
@@ -47,7 +50,7 @@ internal sealed class UpgradeContent : IContentModule
     private static Node Cell()
     {
         var cell = UiBasics.Widget(nameof(PopupOptionCell), At.Size(CellWidth, CellHeight));
-        var selection = cell.Shape(Color.White, At.Fill(-12), 52);
+        var selection = cell.Shape(Color.White, At.Fill(-16), 56);
         cell.Shape(UiColors.Card, At.Fill(), 40);
         var ground = cell.Shape(UiColors.Well, At.Top(20, PictureSize, PictureSize), 28);
         var picture = ground.Node.Image(null, At.Fill(2));

@@ -25,13 +25,6 @@ public static class Upgraders
         return owner.Add(upgrader);
     }
 
-    /// <summary>The upgrader of a facility that is bought once, which swaps one branch for another.</summary>
-    public static RoomUpgrader OneLevel(Node unbuilt, Node built) => new()
-    {
-        hideObjectsOnUnlock = [unbuilt],
-        itemsToUnlockByLevel = [Row(1, [built])],
-    };
-
     /// <summary>The upgrader of a guest room whose middle is <paramref name="room"/>, with a node for each option of each level.</summary>
     public static RoomUpgrader WithLooks(Node room, Node unbuilt, Node built, IEnumerable<IEnumerable<Node>> looks)
     {

@@ -68,7 +68,8 @@ public static partial class Icons
         .Shape("M24 32H72L48 58z", Pink).Line("M46 42L31 9", 4, Green));
 
     public static Sprite Shaker { get; } = Pen.Icon(pen => pen.Turned(20, 50, 50, p => p
-        .Box(41, 8, 18, 16, 5, Gold).Shape("M38 22H62L71 38H29z", Steel, 1).Shape("M29 42H71L64 90H36z", Steel, 2).Box(25, 36, 50, 9, 4, Pink)
+        .Box(41, 8, 18, 16, 5, Gold).Shape("M38 22H62L71 38H29z", Steel, 1).Shape("M29 42H71L64 90H36z", Steel, 2)
+        .Box(25, 36, 50, 9, 4, Pink)
         .Faint(0.9f, f => f.Line("M38 53L42 82", 4, White))));
 
     public static Sprite Campfire { get; } = Pen.Icon(pen => pen
@@ -77,7 +78,8 @@ public static partial class Icons
         .Shape("M51 40C72 62 60 72 50 72S30 62 51 40z", Gold));
 
     public static Sprite Axe { get; } = Pen.Icon(pen => pen.Turned(28, 50, 50, p => p
-        .Line("M58 12V92", 10, Wood).Shape("M68 17V37H48L26 48Q16 27 26 6L48 17z", Red, 1).Shape("M34 44L26 48Q16 27 26 6L34 10z", Steel, 1)));
+        .Line("M58 12V92", 10, Wood).Shape("M68 17V37H48L26 48Q16 27 26 6L48 17z", Red, 1)
+        .Shape("M34 44L26 48Q16 27 26 6L34 10z", Steel, 1)));
 
     public static Sprite LogSeat { get; } = Pen.Icon(pen => pen
         .Box(19, 60, 14, 22, 4, DarkWood).Box(64, 60, 14, 22, 4, DarkWood).Box(8, 32, 82, 36, 15, Wood).Oval(78, 50, 14, 18, 0xF0BF7E)
@@ -108,7 +110,8 @@ public static partial class Icons
 
     public static Sprite Clapper { get; } = Pen.Icon(pen => pen
         .Box(12, 43, 77, 45, 6, Slate).Shape("M43 54L62 66L43 78z", Gold, 2)
-        .Turned(-14, 12, 42, p => p.Box(12, 26, 77, 16, 3, White).Shape("M26 26h12l-7 16h-12zM50 26h12l-7 16h-12zM74 26h12l-7 16h-12z", Ink)));
+        .Turned(-14, 12, 42, p => p.Box(12, 26, 77, 16, 3, White)
+            .Shape("M26 26h12l-7 16h-12zM50 26h12l-7 16h-12zM74 26h12l-7 16h-12z", Ink)));
 
     public static Sprite CinemaSeat { get; } = Pen.Icon(pen => pen
         .Line("M28 76V89M72 76V89", 8, Slate).Box(23, 10, 54, 56, 16, Red).Box(20, 58, 60, 21, 8, 0xFF7F78)
@@ -140,5 +143,6 @@ public static partial class Icons
     public static Sprite Magnifier { get; } = Pen.Picture(100, 100, pen => pen.Ring(42, 42, 27, 13, White).Line("M64 64L87 87", 17, White));
 
     /// <summary>An icon with a smaller one at its corner, such as the arrow that marks an upgrade.</summary>
-    public static Sprite Marked(Sprite icon, Sprite mark) => Pen.Picture(100, 100, pen => pen.Stamp(icon, 45, 53, 90).Stamp(mark, 77, 27, 52));
+    public static Sprite Marked(Sprite icon, Sprite mark) => Pen.Picture(100, 100, pen => pen.Stamp(icon, 45, 53, 90)
+            .Stamp(mark, 77, 27, 52));
 }

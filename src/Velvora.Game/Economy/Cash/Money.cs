@@ -41,6 +41,7 @@ public sealed class Money : Component
     public async FrameTask Drop(float collectTimeout, float force)
     {
         var side = Dice.InsideUnitCircle();
+        Node.Yaw = Dice.Range(0f, 360f);
         body = Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
         pickup = Node.Add(new BoxCollider { Size = size, IsTrigger = true });
         body.Throw(new Vector3(side.X, 1, side.Y) * (force < 0 ? DefaultForce : force));

@@ -1,6 +1,6 @@
 namespace Velvora.Game.Economy.Cash;
 
-/// <summary>Throws a stream of money items from the player into the zone being paid. It is only a picture: the zone takes the money.</summary>
+/// <summary>Throws a stream of money items from the player into the zone being paid. Only a picture: the zone takes the money.</summary>
 public sealed class MoneyGiver : Component
 {
     public required Node moneySpawnPosition;

@@ -20,7 +20,7 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     private readonly List<PopupOptionCell> cells = [];
     private OptionsPopupData options = null!;
-    private bool wasChosen;
+    private bool isClosing;
 
     public IReadOnlyList<PopupOptionCell> Cells => cells;
 
@@ -57,24 +57,16 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     public void ItemChosen(PopupOptionCell cell)
     {
-        if (wasChosen)
+        if (!isClosing)
         {
-            return;
+            OnHide();
+            options.onOptionChosen(cells.IndexOf(cell));
         }
-
-        wasChosen = true;
-        CanvasGroup.Interactable = false;
-        options.onOptionChosen(cells.IndexOf(cell));
-        Close();
     }
 
-    /// <summary>The level is paid for, so nothing but the choice may close the chooser.</summary>
+    /// <summary>The level is paid for, so only a choice, or the end of the room, closes the chooser.</summary>
     public override void Close()
     {
-        if (wasChosen)
-        {
-            base.Close();
-        }
     }
 
     public override void OnShow()
@@ -88,10 +80,21 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     public override void OnHide()
     {
-        this.KillTweens(complete: true);
+        isClosing = true;
+        this.KillTweens();
+        CanvasGroup.Interactable = false;
         CanvasGroup.KillTweens();
         Fade(0, hideDuration);
         Slide(0, -startShift, hideDuration).OnComplete(base.OnHide);
+    }
+
+    protected override void Update()
+    {
+        if (!isClosing && options.room.IsDestroyed)
+        {
+            UIController.Instance.SetAllTouchState(true);
+            OnHide();
+        }
     }
 
     private Tween Fade(float to, float seconds) => CanvasGroup.TweenAlpha(to, seconds).WithEase(fadeCurve);
@@ -106,6 +109,7 @@ public sealed class SeveralOptionsPopup : PopupBase
     /// <summary>The options of the level being bought, what they earn, and who hears of previews and of the choice.</summary>
     public sealed class OptionsPopupData : PopupData
     {
+        public required ILifetime room;
         public required List<RoomUpgradeData.PopupOptionInfo> optionsInfo;
         public int roomNextNumber;
         public float moneyMultiplier;

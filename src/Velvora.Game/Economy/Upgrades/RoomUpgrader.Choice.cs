@@ -63,6 +63,7 @@ public sealed partial class RoomUpgrader
         var next = Level + 1;
         var data = new SeveralOptionsPopup.OptionsPopupData
         {
+            room = this,
             optionsInfo = row.options,
             moneyMultiplier = row.moneyMuptiplier,
             roomNextNumber = next,

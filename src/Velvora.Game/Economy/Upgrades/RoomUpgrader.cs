@@ -20,8 +20,12 @@ public sealed partial class RoomUpgrader : BaseUpgrader
     /// <summary>The sign that takes the place of the zone while a star level is missing.</summary>
     public LockedZone? lockedZone;
 
+    // Paths are worked out anew while a building grows, so its walls must be too high to step over from the start.
+    private const float BuildingStartHeight = 0.3f;
+
     private List<int> savedOptions = [];
     private int savedUpgradeVariant;
+    private bool isSkippingToLastLevel;
 
     public override bool IsFullyUpgraded => Level >= itemsToUnlockByLevel.Count;
 
@@ -55,6 +59,7 @@ public sealed partial class RoomUpgrader : BaseUpgrader
 
     public override void ForceFullUpgrade()
     {
+        isSkippingToLastLevel = true;
         while (!IsFullyUpgraded)
         {
             savedUpgradeVariant = 0;
@@ -97,11 +102,19 @@ public sealed partial class RoomUpgrader : BaseUpgrader
         HideOptions();
         ShowOption(Level, savedUpgradeVariant, isImmediate || !shouldUseScaleAnimation);
         lockedZone?.Hide();
+        if (!isImmediate)
+        {
+            Celebrate();
+        }
+
         if (!force)
         {
             Record();
         }
     }
+
+    protected override void SendAnalytics(bool isForce) =>
+        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, !isSkippingToLastLevel, new(!isForce)));
 
     protected override void UpdateUnlockZone()
     {
@@ -138,11 +151,25 @@ public sealed partial class RoomUpgrader : BaseUpgrader
         item.SetActive(true);
         if (!isImmediate)
         {
-            var settings = Session.GameData.RoomUpgradeData;
-            var fullScale = item.LocalScale;
-            item.LocalScale = fullScale with { Y = 0 };
-            item.TweenScale(fullScale, settings.roomItemScaleDuration).WithEase(settings.roomItemScaleCurve);
+            Grow(item, 0);
         }
+    }
+
+    private void Celebrate()
+    {
+        ServiceLocator<VfxService>.Get()?.PlayVfx(VfxType.WorkerUpgrade, Node.Position);
+        if (Level == 1 && shouldUseScaleAnimation)
+        {
+            showObjectsOnUnlock.ForEach(item => Grow(item, BuildingStartHeight));
+        }
+    }
+
+    private void Grow(Node item, float startHeight)
+    {
+        var settings = Session.GameData.RoomUpgradeData;
+        var fullScale = item.LocalScale;
+        item.LocalScale = fullScale with { Y = fullScale.Y * startHeight };
+        item.TweenScale(fullScale, settings.roomItemScaleDuration).WithEase(settings.roomItemScaleCurve);
     }
 
     private void HideOptions() => itemsToUnlockByLevel.ForEach(row => row.upgradeItems.ForEach(Hide));

@@ -21,7 +21,8 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     private static bool IsIntroduced(GameData data)
     {
-        var tracker = ConditionTracker.CreateNewTracker(ServiceLocator<HotelsController>.Get()!, data, data.RoomUpgradeData.upgradeOfferCondition);
+        var hotels = ServiceLocator<HotelsController>.Get()!;
+        var tracker = ConditionTracker.CreateNewTracker(hotels, data, data.RoomUpgradeData.upgradeOfferCondition);
         var isFulfilled = tracker is { IsFulFilled: true };
         tracker?.Deinitialize();
         return isFulfilled;

@@ -76,7 +76,8 @@ public sealed class UnlockZone : ActivateZone
     public void UnlockForGems(float gems)
     {
         var wallet = session.GameData.wallet;
-        session.Events.Emit(new CurrencyChangeEvent("hard_upgrade_completion", -gems, wallet.GetExactValue(Currency.Gem), Currency.Gem, false));
+        var before = wallet.GetExactValue(Currency.Gem);
+        session.Events.Emit(new CurrencyChangeEvent("hard_upgrade_completion", -gems, before, Currency.Gem, false));
         wallet.Withdraw(Currency.Gem, gems);
         Complete(withSoft: false);
     }

@@ -100,8 +100,8 @@ public sealed class MoneyTests : IDisposable
     [InlineData(2, new[] { 1f, 1, 0 })]
     public void DroppedMoneyAddsUpAndWaitsOutItsDelay(float amount, float[] values)
     {
-        var player = game.Hotel.playerCharacter.Node.Position;
-        game.Hotel.DropFixedMoney(new Price(Currency.Dollar, amount), player + Vector3.UnitY, MoneySourceTarget.Tips, values.Length, 2, 0.5f);
+        var above = game.Hotel.playerCharacter.Node.Position + Vector3.UnitY;
+        game.Hotel.DropFixedMoney(new Price(Currency.Dollar, amount), above, MoneySourceTarget.Tips, values.Length, 2, 0.5f);
         Assert.Equal(values, game.Hotel.Node.FindAllBelow<Money>().Select(item => item.Value));
 
         game.Seconds(1.9f);

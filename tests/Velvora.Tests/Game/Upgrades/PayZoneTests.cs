@@ -58,7 +58,8 @@ public sealed class PayZoneTests : IDisposable
     [InlineData(4, 0, 4)]
     public void GemsFinishAHalfPaidZoneIfThereAreEnough(float gems, int level, float gemsLeft)
     {
-        game.Data.RoomUpgradeData.upgradeOfferCondition = new HotelLevelReachedTracker.HotelLevelReachedConditionInfo { hotel = game.Hotel.Id };
+        game.Data.RoomUpgradeData.upgradeOfferCondition =
+            new HotelLevelReachedTracker.HotelLevelReachedConditionInfo { hotel = game.Hotel.Id };
         game.Data.RoomUpgradeData.gemsForWholeLevel = 10;
         game.Wallet.SetValue(Currency.Dollar, game.PriceOf(Room) / 2);
         game.Wallet.SetValue(Currency.Gem, gems);

@@ -57,6 +57,23 @@ public sealed class RoomChoiceTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheChooserOutlastsOtherPopupsButNotItsHotel()
+    {
+        var popups = UIController.Instance.PopupManager;
+        game.PayFor(BoughtRoom);
+        game.WaitForPopup<SeveralOptionsPopup>();
+
+        popups.CloseAll();
+        game.Seconds(1);
+        Assert.Single(popups.ActivePopups);
+
+        game.LoadHotel(HotelId.Hotel_1);
+        game.Seconds(1);
+        Assert.Empty(popups.ActivePopups);
+        Assert.Equal(2, game.Upgrader(BoughtRoom).Level);
+    }
+
     private (int Level, int Option) ShownLook(string id) => ((RoomUpgrader)game.Upgrader(id)).itemsToUnlockByLevel
         .SelectMany(row => row.upgradeItems.Select((option, index) => (row.level, index, option.objectsToEnable[0].IsActive)))
         .Where(look => look.IsActive)

@@ -9,7 +9,7 @@ internal sealed class EconomyPage : IGalleryPage
     public IEnumerable<GalleryPicture> Pictures() =>
     [
         new("sheet-money", studio => studio.Sheet(
-            Enum.GetValues<Currency>().Select(currency => ($"{currency}", MoneyModels.Of(currency))).Append(("Premium", MoneyModels.Premium)))),
+            Enum.GetValues<Currency>().Select(kind => ($"{kind}", MoneyModels.Of(kind))).Append(("Premium", MoneyModels.Premium)))),
         new("sheet-zones", Plates),
         new($"popup-{PopupType.ClosedZone}", StarGate),
         new($"popup-{PopupType.UnlockZoneOfferPopup}", GemOffer),
