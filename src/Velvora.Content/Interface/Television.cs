@@ -4,7 +4,7 @@ namespace Velvora.Content.Interface;
 public static class Television
 {
     private const float Width = 160;
-    private const float Height = 90;
+    private const float Height = 82;
 
     private static readonly Sprite Stars = Pen.Picture(2 * Width, 2 * Height, pen =>
     {
@@ -12,13 +12,13 @@ public static class Television
         for (int i = 0; i < 4; i++)
         {
             var (x, y) = (i % 2 * Width, i / 2 * Height);
-            pen.Stamp(Icons.Star, x + 40, y + 26, 44).Stamp(Icons.Heart, x + 120, y + 66, 38);
+            pen.Stamp(Icons.Star, x + 40, y + 24, 44).Stamp(Icons.Heart, x + 120, y + 60, 38);
         }
     });
 
     private static readonly Sprite Holiday = Pen.Picture(Width, Height, pen => pen
         .Gradient(0, 0, Width, 62, 0, 0xE670A8, 0xFFE29A).Circle(62, 56, 20, 0xFFFBEA)
-        .Box(0, 58, Width, 32, 0, 0x2BA9CF).Oval(128, 90, 60, 16, 0xFFE3A8).Stamp(LoaderArt.Palm, 124, 48, 76));
+        .Box(0, 58, Width, 32, 0, 0x2BA9CF).Oval(128, 84, 60, 16, 0xFFE3A8).Stamp(LoaderArt.Palm, 124, 42, 72));
 
     /// <summary>Adds a running picture, <paramref name="metres"/> wide, that is seen while looking along the parent's +Z.</summary>
     public static Node AddPicture(Node parent, Vector3 position, float metres)

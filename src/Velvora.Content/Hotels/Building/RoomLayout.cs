@@ -71,6 +71,11 @@ public sealed class RoomLayout(bool isMirrored)
             room.Prop(name, scenery.MeshOf(prop!), Position(place), Yaw(place));
         }
 
+        if (string.Equals(look.Tv, nameof(TableProps.FlatTelevision), StringComparison.OrdinalIgnoreCase))
+        {
+            Television.AddPicture(room.FindNamed(nameof(CustomizationItemType.TV))!, new Vector3(0, 1.11f, -0.04f), 1.42f);
+        }
+
         return room;
     }
 
