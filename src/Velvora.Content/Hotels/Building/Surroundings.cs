@@ -19,6 +19,11 @@ public static class Surroundings
         var land = root.Child("Surroundings");
         var sections = plan.Sections.Select(section => section.Area(plan)).ToList();
         LayGround(land, plan.Grounds, scenery);
+        if (plan.KeepToSections)
+        {
+            BlockBetween(land, plan.Grounds, sections);
+        }
+
         var props = scenery.Props(land, plan.Props).Select(GroundUnder);
         Scatter(land, plan.Grounds, scenery, [.. sections, .. props, .. Fence(land, plan.Grounds, scenery, sections)]);
     }
@@ -36,6 +41,25 @@ public static class Surroundings
         }
     }
 
+    /// <summary>Cuts the grounds along every section's edges, and blocks the pieces that no section covers.</summary>
+    private static void BlockBetween(Node land, FloorArea grounds, List<FloorArea> sections)
+    {
+        var corners = sections.Append(grounds)
+            .SelectMany(area => (Vector2[])[area.Min, area.Max])
+            .Select(corner => Vector2.Clamp(corner, grounds.Min, grounds.Max))
+            .ToList();
+        float[] xs = [.. corners.Select(corner => corner.X).Distinct().Order()];
+        float[] zs = [.. corners.Select(corner => corner.Y).Distinct().Order()];
+        var pieces =
+            from x in xs.Zip(xs.Skip(1))
+            from z in zs.Zip(zs.Skip(1))
+            select new FloorArea(new(x.First, z.First), new(x.Second, z.Second));
+        foreach (var piece in pieces.Where(piece => !sections.Any(section => section.Contains(piece.Center))))
+        {
+            Scenery.Block(land, piece);
+        }
+    }
+
     private static List<FloorArea> Fence(Node land, FloorArea grounds, Scenery scenery, List<FloorArea> sections)
     {
         var lines = new List<FloorArea>();
@@ -48,9 +72,9 @@ public static class Surroundings
             for (var i = 0; i < count; i++)
             {
                 var place = from + run * (i + 0.5f) / count;
-                if (!sections.Any(section => section.Contains(place)))
+                if (scenery.Theme.Fence is { } fence && !sections.Any(section => section.Contains(place)))
                 {
-                    scenery.Decor(land, scenery.Theme.Fence, place, run.X == 0 ? 90 : 0);
+                    scenery.Decor(land, fence, place, run.X == 0 ? 90 : 0);
                 }
             }
         }

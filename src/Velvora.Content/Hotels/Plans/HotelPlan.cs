@@ -6,6 +6,9 @@ public sealed class HotelPlan
     /// <summary>The fenced land that figures can walk on. Scenery may lie outside it.</summary>
     public required FloorArea Grounds { get; init; }
 
+    /// <summary>Keeps everyone off the ground between the sections, where that is sea or sky.</summary>
+    public bool KeepToSections { get; init; }
+
     /// <summary>Where guests come from and go to.</summary>
     public required Vector2 Entrance { get; init; }
 

@@ -29,7 +29,7 @@ public sealed class RoomSection : Section
         var bedSpot = Dirt(site.Scenery, inside, layout, "rumpledBedding", RoomLayout.Bed, RoomLayout.BedSpot);
         Dirt(site.Scenery, inside, layout, "litter", RoomLayout.SofaSpot, RoomLayout.SofaSpot);
         Dirt(site.Scenery, inside, layout, "spill", RoomLayout.TableSpot, RoomLayout.TableSpot);
-        var size = new Vector3(RoomLayout.Size.X, Walls.Height, RoomLayout.Size.Y);
+        var size = FloorArea.Lift(RoomLayout.Size - new Vector2(Walls.Thickness)) with { Y = Walls.Height - Walls.CapHeight / 2 };
         ApartmentContent.Add(upgrader, site.Id, inside, size, bedSpot, layout.Position(RoomLayout.Sign));
     }
 

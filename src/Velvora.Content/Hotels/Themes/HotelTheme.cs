@@ -12,8 +12,8 @@ public sealed class HotelTheme
     /// <summary>Props that stand in for others wherever the kit or the plan asks, as in "frontDesk": "bambooDesk".</summary>
     public IReadOnlyDictionary<string, string> Swaps { get; init; } = new Dictionary<string, string>();
 
-    /// <summary>The prop, 2 wide, that is lined up round the grounds.</summary>
-    public required string Fence { get; init; }
+    /// <summary>The prop, 2 wide, that is lined up round the grounds; without one their edge is unseen.</summary>
+    public string? Fence { get; init; }
 
     /// <summary>What grows on all free ground: each prop with the share of the places that it takes.</summary>
     public required IReadOnlyDictionary<string, float> Scatter { get; init; }

@@ -32,6 +32,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("plan.json", "{ \"at\": [9, 11.5]", "{ \"at\": [90, 11.5]", "nobody can walk to the pay zone of Zone_4")]
     [InlineData("plan.json", "\"at\": [-5.4, -4]", "\"at\": [-9, -8]", "nobody can walk to Hotel_1/Entrance")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_2.Room_03\"]", "level 1 of Zone_2 never opens")]
+    [InlineData("plan.json", "\"entrance\": [-9, -8]", "\"keepToSections\": true, \"entrance\": [-20, -6]", "Hotel_1/Entrance")]
     [InlineData("gates.json", "\"Zone_7\": [\"star 7\"]", "\"Zone_7\": [\"star 9\"]", "level 1 of Zone_7 never opens")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_0\"]", "unknown Zone_0")]
     public void A_mistake_is_named(string file, string right, string wrong, string expected)
