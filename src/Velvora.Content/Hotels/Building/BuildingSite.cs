@@ -28,11 +28,13 @@ public static class BuildingSite
         var inner = area.Grown(-1);
         var plots = Vector2.Max(Vector2.Truncate(inner.Size / PlotSide), Vector2.One);
         var random = new Random((int)(parent.Position.X * 7 + parent.Position.Z));
+        string[] materials = [.. Materials];
+        random.Shuffle(materials);
         for (var i = 0; i < plots.X * plots.Y; i++)
         {
             var plot = new Vector2(i % (int)plots.X, i / (int)plots.X) + new Vector2(0.4f + 0.2f * random.NextSingle());
             var place = FloorArea.Lift(inner.Min + plot * inner.Size / plots);
-            var material = scenery.Decor(parent, Materials[(i * 2 + random.Next(2)) % Materials.Length], place, random.Next(-35, 35));
+            var material = scenery.Decor(parent, materials[i % materials.Length], place, random.Next(-35, 35));
             material.LocalScale = new Vector3(MaterialScale);
         }
     }

@@ -26,10 +26,12 @@ public sealed class RoomLayout(bool isMirrored)
     public static readonly Place Picture = new(0.6f, HeadWall - 0.02f);
     public static readonly Place Curtains = new(-SideWall, 1, -90);
 
-    /// <summary>Clear of every solid place and of the way to each spot, since the player stands there while the furniture arrives.</summary>
-    public static readonly Place PayZone = new(2.2f, 1.05f);
+    /// <summary>
+    /// Clear of every solid place and of the way to each spot, since the player stands there while the furniture arrives.
+    /// </summary>
+    public static readonly Place PayZone = new(1.95f, 1.05f);
 
-    public static readonly Place BedSpot = new(0.5f, 1.2f, -90);
+    public static readonly Place BedSpot = new(0.45f, 1.2f, -90);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
     public static readonly Place TableSpot = new(0.8f, -0.95f);
     public static readonly Place Sign = new(1.65f, -1.75f);
@@ -45,7 +47,9 @@ public sealed class RoomLayout(bool isMirrored)
 
     public Node Mark(Node parent, string name, Place place) => parent.Child(name, Position(place), Yaw(place));
 
-    /// <summary>Puts up one look. The pieces that a design can replace are nodes named for their <see cref="CustomizationItemType"/>.</summary>
+    /// <summary>
+    /// Puts up one look. The pieces that a design can replace are nodes named for their <see cref="CustomizationItemType"/>.
+    /// </summary>
     public Node Furnish(Node parent, RoomLook look, Scenery hotelScenery)
     {
         var scenery = hotelScenery.Recolored(look.Colors);

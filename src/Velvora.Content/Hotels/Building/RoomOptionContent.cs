@@ -1,6 +1,8 @@
 namespace Velvora.Content.Hotels.Building;
 
-/// <summary>The options that the chooser offers for a room's levels, each pictured by the furniture of its look in the hotel's theme.</summary>
+/// <summary>
+/// The options that the chooser offers for a room's levels, each pictured by the furniture of its look in the hotel's theme.
+/// </summary>
 public sealed class RoomOptionContent : IContentModule
 {
     public const int UpgradeLevels = 2;

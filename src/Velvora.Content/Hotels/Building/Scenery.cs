@@ -35,7 +35,8 @@ public sealed record Scenery(HotelTheme Theme, Palette Palette)
     public Mesh MeshOf(string prop) => Theme.Prop(prop).MeshIn(Palette);
 
     /// <summary>Shows a prop that never blocks the way.</summary>
-    public Node Decor(Node parent, string prop, Vector3 position = default, float yaw = 0) => parent.Prop(prop, MeshOf(prop), position, yaw);
+    public Node Decor(Node parent, string prop, Vector3 position = default, float yaw = 0) =>
+        parent.Prop(prop, MeshOf(prop), position, yaw);
 
     /// <summary>Shows a prop, which blocks the way if it is a solid one.</summary>
     public Node Prop(Node parent, string prop, Vector3 position = default, float yaw = 0)

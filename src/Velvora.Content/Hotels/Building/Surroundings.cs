@@ -85,7 +85,9 @@ public static class Surroundings
     private static void Scatter(Node land, FloorArea grounds, Scenery scenery, FloorArea[] taken)
     {
         var random = new Random(1);
-        var kinds = scenery.Theme.Scatter.Select(kind => (Prop: kind.Key, Share: kind.Value, scenery.MeshOf(kind.Key).Bounds.Size)).ToArray();
+        var kinds = scenery.Theme.Scatter
+            .Select(kind => (Prop: kind.Key, Share: kind.Value, scenery.MeshOf(kind.Key).Bounds.Size))
+            .ToArray();
         foreach (var cell in Grid(grounds.Grown(ScatterMargin), ScatterSpacing))
         {
             var place = cell + new Vector3(random.NextSingle() - 0.5f, 0, random.NextSingle() - 0.5f) * ScatterSpacing * 0.6f;

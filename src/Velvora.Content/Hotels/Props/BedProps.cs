@@ -1,6 +1,8 @@
 namespace Velvora.Content.Hotels.Props;
 
-/// <summary>Beds. Each fits 2.1 by 2.7 with its head at +Z and its mattress at one height, so that sleepers and dirt suit them all.</summary>
+/// <summary>
+/// Beds. Each fits 2.1 by 2.7 with its head at +Z and its mattress at one height, so that sleepers and dirt suit them all.
+/// </summary>
 public static class BedProps
 {
     public const float MattressTop = 0.6f;
@@ -19,7 +21,8 @@ public static class BedProps
     /// <summary>The cushion and the runner across the foot that mark a better bed.</summary>
     public static MeshBuilder BedTrimmings(this MeshBuilder m, Palette p, float width) => m
         .Box(new(0, MattressTop - 0.11f, -0.75f), new(width + 0.12f, 0.31f, 0.42f), p.Accent, 0.06f)
-        .Turned(new(0, MattressTop + 0.16f, 0.66f), new(-35, 0, 0), c => c.Cushion(Vector3.Zero, new(0.44f, 0.14f, 0.36f), p.Accent, 0.07f));
+        .Turned(new(0, MattressTop + 0.16f, 0.66f), new(-35, 0, 0), c =>
+            c.Cushion(Vector3.Zero, new(0.44f, 0.14f, 0.36f), p.Accent, 0.07f));
 
     [Prop]
     public static void SingleBed(MeshBuilder m, Palette p) => m

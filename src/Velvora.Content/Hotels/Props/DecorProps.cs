@@ -6,13 +6,13 @@ public static class DecorProps
     private const float RugHeight = 0.02f;
 
     /// <summary>An upright little view of hills under a sun, about its centre.</summary>
-    public static MeshBuilder Landscape(this MeshBuilder m, Vector2 size, Color sky, Color hills) => m.Scaled(new Vector3(size, 1), view => view
+    public static MeshBuilder Landscape(this MeshBuilder m, Vector2 size, Color sky, Color land) => m.Scaled(new Vector3(size, 1), v => v
         .Box(Vector3.Zero, new(1, 1, 0.01f), sky, 0)
         .Extrude(
             new(0, -0.5f, -0.008f),
             [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.3f), new(0.25f, 0.5f), new(0.05f, 0.32f), new(-0.22f, 0.62f), new(-0.5f, 0.3f)],
             0.01f,
-            hills)
+            land)
         .Extrude(new(0.25f, 0.26f, -0.008f), Outline.Ellipse(0.12f * size.Y / size.X, 0.12f, 8), 0.01f, 0xFFE27A));
 
     [Prop]

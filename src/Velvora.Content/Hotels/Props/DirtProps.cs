@@ -24,7 +24,8 @@ public static class DirtProps
         .Sphere(new(0.4f, 0.13f, 0.35f), 0.13f, Paper, 5)
         .Sphere(new(-0.45f, 0.12f, -0.4f), 0.12f, Paper, 5)
         .Tube(new(0.45f, 0.13f, -0.15f), new(0.68f, 0.13f, -0.32f), 0.09f, 0xE5484D, 6)
-        .At(new(0.05f, 0.08f, -0.25f), peel => peel.Around(3, strip => strip.Ellipsoid(new(0, 0, 0.15f), new(0.06f, 0.04f, 0.18f), 0xFFD83D, 5)));
+        .At(new(0.05f, 0.08f, -0.25f), peel =>
+            peel.Around(3, strip => strip.Ellipsoid(new(0, 0, 0.15f), new(0.06f, 0.04f, 0.18f), 0xFFD83D, 5)));
 
     [Prop]
     public static void Spill(MeshBuilder m, Palette p) => m

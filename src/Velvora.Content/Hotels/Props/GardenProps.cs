@@ -13,24 +13,25 @@ public static class GardenProps
     public static void Lamppost(MeshBuilder m, Palette p) => m
         .Cone(Vector3.Zero, 0.2f, 0.45f, p.Dark, 0.07f, 8)
         .Cylinder(Vector3.Zero, 0.055f, 2.1f, p.Dark, 6)
-        .Glowing(lantern => lantern.Cone(new(0, 2.1f, 0), 0.15f, 0.4f, 0xFFE9B0, 0.24f, 6))
-        .Cone(new(0, 2.5f, 0), 0.32f, 0.22f, p.Dark, 0, 6);
+        .Glowing(lantern => lantern.Cone(new(0, 2.1f, 0), 0.16f, 0.55f, 0xFFE9B0, 0.27f, 6))
+        .Cone(new(0, 2.65f, 0), 0.25f, 0.2f, p.Dark, 0, 6);
 
     [Prop(2.8f, 2.8f)]
     public static void Fountain(MeshBuilder m, Palette p) => m
-        .Lathe(Vector3.Zero, [new(1.6f, 0), new(1.6f, 0.4f), new(1.52f, 0.48f), new(1.32f, 0.48f), new(1.3f, 0.3f)], p.Stone.Lighter(0.4f), 16)
+        .Lathe(Vector3.Zero, [new(1.6f, 0), new(1.6f, 0.4f), new(1.52f, 0.48f), new(1.32f, 0.48f), new(1.3f, 0.3f)], Marble(p), 16)
         .Disc(new(0, 0.34f, 0), 1.32f, p.Water.Lighter(0.35f), 16, p.Water)
-        .Lathe(new(0, 0.3f, 0), [new(0.35f, 0), new(0.16f, 0.55f), new(0.7f, 0.85f), new(0.7f, 0.93f), new(0.6f, 0.93f)], p.Stone.Lighter(0.4f))
+        .Lathe(new(0, 0.3f, 0), [new(0.35f, 0), new(0.16f, 0.55f), new(0.7f, 0.85f), new(0.7f, 0.93f), new(0.6f, 0.93f)], Marble(p))
         .Disc(new(0, 1.22f, 0), 0.62f, p.Water, 12)
-        .Ellipsoid(new(0, 1.5f, 0), new(0.14f, 0.42f, 0.14f), p.Water.Lighter(0.6f), 8)
-        .Around(6, jet => jet.Pipe([new(0.6f, 1.22f, 0), new(0.85f, 1.1f, 0), new(1, 0.75f, 0), new(1.04f, 0.34f, 0)], 0.04f, p.Water.Lighter(0.6f), 4));
+        .Ellipsoid(new(0, 1.5f, 0), new(0.14f, 0.42f, 0.14f), Spray(p), 8)
+        .Around(6, jet => jet.Pipe([new(0.6f, 1.22f, 0), new(0.85f, 1.1f, 0), new(1, 0.75f, 0), new(1.04f, 0.34f, 0)], 0.04f, Spray(p), 4));
 
     [Prop(2.2f, 1.2f)]
     public static void ParasolTable(MeshBuilder m, Palette p) => m
         .Cylinder(Vector3.Zero, 0.045f, 2.2f, p.Wood, 6)
         .Cylinder(new(0, 0.62f, 0), 0.55f, 0.08f, p.Linen)
         .MirrorX(side => side.At(new(0.95f, 0, 0), 90, chair => SeatProps.WoodenChair(chair, p)))
-        .Around(8, (gore, i) => gore.Lathe(new(0, 1.8f, 0), [new(1.2f, 0), new(1.2f, 0.1f), new(0, 0.55f)], i % 2 == 0 ? p.Trim : p.Linen, 1, 45));
+        .Around(8, (gore, i) =>
+            gore.Lathe(new(0, 1.8f, 0), [new(1.2f, 0), new(1.2f, 0.1f), new(0, 0.55f)], i % 2 == 0 ? p.Trim : p.Linen, 1, 45));
 
     [Prop(2.6f, 0.4f)]
     public static void InnSign(MeshBuilder m, Palette p) => m
@@ -68,4 +69,8 @@ public static class GardenProps
         .Block(Vector3.Zero, new(2.6f, 0.14f, 2), 0x7D583C, 0.06f)
         .Repeat(3, new(0, 0, 0.6f), (row, line) => row.Repeat(4, new(0.6f, 0, 0), crop =>
             crop.Dome(new(-0.9f, 0.14f, -0.6f), new(0.22f, 0.26f, 0.22f), line == 1 ? 0xF59A3C : p.Leaf.Lighter(0.25f), 6)));
+
+    private static Color Marble(Palette p) => p.Stone.Lighter(0.4f);
+
+    private static Color Spray(Palette p) => p.Water.Lighter(0.6f);
 }

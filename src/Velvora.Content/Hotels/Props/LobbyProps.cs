@@ -56,7 +56,8 @@ public static class LobbyProps
             .Extrude(new(0.54f, 0.45f, -0.43f), Outline.Circle(0.32f, 12), 0.06f, p.Stone)
             .Extrude(new(0.54f, 0.45f, -0.45f), Outline.Circle(0.23f, 12), 0.06f, p.Water)
             .Box(new(0.54f, 0.87f, -0.43f), new(0.7f, 0.08f, 0.02f), p.Main, 0))
-        .Repeat(3, new(0, 0.11f, 0), (towel, i) => towel.Block(new(-0.5f, 1, 0), new(0.55f, 0.11f, 0.45f), i == 1 ? p.Accent : p.Main, 0.04f))
+        .Repeat(3, new(0, 0.11f, 0), (towel, i) =>
+            towel.Block(new(-0.5f, 1, 0), new(0.55f, 0.11f, 0.45f), i == 1 ? p.Accent : p.Main, 0.04f))
         .Cone(new(0.55f, 1, 0), 0.24f, 0.26f, p.Wood, 0.32f, 8)
         .Dome(new(0.55f, 1.26f, 0), new(0.28f, 0.14f, 0.28f), Color.White, 8);
 

@@ -18,7 +18,8 @@ public static class NatureProps
     [Prop(0.8f, 0.8f)]
     public static void Pine(MeshBuilder m, Palette p) => m
         .Cylinder(Vector3.Zero, 0.2f, 0.8f, Bark, 6)
-        .Repeat(3, new(0, 0.8f, 0), (tier, i) => tier.Cone(new(0, 0.6f, 0), 1.2f - i * 0.28f, 1.4f, p.Leaf.Darker(0.26f - i * 0.07f), 0, 9));
+        .Repeat(3, new(0, 0.8f, 0), (tier, i) =>
+            tier.Cone(new(0, 0.6f, 0), 1.2f - i * 0.28f, 1.4f, p.Leaf.Darker(0.26f - i * 0.07f), 0, 9));
 
     [Prop(1, 1)]
     public static void Bush(MeshBuilder m, Palette p) => m

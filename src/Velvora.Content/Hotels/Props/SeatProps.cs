@@ -15,7 +15,8 @@ public static class SeatProps
     public static void ChairAndTrunk(MeshBuilder m, Palette p) => m
         .At(new(0.6f, 0, 0), chair => WoodenChair(chair, p))
         .Block(new(-0.45f, 0, 0), new(1, 0.55f, 0.62f), p.Trim, 0.08f)
-        .At(new(-0.45f, 0, 0), trunk => trunk.MirrorX(strap => strap.Block(new(0.28f, 0, 0), new(0.09f, 0.57f, 0.65f), p.Wood.Darker(0.3f))));
+        .At(new(-0.45f, 0, 0), trunk =>
+            trunk.MirrorX(strap => strap.Block(new(0.28f, 0, 0), new(0.09f, 0.57f, 0.65f), p.Wood.Darker(0.3f))));
 
     [Prop(1.8f, 0.7f)]
     public static void Bench(MeshBuilder m, Palette p) => m
@@ -55,12 +56,13 @@ public static class SeatProps
     private static MeshBuilder Upholstered(MeshBuilder m, Palette p, float width, int seats, float height)
     {
         var seatWidth = (width - 0.44f) / seats;
+        var firstSeat = -(seats - 1) * seatWidth / 2;
         return m.Block(new(0, 0, 0), new(width - 0.2f, 0.1f, 0.7f), p.Wood.Darker(0.3f), 0)
             .Block(new(0, 0.08f, 0), new(width - 0.1f, 0.24f, 0.84f), p.Main.Darker(0.12f), 0.05f)
             .Cushion(new(0, height / 2 + 0.05f, 0.31f), new(width - 0.1f, height - 0.1f, 0.26f), p.Main, 0.12f)
             .MirrorX(side => side.Cushion(new(width / 2 - 0.13f, 0.4f, 0), new(0.26f, 0.56f, 0.88f), p.Main, 0.12f))
             .Repeat(seats, new(seatWidth, 0, 0), seat =>
-                seat.Box(new(-(seats - 1) * seatWidth / 2, 0.4f, -0.1f), new(seatWidth - 0.02f, 0.18f, 0.66f), p.Main.Lighter(0.18f), 0.06f));
+                seat.Box(new(firstSeat, 0.4f, -0.1f), new(seatWidth - 0.02f, 0.18f, 0.66f), p.Main.Lighter(0.18f), 0.06f));
     }
 
     private static void ThrowCushion(MeshBuilder m, Palette p, float x) =>

@@ -15,7 +15,8 @@ public static class TableProps
     public static MeshBuilder Books(this MeshBuilder m, Palette p, Vector3 foot, int count)
     {
         Color[] covers = [p.Main, p.Accent, p.Trim, p.Linen, p.Dark];
-        return m.Repeat(count, new(0.12f, 0, 0), (book, i) => book.Block(foot, new(0.1f, 0.24f + i * 7 % 3 * 0.04f, 0.24f), covers[i % 5], 0));
+        return m.Repeat(count, new(0.12f, 0, 0), (book, i) =>
+            book.Block(foot, new(0.1f, 0.24f + i * 7 % 3 * 0.04f, 0.24f), covers[i % 5], 0));
     }
 
     [Prop(1.3f, 0.7f)]
@@ -35,7 +36,9 @@ public static class TableProps
         .Cone(Vector3.Zero, 0.24f, 0.6f, p.Wood, 0.05f, 8)
         .Cone(new(0, 0.5f, 0), 0.48f, 0.2f, p.Linen, 0.44f)
         .Vase(p, new(0, 0.7f, 0.05f))
-        .MirrorX(side => side.Cylinder(new(0.68f, 0, 0), 0.22f, 0.4f, p.Main, 10, 0.07f).Cylinder(new(0.27f, 0.7f, -0.1f), 0.06f, 0.08f, p.Accent, 6));
+        .MirrorX(side => side
+            .Cylinder(new(0.68f, 0, 0), 0.22f, 0.4f, p.Main, 10, 0.07f)
+            .Cylinder(new(0.27f, 0.7f, -0.1f), 0.06f, 0.08f, p.Accent, 6));
 
     [Prop(1.5f, 0.8f)]
     public static void CoffeeTable(MeshBuilder m, Palette p) => m
@@ -127,7 +130,7 @@ public static class TableProps
         var drawerWidth = (width - 0.12f) / drawers;
         return m.Block(Vector3.Zero, new(width - 0.06f, 0.54f, 0.52f), p.Wood.Darker(0.08f))
             .Block(new(0, 0.53f, 0), new(width, 0.07f, 0.58f), p.Wood.Lighter(0.1f))
-            .At(new(-(drawers - 1) * drawerWidth / 2, 0.29f, -0.27f), front => front.Repeat(drawers, new(drawerWidth, 0, 0), drawer => drawer
+            .At(new(-(drawers - 1) * drawerWidth / 2, 0.29f, -0.27f), row => row.Repeat(drawers, new(drawerWidth, 0, 0), drawer => drawer
                 .Box(Vector3.Zero, new(drawerWidth - 0.08f, 0.32f, 0.03f), p.Wood.Lighter(0.18f), 0)
                 .Box(new(0, 0.03f, -0.03f), new(0.12f, 0.05f, 0.04f), p.Metal, 0)));
     }

@@ -30,7 +30,8 @@ public sealed class PatchSection : Section
         {
             var (length, width) = (Math.Max(Size.X, Size.Y), Math.Min(Size.X, Size.Y));
             var color = site.Scenery.Palette.Resolve(Kerb);
-            var kerbs = new MeshBuilder().MirrorZ(side => side.Block(new(0, 0, (width - KerbWidth) / 2), new(length, KerbHeight, KerbWidth), color));
+            var kerbs = new MeshBuilder().MirrorZ(side =>
+                side.Block(new(0, 0, (width - KerbWidth) / 2), new(length, KerbHeight, KerbWidth), color));
             site.Built.Prop("Kerbs", kerbs.Build(), yaw: Size.X > Size.Y ? 0 : 90);
         }
     }

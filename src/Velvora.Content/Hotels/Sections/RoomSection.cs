@@ -25,7 +25,8 @@ public sealed class RoomSection : Section
         var payZone = site.Root.ToLocal(inside.ToWorld(layout.Position(RoomLayout.PayZone)));
         var upgrader = site.Sell(UpgradeEventType.Room, payZone, Upgraders.WithLooks(site.Root, site.Unbuilt, site.Built, looks));
 
-        inside.Child("Mattress", layout.Position(RoomLayout.Bed) with { Y = BedProps.MattressTop }, 180).Add(new RestSpot { IsForLying = true });
+        var mattress = inside.Child("Mattress", layout.Position(RoomLayout.Bed) with { Y = BedProps.MattressTop }, 180);
+        mattress.Add(new RestSpot { IsForLying = true });
         var bedSpot = Dirt(site.Scenery, inside, layout, "rumpledBedding", RoomLayout.Bed, RoomLayout.BedSpot);
         Dirt(site.Scenery, inside, layout, "litter", RoomLayout.SofaSpot, RoomLayout.SofaSpot);
         Dirt(site.Scenery, inside, layout, "spill", RoomLayout.TableSpot, RoomLayout.TableSpot);
@@ -33,9 +34,9 @@ public sealed class RoomSection : Section
         ApartmentContent.Add(upgrader, site.Id, inside, size, bedSpot, layout.Position(RoomLayout.Sign));
     }
 
-    private static Node Dirt(Scenery scenery, Node room, RoomLayout layout, string mess, RoomLayout.Place place, RoomLayout.Place cleanedFrom)
+    private static Node Dirt(Scenery scenery, Node room, RoomLayout layout, string mess, RoomLayout.Place place, RoomLayout.Place from)
     {
-        var spot = StandingSpot.At(room, mess, layout.Position(cleanedFrom), layout.Yaw(cleanedFrom));
+        var spot = StandingSpot.At(room, mess, layout.Position(from), layout.Yaw(from));
         ApartmentContent.DirtySpot(spot, room.Model("Mess", scenery.MeshOf(mess), layout.Position(place)));
         return spot;
     }
@@ -52,7 +53,8 @@ public sealed class RoomSection : Section
         ];
         foreach (var (prop, place) in materials)
         {
-            Scenery.Block(scenery.Decor(room, prop, layout.Position(place), layout.Yaw(place)), FloorArea.Around(Vector3.Zero, place.Solid));
+            var material = scenery.Decor(room, prop, layout.Position(place), layout.Yaw(place));
+            Scenery.Block(material, FloorArea.Around(Vector3.Zero, place.Solid));
         }
     }
 }

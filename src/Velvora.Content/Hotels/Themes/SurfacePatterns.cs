@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Velvora.Content.Hotels.Themes;
 
-/// <summary>The patterns of floors and wallpapers. Each private method with the shape of <see cref="Painter"/> is one, by its name.</summary>
+/// <summary>
+/// The patterns of floors and wallpapers. Each private method with the shape of <see cref="Painter"/> is one, by its name.
+/// </summary>
 public static partial class SurfacePatterns
 {
     /// <summary>How far each layer of a pattern lies above the one below, so that they never flicker.</summary>
@@ -16,7 +18,8 @@ public static partial class SurfacePatterns
 
     public delegate void Painter(MeshBuilder mesh, Vector2 size, Color first, Color second);
 
-    public static Painter Find(string name) => Painters.GetValueOrDefault(name) ?? throw PlanException.Unknown("pattern", name, Painters.Keys);
+    public static Painter Find(string name) =>
+        Painters.GetValueOrDefault(name) ?? throw PlanException.Unknown("pattern", name, Painters.Keys);
 
     private static void Plain(MeshBuilder mesh, Vector2 size, Color first, Color second) => mesh.Floor(Vector3.Zero, size, first);
 

@@ -7,11 +7,18 @@ public sealed class ContentCheckTests : IDisposable
     /// <summary>Priced objects for which the kit has no section.</summary>
     private static readonly Regex WithoutSection = new($"(Toilet|Supplier|Parking|Parker|Elevator) {HotelCheck.NotPlaced}");
 
-    private readonly GameHost host = new(new GameOptions { Logger = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance, FirstScene = null });
+    private readonly LogRecorder log = new();
+    private readonly GameHost host;
+
+    public ContentCheckTests() => host = new GameHost(new GameOptions { Logger = log, FirstScene = null });
 
     public static TheoryData<HotelId> Hotels => [.. HotelDesign.BuiltInIds];
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        Assert.Empty(log.Errors);
+    }
 
     [Theory]
     [MemberData(nameof(Hotels))]

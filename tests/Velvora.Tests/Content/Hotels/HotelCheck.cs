@@ -47,7 +47,8 @@ internal sealed class HotelCheck
 
     private void CheckLayout()
     {
-        var sections = design.Plan.Sections.Select(section => (Name: $"{section.GetType().Name} at {section.At}", Area: section.Area(design.Plan)));
+        var sections = design.Plan.Sections.Select(section =>
+            (Name: $"{section.GetType().Name} at {section.At}", Area: section.Area(design.Plan)));
         problems.UnionWith(
             from first in sections.Index()
             from second in sections.Skip(first.Index + 1)
@@ -60,8 +61,9 @@ internal sealed class HotelCheck
         var placed = hotel.Sales.Keys;
         problems.UnionWith(levelCounts.Keys.Except(placed).Select(id => $"{id} {NotPlaced}"));
         problems.UnionWith(placed.Except(levelCounts.Keys).Except([FreeStorage]).Select(id => $"{id} has no price"));
-        var named = design.Gates.Values.SelectMany(gates => gates).SelectMany(GateTerm.Parse).Select(term => term.ObjectId).OfType<string>();
-        problems.UnionWith(named.Concat(design.Gates.Keys).Except(placed).Except(levelCounts.Keys).Select(id => $"a gate names the unknown {id}"));
+        var named = design.Gates.Values.SelectMany(gates => gates).SelectMany(GateTerm.Parse).Select(term => term.ObjectId);
+        var unknown = named.OfType<string>().Concat(design.Gates.Keys).Except(placed).Except(levelCounts.Keys);
+        problems.UnionWith(unknown.Select(id => $"a gate names the unknown {id}"));
     }
 
     /// <summary>Takes each star level only when nothing is left to buy without it.</summary>

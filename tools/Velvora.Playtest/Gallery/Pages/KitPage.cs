@@ -9,7 +9,8 @@ internal sealed class KitPage : IGalleryPage
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
-        .. PropModel.All.Chunk(PropsPerSheet).Select((props, i) => new GalleryPicture($"sheet-props-{i + 1}", studio => Props(studio, props))),
+        .. PropModel.All.Chunk(PropsPerSheet).Select((props, i) =>
+            new GalleryPicture($"sheet-props-{i + 1}", studio => Props(studio, props))),
         .. HotelDesign.BuiltInIds.Select(id => new GalleryPicture($"hotel-{id}-rooms", studio => Rooms(studio, HotelDesign.Of(id).Theme))),
     ];
 
