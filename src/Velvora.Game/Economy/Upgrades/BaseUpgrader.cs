@@ -55,6 +55,9 @@ public abstract partial class BaseUpgrader : Component
 
     protected float LaunchStarsResultDelay { get; set; } = UnlockStarsDelay;
 
+    /// <summary>The game takes all remaining levels at once, which their events must not report as the player's doing.</summary>
+    protected bool IsSkippingToLastLevel { get; set; }
+
     public virtual void Initialize(BaseUpgradeData data)
     {
         Data = data;
@@ -152,7 +155,7 @@ public abstract partial class BaseUpgrader : Component
     {
         // The request for a rating takes the interstitial's place.
         var canShowInter = !isForce && Node.Find<RateUsTrigger>()?.Level != Level;
-        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, true, new(canShowInter)));
+        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, !IsSkippingToLastLevel, new(canShowInter)));
     }
 
     protected virtual bool CheckFullyUpgraded()

@@ -25,7 +25,6 @@ public sealed partial class RoomUpgrader : BaseUpgrader
 
     private List<int> savedOptions = [];
     private int savedUpgradeVariant;
-    private bool isSkippingToLastLevel;
 
     public override bool IsFullyUpgraded => Level >= itemsToUnlockByLevel.Count;
 
@@ -59,7 +58,7 @@ public sealed partial class RoomUpgrader : BaseUpgrader
 
     public override void ForceFullUpgrade()
     {
-        isSkippingToLastLevel = true;
+        IsSkippingToLastLevel = true;
         while (!IsFullyUpgraded)
         {
             savedUpgradeVariant = 0;
@@ -112,9 +111,6 @@ public sealed partial class RoomUpgrader : BaseUpgrader
             Record();
         }
     }
-
-    protected override void SendAnalytics(bool isForce) =>
-        Session.Events.Emit(new ItemUpgradeEvent(this, isForce, !isSkippingToLastLevel, new(!isForce)));
 
     protected override void UpdateUnlockZone()
     {
