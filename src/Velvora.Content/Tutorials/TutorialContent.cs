@@ -5,19 +5,7 @@ namespace Velvora.Content.Tutorials;
 /// <summary>The tutorial's table of steps, its floating arrow, and the anchors that each hotel gives it.</summary>
 public sealed class TutorialContent : IContentModule
 {
-    private const float BobHeight = 0.45f;
-    private const float BobSeconds = 0.5f;
-    private const float PopSeconds = 0.35f;
-
-    private static readonly Color ArrowGold = 0xFFC928;
-
-    private static readonly Mesh ArrowMesh = new MeshBuilder()
-        .Glowing(arrow => arrow
-            .Extrude(Vector3.Zero, Silhouette(1), 0.26f, ArrowGold, 0.06f)
-            .Extrude(new(0, -0.13f, 0), Silhouette(1.2f), 0.14f, Color.White, 0.04f), 0.55f)
-        .Build();
-
-    public void Register(AssetCatalog assets) => assets.AddTemplate(TutorialHotelRootsHelper.ArrowKey, Arrow);
+    public void Register(AssetCatalog assets) => assets.AddTemplate(TutorialHotelRootsHelper.ArrowKey, TutorialArrow.New);
 
     public static TutorialData Data() => new()
     {
@@ -62,22 +50,4 @@ public sealed class TutorialContent : IContentModule
             Priority = like.Priority + 1,
         });
     }
-
-    private static Node Arrow()
-    {
-        var arrow = new Node("TutorialArrow");
-        var model = arrow.Model("Model", ArrowMesh, new(0, -1.9f, 0));
-        arrow.Add(new OnAppear(() =>
-        {
-            model.LocalRotation = Rotations.Euler(25, Camera.Main?.Node.Yaw ?? 0, 0);
-            model.LocalScale = Vector3.Zero;
-            model.TweenScale(1, PopSeconds).WithEase(Ease.OutBack);
-            model.TweenLocalPosition(model.LocalPosition + new Vector3(0, BobHeight, 0), BobSeconds).WithEase(Ease.InOutSine).Looping(yoyo: true);
-        }));
-        return arrow;
-    }
-
-    private static Vector2[] Silhouette(float size) => Array.ConvertAll<Vector2, Vector2>(
-        [new(0, 0), new(0.55f, 0.62f), new(0.23f, 0.62f), new(0.23f, 1.15f), new(-0.23f, 1.15f), new(-0.23f, 0.62f), new(-0.55f, 0.62f)],
-        point => point * size);
 }
