@@ -47,7 +47,7 @@ public sealed partial class Reception
                     Serve(room, concierge, guest).Forget();
                 }
 
-                UpdateVisibilityIndicators(isCustomerAtReception);
+                UpdateVisibilityIndicators(IsCustomerAtReception);
             }
 
             await Wait.EndOfFrame(this);

@@ -45,9 +45,9 @@ public sealed partial class Reception
     {
         var line = LineOf(id);
         line.ForEach(guest => SendToSlot(id, guest));
-        while (line.Count < maxQueueLength)
+        for (var admitted = 0; line.Count < maxQueueLength; admitted++)
         {
-            SendToSlot(id, await Admit(line, session.Hotel.MainEntrance));
+            SendToSlotLater(id, await Admit(line, session.Hotel.MainEntrance), admitted * ArrivalInterval).Forget();
         }
 
         await line[0].Movement.WaitStopped();
@@ -90,7 +90,7 @@ public sealed partial class Reception
     {
         var guest = LineOf(id)[0];
         await guest.Movement.WaitStopped();
-        isCustomerAtReception = true;
+        IsCustomerAtReception = true;
         session.Events.Emit(new CustomerAtReception(id, guest));
         AnnounceWaitingGuest();
     }

@@ -22,7 +22,9 @@ public sealed partial class Reception : BaseObject
     private GameSession session = null!;
     private Rooms rooms = null!;
     private Template indicatorPrefab = null!;
-    private bool isCustomerAtReception;
+
+    /// <summary>True from the moment that the first guest has reached a desk.</summary>
+    public bool IsCustomerAtReception { get; private set; }
 
     public bool HasConcierges => concierges.Exists(static concierge => concierge.IsPlayer || concierge.IsFree);
 

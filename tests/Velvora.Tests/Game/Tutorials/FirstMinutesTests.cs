@@ -49,6 +49,22 @@ public sealed class FirstMinutesTests
         Assert.Equal(1, game.Hotel.TutorialRoots.FirstUnlockRoom!.Level);
     }
 
+    [Fact]
+    public void A_popup_that_outlasts_the_first_guests_walk_does_not_swallow_the_first_arrow()
+    {
+        using var game = new RunningGame(waitForHotel: false);
+        game.Frames(2);
+        var popups = UIController.Instance.PopupManager;
+        game.Until(() => ServiceLocator<GameSession>.IsRegistered);
+        popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
+        game.Until(() => game.Hotel.Reception!.IsCustomerAtReception);
+        Assert.Equal(Step.None, Running(game));
+
+        popups.CloseAll();
+
+        CheckInFirstGuest(game);
+    }
+
     private static Step Running(RunningGame game) => game.Service<TutorialService>().CurrentTutorialState;
 
     private static void CheckInFirstGuest(RunningGame game)

@@ -3,13 +3,23 @@ namespace Velvora.Game.Progression.Tutorials.Steps;
 /// <summary>Leads the player to the desk, follows the first guest to bed, and points at the dirt left behind.</summary>
 public sealed class FirstCustomerServe : FirstHotelStep
 {
+    public override void Enter(bool isImmediate)
+    {
+        base.Enter(isImmediate);
+
+        // A popup at the start can hold this step back until the guest has arrived.
+        if (RootsHelper.Reception.IsCustomerAtReception)
+        {
+            CallToDesk();
+        }
+    }
+
     protected override void OnGameEvent(IEvent record)
     {
         switch (record)
         {
             case CustomerAtReception:
-                (UIController.Instance.ScreenManager.ActiveScreen as HudScreen)?.SetFingerTutorialState(true, false);
-                PointAtReception();
+                CallToDesk();
                 break;
             case ServeCustomerCompleteEvent served:
                 FollowGuest(served.customer);
@@ -25,6 +35,12 @@ public sealed class FirstCustomerServe : FirstHotelStep
                 SendFinished();
                 break;
         }
+    }
+
+    private void CallToDesk()
+    {
+        (UIController.Instance.ScreenManager.ActiveScreen as HudScreen)?.SetFingerTutorialState(true, false);
+        PointAtReception();
     }
 
     private void FollowGuest(Customer guest)
