@@ -11,10 +11,10 @@ public sealed record Lighting
     /// <summary>The direction from the ground to the sun.</summary>
     public Vector3 ToSun { get; init => field = Vector3.Normalize(value); } = Vector3.Normalize(new Vector3(-0.52f, 0.78f, -0.35f));
 
-    public Color Sun { get; init; } = new(0.37f, 0.31f, 0.18f);
+    public Color Sun { get; init; } = new(0.36f, 0.30f, 0.17f);
 
     /// <summary>The light that falls on a floor in the shade.</summary>
-    public Color Sky { get; init; } = new(0.74f, 0.77f, 0.88f);
+    public Color Sky { get; init; } = new(0.71f, 0.745f, 0.855f);
 
     /// <summary>The light that comes back up from the ground.</summary>
     public Color Bounce { get; init; } = new(0.66f, 0.61f, 0.63f);

@@ -10,7 +10,7 @@ public static class MeshPicture
     private const int Pixels = 640;
     private const float Margin = 0.05f;
     private const float OutlineWidth = 4;
-    private const float Brightness = 1.04f;
+    private const float Brightness = 1.08f;
 
     /// <summary>
     /// A square sprite that the model fills. The model is built and drawn when the sprite is first shown, so keep the sprite in a
