@@ -21,7 +21,7 @@ internal sealed class DragHint : Component
         var hint = place.Area(At.Fill(), "DragHint");
         hint.Caption("hud_drag_hint", At.Bottom(0, 620, 80), TextSize.Title);
         var tip = hint.Image(Track, At.Top(10, TrackSize.X, TrackSize.Y)).Node.Shape(Tone.Gold.Face, At.Size(52)).Node;
-        tip.Image(Icons.Hand, At.Center(22, -68, 180, 180));
+        tip.Image(Icons.Hand, At.Center(18, -57, 150, 150));
         hint.Add(new DragHint { fingertip = tip.Get<UiRect>() });
         return hint.Add(new UiGroup { BlocksPointer = false });
     }

@@ -23,9 +23,11 @@ internal sealed class HudContent : IContentModule
             settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
             fingerTutorial = DragHint.AddTo(places.Hint),
             notificationRoot = places.Bubbles,
-            notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(() => TimerBubble.New(Icons.Crown, HudScreen.NotificationType.Vip)))],
+            notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(VipBubble))],
             popupsToHideFrom = [PopupType.SeveralOptionsPopup, PopupType.InAppPopup, PopupType.DailyQuestsPopup],
         });
         return hud;
     }
+
+    private static Node VipBubble() => TimerBubble.New(Icons.Crown, HudScreen.NotificationType.Vip);
 }

@@ -27,8 +27,10 @@ public abstract class ConditionTracker
 
     public static ConditionTracker? CreateNewTracker(HotelsController hotelsController, GameData data, ConditionInfo? info) => info switch
     {
-        UpgradeLevelReachedTracker.UpgradeLevelReachedConditionInfo upgrade => new UpgradeLevelReachedTracker(hotelsController, data, upgrade),
-        HotelLevelReachedTracker.HotelLevelReachedConditionInfo level => new HotelLevelReachedTracker(hotelsController, data, level),
+        UpgradeLevelReachedTracker.UpgradeLevelReachedConditionInfo upgrade =>
+            new UpgradeLevelReachedTracker(hotelsController, data, upgrade),
+        HotelLevelReachedTracker.HotelLevelReachedConditionInfo level =>
+            new HotelLevelReachedTracker(hotelsController, data, level),
         _ => null,
     };
 

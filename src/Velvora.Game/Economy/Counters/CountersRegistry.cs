@@ -50,5 +50,6 @@ public sealed class CountersRegistry
         }
     }
 
-    private MoneyCounter? FindAnimated(Currency currency) => counters.Find(counter => counter.IsAnimatedUpdate && counter.Currency == currency);
+    private MoneyCounter? FindAnimated(Currency currency) =>
+        counters.Find(counter => counter.IsAnimatedUpdate && counter.Currency == currency);
 }

@@ -95,7 +95,9 @@ public sealed class MoneyCounter : Component
     protected override void OnDestroy() => Registry.UnregisterCounter(this);
 
     // The flight tells what is still on its way, so that money earned or spent meanwhile is not undone by its last step.
-    private void Fly(CounterMoneyFlightHandler handler, double valueBefore, double newAmount, MoneyFlightInfo info) =>
-        handler.CreateMoneyFlight(Currency, newAmount - valueBefore, info, onItsWay => OnMoneyChange(Currency, Math.Max(announcedAmount - onItsWay, 0)))
-            .Forget();
+    private void Fly(CounterMoneyFlightHandler handler, double valueBefore, double newAmount, MoneyFlightInfo info)
+    {
+        void Show(double onItsWay) => OnMoneyChange(Currency, Math.Max(announcedAmount - onItsWay, 0));
+        handler.CreateMoneyFlight(Currency, newAmount - valueBefore, info, Show).Forget();
+    }
 }

@@ -118,7 +118,8 @@ public sealed partial class HotelsController : Component
     {
         var screens = UIController.Instance.ScreenManager;
         var isCovered = false;
-        screens.Show(ScreenType.Loader, loader => loader.Initialize(new LoaderScreen.LoaderScreenData { onShown = () => isCovered = true }), true);
+        var fadeIn = new LoaderScreen.LoaderScreenData { onShown = () => isCovered = true };
+        screens.Show(ScreenType.Loader, loader => loader.Initialize(fadeIn), true);
         screens.LoaderScreen.SetLoadingState(false, null, 0);
         await Wait.Until(() => isCovered, this);
     }

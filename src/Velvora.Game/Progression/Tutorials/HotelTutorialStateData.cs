@@ -1,4 +1,5 @@
 namespace Velvora.Game.Progression.Tutorials;
 
 /// <summary>What the scheduler hands to a step that plays in a hotel.</summary>
-public sealed record HotelTutorialStateData(TutorialStateInfo info, bool isFinished, GameSession session) : TutorialStateData(info, isFinished);
+public sealed record HotelTutorialStateData(TutorialStateInfo info, bool isFinished, GameSession session)
+    : TutorialStateData(info, isFinished);

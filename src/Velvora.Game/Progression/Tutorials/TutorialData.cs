@@ -17,7 +17,8 @@ public sealed class TutorialData
     public List<TutorialService.TutorialStateNew> GetChunkByState(TutorialService.TutorialStateNew state) =>
         [.. tutorialStatesChunks.Find(chunk => chunk.states.Contains(state))?.states ?? []];
 
-    public TutorialStateInfo GetInfoForTutorialState(TutorialService.TutorialStateNew state) => statesInfos.First(info => info.state == state);
+    public TutorialStateInfo GetInfoForTutorialState(TutorialService.TutorialStateNew state) =>
+        statesInfos.First(info => info.state == state);
 
     /// <summary>The steps of one tutorial, in launch order.</summary>
     public sealed record StatesByTutorial(TutorialService.TutorialType type, List<TutorialService.TutorialStateNew> states);

@@ -1,6 +1,6 @@
 namespace Velvora.Game.Progression.Tutorials;
 
-/// <summary>What a hotel offers to the tutorial: the places it points at, its floating arrows, and two cameras to show things with.</summary>
+/// <summary>What a hotel offers to the tutorial: places to point at, floating arrows, and two cameras to show things with.</summary>
 public sealed class TutorialHotelRootsHelper : Component
 {
     public const string ArrowKey = "TutorialArrow";

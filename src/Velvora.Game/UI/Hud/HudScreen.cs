@@ -61,11 +61,17 @@ public sealed class HudScreen : ScreenBase
         }
     }
 
-    public void UpdateNotificationState(NotificationType type, Func<float>? getProgress, Func<string>? getTimeFunc, Action? onClick, bool isShowing)
+    public void UpdateNotificationState(
+        NotificationType type,
+        Func<float>? getProgress,
+        Func<string>? getTimeFunc,
+        Action? onClick,
+        bool isShowing)
     {
         if (isShowing)
         {
-            var bubble = notificationPrefabs.First(entry => entry.type == type).template.Instantiate(notificationRoot).Get<NotificationWithTimer>();
+            var template = notificationPrefabs.First(entry => entry.type == type).template;
+            var bubble = template.Instantiate(notificationRoot).Get<NotificationWithTimer>();
             bubble.Initialize(getProgress, getTimeFunc, onClick);
             activeNotifications.Add(bubble);
         }
@@ -103,7 +109,8 @@ public sealed class HudScreen : ScreenBase
             return;
         }
 
-        var hides = isShown || Popups.ActivePopups.Select(popup => popup.PopupType).Concat(Popups.PopupsInProgress).Any(popupsToHideFrom.Contains);
+        var others = Popups.ActivePopups.Select(popup => popup.PopupType).Concat(Popups.PopupsInProgress);
+        var hides = isShown || others.Any(popupsToHideFrom.Contains);
         CanvasGroup.Interactable = !hides;
         popupFade?.Kill();
         popupFade = CanvasGroup.TweenAlpha(hides ? 0 : 1, PopupFadeSeconds);

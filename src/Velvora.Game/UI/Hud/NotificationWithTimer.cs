@@ -32,7 +32,12 @@ public sealed class NotificationWithTimer : Component
 
     public HudScreen.NotificationType Type { get; init; }
 
-    public void Initialize(Func<float>? getProgress, Func<string>? getTime, Action? onClick, Sprite? picture = null, Color? progressColor = null)
+    public void Initialize(
+        Func<float>? getProgress,
+        Func<string>? getTime,
+        Action? onClick,
+        Sprite? picture = null,
+        Color? progressColor = null)
     {
         getProgressFunc = getProgress;
         getTimeFunc = getTime;
@@ -89,8 +94,7 @@ public sealed class NotificationWithTimer : Component
 
     private void ChangeColor(Color color, bool isTimeLow)
     {
-        changeColorTween = Tween.To(this, () => progressBar.Color, value => progressBar.Color = value, color, ColorChangeSeconds, Color.Lerp)
-            .OnComplete(() => progressBar.Color = color);
+        changeColorTween = progressBar.TweenColor(color, ColorChangeSeconds).OnComplete(() => progressBar.Color = color);
         if (useBounceOnTimeEnd && isTimeLow)
         {
             bounce ??= icon.Node.TweenScale(BounceScale, BounceSeconds).Looping(yoyo: true);

@@ -24,7 +24,8 @@ public sealed class ConditionTests : IDisposable
     public void Combined_conditions_report_when_a_change_leaves_them_true_until_they_are_deinitialized()
     {
         ICondition Gems(float amount) => new IsEnoughMoneyCondition { moneyAmount = new Price(Currency.Gem, amount) };
-        var condition = new AndCondition { conditions = [Gems(1000), new OrCondition { conditions = [new AlwaysLocked(), Gems(2000)] }] }.Copy();
+        var either = new OrCondition { conditions = [new AlwaysLocked(), Gems(2000)] };
+        var condition = new AndCondition { conditions = [Gems(1000), either] }.Copy();
         var reports = 0;
         condition.OnConditionFullfiled += _ => reports++;
         condition.Initialize();

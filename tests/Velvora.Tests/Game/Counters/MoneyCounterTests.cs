@@ -46,6 +46,18 @@ public sealed class MoneyCounterTests : IDisposable
         Assert.True(ended);
     }
 
+    [Fact]
+    public void A_flight_without_an_icon_still_delivers_its_amount_and_ends()
+    {
+        var handler = Counter(Currency.Dollar).Node.Get<CounterMoneyFlightHandler>();
+        var (onItsWay, ended) = (5d, false);
+        var info = new MoneyFlightInfo(game.Hud.Node, true, () => ended = true, 1);
+
+        handler.CreateMoneyFlight((Currency)99, 5, info, left => onItsWay = left).Forget();
+
+        Assert.Equal((0, true), (onItsWay, ended));
+    }
+
     private MoneyCounter Counter(Currency currency) => game.Hud.moneyCounters.Single(counter => counter.Currency == currency);
 
     private void FlyIn(Currency currency, float amount, Action onEnd)

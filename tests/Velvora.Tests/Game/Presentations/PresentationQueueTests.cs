@@ -50,7 +50,8 @@ public sealed class PresentationQueueTests : IDisposable
         Assert.Equal(["running"], launched);
     }
 
-    private static void OpenPopup() => Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
+    private static void OpenPopup() =>
+        Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
 
     private void Request(GameEventType type, string name) => Queue.TryShowEvent(
         type,
