@@ -41,6 +41,7 @@ internal sealed class GameDataContent : IContentModule
     {
         Infos = [.. Hotels],
         HotelsSequence = [.. HotelSequence],
+        bundlesLoadInfoForHotels = PackageCatalog.Triggers(HotelSequence),
         currecyForHotel = [.. HotelSequence.Select(id => new HotelsData.MainCurrencyByHotel(id, Currency.Dollar))],
         passiveIncomeUpgradesInfos = balances.ConvertAll(hotel => new HotelsData.PassiveInfoByHotel(hotel.record.Id, hotel.incomeUpgrades)),
         elevatorsConditions = balances.ConvertAll(hotel =>

@@ -27,6 +27,8 @@ public sealed class GameHost : IDisposable
             Language = options.Language,
             Folder = options.DataFolder,
         });
+        var packageCache = options.DataFolder?.Packages ?? Path.Combine(Path.GetTempPath(), "velvora-packages");
+        Runtime.Provide(new ContentDelivery(options.Packages, packageCache, static () => RemoteBundlesHandler.RemoteBundlesPath));
         ContentCatalog.Register(AssetCatalog.Current);
         if (options.FirstScene is { } scene)
         {

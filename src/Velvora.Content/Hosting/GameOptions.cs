@@ -22,6 +22,9 @@ public sealed record GameOptions
     /// <summary>Remote configuration keys that replace the built-in ones.</summary>
     public ConfigFile? RemoteConfig { get; init; }
 
+    /// <summary>The hotels that count as not installed and have to be downloaded.</summary>
+    public IReadOnlyList<PackageInfo> Packages { get; init; } = PackageCatalog.LeftOut;
+
     public Language Language { get; init; } = Language.English;
 
     /// <summary>The scene to start with; with none the stage stays empty.</summary>

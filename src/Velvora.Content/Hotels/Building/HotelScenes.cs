@@ -1,13 +1,13 @@
 namespace Velvora.Content.Hotels.Building;
 
-/// <summary>Offers the scene of every hotel that has a plan, under the hotel's id.</summary>
+/// <summary>Offers the scene of every hotel, under the hotel's id.</summary>
 internal sealed class HotelScenes : IContentModule
 {
     public void Register(AssetCatalog assets)
     {
-        foreach (var id in HotelDesign.BuiltInIds)
+        foreach (var id in GameDataContent.HotelSequence)
         {
-            assets.AddTemplate(id.ToString(), () => new HotelBuilder(HotelDesign.Of(id)).Root);
+            assets.AddTemplate(id.ToString(), () => new HotelBuilder(HotelDesign.Load(id)).Root);
         }
     }
 }

@@ -15,12 +15,12 @@ public sealed class RoomOptionContent : IContentModule
 
     public void Register(AssetCatalog assets)
     {
-        foreach (var hotel in HotelDesign.BuiltInIds)
+        foreach (var hotel in GameDataContent.HotelSequence)
         {
             for (var i = 0; i < UpgradeLevels * OptionsPerLevel; i++)
             {
                 var (level, option) = (1 + i / OptionsPerLevel, i % OptionsPerLevel);
-                assets.Add(IconKey(hotel, level, option), () => MeshPicture.Of(() => Vignette(HotelDesign.Of(hotel).Theme, level, option)));
+                assets.Add(IconKey(hotel, level, option), () => MeshPicture.Of(() => Vignette(HotelDesign.Load(hotel).Theme, level, option)));
             }
         }
     }

@@ -17,6 +17,10 @@ public sealed record HotelDesign(HotelId Id, HotelPlan Plan, HotelTheme Theme, I
 
     public static HotelDesign Of(HotelId id) => BuiltIn.GetOrAdd(id, _ => Read(id, file => ContentFiles.ReadText(PathOf(id, file))));
 
+    /// <summary>The design of a hotel in the running game: from its package when it was left out of the installation.</summary>
+    public static HotelDesign Load(HotelId id) =>
+        ContentDelivery.Current.IsRemote(id.ToString()) ? Read(id, file => ContentDelivery.Current.ReadText(id.ToString(), file)) : Of(id);
+
     /// <summary>Reads a design from wherever its files are kept.</summary>
     /// <exception cref="PlanException">A file is malformed.</exception>
     public static HotelDesign Read(HotelId id, Func<string, string> readFile) => new(

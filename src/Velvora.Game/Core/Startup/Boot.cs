@@ -5,6 +5,13 @@ public sealed class Boot : Component
 {
     private const int TargetFrameRate = 60;
 
+    /// <summary>Asks the next start to forget the downloaded packages.</summary>
+    public static bool ShouldCleanDownloadedContent
+    {
+        get => Prefs.GetBool(nameof(ShouldCleanDownloadedContent));
+        set => Prefs.SetBool(nameof(ShouldCleanDownloadedContent), value);
+    }
+
     protected override void OnFirstFrame() => Run().Forget();
 
     // Loading the first hotel unloads this component's scene, so nothing here may wait on behalf of the component.
@@ -33,20 +40,30 @@ public sealed class Boot : Component
 
         var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);
         gameData.Initialize();
+        if (ShouldCleanDownloadedContent)
+        {
+            ShouldCleanDownloadedContent = false;
+            ContentDelivery.Current.ClearCache();
+        }
+
         return gameData;
     }
 
     // Whoever follows hotel loads must exist before the controller loads the first one.
-    private static FrameTask StartServices(GameData gameData)
+    private static async FrameTask StartServices(GameData gameData)
     {
         var time = Register(new TimeService());
+        var bundles = Register(new RemoteBundlesHandler(UIController.Instance, gameData, time));
+        await bundles.CheckStartBundles();
+
         var sceneManager = Register(new CustomSceneManager());
         Register(new VibrationService());
         var hotels = Stage.Current.Persistent.Root.Child(nameof(HotelsController)).Add(new HotelsController());
         var gameEvents = Register(new GameEventsService(hotels, UIController.Instance.PopupManager, time));
         Register(new CountersRegistry(hotels));
         Register(new TutorialService(gameData, hotels, gameEvents));
-        return hotels.Initialize(gameData, sceneManager, time, gameEvents);
+        new BundlesTriggersController(hotels, bundles, gameData).Initialize();
+        await hotels.Initialize(gameData, sceneManager, time, bundles, gameEvents);
     }
 
     private static T Register<T>(T service)

@@ -10,6 +10,7 @@ public sealed class HotelsData
     public required List<PassiveInfoByHotel> passiveIncomeUpgradesInfos;
     public required List<MainCurrencyByHotel> currecyForHotel;
     public required List<ElevatorUnlockConditionByHotel> elevatorsConditions;
+    public required List<LoadConditionInfo> bundlesLoadInfoForHotels;
 
     public required List<HotelLocationInfo> Infos { get; init; }
 
@@ -155,6 +156,9 @@ public sealed class HotelsData
 
     /// <summary>The passive-income upgrades of one hotel, in the order in which they are offered.</summary>
     public sealed record PassiveInfoByHotel(HotelId id, List<PassiveIncomeUpgradeInfo> infos);
+
+    /// <summary>When a package is fetched in the background.</summary>
+    public sealed record LoadConditionInfo(string bundle, ConditionTracker.ConditionInfo condition);
 
     /// <summary>The currency that one hotel earns and charges.</summary>
     public sealed record MainCurrencyByHotel(HotelId id, Currency currency);

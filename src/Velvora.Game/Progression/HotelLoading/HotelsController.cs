@@ -10,7 +10,9 @@ public sealed partial class HotelsController : Component
     private GameEventsService gameEvents = null!;
     private SoundService soundService = null!;
     private GameStateService gameState = null!;
+    private RemoteBundlesHandler remoteBundlesHandler = null!;
     private GameSession? activeSession;
+    private Action<bool>? downloadStopAction;
 
     /// <summary>Raised before the session is deinitialized.</summary>
     public event Action<GameSession>? OnHotelClosed;
@@ -23,10 +25,14 @@ public sealed partial class HotelsController : Component
 
     public bool IsHotelLoaded => activeSession.Exists();
 
-    public async FrameTask Initialize(GameData data, CustomSceneManager scenes, TimeService timeService, GameEventsService presentations)
+    public async FrameTask Initialize(
+        GameData data, CustomSceneManager scenes, TimeService timeService, RemoteBundlesHandler bundles, GameEventsService presentations)
     {
         gameData = data;
         sceneManager = scenes;
+        remoteBundlesHandler = bundles;
+        bundles.OnContentDownloaded += () => EndDownloadWait(true);
+        bundles.OnDownloadDeclined += () => EndDownloadWait(false);
         gameEvents = presentations;
         LastSaveTime.Migrate();
 
@@ -62,10 +68,20 @@ public sealed partial class HotelsController : Component
         }
     }
 
-    /// <summary>Reports whether the hotel can be entered; it does not load it.</summary>
-    public void TryLoadHotel(HotelId id, Action<bool>? completeAction) => completeAction?.Invoke(CheckCanSwitchHotel(id));
+    /// <summary>Makes sure that the hotel's package is there, and reports false when the player declines. It does not load the hotel.</summary>
+    public void TryLoadHotel(HotelId id, Action<bool>? completeAction)
+    {
+        if (CheckCanSwitchHotel(id))
+        {
+            completeAction?.Invoke(true);
+            return;
+        }
 
-    public bool CheckCanSwitchHotel(HotelId id) => AssetCatalog.Current.Contains(id.ToString());
+        downloadStopAction = completeAction;
+        remoteBundlesHandler.DownloadPackages([id.ToString()], background: false, canSkip: true);
+    }
+
+    public bool CheckCanSwitchHotel(HotelId id) => remoteBundlesHandler.IsPackageDownloaded(id.ToString());
 
     public void DeinitializeCurrentHotel()
     {
@@ -94,6 +110,13 @@ public sealed partial class HotelsController : Component
     {
         gameData.Save();
         LastSaveTime.Value = Time.UtcNow;
+    }
+
+    private void EndDownloadWait(bool isPresent)
+    {
+        var waiting = downloadStopAction;
+        downloadStopAction = null;
+        waiting?.Invoke(isPresent);
     }
 
     private async FrameTask SwitchTo(HotelId hotel)
