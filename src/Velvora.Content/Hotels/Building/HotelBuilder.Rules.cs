@@ -27,6 +27,7 @@ public sealed partial class HotelBuilder
             VisualUnlockHandler = cameras.Shows,
             CustomersController = GuestContent.Pool(Root),
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
+            BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             Reception = lobby.Reception,
             CleaningManager = Root.Add(new CleaningManager()),
         });

@@ -25,6 +25,7 @@ public sealed partial class Hotel
         await UpdateNavMesh();
 
         InitializeFacilities(session);
+        BundlesLoadTrigger?.Initialize();
         CheckUpgradeLimits();
         session.Events.Listener += Events_Listener;
         await UpdateNavMesh();
@@ -48,6 +49,7 @@ public sealed partial class Hotel
         VisualUnlockHandler.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
+        BundlesLoadTrigger?.Deinitialize();
         foreach (var upgrader in UpgradableObjects)
         {
             upgrader.Deinitialize();

@@ -34,6 +34,8 @@ public sealed partial class Hotel : Component
 
     public CleaningManager? CleaningManager { get; set; }
 
+    public BundlesLoadTriggerHelper? BundlesLoadTrigger { get; init; }
+
     public IReadOnlyList<Currency> PreloadedCurrencies { get; init; } = [Currency.Dollar];
 
     /// <summary>Set before <see cref="Initialize"/> when the hotel starts over after a prestige.</summary>

@@ -1,0 +1,126 @@
+using static Velvora.Tests.Game.Packages.PackageServer;
+
+namespace Velvora.Tests.Game.Packages;
+
+/// <summary>A slim game against a real server.</summary>
+public sealed class PackageTests : IDisposable
+{
+    private const string Key = nameof(HotelId.Hotel_2);
+
+    private readonly TemporaryFolder folder = new();
+
+    [Fact]
+    public void A_hotel_is_fetched_in_the_background_on_its_trigger_and_again_when_the_cached_package_is_damaged()
+    {
+        using var server = new PackageServer();
+        using var game = SlimGame(server);
+        var reports = Reports();
+        game.Seconds(1);
+        Assert.False(game.Service<RemoteBundlesHandler>().IsPackageDownloadQueued(Key));
+
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, 3);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, 3));
+        InRealTime(game, () => IsPresent(game));
+
+        Assert.False(Loader.IsShown);
+        Assert.Equal(["level_bundle_loading_started", "level_bundle_loading_completed"], reports);
+        game.LoadHotel(HotelId.Hotel_2);
+        Assert.Empty(Directory.GetFiles(folder.Root, "escaped.json", SearchOption.AllDirectories));
+
+        File.WriteAllBytes(Assert.Single(Directory.GetFiles(folder.Data.Packages)), new byte[server.Package.Size]);
+        game.Restart();
+        Assert.Equal(HotelId.Hotel_1, game.Hotel.Id);
+        InRealTime(game, () => IsPresent(game));
+    }
+
+    [Theory]
+    [InlineData(Manner.NotFound)]
+    [InlineData(Manner.Stalls)]
+    [InlineData(Manner.Cuts)]
+    [InlineData(Manner.WrongBytes)]
+    public void A_failed_foreground_download_caches_nothing_and_can_be_tried_again(Manner manner)
+    {
+        using var server = new PackageServer(manner);
+        using var game = SlimGame(server);
+        ContentDelivery.Current.Patience = TimeSpan.FromSeconds(manner == Manner.Stalls ? 1 : 30);
+        var answers = new List<bool>();
+
+        game.Service<HotelsController>().TryLoadHotel(HotelId.Hotel_2, answers.Add);
+        var message = WaitForMessage(game);
+        Assert.True(Loader.downloadBar.IsActiveAndEnabled);
+        Assert.False(IsPresent(game) || Directory.Exists(folder.Data.Packages));
+
+        server.Recover();
+        ContentDelivery.Current.Patience = TimeSpan.FromSeconds(30);
+        game.Click(message.okButton);
+        InRealTime(game, () => answers.Count > 0);
+
+        Assert.Equal([true], answers);
+        game.LoadHotel(HotelId.Hotel_2);
+    }
+
+    [Theory]
+    [InlineData(Manner.Down, null)]
+    [InlineData(Manner.Sound, NetworkReachability.None)]
+    public void A_declined_download_leaves_the_hotel_as_it_was_and_is_retried_in_the_background(Manner manner, NetworkReachability? network)
+    {
+        using var server = new PackageServer(manner);
+        using var game = SlimGame(server);
+        ContentDelivery.Current.ForcedReachability = network;
+        var (hotel, answers) = (game.Hotel, new List<bool>());
+
+        game.Service<HotelsController>().TryLoadHotel(HotelId.Hotel_2, answers.Add);
+        game.Click(WaitForMessage(game).closeButton);
+        game.Until(() => !Loader.IsShown);
+        Assert.Equal([false], answers);
+        Assert.Same(hotel, game.Hotel);
+
+        ContentDelivery.Current.ForcedReachability = null;
+        var reports = Reports();
+        game.Seconds(25);
+        Assert.Empty(reports);
+        game.Seconds(6);
+        InRealTime(game, () => reports.Count > 1);
+
+        Assert.Equal(manner == Manner.Sound, IsPresent(game));
+        Assert.Equal([false], answers);
+        Assert.False(Loader.IsShown);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private static LoaderScreen Loader => UIController.Instance.ScreenManager.LoaderScreen;
+
+    private static bool IsPresent(RunningGame game) => game.Service<HotelsController>().CheckCanSwitchHotel(HotelId.Hotel_2);
+
+    private static List<string> Reports()
+    {
+        var names = new List<string>();
+        MirvexSdk.Analytics.OnRecorded += record => names.AddRange(record.Name.StartsWith("level_bundle") ? [record.Name] : []);
+        return names;
+    }
+
+    private static MessagePopup WaitForMessage(RunningGame game)
+    {
+        var open = UIController.Instance.PopupManager.ActivePopups;
+        InRealTime(game, () => open.OfType<MessagePopup>().Any());
+        game.Seconds(1);
+        return open.OfType<MessagePopup>().Single();
+    }
+
+    // The network takes real time, which the game's own clock knows nothing of.
+    private static void InRealTime(RunningGame game, Func<bool> condition) => game.Until(
+        () =>
+        {
+            Thread.Sleep(10);
+            return condition();
+        },
+        limitSeconds: 25);
+
+    private RunningGame SlimGame(PackageServer server) => RunningGame.PastTutorial(options => options with
+    {
+        DataFolder = folder.Data,
+        Packages = [server.Package],
+        RemoteConfig = ConfigFile.Of(new { CdnEndpoint = server.Address }),
+    });
+}
