@@ -18,7 +18,7 @@ internal static class SupplyModels
 
     public static void Towels(MeshBuilder model) => model.Repeat(3, new(0, 0.11f, 0), (towel, index) => towel
         .Box(new(0, 0.055f, 0), new(0.52f, 0.11f, 0.42f), index == 1 ? Color.White : 0x3FB4F0, 0.045f)
-        .MirrorX(side => side.Box(new(0.16f, 0.055f, 0), new(0.05f, 0.114f, 0.424f), index == 1 ? 0x3FB4F0 : Color.White, 0.02f)));
+        .MirrorX(side => side.Box(new(0.16f, 0.055f, 0), new(0.1f, 0.118f, 0.43f), index == 1 ? 0x3FB4F0 : Color.White, 0.035f)));
 
     public static void RolledTowel(MeshBuilder model) => Roll(model, 0x3FB4F0, Color.White, 0.14f, 0.24f);
 

@@ -29,7 +29,8 @@ internal static class WishModels
 
     public static void Pillow(MeshBuilder model) => model
         .Cushion(new(0, 0.13f, 0), new(0.6f, 0.26f, 0.42f), Color.White, 0.12f)
-        .Repeat(3, new(0.14f, 0, 0), stripe => stripe.Box(new(-0.14f, 0.13f, 0), new(0.05f, 0.268f, 0.428f), 0xA8C8FF, 0.06f));
+        .Plate(new(0, 0.11f, 0), new(0.68f, 0.04f, 0.5f), 0.08f, 0xA8C8FF)
+        .Disc(new(0, 0.263f, 0), 0.06f, 0xA8C8FF, 8);
 
     public static void Slippers(MeshBuilder model) => model.MirrorX(side => side.At(new(0.13f, 0, 0), 8, slipper => slipper
         .Plate(default, new(0.21f, 0.06f, 0.48f), 0.1f, Color.White)
