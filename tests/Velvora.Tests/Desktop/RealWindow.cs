@@ -11,6 +11,9 @@ internal sealed class RealWindow : IDisposable
 {
     private const float MeanDifferenceAllowed = 12;
 
+    /// <summary>A loader that has all but faded away still takes the pointer, so a look has to last before it is believed.</summary>
+    private const int LooksToSettle = 10;
+
     private readonly VirtualScreen screen;
     private readonly RunningGame twin;
     private readonly ChildProcess program;
@@ -55,8 +58,10 @@ internal sealed class RealWindow : IDisposable
         canvas.Translate(-area.Left, -area.Top);
         UiScreen.Current.Paint(canvas);
 
-        for (var waited = Stopwatch.StartNew(); !Shows(expected, area); Thread.Sleep(100))
+        var waited = Stopwatch.StartNew();
+        for (var matches = 0; matches < LooksToSettle; matches = Shows(expected, area) ? matches + 1 : 0)
         {
+            Thread.Sleep(100);
             Assert.False(program.HasExited, program.HasExited ? program.Finish().Errors : null);
             Assert.True(waited.Elapsed < ChildProcess.Patience, $"The window never showed {button.Node}.");
         }
