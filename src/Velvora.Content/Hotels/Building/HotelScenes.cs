@@ -5,7 +5,7 @@ internal sealed class HotelScenes : IContentModule
 {
     public void Register(AssetCatalog assets)
     {
-        foreach (var id in GameDataContent.HotelSequence)
+        foreach (var id in HotelDesign.AvailableIds)
         {
             assets.AddTemplate(id.ToString(), () => new HotelBuilder(HotelDesign.Load(id)).Root);
         }

@@ -15,7 +15,7 @@ public sealed class RoomOptionContent : IContentModule
 
     public void Register(AssetCatalog assets)
     {
-        foreach (var hotel in GameDataContent.HotelSequence)
+        foreach (var hotel in HotelDesign.AvailableIds)
         {
             for (var i = 0; i < UpgradeLevels * OptionsPerLevel; i++)
             {

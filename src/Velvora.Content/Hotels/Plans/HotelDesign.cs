@@ -15,6 +15,10 @@ public sealed record HotelDesign(HotelId Id, HotelPlan Plan, HotelTheme Theme, I
     /// <summary>The hotels that have a plan among the content files.</summary>
     public static IEnumerable<HotelId> BuiltInIds => Enum.GetValues<HotelId>().Where(id => ContentFiles.Exists(PathOf(id, PlanFile)));
 
+    /// <summary>The hotels of the running game: installed, or to be had as a package.</summary>
+    public static IEnumerable<HotelId> AvailableIds =>
+        BuiltInIds.Union(Enum.GetValues<HotelId>().Where(id => ContentDelivery.Current.IsRemote(id.ToString())));
+
     public static HotelDesign Of(HotelId id) => BuiltIn.GetOrAdd(id, _ => Read(id, file => ContentFiles.ReadText(PathOf(id, file))));
 
     /// <summary>The design of a hotel in the running game: from its package when it was left out of the installation.</summary>
