@@ -62,6 +62,9 @@ public class ItemsHolderBase : Component
     /// <summary>The kind of the last partner that an item went to or came from.</summary>
     public ItemsHolderType LastHolderType { get; set; }
 
+    /// <summary>Whether it touches a holder of a kind that it gives to.</summary>
+    protected bool HasTakers => possibleTargetsForItems.Count > 0;
+
     /// <summary>A holder trades only after this.</summary>
     public virtual void Initialize(GameSession gameSession)
     {
@@ -69,6 +72,9 @@ public class ItemsHolderBase : Component
         transferData = session.GameData.itemsTransferData;
         wasInitialized = true;
     }
+
+    /// <summary>How many items of a type a worker should still bring. A holder that workers serve overrides it.</summary>
+    public virtual int AmountWanted(TransferableItemType type) => 0;
 
     public void UpdateTypesToGetFrom(IEnumerable<ItemsHolderType> types) => canAddFromTypes = [.. types];
 
@@ -267,7 +273,7 @@ public class ItemsHolderBase : Component
     protected bool AcceptsOneType(TransferableItemType type) =>
         ItemType != TransferableItemType.None ? type == ItemType : currentItems.Count == 0 || currentItems[0].ItemType == type;
 
-    protected int CountOf(TransferableItemType type)
+    public int CountOf(TransferableItemType type)
     {
         var count = 0;
         foreach (var item in currentItems)

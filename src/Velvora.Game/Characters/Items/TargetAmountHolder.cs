@@ -49,6 +49,9 @@ public sealed class TargetAmountHolder : ItemsHolderBase
         return left;
     }
 
+    public override int AmountWanted(TransferableItemType type) =>
+        targetItemsInfo.Count == 0 && type == ItemType ? maxItemsAmount - currentItems.Count : StillWanted(type);
+
     public override void ClearItems()
     {
         base.ClearItems();
