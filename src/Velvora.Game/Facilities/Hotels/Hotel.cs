@@ -32,6 +32,11 @@ public sealed partial class Hotel : Component
 
     public Reception? Reception { get; set; }
 
+    /// <summary>The rest area that serves the pool duty: any kind but the fire zone.</summary>
+    public RestingRoomController? pool { get; set; }
+
+    public RestingRoomController? firezone { get; set; }
+
     public CleaningManager? CleaningManager { get; set; }
 
     public BundlesLoadTriggerHelper? BundlesLoadTrigger { get; init; }

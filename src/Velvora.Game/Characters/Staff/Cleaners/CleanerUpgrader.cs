@@ -1,96 +1,11 @@
 namespace Velvora.Game.Characters.Staff.Cleaners;
 
-/// <summary>Hires a hallway's cleaner with the first level, and makes it faster with each further one.</summary>
-public sealed class CleanerUpgrader : StaffUpgrader
+/// <summary>The upgrader of a hallway's cleaner post.</summary>
+public sealed class CleanerUpgrader : CleaningPostUpgrader<Cleaner>
 {
-    private CleanerUpgradeData cleanerData = null!;
-    private CleanerBasePoint cleanerBase = null!;
-    private float speedScaler = 1;
-    private bool isShowPending;
-
     public Hallway ParentSection { get; set; } = null!;
 
-    public Cleaner? Cleaner { get; private set; }
-
-    public Node WaitPoint => cleanerBase.CleanerWaitPoint;
-
-    protected override Vector3 StarsOrigin =>
-        Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + StarsLift;
-
-    public override void Initialize(BaseUpgradeData upgradeData)
-    {
-        cleanerData = (CleanerUpgradeData)upgradeData;
-        cleanerBase = (CleanerBasePoint)upgradeData.target;
-        base.Initialize(upgradeData);
-    }
-
-    /// <summary>A bought level is saved at once, but takes effect only when the camera has come to watch.</summary>
-    public override void Upgrade(bool isImmediate, bool force)
-    {
-        if (isImmediate || force)
-        {
-            base.Upgrade(isImmediate, force);
-        }
-        else if (!isShowPending)
-        {
-            isShowPending = true;
-            Session.GameData.UpgradeCleaner(cleanerBase.Id, Level + 1);
-            Session.Events.Emit(new ShowUpgradeEvent(Cleaner?.Node ?? WaitPoint, 0, ShowSeconds, TakeBoughtLevel));
-        }
-    }
-
-    /// <summary>Multiplies the cleaner's walking speed, as the workers' booster does.</summary>
-    public void SetSpeedScaler(float scaler)
-    {
-        speedScaler = scaler;
-        Cleaner?.SetSpeedChangeCoeff(scaler);
-    }
-
-    protected override void UpgradeActions(bool isImmediate, bool force)
-    {
-        if (Cleaner is not null)
-        {
-            ApplyLevel(Cleaner, useVfx: !force);
-        }
-        else if (force)
-        {
-            CreateSavedWorkers();
-        }
-        else
-        {
-            AfterPuff(WaitPoint, CreateSavedWorkers);
-        }
-    }
-
-    protected override void CreateSavedWorkers()
-    {
-        ShowHiredItems(IsUnlocked);
-        if (IsUnlocked && Cleaner is null && WorkerTemplate is not null)
-        {
-            // Not a child of the wait point, which may still be hidden or growing in with its hallway.
-            Cleaner = WorkerTemplate.Instantiate(WaitPoint.Position, WaitPoint.Rotation, Session.Hotel.Node).Get<Cleaner>();
-            Cleaner.Initialize(Session, WaitPoint);
-            ApplyLevel(Cleaner, useVfx: false);
-            Session.Events.Emit(new BuyCleanerEvent(Cleaner, this, ParentSection));
-        }
-    }
-
-    private void TakeBoughtLevel()
-    {
-        isShowPending = false;
-        if (!IsFullyUpgraded)
-        {
-            base.Upgrade(false, false);
-        }
-    }
-
-    private void ApplyLevel(Cleaner cleaner, bool useVfx)
-    {
-        var row = Math.Min(Level, cleanerData.speedByLevel.Count) - 1;
-        cleaner.UpdateParams(Level, cleanerData.speedByLevel[row], cleanerData.cleaningTimeByLevel[row], useVfx);
-        cleaner.SetSpeedChangeCoeff(speedScaler);
-        Session.GameData.UpgradeCleaner(cleanerBase.Id, Level);
-    }
+    protected override void Announce(Cleaner cleaner) => Session.Events.Emit(new BuyCleanerEvent(cleaner, this, ParentSection));
 
     /// <summary>The level data of a cleaner post; entry 0 of each list belongs to level 1.</summary>
     public sealed class CleanerUpgradeData : BaseUpgradeData

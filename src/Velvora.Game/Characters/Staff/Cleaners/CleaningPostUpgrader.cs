@@ -1,0 +1,96 @@
+namespace Velvora.Game.Characters.Staff.Cleaners;
+
+/// <summary>Hires a post's one cleaner with the first level, and makes it faster with each further one.</summary>
+public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader
+    where TWorker : CleaningWorker
+{
+    private CleanerUpgrader.CleanerUpgradeData cleanerData = null!;
+    private CleaningPost cleanerBase = null!;
+    private float speedScaler = 1;
+    private bool isShowPending;
+
+    public TWorker? Cleaner { get; private set; }
+
+    public Node WaitPoint => cleanerBase.CleanerWaitPoint;
+
+    protected override Vector3 StarsOrigin =>
+        Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + StarsLift;
+
+    public override void Initialize(BaseUpgradeData upgradeData)
+    {
+        cleanerData = (CleanerUpgrader.CleanerUpgradeData)upgradeData;
+        cleanerBase = (CleaningPost)upgradeData.target;
+        base.Initialize(upgradeData);
+    }
+
+    /// <summary>A bought level is saved at once, but takes effect only when the camera has come to watch.</summary>
+    public override void Upgrade(bool isImmediate, bool force)
+    {
+        if (isImmediate || force)
+        {
+            base.Upgrade(isImmediate, force);
+        }
+        else if (!isShowPending)
+        {
+            isShowPending = true;
+            Session.GameData.UpgradeCleaner(cleanerBase.Id, Level + 1);
+            Session.Events.Emit(new ShowUpgradeEvent(Cleaner?.Node ?? WaitPoint, 0, ShowSeconds, TakeBoughtLevel));
+        }
+    }
+
+    /// <summary>Multiplies the cleaner's walking speed, as the workers' booster does.</summary>
+    public void SetSpeedScaler(float scaler)
+    {
+        speedScaler = scaler;
+        Cleaner?.SetSpeedChangeCoeff(scaler);
+    }
+
+    /// <summary>Tells the hotel that the cleaner was created.</summary>
+    protected abstract void Announce(TWorker cleaner);
+
+    protected override void UpgradeActions(bool isImmediate, bool force)
+    {
+        if (Cleaner is not null)
+        {
+            ApplyLevel(Cleaner, useVfx: !force);
+        }
+        else if (force)
+        {
+            CreateSavedWorkers();
+        }
+        else
+        {
+            AfterPuff(WaitPoint, CreateSavedWorkers);
+        }
+    }
+
+    protected override void CreateSavedWorkers()
+    {
+        ShowHiredItems(IsUnlocked);
+        if (IsUnlocked && Cleaner is null && WorkerTemplate is not null)
+        {
+            // Not a child of the wait point, which may still be hidden or growing in with its hallway.
+            Cleaner = WorkerTemplate.Instantiate(WaitPoint.Position, WaitPoint.Rotation, Session.Hotel.Node).Get<TWorker>();
+            Cleaner.Initialize(Session, WaitPoint);
+            ApplyLevel(Cleaner, useVfx: false);
+            Announce(Cleaner);
+        }
+    }
+
+    private void TakeBoughtLevel()
+    {
+        isShowPending = false;
+        if (!IsFullyUpgraded)
+        {
+            base.Upgrade(false, false);
+        }
+    }
+
+    private void ApplyLevel(TWorker cleaner, bool useVfx)
+    {
+        var row = Math.Min(Level, cleanerData.speedByLevel.Count) - 1;
+        cleaner.UpdateParams(Level, cleanerData.speedByLevel[row], cleanerData.cleaningTimeByLevel[row], useVfx);
+        cleaner.SetSpeedChangeCoeff(speedScaler);
+        Session.GameData.UpgradeCleaner(cleanerBase.Id, Level);
+    }
+}

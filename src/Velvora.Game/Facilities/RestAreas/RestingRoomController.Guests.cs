@@ -1,0 +1,113 @@
+using static Velvora.Game.Facilities.Apartments.Apartment;
+
+namespace Velvora.Game.Facilities.RestAreas;
+
+// A guest's way through the area: the queue, the shelf, the pay point and a place.
+public sealed partial class RestingRoomController
+{
+    /// <summary>How near to the pay point a guest pays.</summary>
+    private const float Precision = 0.5f;
+
+    public required List<Node> queuePoints;
+    public required Node payPoint;
+    public int maxQueue = 3;
+
+    /// <summary>The hands in which a guest carries its item.</summary>
+    public required Template holder;
+
+    private readonly List<Customer> customersQueue = [];
+    private readonly List<Customer> customersToPay = [];
+    private readonly Dictionary<RestPlaceBase, Customer> customerOnSunbed = [];
+
+    /// <summary>The hands of those who have been promised an item of the shelf.</summary>
+    private readonly List<CharacterItemsHolder> customersToGetTowel = [];
+
+    public bool CanSendCustomer => upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
+
+    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+
+    private Price Reward => new(Session.GameData.HotelsData.GetCurrencyByHotel(Session.Hotel.Id), poolUseReward);
+
+    public void SendCustomer(Customer customer)
+    {
+        customersQueue.Add(customer);
+        AdmitQueued();
+        LineUp();
+    }
+
+    protected override void Update()
+    {
+        for (var i = customersToPay.Count - 1; i >= 0; i--)
+        {
+            var position = customersToPay[i].Node.Position;
+            if ((position - payPoint.Position).Flat().Length() <= Precision)
+            {
+                Session.Hotel.StackMoney(moneyStack, position, Reward, necessaryVisual: true);
+                customersToPay.RemoveAt(i);
+            }
+        }
+    }
+
+    private void AdmitQueued()
+    {
+        while (customersQueue is [var first, ..] && customersToGetTowel.Count < towelsShelf.CurrentBoxesCount
+            && sunBeds.Find(static place => place is { Upgrader.IsUnlocked: true, CurrentState: ApartmentState.Free }) is { } free)
+        {
+            customersQueue.RemoveAt(0);
+            LineUp();
+            Visit(first, free).Forget();
+        }
+    }
+
+    /// <summary>No turn is awaited: one left over from the queue would fight the guest's turn at the shelf.</summary>
+    private void LineUp()
+    {
+        for (var i = 0; i < customersQueue.Count; i++)
+        {
+            customersQueue[i].Movement.SetDestination(queuePoints[Math.Min(i, queuePoints.Count - 1)].Position);
+        }
+    }
+
+    private async FrameTask Visit(Customer customer, RestPlaceBase place)
+    {
+        var hands = GiveHands(customer);
+        customersToGetTowel.Add(hands);
+        customerOnSunbed[place] = customer;
+        place.SetState(ApartmentState.Reserved);
+        hands.OnItemsCountUpdated += _ => customer.SetHasBoxes(true);
+        await customer.SetDestination(ShelfTransform.Position.Flat(), ShelfTransform.Forward);
+        await Wait.Until(() => hands.CurrentBoxesCount > 0, customer);
+
+        // Until now this guest was counted against the shelf, although its item had left it.
+        customersToGetTowel.Remove(hands);
+        AdmitQueued();
+        customersToPay.Add(customer);
+        await customer.SetDestination(payPoint.Position, payPoint.Forward);
+        Session.Events.Emit(new ClientServedEvent(upgrader, false, Reward));
+        await customer.SetDestination(place.PlayerPoint.Position, place.PlayerPoint.Forward);
+
+        hands.Node.Destroy();
+        customer.SetHasBoxes(false);
+        customer.SetLayingOnSunbed(true, Kind);
+        place.SetState(ApartmentState.Busy);
+    }
+
+    private CharacterItemsHolder GiveHands(Customer customer)
+    {
+        var hands = holder.Instantiate(customer.Node.Position, customer.Node.Rotation, customer.Node).Get<CharacterItemsHolder>();
+        hands.HolderType = ItemsHolderType.Customer;
+        hands.UpdateTypesToGetFrom([ItemsHolderType.Shelf]);
+        hands.AdditemCondition = type => type == targetItemType && hands.CurrentBoxesCount == 0;
+        hands.Initialize(Session);
+        return hands;
+    }
+
+    private void ReleaseGuestOn(RestPlaceBase place)
+    {
+        if (customerOnSunbed.Remove(place, out var customer))
+        {
+            customer.SetLayingOnSunbed(false, Kind);
+            Session.Hotel.CustomersController.ReleaseCustomerFromDuty(customer, CustomersController.CustomerDuty.Pool);
+        }
+    }
+}
