@@ -49,6 +49,8 @@ public sealed partial class Hotel
         VisualUnlockHandler.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
+        pool?.Deinitialize();
+        firezone?.Deinitialize();
         BundlesLoadTrigger?.Deinitialize();
         foreach (var upgrader in UpgradableObjects)
         {
@@ -91,6 +93,8 @@ public sealed partial class Hotel
     {
         CustomersController.Initialize(session);
         Reception?.Initialize(session).Forget();
+        pool?.Initialize(session);
+        firezone?.Initialize(session);
     }
 
     private void CheckUpgradeLimits()

@@ -44,7 +44,7 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
             ResetSavedProgress();
         }
 
-        Session.Hotel.RestoreStack(this, moneyStack, moneySourcePlacement);
+        RestoreStack(moneyStack, moneySourcePlacement, Session);
         upgrader.MoneyCollector.Add(moneyStack);
         FillStartParams();
         towelsShelf.ZoneAnalyticsType = Kind;
@@ -162,7 +162,7 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
     private void RaiseAlert() => Session.Events.Emit(new ZoneStateEvent(true, true, false, Kind));
 
     private void ReportShelf(OnSupplyItemStateChanged.SupplyItemState state) =>
-        Session.Events.Emit(new OnSupplyItemStateChanged(state, towelsShelf, 1));
+        Session.Events.Emit(new OnSupplyItemStateChanged(towelsShelf, state, 1));
 
     private void Events_Listener(IEvent gameEvent)
     {
