@@ -17,5 +17,25 @@ public class BaseObject : Component
 
     public virtual void ResetSavedProgress() => NeedReset = false;
 
+    /// <summary>Piles the stored money onto the object's stack, and from then on stores every change of it.</summary>
+    protected void RestoreStack(StackOfMoney stack, MoneySourceTarget source, GameSession session)
+    {
+        var hotel = session.Hotel;
+        var key = MoneyKey(Id, hotel.Id.ToString());
+        stack.Placement = source;
+        stack.Initialize(session);
+        if (Prefs.GetFloat(key) is >= 1 and var saved)
+        {
+            var currency = session.GameData.HotelsData.GetCurrencyByHotel(hotel.Id);
+            hotel.StackMoney(stack, stack.Node.Position, new Price(currency, saved), necessaryVisual: false);
+        }
+        else
+        {
+            Prefs.SetFloat(key, 0);
+        }
+
+        stack.OnMoneyAmountChanged += amount => Prefs.SetFloat(key, amount);
+    }
+
     private static string MoneyKey(string id, string hotelId) => $"MoneyOn_{id}_{hotelId}";
 }
