@@ -25,8 +25,8 @@ public sealed class PoolShelf : ItemsHolderBase
     private int FreeSpots => MaxItemsCount - currentItems.Count;
 
     /// <summary>The supply items that would fill it.</summary>
-    public Dictionary<TransferableItemType, int> GetItemsToFill() =>
-        new() { [ItemType] = (int)MathF.Ceiling(FreeSpots / (ItemsGeneratedByOneItem + 1f)) };
+    public override int AmountWanted(TransferableItemType type) =>
+        type == ItemType ? (int)MathF.Ceiling(FreeSpots / (ItemsGeneratedByOneItem + 1f)) : 0;
 
     /// <summary>Puts back the saved items. It takes no others before that.</summary>
     public async FrameTask Restore(int count)

@@ -1,4 +1,4 @@
-using static Velvora.Game.Facilities.Apartments.Apartment;
+using ApartmentState = Velvora.Game.Facilities.Apartments.Apartment.ApartmentState;
 
 namespace Velvora.Game.Facilities.RestAreas;
 
