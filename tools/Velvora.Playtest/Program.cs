@@ -7,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays, draws and measures Velvora.") { GalleryCommand.Create() };
+        var root = new RootCommand("Plays, draws and measures Velvora.") { PlayCommand.Create(), GalleryCommand.Create() };
         return root.Parse(args).Invoke();
     }
 }

@@ -42,7 +42,7 @@ public static class CommonOptions
         });
 
     /// <summary>An option whose parser answers null to a text that it cannot read.</summary>
-    private static Option<T> Parsed<T>(string name, string helpName, string help, string expected, Func<string, T> parse) => new(name)
+    public static Option<T> Parsed<T>(string name, string helpName, string help, string expected, Func<string, T> parse) => new(name)
     {
         HelpName = helpName,
         Description = help,

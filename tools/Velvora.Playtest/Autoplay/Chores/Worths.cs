@@ -1,0 +1,19 @@
+namespace Velvora.Playtest.Autoplay.Chores;
+
+/// <summary>What the kinds of errand are worth against each other, in seconds of walking.</summary>
+public static class Worths
+{
+    public const float Tutorial = 200;
+    public const float Purchase = 60;
+
+    /// <summary>Money that makes the next purchase possible.</summary>
+    public const float NeededMoney = 40;
+
+    /// <summary>Work that nobody else does and that guests wait for.</summary>
+    public const float Service = 15;
+
+    public const float Pickings = 6;
+
+    /// <summary>Work that the staff would get to anyway.</summary>
+    public const float Helping = 0;
+}

@@ -1,0 +1,60 @@
+namespace Velvora.Playtest.Autoplay;
+
+/// <summary>What the autoplayer sees of the loaded hotel, what it is after, and the hand that it acts with.</summary>
+public sealed class Situation(GameSession session, Goal goal, bool takesAds)
+{
+    private const float SurveySeconds = 1;
+
+    private readonly Dictionary<Type, object> surveyed = [];
+    private List<Component> components = [];
+    private double nextSurvey;
+
+    public GameSession Session => session;
+
+    public Goal Goal => goal;
+
+    /// <summary>Whether rewarded offers are taken.</summary>
+    public bool TakesAds => takesAds;
+
+    public Hand Hand { get; } = new();
+
+    public Hotel Hotel => session.Hotel;
+
+    public GameData Data => session.GameData;
+
+    public PlayerCharacter Player => Hotel.playerCharacter;
+
+    public CharacterItemsHolder Pile => Player.CarryHandler.Holder;
+
+    public bool IsInPlay => session.GameState.CurrentState == GameStateType.Ingame;
+
+    /// <summary>The wallet's balance in the hotel's currency.</summary>
+    public double Balance => Data.wallet.GetExactValue(Data.CurrentCurrency);
+
+    /// <summary>The objects whose pay zone lies open, the cheapest first.</summary>
+    public IEnumerable<BaseUpgrader> OnSale => Hotel.UpgradableObjects
+        .Where(item => item is { IsZoneHidden: false, NextUpgradeCost: not null, ActivateZone: { IsOnSale: true, IsActiveAndEnabled: true } })
+        .OrderBy(PriceOf);
+
+    public static float PriceOf(BaseUpgrader item) => item.NextUpgradeCost?.MaxValue() ?? 0;
+
+    /// <summary>The active components of a type in the hotel's scene. One that appeared within the last second may be missing.</summary>
+    public IEnumerable<T> All<T>()
+        where T : Component
+    {
+        // Walking the whole scene is the autoplayer's greatest cost, so everyone shares one walk.
+        if (Time.Elapsed >= nextSurvey)
+        {
+            nextSurvey = Time.Elapsed + SurveySeconds;
+            components = Hotel.Node.Scene!.Root.FindAllBelow<Component>();
+            surveyed.Clear();
+        }
+
+        if (!surveyed.TryGetValue(typeof(T), out var found))
+        {
+            surveyed[typeof(T)] = found = components.OfType<T>().ToList();
+        }
+
+        return ((List<T>)found).Where(component => component.Node.IsActiveInScene);
+    }
+}
