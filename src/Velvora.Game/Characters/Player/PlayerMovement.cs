@@ -5,6 +5,7 @@ public sealed class PlayerMovement : Component
 {
     private const float FallSpeed = 4.9f;
     private const float TurningSpeed = 0.1f;
+    private const float RestingSpeed = 0.06f;
 
     /// <summary>The animator's speed closes a fifth of its gap in a sixtieth of a second.</summary>
     private const float SpeedSmoothing = 13.4f;
@@ -56,6 +57,12 @@ public sealed class PlayerMovement : Component
         var away = session.Hotel.WorldCamera.Node.Forward.Flat().Normalized();
         var wanted = ((Vector3.Cross(Vector3.UnitY, away) * inDirection.X) + (away * inDirection.Y)) / toMeters;
         direction = Vector3.Lerp(direction, wanted, Math.Min(1, rotationSpeed * delta));
+
+        // The glide would only die away, and a pay zone waits for a speed of exactly zero.
+        if (wanted == Vector3.Zero && direction.Length() * speed < RestingSpeed)
+        {
+            direction = Vector3.Zero;
+        }
 
         var gravity = controller.IsGrounded ? Vector3.Zero : -Vector3.UnitY * FallSpeed;
         controller.Move((gravity + (direction * speed)) * delta);
