@@ -77,6 +77,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Waits until all that was drawn is really done, so that it can be timed.</summary>
+    public void Finish() => Gl.Finish();
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
