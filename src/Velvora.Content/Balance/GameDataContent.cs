@@ -27,6 +27,7 @@ internal sealed class GameDataContent : IContentModule
             initializAmountOfMoney = [new(Currency.Dollar, 25), new(Currency.Ticket, 2), new(Currency.Gem, 5)],
             remoteData = balances.ConvertAll(balance => balance.record),
             itemsTransferData = ItemContent.TransferData(),
+            ingameOfferData = OfferBalance.Data(balances),
             GoalsPriority = GoalsPriority(),
             resultCurrencyIcons = CurrencyIcons(),
             popupCurrencyIcons = CurrencyIcons(),

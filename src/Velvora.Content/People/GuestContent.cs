@@ -13,7 +13,8 @@ public sealed class GuestContent : IContentModule
         }
     }
 
-    public static CustomersController Pool(Node hotel) => hotel.Add(new CustomersController { customerReferences = TravellerKeys });
+    public static CustomersController Pool(Node hotel) =>
+        hotel.Add(new CustomersController { customerReferences = TravellerKeys, vipSkin = VipContent.Key });
 
     private static Node Guest(FigureLook look)
     {

@@ -52,7 +52,7 @@ public static class ZoneParts
     }
 
     /// <summary>A marked spot whose ring fills once while the player stands on it.</summary>
-    public static CircleFillZone Fill(Node parent, Vector3 position, Sprite icon, bool onlyWhenStopped = true, float radius = 0.9f)
+    public static CircleFillZone Fill(Node parent, Vector3 position, Sprite? icon, bool onlyWhenStopped = true, float radius = 0.9f)
     {
         var node = parent.Child("FillZone", position);
         return node.Add(new CircleFillZone

@@ -11,13 +11,13 @@ internal static class ZonePlates
     private static readonly Color Ground = 0x1F2F86;
 
     /// <summary>A ring round an icon; the ring can fill.</summary>
-    public static Indicator Spot(Node zone, float radius, Sprite icon)
+    public static Indicator Spot(Node zone, float radius, Sprite? icon)
     {
         var size = radius * 200;
         var spot = OnFloor(zone, size);
         spot.Shape(Ground.WithAlpha(0.6f), At.Fill(4));
         spot.Shape(Color.White, At.Fill(3)).Stroke = Rim + 2;
-        spot.Image(icon, At.Size(size * 0.56f));
+        spot.Image(icon, At.Size(size * 0.56f)).Node.SetActive(icon != null);
         var ring = spot.Shape(Tone.Green.Face, At.Fill());
         (ring.Stroke, ring.FillMode, ring.FillAmount) = (2 * Rim, FillMode.Radial, 0);
         return spot.Add(new Indicator { RadialMask = ring });

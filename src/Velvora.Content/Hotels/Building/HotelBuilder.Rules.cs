@@ -28,11 +28,12 @@ public sealed partial class HotelBuilder
             CustomersController = GuestContent.Pool(Root),
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
+            OffersController = AddOffers(lobby),
             Reception = lobby.Reception,
             CleaningManager = Root.Add(new CleaningManager()),
         });
     }
 
-    /// <summary>The reception, with the places where the player starts, where the player serves, and just outside the door.</summary>
-    public sealed record LobbyParts(Reception Reception, Node Start, Node DeskSpot, Node Door);
+    /// <summary>The reception, where the player starts and serves, a place just outside the door, and where the VIP waits.</summary>
+    public sealed record LobbyParts(Reception Reception, Node Start, Node DeskSpot, Node Door, Node VipSpot);
 }

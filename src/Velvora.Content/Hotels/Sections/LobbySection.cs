@@ -17,6 +17,8 @@ public sealed class LobbySection : Section
     private static readonly Vector3 MoneySpot = new(2.55f, 0, DeskZ + 2.2f);
     private static readonly Vector3 HireSpot = new(-2.7f, 0, DeskZ + 2.3f);
     private static readonly Vector3 StartSpot = new(0, 0, DeskZ + 4.6f);
+    private static readonly Vector3 OfferSpot = new(4.6f, 0, DeskZ + 4.1f);
+    private static readonly Vector3 VipSpot = new(DeskSpacing / 2, 0, DeskZ - 3.6f);
     private static readonly FloorArea StaffFloor = new(new(-5.8f, DeskZ - 0.2f), new(5.8f, DeskZ + 3.6f));
 
     /// <summary>At least the default.</summary>
@@ -40,7 +42,9 @@ public sealed class LobbySection : Section
         site.Hotel.Register(site.Id, new Sale(reception.upgrader, [], []));
 
         var door = StandingSpot.At(site.Built, "Door", new Vector3(0, 0, site.Area.Min.Y - 1));
-        site.Hotel.Lobby = new HotelBuilder.LobbyParts(reception, StandingSpot.At(site.Built, "Start", StartSpot), playerSpot, door);
+        var start = StandingSpot.At(site.Built, "Start", StartSpot);
+        site.Hotel.Lobby = new HotelBuilder.LobbyParts(reception, start, playerSpot, door, StandingSpot.At(site.Built, "Vip", VipSpot, 180));
+        site.Hotel.OfferSpots.Add(StandingSpot.At(site.Built, "Offer", OfferSpot));
     }
 
     /// <summary>The first desk's receptionist stands aside, to leave the player room.</summary>

@@ -20,6 +20,8 @@ internal sealed class HudContent : IContentModule
                 places.Counters.Counter(Currency.Token, HudPlaces.Counter, disableBeforeUse: true),
             ],
             starsBar = StarsBarTemplate.AddTo(places.StarBar),
+            pointer = TargetMarkers.AddTo(places.Pointers),
+            timeOffers = OfferContent.BoosterBubbles(places.Bubbles),
             settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
             fingerTutorial = DragHint.AddTo(places.Hint),
             notificationRoot = places.Bubbles,

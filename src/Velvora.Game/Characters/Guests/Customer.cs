@@ -23,6 +23,9 @@ public class Customer : Component
     /// <summary>The services that the guest still wants, the next one first.</summary>
     public List<CustomersController.CustomerDuty> CustomerDutySequecne { get; set; } = [];
 
+    /// <summary>Where the money that it throws starts from.</summary>
+    public Vector3 TipsPoint => Node.Position + Vector3.One + (Node.Forward / 2);
+
     public void Initialize(GameSession session)
     {
         handRoot = Node.FindNamed(HandHolderName)?.Children.FirstOrDefault();

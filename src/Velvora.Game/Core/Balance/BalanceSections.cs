@@ -1,14 +1,17 @@
 namespace Velvora.Game.Core.Balance;
 
 /// <summary>What a row of each section of the custom balance means. A row is read whole before any of it is written.</summary>
-internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotelsData)
+internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotelsData, IngameOfferData offers)
 {
     /// <summary>Tables count levels as the player sees them, and the first one needs no row.</summary>
     private const int FirstTabledLevel = 2;
     private const float MinPrestigeScaler = 0.001f;
     private const float MaxPrestigeScaler = 1_000_000;
+    private const float MinBoosterScaler = 0.001f;
 
     public Dictionary<string, List<(PassiveIncomeUpgradeType Type, float Cost, float Reward)>> PassiveIncomeUpgrades { get; } = [];
+
+    public Dictionary<string, int> VipTips { get; } = [];
 
     /// <returns>What the section's failure message calls it, and how it takes a row; null for a section that is ignored.</returns>
     public (string Subject, Action<BalanceRow> FillRow)? Find(string section) => section switch
@@ -38,6 +41,10 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
         "PrestigeUpgradeSettings" => ("prestige upgrade settings", OfHotel(PrestigeRewards)),
         "LevelRewardSettings" => ("level reward settings", OfHotel(LevelReward)),
         "PassiveIncomeUpgradeSettings" => ("passive income upgrades", PassiveIncomeUpgrade),
+        "VipTipsValue" => ("soft in vip tips", VipTip),
+        "IncomeBoostSetting" => ("income boost settings", row => Booster(TimeLimitedOfferType.IncomeBoost, row)),
+        "WorkerBoostSetting" => ("worker boost settings", row => Booster(TimeLimitedOfferType.WorkersBoost, row)),
+        "InstantOffersSettings" => ("instant offer settings", MoneyOffers),
         _ => null,
     };
 
@@ -112,6 +119,32 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
                 reachReward = [Soft(hotel, row.Int(2))],
                 reachRewardTokens = [Tokens(0), Tokens(row.Int(3)), Tokens(row.Int(4))],
             };
+        }
+    }
+
+    private void VipTip(BalanceRow row)
+    {
+        if (!VipTips.TryAdd(row.Text(0), row.Int(1)))
+        {
+            throw new FormatException($"{row.Text(0)} is named twice.");
+        }
+    }
+
+    private void Booster(TimeLimitedOfferType kind, BalanceRow row)
+    {
+        var (seconds, scaler) = (row.Int(0, least: 1), row.Float(1, MinBoosterScaler));
+        foreach (var booster in offers.IngameOfferInfoByHotel.SelectMany(hotel => hotel.timeOfferInfo).Where(info => info.offerType == kind))
+        {
+            (booster.activeDuration, booster.scaler) = (seconds, scaler);
+        }
+    }
+
+    private void MoneyOffers(BalanceRow row)
+    {
+        var cells = (row.Int(0), row.Int(1), row.Float(2));
+        foreach (var hotel in offers.IngameOfferInfoByHotel)
+        {
+            (hotel.moneyRwOfferCooldown, hotel.moneyRwOfferForceShowCooldown, hotel.moneyRwOfferScaler) = cells;
         }
     }
 

@@ -5,13 +5,14 @@ namespace Velvora.Game.Core.Balance;
 /// <summary>Overwrites the hotels' balance records from the remote configuration. A failure is logged and never stops the start.</summary>
 public static class RemoteBalanceFiller
 {
-    public static void FillBalance(List<RemoteData> remoteInfos, MirvexGameConfig config, HotelsData hotelsData)
+    public static void FillBalance(List<RemoteData> remoteInfos, MirvexGameConfig config, HotelsData hotelsData, IngameOfferData offers)
     {
         var started = Runtime.Current.Clock.GetTimestamp();
         Attempt("Problem filling prices: ", () => FillPrices(config.pricesBalance, remoteInfos, hotelsData));
 
-        var sections = new BalanceSections(remoteInfos, hotelsData);
+        var sections = new BalanceSections(remoteInfos, hotelsData, offers);
         Attempt("Problem filling custom balance: ", () => FillSections(config.customBalance, sections));
+        offers.FillRemoteBalance(sections.VipTips, hotelsData);
         hotelsData.FillRemoteData(sections.PassiveIncomeUpgrades, config.statsDayDuration);
         Log.Info($"Time elapsed: {(long)Runtime.Current.Clock.GetElapsedTime(started).TotalMilliseconds}");
     }

@@ -120,6 +120,7 @@ public sealed partial class GameData
         CurrentHotelId.Value = id.ToString();
         currentHotel = savedGameData.Find(id)!;
         currentRemoteData = FindBalance(id) ?? new RemoteData { Id = id };
+        ingameOfferData.SetCurrentHotelData(id);
     }
 
     private void FillHotelsIncome()

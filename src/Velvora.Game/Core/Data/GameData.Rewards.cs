@@ -55,6 +55,9 @@ public sealed partial class GameData
     /// <summary>The reward for a fulfilled guest wish.</summary>
     public Price GetGuestReward() => currentRemoteData.wishTips * Scaler;
 
+    /// <summary>One tip of the VIP guest.</summary>
+    public Price GetVipReward() => ingameOfferData.Current.vipTips * Scaler;
+
     /// <summary>Rent and tips of a room of that level, or of the nearest level that has a row.</summary>
     public RoomIncomeInfo GetUpgradeRoomData(int roomLevel)
     {

@@ -12,6 +12,7 @@ public sealed partial class GameData
     public required List<Price> initializAmountOfMoney;
     public required List<RemoteData> remoteData;
     public required ItemsTransferData itemsTransferData;
+    public required IngameOfferData ingameOfferData;
 
     /// <summary>The seconds in which a pay zone draws a whole price from the wallet.</summary>
     public int TimeToWithdrawMoney { get; init; } = 1;
@@ -92,7 +93,7 @@ public sealed partial class GameData
     private void FillRemoteBalance()
     {
         var config = MirvexSdk.GameConfig;
-        RemoteBalanceFiller.FillBalance(remoteData, config, HotelsData);
+        RemoteBalanceFiller.FillBalance(remoteData, config, HotelsData, ingameOfferData);
         HotelsData.FillRemote(config.hotelAccumulationLimit, config.hotelIncomeNotificationThreshold);
     }
 

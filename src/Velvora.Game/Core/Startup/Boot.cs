@@ -57,6 +57,7 @@ public sealed class Boot : Component
         await bundles.CheckStartBundles();
 
         var sceneManager = Register(new CustomSceneManager());
+        Register(new OffersService());
         Register(new VibrationService());
         var hotels = Stage.Current.Persistent.Root.Child(nameof(HotelsController)).Add(new HotelsController());
         var gameEvents = Register(new GameEventsService(hotels, UIController.Instance.PopupManager, time));

@@ -17,6 +17,7 @@ public sealed partial class Hotel
         RegisterUpgraders();
         await LoadMoneyTemplates();
         await SpawnPlayer(playerTemplate);
+        TargetPointer.Initialize(session);
 
         CleaningManager?.Initialize(session);
         Rooms = new Rooms(Node.FindAllBelow<Room>(includeInactive: true));
@@ -35,6 +36,7 @@ public sealed partial class Hotel
         StarRecount.Run(session, UpgradableObjects);
         session.GameData.Dirty();
         session.GameData.Save();
+        OffersController.Initialize(session, UpgradableObjects);
         OnInitialized?.Invoke();
     }
 
@@ -49,6 +51,8 @@ public sealed partial class Hotel
         VisualUnlockHandler.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
+        TargetPointer.Deinitialize();
+        OffersController.Deinitialize();
         pool?.Deinitialize();
         firezone?.Deinitialize();
         BundlesLoadTrigger?.Deinitialize();

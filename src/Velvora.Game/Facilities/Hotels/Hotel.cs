@@ -30,6 +30,10 @@ public sealed partial class Hotel : Component
 
     public required TutorialHotelRootsHelper TutorialRoots { get; init; }
 
+    public required HotelOffersController OffersController { get; init; }
+
+    public TargetPointer TargetPointer { get; } = new();
+
     public Reception? Reception { get; set; }
 
     /// <summary>The rest area that serves the pool duty: any kind but the fire zone.</summary>

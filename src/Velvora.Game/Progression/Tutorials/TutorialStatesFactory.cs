@@ -7,6 +7,7 @@ public static class TutorialStatesFactory
     {
         TutorialService.TutorialStateNew.BuyNewRoom => new BuyNewRoom(),
         TutorialService.TutorialStateNew.SecondCustomerServe => new SecondCustomerServe(),
+        TutorialService.TutorialStateNew.VipServe => new VipServe(),
         _ => new FirstCustomerServe(),
     };
 }

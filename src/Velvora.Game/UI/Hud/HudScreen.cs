@@ -8,6 +8,8 @@ public sealed class HudScreen : ScreenBase
 
     public required List<MoneyCounter> moneyCounters;
     public required StarsBar starsBar;
+    public required TargetPointingControllerUI pointer;
+    public required TimeLimitedOffersUiController timeOffers;
     public required UiGroup fingerTutorial;
     public required List<NotificationByType> notificationPrefabs;
     public required Node notificationRoot;
@@ -41,6 +43,8 @@ public sealed class HudScreen : ScreenBase
         }
 
         starsBar.Initialize(session);
+        pointer.Initialize(session);
+        timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
         SetFingerTutorialState(false, true);
         UIController.Instance.InputManager.onTouchDown += Input_OnTouchDown;
     }

@@ -1,0 +1,43 @@
+namespace Velvora.Content.Hotels.Building;
+
+// The offers and special guests that every hotel has, and what each of them waits for.
+public sealed partial class HotelBuilder
+{
+    /// <summary>A new player meets these one at a time, a few minutes apart.</summary>
+    private static readonly OfferGates FirstHotelGates = new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "star 5");
+
+    /// <summary>Boosters wait for nothing here, so that one that is running goes on in the new hotel.</summary>
+    private static readonly OfferGates LaterHotelGates = new(Money: "Zone_1.Cleaner", Vip: "star 2", Wishes: "star 3", Boosters: "-");
+
+    /// <summary>Where money offers may lie. The lobby and each hallway add one; a spot counts while its node is active.</summary>
+    public List<Node> OfferSpots { get; } = [];
+
+    private OfferGates Gates => Design.Id == HotelId.Hotel_1 ? FirstHotelGates : LaterHotelGates;
+
+    private HotelOffersController AddOffers(LobbyParts lobby)
+    {
+        var offers = Root.Child("Offers");
+        return offers.Add(new HotelOffersController
+        {
+            IngameOfferController = offers.Add(new IngameOfferController
+            {
+                moneyOfferSpawnPoints = OfferSpots,
+                offerSpawnCondition = ConditionOf(GateTerm.Parse(Gates.Money)),
+            }),
+            VipController = offers.Add(new VipCustomerController
+            {
+                vipComePoint = lobby.VipSpot,
+                exitPoint = lobby.Door,
+                temporaryTargetPoint = lobby.Start,
+                vipUnlockCondition = ConditionOf(GateTerm.Parse(Gates.Vip)),
+            }),
+            TimeOffersController = offers.Add(new TimeLimitedOffersController
+            {
+                offerSpawnCondition = ConditionOf(GateTerm.Parse(Gates.Boosters)),
+            }),
+        });
+    }
+
+    /// <summary>Gates in the words of gates.json.</summary>
+    private sealed record OfferGates(string Money, string Vip, string Wishes, string Boosters);
+}

@@ -1,0 +1,92 @@
+namespace Velvora.Game.Characters.Vips;
+
+/// <summary>The VIP guest, who makes an offer to the player that comes up to it and throws tips as it walks.</summary>
+public sealed class VipCustomer : Customer
+{
+    private const float TipsCollectDelay = 0.5f;
+    private const float TipsForce = 2.5f;
+
+    public required ActivateZone zone;
+    public required Node vipSign;
+
+    private GameSession session = null!;
+    private OfferPopup.OfferPopupData? popup;
+    private Action? rwWatchedAction;
+    private Price tips = null!;
+    private float tipsThrowRate;
+    private float? sinceThrow;
+
+    public bool IsPopupActivated => popup is { IsPending: true };
+
+    public void Initialize(GameSession gameSession, Action onRwWatched, Price tip, float throwRate)
+    {
+        (session, rwWatchedAction, tips, tipsThrowRate) = (gameSession, onRwWatched, tip, throwRate);
+        ChangeActiveZoneVisibility(false);
+    }
+
+    public void ChangeActiveZoneVisibility(bool isShown)
+    {
+        zone.Node.SetActive(isShown);
+        vipSign.SetActive(isShown);
+    }
+
+    public void SetMoneyThrowState(bool isThrowing) => sinceThrow = isThrowing ? 0 : null;
+
+    public override async FrameTask MoveToApartment(Vector3 position, Vector3 direction)
+    {
+        SetMoneyThrowState(true);
+        await base.MoveToApartment(position, direction);
+        SetMoneyThrowState(false);
+    }
+
+    protected override void OnEnable() => zone.OnActivated += Zone_OnActivated;
+
+    protected override void OnDisable()
+    {
+        zone.OnActivated -= Zone_OnActivated;
+        OfferPopup.Withdraw(popup);
+    }
+
+    protected override void Update()
+    {
+        sinceThrow += Time.Delta;
+        if (sinceThrow >= tipsThrowRate)
+        {
+            sinceThrow = 0;
+            session.Hotel.DropMoneyTips(tips, TipsPoint, MoneySourceTarget.Tips_Vip, TipsCollectDelay, TipsForce);
+        }
+    }
+
+    private void Zone_OnActivated()
+    {
+        if (IsPopupActivated)
+        {
+            return;
+        }
+
+        var balance = session.GameData.ingameOfferData.Current;
+        session.Events.Emit(new PlayerApproachedVipEvent(this));
+        OfferPopup.Show(popup = new OfferPopup.OfferPopupData
+        {
+            text = balance.vipPopupName,
+            rewardText = LocalizedText.GetLocalizedText(balance.vipRewardText),
+            rwType = OfferPopup.PopupRewardType.RootMoney,
+            isLongOffer = true,
+            placement = Ads.AD_REWARDED_VIP_CUSTOMER,
+            analyticsId = Ads.AD_REWARDED_VIP_CUSTOMER,
+            sprite = balance.vipIcon,
+            currency = session.GameData.GetPopupCurrencyIcon(tips.currency),
+            events = session.Events,
+            closeAction = ClosePopup,
+        });
+    }
+
+    private void ClosePopup(bool wasRwWatched)
+    {
+        OfferPopup.Withdraw(popup);
+        if (wasRwWatched)
+        {
+            rwWatchedAction?.Invoke();
+        }
+    }
+}

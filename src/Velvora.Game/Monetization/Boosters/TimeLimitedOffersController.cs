@@ -1,0 +1,81 @@
+namespace Velvora.Game.Monetization.Boosters;
+
+/// <summary>Offers one booster at a time, and only to a player who is on the run.</summary>
+public sealed class TimeLimitedOffersController : Component
+{
+    private const float MinCharSpeed = 4;
+    private const int CheckSpeedFrames = 6;
+
+    public ICondition? offerSpawnCondition;
+
+    private readonly FeatureGate gate = new();
+    private GameSession? session;
+    private TimeLimitedOfferType lastOffer;
+    private float timeToOffer;
+    private int framesOnTheRun;
+
+    /// <summary>The booster that is on offer or at work.</summary>
+    public TimeLimitedOffer? CurrentOffer { get; private set; }
+
+    private IngameOfferData Data => session!.GameData.ingameOfferData;
+
+    public void Initialize(GameSession gameSession)
+    {
+        if (MirvexSdk.GameConfig.areTimeBoostersEnabled == 0)
+        {
+            return;
+        }
+
+        session = gameSession;
+        timeToOffer = Data.Current.sessionStartDelay;
+        gate.Initialize(offerSpawnCondition, session.GameData);
+        if (gate.IsOpen)
+        {
+            session.Hotel.OnInitialized += Resume;
+        }
+    }
+
+    public void Deinitialize()
+    {
+        gate.Deinitialize();
+        CurrentOffer?.Deinitialize();
+        (CurrentOffer, session) = (null, null);
+    }
+
+    /// <summary>Starts a booster that is already at work. There must be no other.</summary>
+    public void ForceLaunchOffer(TimeLimitedOfferType type, float timeLeft) => Create(type).UseBooster(timeLeft);
+
+    protected override void Update()
+    {
+        if (CurrentOffer is not null)
+        {
+            CurrentOffer.Update(Time.Delta);
+        }
+        else if (session is not null)
+        {
+            framesOnTheRun = session.Hotel.playerCharacter.Movement.Speed >= MinCharSpeed ? framesOnTheRun + 1 : 0;
+            timeToOffer -= Time.Delta;
+            if (timeToOffer <= 0 && gate.IsOpen && framesOnTheRun >= CheckSpeedFrames)
+            {
+                lastOffer = Data.GetNextOfferType(lastOffer);
+                Create(lastOffer).Offer();
+            }
+        }
+    }
+
+    private void Resume()
+    {
+        if (ServiceLocator<OffersService>.Get().TryResume(out TimeLimitedOfferType kind, out var timeLeft))
+        {
+            ForceLaunchOffer(kind, timeLeft);
+        }
+    }
+
+    private TimeLimitedOffer Create(TimeLimitedOfferType type)
+    {
+        timeToOffer = Data.Current.betweenBoostersDelay;
+        CurrentOffer = new TimeLimitedOffer(type, session!);
+        CurrentOffer.OnOfferEnded += _ => CurrentOffer = null;
+        return CurrentOffer;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Velvora.Game.Monetization.Offers;
+
+/// <summary>The balance of money offers, VIP guests, boosters and rides. Times are in seconds; pictures and models are content keys.</summary>
+public sealed class IngameOfferData
+{
+    public required List<IngameOfferInfo> IngameOfferInfoByHotel { get; init; }
+
+    /// <summary>The record of the hotel being played.</summary>
+    public IngameOfferInfo Current { get; private set; } = null!;
+
+    public void SetCurrentHotelData(HotelId id) => Current = IngameOfferInfoByHotel.First(info => info.id == id);
+
+    public void FillRemoteBalance(IReadOnlyDictionary<string, int> vipTips, HotelsData hotelsData)
+    {
+        foreach (var info in IngameOfferInfoByHotel)
+        {
+            if (vipTips.TryGetValue(info.id.ToString(), out var amount))
+            {
+                info.vipTips = new Price(hotelsData.GetCurrencyByHotel(info.id), amount);
+            }
+        }
+    }
+
+    /// <summary>The largest variant whose threshold the amount reaches; the smallest when it reaches none.</summary>
+    public MoneyOfferIconByPrice GetMoneyOfferByMoneyAmount(float amount) =>
+        Current.moneyIconByMoneyOfferAmount.FindLast(variant => variant.threshold <= amount) ?? Current.moneyIconByMoneyOfferAmount[0];
+
+    /// <summary>A random booster at first, and then each in turn.</summary>
+    public TimeLimitedOfferType GetNextOfferType(TimeLimitedOfferType lastOffer)
+    {
+        var sequence = Current.offersSequence;
+        return lastOffer == TimeLimitedOfferType.None ? Dice.Pick(sequence) : sequence[(sequence.IndexOf(lastOffer) + 1) % sequence.Count];
+    }
+
+    public TimeOfferInfo GetOfferInfo(TimeLimitedOfferType offerType) => Current.timeOfferInfo.First(info => info.offerType == offerType);
+
+    /// <summary>The offers of one hotel.</summary>
+    public sealed class IngameOfferInfo
+    {
+        public required HotelId id;
+
+        /// <summary>In ascending order of threshold.</summary>
+        public required List<MoneyOfferIconByPrice> moneyIconByMoneyOfferAmount;
+
+        public float moneyRwOfferCooldown;
+
+        /// <summary>After this long the money offer comes however recently something was bought.</summary>
+        public float moneyRwOfferForceShowCooldown;
+
+        public float moneyRwOfferScaler;
+
+        /// <summary>The quiet time after a purchase before the regular money offer may come.</summary>
+        public float upgradesBuyDelay;
+
+        /// <summary>How much nearer to the player another spot must be for a waiting money offer to move there.</summary>
+        public float minDistanceBetweenSpots = 3;
+
+        public float vipComeDelay;
+        public float vipStayDuration;
+        public required Price vipTips;
+
+        /// <summary>The time between two tips.</summary>
+        public float tipsThrowRate;
+
+        public LocalizationKeys vipPopupName;
+        public LocalizationKeys vipRewardText;
+        public required string vipIcon;
+
+        public float sessionStartDelay = 30;
+        public float betweenBoostersDelay = 60;
+        public required List<TimeLimitedOfferType> offersSequence;
+        public required List<TimeOfferInfo> timeOfferInfo;
+    }
+
+    /// <summary>One size of the money offer: its picture, its object in the hotel and its title.</summary>
+    public sealed record MoneyOfferIconByPrice(string icon, string offerTemplate, LocalizationKeys text, float threshold);
+
+    /// <summary>One kind of booster.</summary>
+    public sealed class TimeOfferInfo
+    {
+        public required TimeLimitedOfferType offerType;
+        public required string iconSmall;
+        public required string iconSmallActive;
+        public required string iconBig;
+        public required LocalizationKeys boosterText;
+        public required LocalizationKeys boosterOfferText;
+        public required string rewardAmountFormat;
+        public float showOfferDuration;
+        public float activeDuration;
+        public float scaler;
+    }
+}
