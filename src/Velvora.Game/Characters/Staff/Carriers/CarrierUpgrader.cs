@@ -1,7 +1,7 @@
 namespace Velvora.Game.Characters.Staff.Carriers;
 
 /// <summary>The upgrader of a group of carrying workers: each level either hires more of them or makes all of them better.</summary>
-public abstract class CarrierUpgrader : StaffUpgrader
+public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
 {
     /// <summary>The icon and caption of the zone when the next level hires.</summary>
     public FloorZoneType amountUpdateType;

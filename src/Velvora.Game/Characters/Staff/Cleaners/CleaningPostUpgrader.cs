@@ -1,7 +1,7 @@
 namespace Velvora.Game.Characters.Staff.Cleaners;
 
 /// <summary>Hires a post's one cleaner with the first level, and makes it faster with each further one.</summary>
-public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader
+public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableStaff
     where TWorker : CleaningWorker
 {
     private CleanerUpgrader.CleanerUpgradeData cleanerData = null!;
