@@ -30,6 +30,8 @@ public sealed partial class HotelBuilder
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             OffersController = AddOffers(lobby),
             Reception = lobby.Reception,
+            Parking = Root.FindBelow<Parking>(),
+            Bar = Root.FindBelow<BarController>(),
             CleaningManager = Root.Add(new CleaningManager()),
         });
     }

@@ -15,6 +15,7 @@ public class Customer : Component
     public required CustomerAnimator anim;
 
     private Node? handRoot;
+    private int walksBegun;
 
     public required AIMovement Movement { get; init; }
 
@@ -34,9 +35,15 @@ public class Customer : Component
 
     public async FrameTask SetDestination(Vector3 position, Vector3 direction)
     {
+        var walk = ++walksBegun;
         Movement.SetDestination(position);
         await Movement.WaitStopped();
-        await Movement.Rotate(direction);
+
+        // A walk that a later one replaced must not turn the guest too: two opposite turns would never end.
+        if (walk == walksBegun)
+        {
+            await Movement.Rotate(direction);
+        }
     }
 
     public virtual FrameTask MoveToApartment(Vector3 position, Vector3 direction) => SetDestination(position, direction);

@@ -97,6 +97,8 @@ public sealed partial class Hotel
     {
         CustomersController.Initialize(session);
         Reception?.Initialize(session).Forget();
+        Parking?.Initialize(session);
+        Bar?.Initialize(session);
         pool?.Initialize(session);
         firezone?.Initialize(session);
     }

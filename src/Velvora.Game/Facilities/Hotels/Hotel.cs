@@ -41,6 +41,10 @@ public sealed partial class Hotel : Component
 
     public RestingRoomController? firezone { get; set; }
 
+    public Parking? Parking { get; set; }
+
+    public BarController? Bar { get; set; }
+
     public CleaningManager? CleaningManager { get; set; }
 
     public BundlesLoadTriggerHelper? BundlesLoadTrigger { get; init; }

@@ -38,7 +38,7 @@ public sealed class BarController : SimpleQueueRoomController
         await base.StartWork(preFillClients);
         for (var i = 0; preFillClients && i < queuePoints.Count; i++)
         {
-            Tween.After(i * PreFillInterval, this, () => LaunchNewClient().Forget());
+            _ = Tween.After(i * PreFillInterval, this, () => LaunchNewClient().Forget());
         }
     }
 

@@ -46,6 +46,7 @@ public sealed class InterstitialTriggers : Component
         ItemUpgradeEvent { force: false, analyticsParams.canShowInter: true } upgrade => PlacementOf(upgrade.item),
         ApartmentIsFree { wasCleanedByPlayer: true } => Ads.AD_INTERSTITIAL_ROOM_CLEARED,
         StackOfMoneyEmptyEvent => Ads.AD_INTERSTITIAL_MONEY_STACK_CLEANED,
+        ParkingCarServed { carsLeft: 0, servedByCharacter: true } => Ads.AD_INTERSTITIAL_CARS_SERVED,
         ServeCustomerCompleteEvent { wasServedByPlayer: true, hasEmptyRooms: false } => Ads.AD_INTERSTITIAL_CLIENTS_SERVED,
         _ => null,
     });
