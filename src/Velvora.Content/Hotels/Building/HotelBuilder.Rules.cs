@@ -31,6 +31,7 @@ public sealed partial class HotelBuilder
             OffersController = AddOffers(lobby),
             Reception = lobby.Reception,
             Parking = Root.FindBelow<Parking>(),
+            Restaurant = Root.FindBelow<Restaurant>(),
             Bar = Root.FindBelow<BarController>(),
             CleaningManager = Root.Add(new CleaningManager()),
         });

@@ -37,28 +37,5 @@ public class BaseObject : Component
         stack.OnMoneyAmountChanged += amount => Prefs.SetFloat(key, amount);
     }
 
-    /// <summary>Sets a stack up with this object's stored money on it, and stores every change from then on.</summary>
-    /// <param name="onChanged">Told by how much the stored money has changed.</param>
-    protected void RestoreStack(StackOfMoney stack, MoneySourceTarget placement, GameSession session, Action<float>? onChanged = null)
-    {
-        var key = MoneyKey(Id, session.Hotel.Id.ToString());
-        stack.Placement = placement;
-        stack.Initialize(session);
-        if (Prefs.GetFloat(key) is >= 1 and var saved)
-        {
-            session.Hotel.StackMoney(stack, stack.Node.Position, new Price(session.GameData.CurrentCurrency, saved), necessaryVisual: false);
-        }
-        else
-        {
-            Prefs.SetFloat(key, 0);
-        }
-
-        stack.OnMoneyAmountChanged += amount =>
-        {
-            onChanged?.Invoke(amount - Prefs.GetFloat(key));
-            Prefs.SetFloat(key, amount);
-        };
-    }
-
     private static string MoneyKey(string id, string hotelId) => $"MoneyOn_{id}_{hotelId}";
 }

@@ -53,6 +53,7 @@ public sealed partial class Hotel
         CustomersController.Deinitialize();
         TargetPointer.Deinitialize();
         OffersController.Deinitialize();
+        Restaurant?.Deinitialize();
         pool?.Deinitialize();
         firezone?.Deinitialize();
         BundlesLoadTrigger?.Deinitialize();
@@ -98,9 +99,10 @@ public sealed partial class Hotel
         CustomersController.Initialize(session);
         Reception?.Initialize(session).Forget();
         Parking?.Initialize(session);
-        Bar?.Initialize(session);
+        Restaurant?.Initialize(session);
         pool?.Initialize(session);
         firezone?.Initialize(session);
+        Bar?.Initialize(session);
     }
 
     private void CheckUpgradeLimits()

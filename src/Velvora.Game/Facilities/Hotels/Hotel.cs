@@ -43,6 +43,8 @@ public sealed partial class Hotel : Component
 
     public Parking? Parking { get; set; }
 
+    public Restaurant? Restaurant { get; set; }
+
     public BarController? Bar { get; set; }
 
     public CleaningManager? CleaningManager { get; set; }

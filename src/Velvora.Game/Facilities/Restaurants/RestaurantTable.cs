@@ -10,6 +10,7 @@ public sealed class RestaurantTable : BaseObject
     private OrderBubble? bubble;
     private Customer? customer;
     private float eatingTimer;
+    private float reportedMoney;
 
     /// <summary>Raised with the difference whenever the money on the table changes.</summary>
     public event Action<RestaurantTable, float>? OnMoneyChanged;
@@ -46,7 +47,9 @@ public sealed class RestaurantTable : BaseObject
         session = gameSession;
         var stored = GetStoredMoney(Id, HotelName);
         SetStoredMoney(Id, HotelName, (stored < 1 ? 0 : stored) + passiveIncome);
-        RestoreStack(MoneyStack, MoneySourceTarget.Restaurant_Table, session, change => OnMoneyChanged?.Invoke(this, change));
+        RestoreStack(MoneyStack, MoneySourceTarget.Restaurant_Table, session);
+        reportedMoney = GetStoredMoney(Id, HotelName);
+        MoneyStack.OnMoneyAmountChanged += MoneyStack_OnMoneyAmountChanged;
 
         currentState.OnChangeState += CurrentState_OnChangeState;
         PlatesHolder.Initialize(session);
@@ -92,6 +95,12 @@ public sealed class RestaurantTable : BaseObject
             bubble.Initialize(session.GameData, order);
             bubble.UpdateOrder(PlatesHolder.GetItemsLeft());
         }
+    }
+
+    private void MoneyStack_OnMoneyAmountChanged(float amount)
+    {
+        OnMoneyChanged?.Invoke(this, amount - reportedMoney);
+        reportedMoney = amount;
     }
 
     private void PlatesHolder_OnItemsCountUpdated(int count)
