@@ -16,6 +16,9 @@ public sealed class AssetCatalog
 
     public void AddTemplate(string key, Func<Node> build) => Add(key, () => new Template(build));
 
+    /// <summary>Puts an asset in the place of whatever the key held.</summary>
+    public void Replace(string key, object asset) => assets[key] = new Lazy<object>(asset);
+
     public bool Contains(string key) => assets.ContainsKey(key);
 
     /// <summary>The asset at once. For content and tools; the rules load through <see cref="Asset"/>.</summary>
