@@ -28,6 +28,14 @@ public sealed record CameraRig(CameraController Controller, UpgradeUnlockVisualH
         return new CameraRig(controller, rig.Add(new UpgradeUnlockVisualHandler { upgradeCamera = showView }));
     }
 
+    /// <summary>A view, switched off, that frames a point at an offset from whatever it follows.</summary>
+    public static VirtualCamera SideView(Node parent, Vector3 offset)
+    {
+        var view = Aimed(parent, "SideView", isActive: false).Add(Framing(priority: 0));
+        view.FollowOffset += offset;
+        return view;
+    }
+
     private static Node Aimed(Node rig, string name, bool isActive)
     {
         var node = rig.Child(name, VirtualCamera.OffsetFor(Pitch, Yaw, Distance));

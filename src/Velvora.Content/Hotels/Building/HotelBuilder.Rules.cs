@@ -29,6 +29,7 @@ public sealed partial class HotelBuilder
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             OffersController = AddOffers(lobby),
+            Customizator = Root.Add(Designs.Finish(Design)),
             Reception = lobby.Reception,
             Parking = Root.FindBelow<Parking>(),
             Restaurant = Root.FindBelow<Restaurant>(),

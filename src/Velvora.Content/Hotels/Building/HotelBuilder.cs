@@ -33,6 +33,8 @@ public sealed partial class HotelBuilder
 
     public Scenery Scenery { get; }
 
+    public HotelDesigns Designs { get; } = new();
+
     public List<Doorway> Doorways { get; }
 
     public List<SectionSite> Sites { get; } = [];

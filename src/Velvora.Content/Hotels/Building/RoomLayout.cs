@@ -50,14 +50,15 @@ public sealed class RoomLayout(bool isMirrored)
     /// <summary>
     /// Puts up one look. The pieces that a design can replace are nodes named for their <see cref="CustomizationItemType"/>.
     /// </summary>
-    public Node Furnish(Node parent, RoomLook look, Scenery hotelScenery)
+    public Node Furnish(Node parent, RoomLook look, Scenery hotelScenery, HotelDesigns designs)
     {
         var scenery = hotelScenery.Recolored(look.Colors);
         var room = parent.Child("Look");
-        Scenery.Flat(room, nameof(CustomizationItemType.Floor), scenery.Surface(look.Floor, Size));
-        Paper(room, scenery, look.Wallpaper, new Place(0, HeadWall), 2 * SideWall);
-        Paper(room, scenery, look.Wallpaper, new Place(-SideWall, 0, -90), 2 * HeadWall);
-        Paper(room, scenery, look.Wallpaper, new Place(0, -HeadWall, 180), 2 * SideWall);
+        var floor = Scenery.Flat(room, nameof(CustomizationItemType.Floor), scenery.Surface(look.Floor, Size));
+        designs.Surface(CustomizeTargetType.Room, CustomizationItemType.Floor, floor, scenery, Size);
+        Paper(room, scenery, designs, look.Wallpaper, new Place(0, HeadWall), 2 * SideWall);
+        Paper(room, scenery, designs, look.Wallpaper, new Place(-SideWall, 0, -90), 2 * HeadWall);
+        Paper(room, scenery, designs, look.Wallpaper, new Place(0, -HeadWall, 180), 2 * SideWall);
         (string Name, string? Prop, Place Place)[] pieces =
         [
             (nameof(CustomizationItemType.Bed), look.Bed, Bed),
@@ -72,7 +73,11 @@ public sealed class RoomLayout(bool isMirrored)
         ];
         foreach (var (name, prop, place) in pieces.Where(piece => piece.Prop != null))
         {
-            room.Prop(name, scenery.MeshOf(prop!), Position(place), Yaw(place));
+            var piece = room.Prop(name, scenery.MeshOf(prop!), Position(place), Yaw(place));
+            if (Enum.TryParse<CustomizationItemType>(name, out var type))
+            {
+                designs.Prop(CustomizeTargetType.Room, type, piece, scenery, prop!);
+            }
         }
 
         if (string.Equals(look.Tv, nameof(TableProps.FlatTelevision), StringComparison.OrdinalIgnoreCase))
@@ -92,11 +97,12 @@ public sealed class RoomLayout(bool isMirrored)
         }
     }
 
-    private void Paper(Node room, Scenery scenery, SurfaceStyle style, Place wall, float length)
+    private void Paper(Node room, Scenery scenery, HotelDesigns designs, SurfaceStyle style, Place wall, float length)
     {
         const float Height = Walls.Height - Walls.SkirtingHeight - Walls.CapHeight;
         var mesh = scenery.Surface(style, new Vector2(length, Height), Walls.FaceGlow);
         var paper = Scenery.Flat(room, nameof(CustomizationItemType.Wallpaper), mesh);
+        designs.Surface(CustomizeTargetType.Room, CustomizationItemType.Wallpaper, paper, scenery, new(length, Height), Walls.FaceGlow);
         paper.LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(Yaw(wall)), -MathF.PI / 2, 0);
         paper.LocalPosition = Position(wall) * 0.996f + new Vector3(0, Walls.SkirtingHeight + Height / 2, 0);
     }

@@ -21,7 +21,7 @@ public sealed class RoomSection : Section
         BareRoom(site.Unbuilt.Child("Bare", yaw: layout.FrameYaw), layout, site.Scenery);
         var inside = site.Built.Child("Inside", yaw: layout.FrameYaw);
         layout.BlockFurniture(inside);
-        var looks = levels.Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery)).ToList()).ToList();
+        var looks = levels.Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery, site.Hotel.Designs)).ToList()).ToList();
         var payZone = site.Root.ToLocal(inside.ToWorld(layout.Position(RoomLayout.PayZone)));
         var upgrader = site.Sell(UpgradeEventType.Room, payZone, Upgraders.WithLooks(site.Root, site.Unbuilt, site.Built, looks));
 

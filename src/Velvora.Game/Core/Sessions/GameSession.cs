@@ -1,7 +1,7 @@
 namespace Velvora.Game.Core.Sessions;
 
 /// <summary>The hub of the loaded hotel: its event bus, its link to the game data, and the actions that change the save.</summary>
-public sealed class GameSession : Component
+public sealed partial class GameSession : Component
 {
     private HotelLevelUp levelUp = null!;
 
@@ -74,6 +74,24 @@ public sealed class GameSession : Component
         GameData.Dirty();
     }
 
+    /// <summary>Announces and withdraws a cost, if the wallet holds it.</summary>
+    public bool TryPay(Cost cost, string place)
+    {
+        if (!GameData.wallet.HasResouces(cost))
+        {
+            return false;
+        }
+
+        foreach (var price in cost.Price.Where(price => price.value > 0))
+        {
+            Events.Emit(new CurrencyChangeEvent(place, -price.value, GameData.wallet.GetValue(price.currency), price.currency, false));
+            GameData.wallet.Withdraw(price);
+        }
+
+        GameData.Dirty();
+        return true;
+    }
+
     public void UpgradeRoom(string id, BaseUpgrader upgrader, int level, int variantNumber)
     {
         Hotel.Rooms.Unlock(id);
@@ -103,7 +121,7 @@ public sealed class GameSession : Component
 
     public void UpConciergeLevel()
     {
-        if (GameData.wallet.TryWithdraw(GameData.GetConciergeData().cost))
+        if (TryPay(GameData.GetConciergeData().cost, "staff_popup"))
         {
             GameData.currentHotel.conciergeLevel++;
             GameData.Dirty();

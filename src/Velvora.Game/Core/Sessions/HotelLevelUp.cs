@@ -133,6 +133,12 @@ public sealed class HotelLevelUp(GameSession session)
             items.Add(new(data.RoomUpgradeData.zoneUnlockIcon, StarsPopup.StarsUnlockItemType.Zone));
         }
 
+        var level = data.GetHotelLevel(hotel, false);
+        if (session.Hotel.Customizator.HasDesignForLevel(level))
+        {
+            items.Add(new(session.Hotel.Customizator.GetDesignIcon(level), StarsPopup.StarsUnlockItemType.Design));
+        }
+
         return items;
     }
 
@@ -144,6 +150,7 @@ public sealed class HotelLevelUp(GameSession session)
             popup.Close();
         }
 
+        session.Hotel.Customizator.ApplyCustomizationByLevel(data.GetHotelLevel(hotel, false));
         session.Events.Emit(new UpgradeHotelEvent(hotel, FullLevel));
         session.Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = false;
     }

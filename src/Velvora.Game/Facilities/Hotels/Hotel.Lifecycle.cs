@@ -27,6 +27,7 @@ public sealed partial class Hotel
 
         InitializeFacilities(session);
         BundlesLoadTrigger?.Initialize();
+        Customizator.Initialize(session);
         CheckUpgradeLimits();
         session.Events.Listener += Events_Listener;
         await UpdateNavMesh();
@@ -37,6 +38,7 @@ public sealed partial class Hotel
         session.GameData.Dirty();
         session.GameData.Save();
         OffersController.Initialize(session, UpgradableObjects);
+        Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
         OnInitialized?.Invoke();
     }
 

@@ -28,6 +28,8 @@ public sealed partial class Hotel : Component
 
     public required UpgradeUnlockVisualHandler VisualUnlockHandler { get; init; }
 
+    public required Customizator Customizator { get; init; }
+
     public required TutorialHotelRootsHelper TutorialRoots { get; init; }
 
     public required HotelOffersController OffersController { get; init; }

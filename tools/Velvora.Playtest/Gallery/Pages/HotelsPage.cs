@@ -12,7 +12,7 @@ internal sealed class HotelsPage : IGalleryPage
         new($"hotel-{id}-play", studio => Play(studio, Fill(studio, Enter(studio, id)))),
     ]);
 
-    private static Hotel Enter(Studio studio, HotelId id)
+    public static Hotel Enter(Studio studio, HotelId id)
     {
         static bool IsPlayable() => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false };
 

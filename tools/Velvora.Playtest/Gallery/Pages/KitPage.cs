@@ -26,7 +26,7 @@ internal sealed class KitPage : IGalleryPage
         foreach (var (i, look) in theme.Rooms.SelectMany(level => level).Index())
         {
             var room = studio.Root.Child("Room", new Vector3(i % RoomsPerRow, 0, -(i / RoomsPerRow)) * RoomSpacing);
-            layout.Furnish(room, look, scenery);
+            layout.Furnish(room, look, scenery, new HotelDesigns());
             Array.ForEach(FloorArea.Around(Vector3.Zero, RoomLayout.Size).Edges(), edge => Walls.Along(room, edge, scenery.Palette, []));
             bounds = bounds.Union(Bounds.Around(room.Position, new Vector3(RoomSpacing, 1, RoomSpacing)));
         }

@@ -1,0 +1,65 @@
+namespace Velvora.Content.Designs;
+
+/// <summary>The two design shops and the pictures of the star levels' designs.</summary>
+internal sealed class DesignShopContent : IContentModule
+{
+    private const float CellWidth = 204;
+    private const float CellHeight = 400;
+
+    public void Register(AssetCatalog assets)
+    {
+        assets.AddPopup(PopupType.CustomizeHotelPopup, () => Shop(CustomizeTargetType.Hotel, "design_shop_hotel"));
+        assets.AddPopup(PopupType.CustomizeRoomPopup, () => Shop(CustomizeTargetType.Room, "design_shop_room"));
+        foreach (var level in Enumerable.Range(0, StarTrophy.Levels))
+        {
+            assets.Add(StarTrophy.IconKey(level), () => MeshPicture.Of(() => StarTrophy.MeshOf(level), yaw: 15, pitch: 18));
+        }
+    }
+
+    private static Node Shop(CustomizeTargetType target, TextKey title)
+    {
+        var card = new PopupCard(title, Tone.Orange, dimmed: false);
+        var pages = DesignTable.Pages.Where(page => page.Target == target).ToList();
+        var row = card.Body.Row(At.Wide(110), 8);
+        var width = Math.Min(200, (PopupCard.BodyWidth / pages.Count) - 8);
+        var tabs = new Tabs();
+        foreach (var page in pages)
+        {
+            var content = card.Body.Area(At.Wide(CellHeight + 64), page.Type.ToString());
+            content.Label($"design_{page.Type.ToString().ToLowerInvariant()}", At.Top(0, PopupCard.BodyWidth, 54));
+            var tab = row.Tab(At.Size(width, 110), default, content.Add(new CustomizeTabContent
+            {
+                holder = content.Row(At.Bottom(0, PopupCard.BodyWidth, CellHeight), 12),
+                itemPrefab = new Template(Cell),
+                targetType = target,
+                itemType = page.Type,
+            }));
+            tab.button.button.Face().Image(page.Pictures[1], At.Size(84));
+            tabs.data.Add(tab);
+        }
+
+        return card.With(new CustomizePopup { close = card.Close, tabs = card.Root.Add(tabs) });
+    }
+
+    private static Node Cell()
+    {
+        var cell = UiBasics.Widget("Design", At.Size(CellWidth, CellHeight));
+        var frame = cell.Well(At.Top(0, CellWidth, CellWidth));
+        var example = frame.Add(new ExampleButton
+        {
+            button = frame.Pressable(),
+            sprite = frame.Image(null, At.Fill(12)),
+            magnifireIcon = frame.Image(Icons.Magnifier, At.BottomRight(4, 4, 60, 60)),
+        });
+        var (upper, lower) = (At.Bottom(96, CellWidth, 90), At.Bottom(0, CellWidth, 90));
+        var use = cell.Button(Tone.Green, upper, "button_use");
+        return cell.Add(new ShopItem
+        {
+            example = example,
+            activeMark = frame.Image(Icons.Check, At.TopLeft(4, 4, 64, 64)).Node,
+            useButton = use.As(new UseCustomizeButton { text = use.Label() }),
+            buyButton = cell.Button(Tone.Green, upper, default, Icons.Dollar).WithStates(),
+            unlockButton = cell.Button(Tone.Blue, lower, LocalizationKeys.button_free, Icons.Play).As(new SimpleButton()),
+        }).Node;
+    }
+}

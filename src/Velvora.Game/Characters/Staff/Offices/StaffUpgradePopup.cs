@@ -1,0 +1,30 @@
+namespace Velvora.Game.Characters.Staff.Offices;
+
+/// <summary>Hires and improves cleaners or receptionists, as its two tabs say, and offers money for an advertisement.</summary>
+public sealed class StaffUpgradePopup : PopupBase
+{
+    public required Tabs tabs;
+    public required UiButton close;
+    public required RewardedButton rwButton;
+
+    private static Price Reward => new(Currency.Dollar, GameSession.Current.GameData.currentRemoteData.rwReward);
+
+    public override void Initialize(PopupData data)
+    {
+        tabs.Initialize();
+        rwButton.Initialize(Reward, Ads.AD_REWARDED_WORKER_POPUP_MONEY);
+    }
+
+    protected override void OnCreate()
+    {
+        close.OnClick += Close;
+        rwButton.onClick += _ => GrantReward();
+    }
+
+    private static void GrantReward()
+    {
+        var (session, reward) = (GameSession.Current, Reward);
+        session.Events.Emit(new CurrencyChangeEvent("rw_button", reward.value, session.GameData.wallet.GetValue(reward.currency), reward.currency, false));
+        session.CollectMoney(reward);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Velvora.Game.Economy.Customization;
+
+/// <summary>A design shop. Its pages say which catalogue it shows, the hotel's or the rooms'.</summary>
+public sealed class CustomizePopup : PopupBase
+{
+    public required UiButton close;
+    public required Tabs tabs;
+
+    public override void Initialize(PopupData data) => tabs.Initialize();
+
+    public override void Close()
+    {
+        (tabs.ActiveTab as CustomizeTabContent)?.EndPreview();
+        base.Close();
+    }
+
+    protected override void OnCreate() => close.OnClick += Close;
+}

@@ -1,0 +1,82 @@
+namespace Velvora.Tests.Game.Designs;
+
+/// <summary>Designs by star level, the design shop and the staff popups.</summary>
+public sealed class DesignTests
+{
+    [Fact]
+    public void A_bought_design_is_announced_and_outlasts_a_preview_the_levels_set_and_a_restart()
+    {
+        using var game = RunningGame.PastTutorial();
+        Assert.Empty(game.Hotel.Node.FindAllBelow<StendZone>());
+        game.Hotel.Customizator.ApplyCustomizationByLevel(3);
+        var ofLevel = Carpet(game).MainTexture;
+        Assert.NotNull(ofLevel);
+        game.Give(Currency.Dollar, 5000);
+        var (before, changes) = (game.Wallet.GetValue(Currency.Dollar), game.Record<CurrencyChangeEvent>());
+
+        game.PutPlayerAt(Assert.Single(game.Hotel.Node.FindAllBelow<StendZone>()).Node.Position);
+        var tabs = game.WaitForPopup<CustomizePopup>().tabs;
+        game.Click(tabs.data[1].button.button);
+        var cells = ((CustomizeTabContent)tabs.ActiveTab!).Items;
+        game.Click(cells[3].example.button);
+        Assert.Equal(Design(game, 3).texture, Carpet(game).MainTexture);
+        game.Click(tabs.data[0].button.button);
+        Assert.Equal(ofLevel, Carpet(game).MainTexture);
+
+        game.Click(tabs.data[1].button.button);
+        game.Click(cells[1].buyButton.Button);
+        game.Click(cells[2].example.button);
+        game.PutPlayerAside();
+        game.Seconds(1);
+        game.Hotel.Customizator.ApplyCustomizationByLevel(4);
+
+        Assert.Equal(Design(game, 1).texture, Carpet(game).MainTexture);
+        Assert.Equal(before - Design(game, 1).cost.MaxValue(), game.Wallet.GetValue(Currency.Dollar));
+        Assert.Single(changes);
+        game.Restart();
+        Assert.Equal(Design(game, 1).texture, Carpet(game).MainTexture);
+    }
+
+    [Fact]
+    public void A_design_that_is_not_owned_cannot_be_used_and_every_design_can_be_shown()
+    {
+        using var game = RunningGame.PastTutorial();
+        Assert.False(game.Session.BuyCustomize(CustomizeTargetType.Hotel, Design(game, 1)));
+        game.Session.UseCustomize(CustomizeTargetType.Hotel, Design(game, 1));
+        Assert.Null(Carpet(game).MainTexture);
+
+        var renderers = game.Hotel.Node.FindAllBelow<MeshRenderer>(includeInactive: true);
+        var own = renderers.ConvertAll(renderer => renderer.Mesh);
+        foreach (var ((target, _), designs) in game.Hotel.Customizator.custom)
+        {
+            foreach (var design in designs.Skip(1))
+            {
+                var revert = game.Session.TryCustomize(target, design);
+                Assert.False(own.SequenceEqual(renderers.Select(renderer => renderer.Mesh)), $"{target} {design.type} {design.id} changes nothing");
+                revert();
+                Assert.True(own.SequenceEqual(renderers.Select(renderer => renderer.Mesh)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Hiring_a_receptionist_in_the_popup_is_charged_once()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Give(Currency.Dollar, 5000);
+        var (before, offer) = (game.Wallet.GetValue(Currency.Dollar), game.Data.ConciergePrice[^1]);
+        UIController.Instance.PopupManager.Show(PopupType.ConsiergePopup, popup => popup.Initialize(new PopupBase.PopupData()));
+        var row = ((HireTab)game.WaitForPopup<StaffUpgradePopup>().tabs.ActiveTab!).Items[^1];
+
+        game.Click(row.button.Button);
+
+        Assert.Contains(offer.Id, game.Data.currentHotel.unlockConcierge);
+        Assert.Equal(before - offer.cost.MaxValue(), game.Wallet.GetValue(Currency.Dollar));
+        Assert.False(row.button.IsActiveAndEnabled);
+    }
+
+    private static ShopItemData Design(RunningGame game, int id) =>
+        game.Hotel.Customizator.Find(CustomizeTargetType.Hotel, CustomizationItemType.Carpet, id)!;
+
+    private static DesignMaterial Carpet(RunningGame game) => Design(game, 0).material!;
+}

@@ -1,0 +1,40 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>The design shops as their stands open them, and the staff popups, which nothing in the game opens.</summary>
+internal sealed class DesignsPage : IGalleryPage
+{
+    public IEnumerable<GalleryPicture> Pictures() =>
+    [
+        new($"popup-{PopupType.CustomizeHotelPopup}", studio => Shop(studio, PopupType.CustomizeHotelPopup, page: 0)),
+        new($"popup-{PopupType.CustomizeRoomPopup}", studio => Shop(studio, PopupType.CustomizeRoomPopup, page: 2)),
+        new($"popup-{PopupType.CleanerPopup}", studio => Staff(studio, PopupType.CleanerPopup, page: 1)),
+        new($"popup-{PopupType.ConsiergePopup}", studio => Staff(studio, PopupType.ConsiergePopup, page: 0)),
+    ];
+
+    private static List<PopupBase> Open => [.. UIController.Instance.PopupManager.ActivePopups];
+
+    private static void Shop(Studio studio, PopupType type, int page)
+    {
+        var hotel = HotelsPage.Enter(studio, HotelId.Hotel_1);
+        GameSession.Current.CollectMoney(new Price(Currency.Dollar, 800));
+        hotel.Customizator.ApplyCustomizationByLevel(5);
+        hotel.playerCharacter.Node.Position = hotel.Node.FindAllBelow<StendZone>().First(zone => zone.popupType == type).Node.Position;
+        studio.Until(() => Open.Count > 0);
+        var tabs = ((CustomizePopup)Open[0]).tabs;
+        tabs.SetActiveTab(tabs.data[page]);
+        var shown = (CustomizeTabContent)tabs.ActiveTab!;
+        GameSession.Current.TryCustomize(shown.targetType, hotel.Customizator.Find(shown.targetType, shown.itemType, 2)!);
+        studio.Seconds(2);
+    }
+
+    private static void Staff(Studio studio, PopupType type, int page)
+    {
+        HotelsPage.Enter(studio, HotelId.Hotel_1);
+        GameSession.Current.CollectMoney(new Price(Currency.Dollar, 800));
+        UIController.Instance.PopupManager.Show(type, popup => popup.Initialize(new PopupBase.PopupData()));
+        studio.Seconds(1);
+        var tabs = ((StaffUpgradePopup)Open[0]).tabs;
+        tabs.SetActiveTab(tabs.data[page]);
+        studio.Seconds(1);
+    }
+}
