@@ -36,8 +36,11 @@ internal static class DesignStand
         var stand = new Node("Stand");
         ZoneParts.Stand(stand, Vector3.Zero, shop == PopupType.CustomizeRoomPopup ? Icons.Bed : Icons.Design, shop, Radius);
         var view = stand.Child("View");
-        ZoneParts.Round(view, Radius);
-        view.Add(new VirtualCameraZone { virtualCamera = CameraRig.SideView(view, toShowroom + AbovePopup) });
+        view.Add(new VirtualCameraZone
+        {
+            triggerZone = ZoneParts.Round(view, Radius),
+            virtualCamera = CameraRig.SideView(view, toShowroom + AbovePopup),
+        });
         Scenery.Block(stand.Prop("Easel", Easel.Value, EaselPlace), FloorArea.Around(Vector3.Zero, new Vector2(0.9f, 0.5f)));
         return stand;
     }

@@ -33,6 +33,7 @@ public sealed record CameraRig(CameraController Controller, UpgradeUnlockVisualH
     {
         var view = Aimed(parent, "SideView", isActive: false).Add(Framing(priority: 0));
         view.FollowOffset += offset;
+        view.TrackedObjectOffset = offset;
         return view;
     }
 

@@ -64,10 +64,11 @@ public sealed class DesignTests
     {
         using var game = RunningGame.PastTutorial();
         game.Give(Currency.Dollar, 5000);
-        var (before, offer) = (game.Wallet.GetValue(Currency.Dollar), game.Data.ConciergePrice[^1]);
+        var (before, offer) = (game.Wallet.GetValue(Currency.Dollar), game.Data.ConciergePrice[1]);
         UIController.Instance.PopupManager.Show(PopupType.ConsiergePopup, popup => popup.Initialize(new PopupBase.PopupData()));
-        var row = ((HireTab)game.WaitForPopup<StaffUpgradePopup>().tabs.ActiveTab!).Items[^1];
+        var row = ((HireTab)game.WaitForPopup<StaffUpgradePopup>().tabs.ActiveTab!).Items[1];
 
+        game.Until(() => row.button.Button.CanBeClicked, 10);
         game.Click(row.button.Button);
 
         Assert.Contains(offer.Id, game.Data.currentHotel.unlockConcierge);

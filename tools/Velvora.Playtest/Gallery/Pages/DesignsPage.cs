@@ -13,10 +13,17 @@ internal sealed class DesignsPage : IGalleryPage
 
     private static List<PopupBase> Open => [.. UIController.Instance.PopupManager.ActivePopups];
 
+    private static void Fund()
+    {
+        var (session, money) = (GameSession.Current, new Price(Currency.Dollar, 1000));
+        session.Events.Emit(new CurrencyChangeEvent("", money.value, session.GameData.wallet.GetValue(money.currency), money.currency, false));
+        session.CollectMoney(money);
+    }
+
     private static void Shop(Studio studio, PopupType type, int page)
     {
         var hotel = HotelsPage.Enter(studio, HotelId.Hotel_1);
-        GameSession.Current.CollectMoney(new Price(Currency.Dollar, 800));
+        Fund();
         hotel.Customizator.ApplyCustomizationByLevel(5);
         hotel.playerCharacter.Node.Position = hotel.Node.FindAllBelow<StendZone>().First(zone => zone.popupType == type).Node.Position;
         studio.Until(() => Open.Count > 0);
@@ -30,7 +37,7 @@ internal sealed class DesignsPage : IGalleryPage
     private static void Staff(Studio studio, PopupType type, int page)
     {
         HotelsPage.Enter(studio, HotelId.Hotel_1);
-        GameSession.Current.CollectMoney(new Price(Currency.Dollar, 800));
+        Fund();
         UIController.Instance.PopupManager.Show(type, popup => popup.Initialize(new PopupBase.PopupData()));
         studio.Seconds(1);
         var tabs = ((StaffUpgradePopup)Open[0]).tabs;
