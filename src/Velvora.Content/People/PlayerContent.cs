@@ -1,6 +1,6 @@
 namespace Velvora.Content.People;
 
-/// <summary>The player's character and the skin that it starts in.</summary>
+/// <summary>The player's character and its skins.</summary>
 public sealed class PlayerContent : IContentModule
 {
     private const float CollectRadius = 1.25f;
@@ -11,7 +11,10 @@ public sealed class PlayerContent : IContentModule
     public void Register(AssetCatalog assets)
     {
         assets.AddTemplate(Hotel.PlayerKey, Player);
-        assets.AddTemplate(nameof(PlayerSkinType.PlayerSkinDefault), () => DefaultSkin().Node);
+        foreach (var (type, look) in PlayerLooks.All)
+        {
+            assets.AddTemplate(type.ToString(), () => Skin(type, look).Node);
+        }
     }
 
     public static PlayerSkin Skin(PlayerSkinType type, FigureLook look)

@@ -8,6 +8,8 @@ public sealed class FiguresPage : IGalleryPage
     public IEnumerable<GalleryPicture> Pictures() =>
     [
         new("figures-guests", studio => Show(studio, Numbered("Guest", GuestLooks.Travellers))),
+        new("figures-skins", studio => Show(
+            studio, PlayerLooks.All.Select(skin => Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
         new("figures-staff", studio => Show(
             studio,
             [.. Numbered("Player", [StaffLooks.Player]), .. Numbered("Cleaner", StaffLooks.Cleaners), .. Numbered("Desk", StaffLooks.Receptionists)])),
