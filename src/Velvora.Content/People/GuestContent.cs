@@ -3,18 +3,23 @@ namespace Velvora.Content.People;
 /// <summary>The guests, and the pool that a hotel draws them from.</summary>
 public sealed class GuestContent : IContentModule
 {
-    private static readonly string[] TravellerKeys = [.. GuestLooks.Travellers.Select((_, index) => $"Guests/Traveller{index + 1}")];
+    public static IReadOnlyDictionary<string, IWardrobe> Wardrobes { get; } =
+        ContentCatalog.Discover<IWardrobe>().ToDictionary(wardrobe => wardrobe.GetType().Name);
 
     public void Register(AssetCatalog assets)
     {
-        foreach (var (key, look) in TravellerKeys.Zip(GuestLooks.Travellers))
+        foreach (var (key, look) in Wardrobes.SelectMany(wardrobe => KeysOf(wardrobe.Key).Zip(wardrobe.Value.Looks)))
         {
             assets.AddTemplate(key, () => Guest(look));
         }
     }
 
-    public static CustomersController Pool(Node hotel) =>
-        hotel.Add(new CustomersController { customerReferences = TravellerKeys, vipSkin = VipContent.Key });
+    public static CustomersController Pool(Node hotel, string wardrobe) =>
+        hotel.Add(new CustomersController { customerReferences = KeysOf(wardrobe), vipSkin = VipContent.Key });
+
+    private static string[] KeysOf(string wardrobe) => Wardrobes.TryGetValue(wardrobe, out var found)
+        ? [.. found.Looks.Select((_, index) => $"Guests/{wardrobe}{index + 1}")]
+        : throw PlanException.Unknown("wardrobe", wardrobe, Wardrobes.Keys);
 
     private static Node Guest(FigureLook look)
     {

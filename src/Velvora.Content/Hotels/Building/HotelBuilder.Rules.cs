@@ -25,7 +25,7 @@ public sealed partial class HotelBuilder
             WorldCamera = cameras.WorldCamera,
             RoomUpgradeCamera = cameras.RoomUpgradeCamera,
             VisualUnlockHandler = cameras.Shows,
-            CustomersController = GuestContent.Pool(Root),
+            CustomersController = GuestContent.Pool(Root, Design.Theme.Guests),
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             OffersController = AddOffers(lobby),

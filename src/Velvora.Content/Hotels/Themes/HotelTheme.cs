@@ -12,6 +12,9 @@ public sealed class HotelTheme
     /// <summary>Props that stand in for others wherever the kit or the plan asks, as in "frontDesk": "bambooDesk".</summary>
     public IReadOnlyDictionary<string, string> Swaps { get; init; } = new Dictionary<string, string>();
 
+    /// <summary>The name of the <see cref="IWardrobe"/> that its guests are dressed from.</summary>
+    public string Guests { get; init; } = nameof(Travellers);
+
     /// <summary>The prop, 2 wide, that is lined up round the grounds; without one their edge is unseen.</summary>
     public string? Fence { get; init; }
 

@@ -7,7 +7,8 @@ public sealed class FiguresPage : IGalleryPage
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
-        new("figures-guests", studio => Show(studio, Numbered("Guest", GuestLooks.Travellers))),
+        .. GuestContent.Wardrobes.Select(wardrobe => new GalleryPicture(
+            $"figures-guests-{wardrobe.Key}", studio => Show(studio, Numbered("Guest", wardrobe.Value.Looks)))),
         new("figures-skins", studio => Show(
             studio, PlayerLooks.All.Select(skin => Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
         new("figures-staff", studio => Show(
@@ -15,7 +16,7 @@ public sealed class FiguresPage : IGalleryPage
             [.. Numbered("Player", [StaffLooks.Player]), .. Numbered("Cleaner", StaffLooks.Cleaners), .. Numbered("Desk", StaffLooks.Receptionists)])),
         new("figures-motions", studio => Show(
             studio,
-            [.. InEveryState(GuestLooks.Travellers[2], FigureControllers.Guest), .. InEveryState(StaffLooks.Cleaners[0], FigureControllers.Worker)])),
+            [.. InEveryState(new Travellers().Looks[2], FigureControllers.Guest), .. InEveryState(StaffLooks.Cleaners[0], FigureControllers.Worker)])),
     ];
 
     private static IEnumerable<Node> Numbered(string name, IEnumerable<FigureLook> looks) =>

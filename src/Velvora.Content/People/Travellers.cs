@@ -1,10 +1,9 @@
-namespace Velvora.Content.Figures;
+namespace Velvora.Content.People;
 
-/// <summary>The looks of the guests.</summary>
-public static class GuestLooks
+/// <summary>Guests in everyday clothes.</summary>
+public sealed class Travellers : IWardrobe
 {
-    /// <summary>Travellers in everyday clothes.</summary>
-    public static IReadOnlyList<FigureLook> Travellers { get; } =
+    public IReadOnlyList<FigureLook> Looks { get; } =
     [
         new()
         {
