@@ -14,5 +14,7 @@ public sealed record MirvexOptions
     /// <summary>Holds the settings and the analytics file; null to touch no file.</summary>
     public DataFolder? Folder { get; init; }
 
+    public IPurchaseStore Store { get; init; } = new LocalStore(new Dictionary<string, string>());
+
     public Language Language { get; init; }
 }

@@ -20,6 +20,8 @@ public static class MirvexSdk
 
     public static MirvexAds Ads => Slot.Ads ?? throw NotStarted();
 
+    public static IPurchaseStore Store => Options.Store;
+
     /// <summary>A change shows in the texts that are set afterwards.</summary>
     public static Language Language
     {

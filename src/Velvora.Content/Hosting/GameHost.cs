@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
             Defaults = BuiltInConfig.Create(),
             RemoteConfig = options.RemoteConfig,
             Texts = GameTexts.Table,
+            Store = ProductCatalog.NewStore(),
             Language = options.Language,
             Folder = options.DataFolder,
         });

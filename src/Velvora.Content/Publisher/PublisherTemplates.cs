@@ -6,6 +6,7 @@ internal static class PublisherTemplates
     public static PublisherCards Cards() => new()
     {
         adCard = new Template(Advertisement),
+        purchaseSheet = new Template(PurchasePopups.StoreSheet),
         pages = new() { [MirvexPage.RateUs] = new Template(RateUs), [MirvexPage.PrivacyPolicy] = new Template(Privacy) },
     };
 

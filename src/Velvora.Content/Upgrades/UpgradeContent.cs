@@ -14,7 +14,6 @@ internal sealed class UpgradeContent : IContentModule
         zonesIcons = ZoneCaptions.Rows,
         zoneUnlockIcon = $"Icons/{nameof(Icons.Zone)}",
         upgradeOfferCondition = new HotelLevelReachedTracker.HotelLevelReachedConditionInfo { hotel = HotelId.Hotel_1, level = 2 },
-        gemsForWholeLevel = 10,
     };
 
     public void Register(AssetCatalog assets) => assets.AddPopup(PopupType.SeveralOptionsPopup, Chooser);

@@ -35,7 +35,6 @@ internal sealed class ZoneBubbles : IContentModule
             animationRoot = tip,
             button = button,
             valueText = button.Label(),
-            notEnoughCurrencyColor = UiColors.Short,
         });
         return root;
     }

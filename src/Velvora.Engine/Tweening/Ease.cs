@@ -11,6 +11,7 @@ public enum Ease
     OutSine,
     InOutSine,
     OutCubic,
+    InOutCubic,
     InBack,
     OutBack,
     OutElastic,

@@ -15,6 +15,7 @@ public static class EaseCurves
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutCubic => 1 - ((1 - t) * (1 - t) * (1 - t)),
+        Ease.InOutCubic => t < 0.5f ? 4 * t * t * t : 1 - (4 * (1 - t) * (1 - t) * (1 - t)),
         Ease.InBack => t * t * (((Overshoot + 1) * t) - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f)),

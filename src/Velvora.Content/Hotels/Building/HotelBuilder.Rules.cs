@@ -27,6 +27,7 @@ public sealed partial class HotelBuilder
             VisualUnlockHandler = cameras.Shows,
             CustomersController = GuestContent.Pool(Root, Design.Theme.Guests),
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
+            InAppsShowController = Root.Add(ProductCatalog.ShowRules(Design.Id)),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             OffersController = AddOffers(lobby),
             Customizator = Root.Add(Designs.Finish(Design)),

@@ -24,9 +24,18 @@ internal sealed class HudContent : IContentModule
             timeOffers = OfferContent.BoosterBubbles(places.Bubbles),
             settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
             fingerTutorial = DragHint.AddTo(places.Hint),
+            inAppButtons = ShopContent.HudButtons(places.Offers),
             notificationRoot = places.Bubbles,
             notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(VipBubble))],
-            popupsToHideFrom = [PopupType.SeveralOptionsPopup, PopupType.InAppPopup, PopupType.DailyQuestsPopup],
+            popupsToHideFrom =
+            [
+                PopupType.SeveralOptionsPopup,
+                PopupType.InAppPopup,
+                PopupType.NoAdsPopup,
+                PopupType.PremiumPackPopup,
+                PopupType.RewardClaimPopup,
+                PopupType.DailyQuestsPopup,
+            ],
         });
         return hud;
     }

@@ -56,6 +56,7 @@ public sealed class Boot : Component
         var bundles = Register(new RemoteBundlesHandler(UIController.Instance, gameData, time));
         await bundles.CheckStartBundles();
 
+        Register(await Asset.Load<Purchases>(Purchases.AssetKey, null)).Initialize(MirvexSdk.Store);
         var sceneManager = Register(new CustomSceneManager());
         Register(new OffersService());
         Register(new VibrationService());

@@ -14,9 +14,6 @@ public sealed class RoomUpgradeData
     /// <summary>From when on a pay zone may offer to finish for gems; never, without one.</summary>
     public ConditionTracker.ConditionInfo? upgradeOfferCondition;
 
-    /// <summary>The gems that a zone asks for a level of which nothing is paid yet.</summary>
-    public float gemsForWholeLevel;
-
     /// <summary>The options of the step from a level to the next.</summary>
     public OptionsByLevel? GetOptionsBylevel(HotelId hotel, int level) =>
         roomUpgradeOptions.Find(row => row.hotel == hotel && row.level == level);

@@ -39,6 +39,7 @@ public sealed partial class Hotel
         session.GameData.Save();
         OffersController.Initialize(session, UpgradableObjects);
         Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
+        InAppsShowController?.Initialize(session);
         OnInitialized?.Invoke();
     }
 
@@ -51,6 +52,7 @@ public sealed partial class Hotel
         }
 
         VisualUnlockHandler.Deinitialize();
+        InAppsShowController?.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
         TargetPointer.Deinitialize();

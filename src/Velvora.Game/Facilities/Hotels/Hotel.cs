@@ -53,6 +53,8 @@ public sealed partial class Hotel : Component
 
     public BundlesLoadTriggerHelper? BundlesLoadTrigger { get; init; }
 
+    public InAppsShowController? InAppsShowController { get; init; }
+
     public IReadOnlyList<Currency> PreloadedCurrencies { get; init; } = [Currency.Dollar];
 
     /// <summary>Set before <see cref="Initialize"/> when the hotel starts over after a prestige.</summary>

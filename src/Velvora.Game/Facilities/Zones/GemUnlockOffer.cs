@@ -3,6 +3,9 @@ namespace Velvora.Game.Facilities.Zones;
 /// <summary>A pay zone's offer to finish for gems, made when the wallet runs dry in the middle of a payment.</summary>
 internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 {
+    /// <summary>A level of which nothing is paid costs this share of the smallest bundle of cash.</summary>
+    private const float ShareOfSmallBundle = 0.5f;
+
     private readonly PopupManager popups = UIController.Instance.PopupManager;
 
     public static GemUnlockOffer? TryShow(UnlockZone zone, GameSession session)
@@ -30,12 +33,13 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     private void Open(PopupBase popup)
     {
+        var smallBundle = ServiceLocator<Purchases>.Get().GetSoftOfferPrice(SoftOfferSize.S).value;
         session.Events.Emit(new GemsUnlockPopupShowEvent(zone.GetPlacement()));
         popup.Initialize(new UnlockZoneOfferPopup.UnlockZoneOfferPopupData
         {
             followTarget = zone.popupRoot,
             ingameCamera = session.Hotel.WorldCamera,
-            currencyAmount = MathF.Ceiling(session.GameData.RoomUpgradeData.gemsForWholeLevel * zone.ShareLeft),
+            currencyAmount = MathF.Ceiling(smallBundle * ShareOfSmallBundle * zone.ShareLeft),
             isActive = CanPay,
             OnClick = Accept,
         });
@@ -46,7 +50,15 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
     private void Accept(float gems)
     {
         Close();
-        if (CanPay(gems) && zone.IsOnSale)
+        if (!CanPay(gems))
+        {
+            InAppShopPopup.Show(new()
+            {
+                targetSection = InAppShopItemType.GemPack,
+                source = InappPopupOpenEvent.OpenSource.Hard_upgrade_bubble,
+            });
+        }
+        else if (zone.IsOnSale)
         {
             zone.UnlockForGems(gems);
         }

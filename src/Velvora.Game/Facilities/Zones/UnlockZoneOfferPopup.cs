@@ -5,7 +5,6 @@ public sealed class UnlockZoneOfferPopup : AnchoredPopup
 {
     public required LocalizedText valueText;
     public required UiButton button;
-    public required Color notEnoughCurrencyColor;
 
     public override void Initialize(PopupData data)
     {
@@ -14,7 +13,7 @@ public sealed class UnlockZoneOfferPopup : AnchoredPopup
         valueText.SetValue(offer.currencyAmount.ToFormatNumber());
         if (!offer.isActive(offer.currencyAmount))
         {
-            valueText.Color = notEnoughCurrencyColor;
+            valueText.Color = ServiceLocator<Purchases>.Get().NotEnoughCurrencyColor;
         }
 
         button.OnClick += () =>

@@ -1,9 +1,10 @@
 namespace Velvora.Game.Monetization.Advertisements;
 
-/// <summary>Shows the publisher layer's advertisements and pages on its own canvas, above the game and outside the popup queue.</summary>
+/// <summary>Shows the publisher layer's advertisements, pages and store sheet, above the game and outside the popup queue.</summary>
 public sealed class PublisherCards : Component
 {
     public required Template adCard;
+    public required Template purchaseSheet;
 
     /// <summary>Every button of a page closes it.</summary>
     public required Dictionary<MirvexPage, Template> pages;
@@ -15,8 +16,15 @@ public sealed class PublisherCards : Component
         {
             MirvexSdk.Ads.OnShown += ad => Open(adCard).Node.Get<AdCard>().Show(ad);
             MirvexSdk.OnPageRequested += ShowPage;
+            if (MirvexSdk.Store is LocalStore store)
+            {
+                store.OnSheetRequested += productId => ShowSheet(store, productId);
+            }
         }
     }
+
+    private void ShowSheet(LocalStore store, string productId) =>
+        Open(purchaseSheet).Node.Get<PurchaseSheet>().Show(store, ServiceLocator<Purchases>.Get().GetProductDifinition(productId)!);
 
     private void ShowPage(MirvexPage page)
     {

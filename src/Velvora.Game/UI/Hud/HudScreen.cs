@@ -8,6 +8,7 @@ public sealed class HudScreen : ScreenBase
 
     public required List<MoneyCounter> moneyCounters;
     public required StarsBar starsBar;
+    public required InAppButtonsController inAppButtons;
     public required TargetPointingControllerUI pointer;
     public required TimeLimitedOffersUiController timeOffers;
     public required UiGroup fingerTutorial;
@@ -43,6 +44,7 @@ public sealed class HudScreen : ScreenBase
         }
 
         starsBar.Initialize(session);
+        inAppButtons.Initialize(session);
         pointer.Initialize(session);
         timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
         SetFingerTutorialState(false, true);
@@ -96,6 +98,7 @@ public sealed class HudScreen : ScreenBase
     protected override void OnDisable()
     {
         starsBar.Deinitialize();
+        inAppButtons.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;
         Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
         UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;

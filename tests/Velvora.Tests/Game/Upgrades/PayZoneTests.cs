@@ -54,18 +54,25 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, 1, 0)]
-    [InlineData(4, 0, 4)]
-    public void GemsFinishAHalfPaidZoneIfThereAreEnough(float gems, int level, float gemsLeft)
+    [InlineData(3, 1, 0)]
+    [InlineData(2, 0, 2)]
+    public void GemsFinishAHalfPaidZoneAndTooFewLeadToTheGemPacks(float gems, int level, float gemsLeft)
     {
         game.Data.RoomUpgradeData.upgradeOfferCondition =
             new HotelLevelReachedTracker.HotelLevelReachedConditionInfo { hotel = game.Hotel.Id };
-        game.Data.RoomUpgradeData.gemsForWholeLevel = 10;
         game.Wallet.SetValue(Currency.Dollar, game.PriceOf(Room) / 2);
         game.Wallet.SetValue(Currency.Gem, gems);
 
         game.StandOnZoneOf(Room);
         game.Click(game.WaitForPopup<UnlockZoneOfferPopup>().button);
+        if (level == 0)
+        {
+            var cells = game.WaitForPopup<InAppShopPopup>().Node.FindAllBelow<InAppBundleCell>();
+            Assert.All(
+                cells.Where(cell => cell.Product.Data.InAppType == InAppShopItemType.GemPack),
+                cell => Assert.True(cell.buyButton.Button.CanBeClicked));
+        }
+
         game.Restart();
 
         Assert.Equal((level, gemsLeft), (game.Upgrader(Room).Level, game.Wallet.GetValue(Currency.Gem)));

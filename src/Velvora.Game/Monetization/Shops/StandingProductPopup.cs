@@ -1,0 +1,70 @@
+namespace Velvora.Game.Monetization.Shops;
+
+/// <summary>Sells one of the two products that are bought once and kept.</summary>
+public abstract class StandingProductPopup : PopupBase
+{
+    public required UiButton closeButton;
+    public required ButtonWithPrice buyButton;
+    public required RewardAmounts rewards;
+    public required List<MoneyCounter> counters;
+    public required Node discountRoot;
+    public required LocalizedText discountText;
+
+    private Purchases? purchases;
+    private string productId = "";
+
+    protected abstract InAppShopItemType ShopItemType { get; }
+
+    public static PopupType PopupOf(InAppShopItemType type) =>
+        type == InAppShopItemType.Premium ? PopupType.PremiumPackPopup : PopupType.NoAdsPopup;
+
+    public static void Show(InAppShopItemType type, InappPopupOpenEvent.OpenSource source) => UIController.Instance.PopupManager.Show(
+        PopupOf(type),
+        popup => popup.Initialize(new StandingProductPopupData { popupOpenSource = source }),
+        showOverlay: true);
+
+    public override void Initialize(PopupData data)
+    {
+        var source = ((StandingProductPopupData)data).popupOpenSource;
+        var session = GameSession.Current;
+        purchases = ServiceLocator<Purchases>.Get();
+        productId = purchases.GetShopProducts(ShopItemType)[0].Id;
+        discountRoot.SetActive(false);
+
+        counters.ForEach(counter => counter.Initialize(session));
+        buyButton.Initialized(purchases, productId);
+        rewards.Show(purchases.GetProductReward(productId)!);
+        closeButton.OnClick += Close;
+        buyButton.onClick += BuyButton_OnClick;
+        purchases.onPurchaseComplete += Purchases_OnPurchaseComplete;
+        session.Events.Emit(new InappPopupOpenEvent(productId, PopupType, source));
+    }
+
+    public override void OnShow()
+    {
+        base.OnShow();
+        ServiceLocator<SoundService>.Get().Play(SoundType.pop_up);
+    }
+
+    public override void OnHide()
+    {
+        purchases?.onPurchaseComplete -= Purchases_OnPurchaseComplete;
+        base.OnHide();
+    }
+
+    private void BuyButton_OnClick() => purchases?.Buy(productId);
+
+    private void Purchases_OnPurchaseComplete(string id)
+    {
+        if (id == productId)
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Where the popup was opened from.</summary>
+    public sealed class StandingProductPopupData : PopupData
+    {
+        public InappPopupOpenEvent.OpenSource popupOpenSource;
+    }
+}

@@ -1,0 +1,204 @@
+namespace Velvora.Tests.Game.Monetization;
+
+public sealed class PurchaseTests
+{
+    private const string Kit = "velvora_skit";
+
+    private static IReadOnlyList<PopupBase> OpenPopups => UIController.Instance.PopupManager.ActivePopups;
+
+    [Fact]
+    public void EveryKindIsBoughtByPointerAndIsStillThereAfterARestart()
+    {
+        using var game = WithShop();
+        var (tickets, gems) = Balances(game);
+        var changes = game.Record<CurrencyChangeEvent>();
+
+        foreach (var productId in new[] { "velvora_xxxlhard", "velvora_stikets", Kit })
+        {
+            Choose(game, productId);
+            game.ConfirmAndClaim();
+        }
+
+        Assert.Equal(
+            [("iap_velvora_skit", Currency.Ticket, 20.0), ("iap_velvora_skit", Currency.Gem, 50.0)],
+            changes.TakeLast(2).Select(change => (change.place, change.currency, change.amount)));
+
+        var shop = game.OpenShop();
+        game.Click(StandingCards(shop).Single(card => card.InAppShopItemType == InAppShopItemType.NoAds).buyButton);
+        game.Click(game.WaitForPopup<NoAdsPopup>().buyButton.Button);
+        game.ConfirmAndClaim();
+        Assert.True(MirvexSdk.Ads.IsAdFree);
+
+        game.Seconds(0.5f);
+        game.Click(game.Hud.inAppButtons.premiumButton);
+        game.Click(game.WaitForPopup<PremiumPopup>().buyButton.Button);
+        game.ConfirmAndClaim();
+        AssertOwnsEverything();
+
+        game.StopDeadAndRestart(TimeSpan.FromDays(2));
+        game.Seconds(3);
+        AssertOwnsEverything();
+        Assert.Empty(StandingCards(game.OpenShop()));
+
+        void AssertOwnsEverything()
+        {
+            Assert.Equal((tickets + 10 + 20 + 30 + 50, gems + 550 + 50 + 25 + 100), Balances(game));
+            Assert.Equal(Balances(game).Gems, game.Hud.moneyCounters.Single(counter => counter.Currency == Currency.Gem).CurrentAmount);
+            Assert.True(MirvexSdk.Ads.IsAdFree);
+            Assert.Equal(TransportType.Carpet, game.Data.GetPermanentTransport());
+            Assert.Equal(PlayerSkinType.PlayerSkinGold, game.Hotel.playerCharacter.PlayerSkin.PlayerSkinType);
+            Assert.Equal((true, false, false), Buttons(game));
+            Assert.Empty(OpenPopups);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AConfirmedPurchaseIsGrantedOnceWhereverTheGameDies(bool diesAfterGrant)
+    {
+        using var game = WithShop();
+        var before = Balances(game);
+        var isConfirmed = false;
+        MirvexSdk.Store.OnCompleted += _ => isConfirmed = true;
+        Choose(game, Kit);
+
+        Pointer.Click(game.WaitForSheet().confirmButton.Rect.ScreenBounds.Center);
+        game.Until(() => diesAfterGrant ? Balances(game) != before : isConfirmed, 1);
+        Assert.Equal(diesAfterGrant, Balances(game) != before);
+        game.StopDeadAndRestart();
+        if (!diesAfterGrant)
+        {
+            game.Claim();
+        }
+
+        game.Restart();
+        game.Seconds(1);
+        Assert.Equal((before.Tickets + 20, before.Gems + 50), Balances(game));
+        Assert.Empty(OpenPopups);
+    }
+
+    [Fact]
+    public void APurchaseReportedTwiceCountsOnceACancelledOneNeverAndASecondOneAgain()
+    {
+        using var game = WithShop();
+        var gems = Balances(game).Gems;
+        List<string> failures = [];
+        game.Service<Purchases>().onPurchaseFailed += failures.Add;
+
+        Choose(game, Kit);
+        game.Click(game.WaitForSheet().cancelButton);
+        game.Seconds(1);
+        Assert.Equal([Kit], failures);
+        game.Click(game.WaitForPopup<InAppShopPopup>().close);
+        game.Seconds(1);
+
+        var store = (LocalStore)MirvexSdk.Store;
+        Choose(game, Kit);
+        var sheet = game.WaitForSheet();
+        store.Confirm();
+        store.ReportUnfinished();
+        game.Click(sheet.confirmButton);
+        game.Claim();
+        game.Seconds(1);
+        Assert.Equal(gems + 50, Balances(game).Gems);
+
+        Choose(game, Kit);
+        game.ConfirmAndClaim();
+        Assert.Equal(gems + 100, Balances(game).Gems);
+    }
+
+    [Theory]
+    [InlineData("""{"velvora_noads":{}}""", 0)]
+    [InlineData("""{"velvora_noads":{"4":1,"2":0}}""", 1)]
+    [InlineData("""{"velvora_noads":{"0":5,"1":5,"2":5,"3":5,"4":5}}""", 5)]
+    [InlineData("""{"velvora_shard":{"4":1}}""", 2)]
+    [InlineData("""{"velvora_noads":{"4":1},"velvora_shard":{"9":1}}""", 2)]
+    [InlineData("{", 2)]
+    public void RemoteRewardsReplaceAuthoredOnesUnlessFaultyAndAnyNumberCanBeClaimed(string table, int count)
+    {
+        using var game = RunningGame.PastTutorial(options => options with { RemoteConfig = ConfigFile.Of(new { inappRewards = table }) });
+        var product = game.Service<Purchases>().GetProductDifinition("velvora_noads")!;
+
+        RewardClaimPopup.Show(product.Data.Do(product.Id, game.Session) ?? new() { rewards = [], session = game.Session });
+
+        Assert.Equal(count, game.WaitForPopup<RewardClaimPopup>().Content.ClaimRootByCurency.Count);
+        game.Claim();
+    }
+
+    [Fact]
+    public void ProductsAreIntroducedByStarLevelAndThenOfferedOnceADayUntilOwned()
+    {
+        using var game = RunningGame.PastTutorial();
+        Assert.Equal((false, false, false), Buttons(game));
+
+        RaiseLevel(game, 2);
+        game.Click(game.WaitForPopup<NoAdsPopup>().closeButton);
+        Assert.Equal((true, false, true), Buttons(game));
+
+        game.Restart();
+        game.Seconds(3);
+        Assert.Empty(OpenPopups);
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.Click(game.WaitForPopup<NoAdsPopup>().buyButton.Button);
+        game.ConfirmAndClaim();
+        game.Restart(TimeSpan.FromDays(1));
+        game.Seconds(3);
+        Assert.Empty(OpenPopups);
+        Assert.Equal((true, false, false), Buttons(game));
+
+        RaiseLevel(game, 2);
+        game.WaitForPopup<PremiumPopup>();
+        Assert.Equal((true, true, false), Buttons(game));
+    }
+
+    [Fact]
+    public void EveryProductHasAPriceAndTheRewardsOfTheBuiltInTable()
+    {
+        using var game = new RunningGame(options => options with { RemoteConfig = ConfigFile.Of(new { inappRewards = "" }) });
+        var purchases = game.Service<Purchases>();
+        var table = Json.Read<Dictionary<string, Dictionary<int, float>>>(BuiltInConfig.Create().inappRewards)!;
+
+        Assert.Equal(table.Keys.Order(), purchases.products.Select(product => product.Id).Order());
+        Assert.All(table, row =>
+        {
+            Assert.NotEmpty(purchases.GetPriceText(row.Key));
+            Assert.Equal(row.Value, purchases.GetProductReward(row.Key)!.Price.ToDictionary(p => (int)p.currency, p => p.value));
+        });
+    }
+
+    /// <summary>A game in which everything is on sale and nothing opens by itself any more today.</summary>
+    private static RunningGame WithShop()
+    {
+        var game = RunningGame.PastTutorial();
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, 4);
+        game.Data.SetPremiumShownToday();
+        game.Data.SetNoAdsShownToday();
+        game.Restart();
+        return game;
+    }
+
+    private static void RaiseLevel(RunningGame game, int steps)
+    {
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, steps);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+    }
+
+    private static void Choose(RunningGame game, string productId)
+    {
+        var shop = game.OpenShop();
+        game.ScrollAndClick(shop, shop.Node.FindAllBelow<InAppBundleCell>().Single(cell => cell.Product.Id == productId).buyButton.Button);
+    }
+
+    private static List<InAppCardStanding> StandingCards(InAppShopPopup shop) => shop.Node.FindAllBelow<InAppCardStanding>();
+
+    private static (double Tickets, double Gems) Balances(RunningGame game) =>
+        (game.Wallet.GetExactValue(Currency.Ticket), game.Wallet.GetExactValue(Currency.Gem));
+
+    private static (bool Shop, bool Premium, bool NoAds) Buttons(RunningGame game)
+    {
+        var buttons = game.Hud.inAppButtons;
+        return (buttons.shopButton.Node.IsActive, buttons.premiumButton.Node.IsActive, buttons.noAdsButton.Node.IsActive);
+    }
+}

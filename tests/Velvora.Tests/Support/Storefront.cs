@@ -1,0 +1,44 @@
+namespace Velvora.Tests.Support;
+
+/// <summary>A player's way through the shop, the store's sheet and the claim popup, by the pointer alone.</summary>
+public static class Storefront
+{
+    public static InAppShopPopup OpenShop(this RunningGame game)
+    {
+        game.Until(() => game.Hud.inAppButtons.shopButton.CanBeClicked, 5);
+        game.Click(game.Hud.inAppButtons.shopButton);
+        return game.WaitForPopup<InAppShopPopup>();
+    }
+
+    /// <summary>Turns the wheel over the shop's list until the button can be reached, and clicks it.</summary>
+    public static void ScrollAndClick(this RunningGame game, InAppShopPopup shop, UiButton button)
+    {
+        for (var notch = 0; notch < 30 && !button.CanBeClicked; notch++)
+        {
+            Pointer.Wheel(shop.scroll.Node.Get<UiRect>().ScreenBounds.Center, -1);
+            game.Frames(2);
+        }
+
+        game.Click(button);
+    }
+
+    public static PurchaseSheet WaitForSheet(this RunningGame game)
+    {
+        game.Seconds(0.5f);
+        return Assert.Single(Stage.Current.Persistent.Root.FindAllBelow<PurchaseSheet>());
+    }
+
+    public static void ConfirmAndClaim(this RunningGame game)
+    {
+        game.Click(game.WaitForSheet().confirmButton);
+        game.Claim();
+    }
+
+    public static void Claim(this RunningGame game)
+    {
+        var popup = game.WaitForPopup<RewardClaimPopup>();
+        game.Seconds(1.5f);
+        game.Click(popup.claimButton);
+        game.Until(() => !popup.Exists(), 5);
+    }
+}
