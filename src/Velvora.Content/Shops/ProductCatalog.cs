@@ -10,7 +10,7 @@ internal sealed class ProductCatalog : IContentModule
     private static readonly Listing[] Regular =
     [
         new("vip", InAppShopItemType.Premium, LocalizationKeys.shop_popup_premium, ProductPictures.Premium, 14.99m, 50, 100),
-        new("noads", InAppShopItemType.NoAds, LocalizationKeys.shop_popup_noads, Icons.NoAds, 5.99m, 30, 25),
+        new("noads", InAppShopItemType.NoAds, LocalizationKeys.shop_popup_noads, ProductPictures.NoAds, 5.99m, 30, 25),
         Kit("skit", LocalizationKeys.special_offer_head_starterkit, ProductPictures.StarterKit, 4.99m, 20, 50),
         Kit("mkit", LocalizationKeys.special_offer_head_prokit, ProductPictures.ProKit, 9.99m, 50, 120),
         Kit("lkit", LocalizationKeys.special_offer_head_bosskit, ProductPictures.BossKit, 19.99m, 120, 300),

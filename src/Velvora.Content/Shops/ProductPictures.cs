@@ -66,6 +66,14 @@ public static class ProductPictures
             .Ticket(22, 40, 42, -108).Ticket(78, 40, 42, -36).Ticket(38, 32, 42, -86).Ticket(62, 32, 42, -58).Heap(50, 52, 0.9f))
         .Turned(14, 80, 80, p => p.Stamp(Icons.Crown, 80, 80, 36)).Gem(15, 85, 25, -18));
 
+    /// <summary>A television that shows an advertisement, under a sign that forbids it.</summary>
+    public static Sprite NoAds { get; } = Picture(pen => pen
+        .Line("M44 24L32 9M44 24L58 8", 3, DarkSteel).Circle(32, 9, 3.5f, Gold).Circle(58, 8, 3.5f, Gold)
+        .Line("M22 76L18 86M64 76L68 86", 5, DarkWood).Box(5, 22, 80, 57, 12, 0xFF9440).Box(11, 28, 58, 45, 8, 0x2FA4F5)
+        .Shape("M33 40L51 50L33 60z", White, 2.5f).Faint(0.4f, p => p.Line("M16 42Q16 33 25 33", 2.5f, White))
+        .Circle(77, 35, 4, White).Circle(77, 46, 4, White)
+        .Circle(73, 73, 21, White).Ring(73, 73, 19, 7, Red).Line("M60 60L86 86", 7, Red));
+
     /// <summary>The manager in the golden suit, on the flying carpet.</summary>
     public static Sprite Premium { get; } = Picture(pen => pen.Carpet().Turned(0, 50, 5, p => p.Manager(), 0.84f));
 

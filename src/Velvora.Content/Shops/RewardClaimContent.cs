@@ -26,7 +26,7 @@ internal sealed class RewardClaimContent : IContentModule
 
     private static void NoAdsPrize(Node column)
     {
-        column.Hero(Icons.NoAds, Tone.Teal);
+        column.Hero(ProductPictures.NoAds, Tone.Teal);
         column.Label("noads_claim_body", At.Wide(130), TextSize.Large);
     }
 

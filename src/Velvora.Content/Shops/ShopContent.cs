@@ -9,7 +9,7 @@ internal sealed class ShopContent : IContentModule
     public static InAppButtonsController HudButtons(Node column) => column.Add(new InAppButtonsController
     {
         shopButton = HudButton(column, Tone.Orange, Icons.Shop, LocalizationKeys.shop_popup_header),
-        premiumButton = HudButton(column, Tone.Gold, Icons.Crown, LocalizationKeys.shop_popup_premium),
+        premiumButton = HudButton(column, Tone.Teal, Icons.Crown, LocalizationKeys.shop_popup_premium),
         noAdsButton = HudButton(column, Tone.Teal, Icons.NoAds, LocalizationKeys.shop_popup_noads),
     });
 
@@ -48,7 +48,7 @@ internal sealed class ShopContent : IContentModule
     private static Node PremiumCard() => StandingCard(Tone.Gold, ProductPictures.Premium, LocalizationKeys.shop_popup_premium, 470, text =>
         text.Column(At.Fill(), 6).PremiumPerks(At.Wide(64), 38));
 
-    private static Node NoAdsCard() => StandingCard(Tone.Teal, Icons.NoAds, LocalizationKeys.shop_popup_noads, 340, text =>
+    private static Node NoAdsCard() => StandingCard(Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, 360, text =>
         text.Label(LocalizationKeys.noads_popup_body, At.Fill(), 38, TextAlign.Left));
 
     private static Node StandingCard(Tone tone, Sprite picture, TextKey title, float height, Action<Node> describe)

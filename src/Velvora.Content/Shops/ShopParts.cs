@@ -78,7 +78,7 @@ internal static class ShopParts
     {
         column.Perk(ProductPictures.PremiumRide, LocalizationKeys.shop_popup_premium_veh, line, size);
         column.Perk(ProductPictures.PremiumOutfit, LocalizationKeys.shop_popup_premium_skin, line, size);
-        column.Perk(Icons.NoAds, LocalizationKeys.shop_popup_noads, line, size);
+        column.Perk(ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, line, size);
     }
 
     private static RewardAmounts Amounts(this Node layout, Func<Currency, (Node Root, LocalizedText Text)> add)

@@ -5,7 +5,7 @@ public static class Storefront
 {
     public static InAppShopPopup OpenShop(this RunningGame game)
     {
-        game.Until(() => game.Hud.inAppButtons.shopButton.CanBeClicked, 5);
+        game.Until(() => game.Hud.inAppButtons.shopButton.CanBeClicked);
         game.Click(game.Hud.inAppButtons.shopButton);
         return game.WaitForPopup<InAppShopPopup>();
     }

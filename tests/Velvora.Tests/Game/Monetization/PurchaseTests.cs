@@ -176,6 +176,8 @@ public sealed class PurchaseTests
         game.Data.SetPremiumShownToday();
         game.Data.SetNoAdsShownToday();
         game.Restart();
+        game.Seconds(1);
+        game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks && !game.Session.GameEvents.IsBusy);
         return game;
     }
 
