@@ -88,7 +88,7 @@ internal sealed class ProductCatalog : IContentModule
                 InAppType = listing.Kind,
                 iconSprite = listing.Picture,
                 transport = TransportType.Carpet,
-                playerSkin = PlayerSkinType.PlayerSkinGold,
+                playerSkin = PlayerSkinType.PlayerSkinPremiumMale,
             }
             : new BasePurchasesAction { InAppType = listing.Kind, iconSprite = listing.Picture };
         action.disableAds = listing.Kind is InAppShopItemType.Premium or InAppShopItemType.NoAds;

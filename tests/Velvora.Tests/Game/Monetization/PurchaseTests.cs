@@ -46,7 +46,7 @@ public sealed class PurchaseTests
             Assert.Equal(Balances(game).Gems, game.Hud.moneyCounters.Single(counter => counter.Currency == Currency.Gem).CurrentAmount);
             Assert.True(MirvexSdk.Ads.IsAdFree);
             Assert.Equal(TransportType.Carpet, game.Data.GetPermanentTransport());
-            Assert.Equal(PlayerSkinType.PlayerSkinGold, game.Hotel.playerCharacter.PlayerSkin.PlayerSkinType);
+            Assert.Equal(PlayerSkinType.PlayerSkinPremiumMale, game.Hotel.playerCharacter.PlayerSkin.PlayerSkinType);
             Assert.Equal((true, false, false), Buttons(game));
             Assert.Empty(OpenPopups);
         }
