@@ -5,7 +5,7 @@ internal sealed class OrderBubbleContent : IContentModule
 {
     private const float Width = 420;
     private const float Height = 290;
-    private const float UnitsPerMetre = 175;
+    private const float UnitsPerMetre = 195;
     private const float PulseShare = 0.25f;
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(OrderBubble.TemplateKey, Bubble);

@@ -89,7 +89,7 @@ public static class RestaurantProps
         .Torus(new(0, 0.85f, 0), 0.41f, 0.05f, Steel)
         .Disc(new(0, 0.86f, 0), 0.38f, p.Dark, 12)
         .Around(10, rib => rib.Tube(new(0.34f, 0.12f, 0), new(0.4f, 0.72f, 0), 0.025f, Steel, 4))
-        .Turned(new(0, 1.22f, 0.5f), new(75, 0, 0), lid => lid.Cylinder(Vector3.Zero, 0.42f, 0.07f, Steel))
+        .Turned(new(0, 0.85f, 0.42f), new(100, 0, 0), lid => lid.Cylinder(new(0, 0, -0.38f), 0.42f, 0.07f, Steel))
         .Block(new(0, 0.03f, -0.42f), new(0.26f, 0.06f, 0.22f), p.Dark);
 
     [Prop(0.8f, 0.5f)]

@@ -14,28 +14,31 @@ public sealed class BarSection : DiningSection
     public override void Build(SectionSite site)
     {
         var upgrader = BuildRoom(site, UpgradeEventType.Bar);
-        Furnish(site.Scenery, site.Built);
+
+        // The pay zone keeps to the far side, where the near wall does not hide it.
+        var far = site.FarSide;
+        Furnish(site.Scenery, site.Built, far);
         var barmanSpot = site.Root.Child("BarmanSpot", ServiceSpot + new Vector3(-0.55f, 0, -0.5f), 180);
         site.Root.Add(new BarController
         {
             Id = site.Id,
             upgrader = upgrader,
             interactiveZone = ZoneParts.Service(StandingSpot.At(site.Built, "Service", ServiceSpot), Vector3.Zero, Icons.Cocktail, 0.9f),
-            moneyStack = MoneyParts.Stack(StandingSpot.At(site.Built, "Money", new(3.6f, 0, 2.6f)), Vector3.Zero),
+            moneyStack = MoneyParts.Stack(StandingSpot.At(site.Built, "Money", new(-far * 3.2f, 0, 2.8f)), Vector3.Zero),
             queuePoints = Line(site, CounterZ - 1.1f, LineLength),
-            indicatorRoot = site.Root.Child("Sign", new(1.2f, 2.4f, CounterZ - 1.1f)),
+            indicatorRoot = site.Root.Child("Sign", new(-far * 1.2f, 2.4f, CounterZ - 1.1f)),
             indicatorAsset = QueueContent.BarSignKey,
-            parker = QueueContent.AttendantPost(site, UpgradeEventType.Barman, barmanSpot, new(-3.6f, 0, 3.2f)),
+            parker = QueueContent.AttendantPost(site, UpgradeEventType.Barman, barmanSpot, new(far * 3.6f, 0, 2.7f)),
             coctailPrefab = QueueContent.Cocktail,
             coctailRoot = site.Built.Child("Cocktail", new(0.45f, CounterHeight, CounterZ)),
         });
     }
 
-    private static void Furnish(Scenery scenery, Node built)
+    private static void Furnish(Scenery scenery, Node built, int far)
     {
         scenery.Prop(built, "barCounter", new(0, 0, CounterZ));
         scenery.Prop(built, "bottleShelf", new(0, 0, 4.45f));
-        scenery.Prop(built, "jukebox", new(3.7f, 0, 4.4f));
+        scenery.Prop(built, "jukebox", new(far * 3.7f, 0, 4.4f));
         foreach (var side in (int[])[-1, 1])
         {
             scenery.Prop(built, "barStool", new(side * 1.35f, 0, CounterZ - 0.95f));

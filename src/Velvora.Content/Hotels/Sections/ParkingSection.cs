@@ -43,7 +43,7 @@ public sealed class ParkingSection : Section
             queuePoints = [.. CarPlaces.Select(place => site.Root.Child("CarPlace", new(place.X, 0, place.Z), place.Yaw))],
             indicatorRoot = site.Root.Child("Sign", new(CarPlaces[0].X, 2.7f, LaneZ)),
             indicatorAsset = QueueContent.ParkingSignKey,
-            parker = QueueContent.AttendantPost(site, UpgradeEventType.Parker, attendantSpot, new(-4.9f, 0, -1.6f)),
+            parker = QueueContent.AttendantPost(site, UpgradeEventType.Parker, attendantSpot, new(-4.6f, 0, -1.9f)),
             carPrefabs = QueueContent.CarKeys,
             carsSpawnPoint = site.Root.Child("CarsComeFrom", CarsComeFrom, 270),
             carTargetPoint = site.Root.Child("InGarage", GarageSpot),
@@ -59,7 +59,9 @@ public sealed class ParkingSection : Section
         scenery.Prop(built, "garage", GarageSpot);
         scenery.Prop(built, "barrierPost", new(BarrierX, 0, 0.1f));
         scenery.Prop(built, "parkingSign", new(4.4f, 0, -3.2f));
-        scenery.Prop(built, "bush", new(4.2f, 0, -1.6f));
+        scenery.Prop(built, "bush", new(4.2f, 0, -0.9f));
+        scenery.Prop(built, "flowerBed", new(2.6f, 0, -3.4f));
+        scenery.Prop(built, "bench", new(-6.7f, 0, -0.4f));
         scenery.Prop(built, "topiary", new(-8.3f, 0, -0.8f));
         scenery.Prop(built, "lamppost", new(8.3f, 0, 3.4f));
 

@@ -13,6 +13,7 @@ public sealed class RestaurantSection : DiningSection
     private const float TableReach = 1.2f;
 
     private static readonly Vector3[] TableSpots = [new(-3.2f, 0, -0.3f), new(3.2f, 0, -0.3f), new(-3.2f, 0, -4.2f), new(3.2f, 0, -4.2f)];
+    private static readonly float[] WaitPlaces = [3.9f, 5, 6.1f];
     private static readonly Vector3 ChairSpot = new(0, 0, 1.05f);
 
     /// <summary>The two dishes, as named by <see cref="TransferableItemType"/>.</summary>
@@ -28,7 +29,7 @@ public sealed class RestaurantSection : DiningSection
         }
 
         var upgrader = BuildRoom(site, UpgradeEventType.Restaurant);
-        Furnish(site.Scenery, site.Built);
+        Furnish(site.Scenery, site.Built, site.FarSide);
         site.Root.Add(new Restaurant
         {
             Id = site.Id,
@@ -44,12 +45,12 @@ public sealed class RestaurantSection : DiningSection
         });
     }
 
-    private static void Furnish(Scenery scenery, Node built)
+    private static void Furnish(Scenery scenery, Node built, int far)
     {
         scenery.Floor(built, "service", new FloorArea(new(-6.9f, 3.4f), new(6.9f, 6.4f)), layer: 1);
         scenery.Prop(built, "kitchenRange", new(0, 0, 5.85f));
-        scenery.Prop(built, "fridge", new(3.5f, 0, 5.8f));
-        scenery.Prop(built, "crockeryDresser", new(-5, 0, 5.95f));
+        scenery.Prop(built, "fridge", new(-far * 3.5f, 0, 5.8f));
+        scenery.Prop(built, "crockeryDresser", new(far * 5, 0, 5.95f));
         scenery.Prop(built, "menuBoard", new(1.75f, 0, -5.7f));
         foreach (var side in (int[])[-1, 1])
         {
@@ -94,20 +95,25 @@ public sealed class RestaurantSection : DiningSection
         return StorageParts.Source(counter, dish, new(0, CounterHeight, 0), spot);
     }
 
-    private static TrashBin Bin(SectionSite site) =>
-        StorageParts.Sink(site.Scenery.Prop(site.Built, "kitchenBin", new(5.8f, 0, 5.6f)), new(0, 0.7f, 0), new(0, 0, -1));
+    private static TrashBin Bin(SectionSite site)
+    {
+        var bin = site.Scenery.Prop(site.Built, "kitchenBin", new(-site.FarSide * 5.4f, 0, 5.6f));
+        return StorageParts.Sink(bin, new(0, 0.7f, 0), new(0, 0, -1));
+    }
 
     private static WaiterBase WaiterPost(SectionSite site)
     {
+        // The pay zone keeps to the far side, where the near wall does not hide it.
+        var far = site.FarSide;
         var post = site.Root.Child(WaiterId);
         var upgrader = new WaiterUpgrader { workerKey = WaiterContent.Key, amountUpdateType = FloorZoneType.Waiter };
-        Upgraders.Fit(post, upgrader, UpgradeEventType.Waiter, site.Built, new(-5.6f, 0, 2.5f));
+        Upgraders.Fit(post, upgrader, UpgradeEventType.Waiter, site.Built, new(far * 5.6f, 0, 2.5f));
         site.Hotel.Register(WaiterId, new Sale(upgrader, [], []));
         return post.Add(new WaiterBase
         {
             Id = WaiterId,
             Upgrader = upgrader,
-            WaitPoints = [.. Enumerable.Range(0, 3).Select(i => StandingSpot.At(site.Built, "Wait", new(-3.9f - (i * 1.1f), 0, 4.7f), 180))],
+            WaitPoints = [.. WaitPlaces.Select(x => StandingSpot.At(site.Built, "Wait", new(far * x, 0, 4.7f), 180))],
         });
     }
 }

@@ -1,0 +1,70 @@
+namespace Velvora.Tests.Game.Queues;
+
+public sealed class QueueFacilityTests
+{
+    [Fact]
+    public void A_bought_parking_opens_full_keeps_partial_service_and_counts_its_cars_down()
+    {
+        using var game = RunningGame.PastTutorial();
+        var parking = game.Hotel.Parking!;
+        var served = game.Record<ParkingCarServed>();
+        parking.upgrader.Upgrade(true, false);
+        game.Seconds(50);
+        Assert.Equal((5, true, 0), (parking.QueueLength, parking.IsClientWaiting, served.Count));
+
+        game.PutPlayerAt(parking.interactiveZone.Node.Position);
+        game.Seconds(1);
+        game.PutPlayerAside();
+        game.Seconds(2);
+        Assert.Empty(served);
+        game.PutPlayerAt(parking.interactiveZone.Node.Position);
+        game.Until(() => served.Count == 1, 0.6f);
+
+        game.Until(() => parking.QueueLength == 0);
+        game.Seconds(3);
+        Assert.Equal([4, 3, 2, 1, 0], served.Select(car => car.carsLeft));
+        Assert.All(served, car => Assert.True(car.servedByCharacter && car.car.IsDestroyed));
+        Assert.True(parking.barrier.LocalRotation.W > 0.999f);
+        Assert.Equal(5 * game.Data.currentRemoteData.parkingCarServeReward, parking.moneyStack.CurrentValue);
+    }
+
+    [Fact]
+    public void An_attendant_whose_show_never_played_works_alone_after_a_restart_and_the_takings_are_kept()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Hotel.Parking!.upgrader.Upgrade(true, false);
+        game.Upgrader("Parker").Upgrade(false, false);
+        game.Restart();
+        var served = game.Record<ParkingCarServed>();
+        Assert.Equal(0, game.Hotel.Parking!.QueueLength);
+
+        game.Until(() => served.Count == 2, 100);
+        Assert.DoesNotContain(served, car => car.servedByCharacter);
+        var takings = game.Hotel.Parking.moneyStack.CurrentValue;
+        game.Restart();
+        Assert.Equal(takings, game.Hotel.Parking!.moneyStack.CurrentValue);
+    }
+
+    [Fact]
+    public void The_bar_never_outgrows_its_line_and_only_a_barman_takes_time_to_mix()
+    {
+        using var game = Dining.Start();
+        var bar = game.Hotel.Bar!;
+        var served = game.Record<ClientServedEvent>();
+        game.Data.currentRemoteData.barClientArrivalCooldown = 0;
+        game.PayFor("Bar");
+        game.Seconds(20);
+        Assert.Equal((bar.queuePoints.Count, true), (bar.QueueLength, bar.IsClientWaiting));
+
+        game.PutPlayerAt(bar.interactiveZone.Node.Position);
+        game.Until(() => served.Count == 1, 1.6f);
+        Assert.Equal((true, 100), (served[0].isPlayer, served[0].reward.value));
+
+        game.PayFor("Barman");
+        game.Until(() => bar.parker!.Parker is not null);
+        game.Seconds(1.6f);
+        Assert.Single(served);
+        game.Until(() => served.Count == 8, 60);
+        Assert.False(served[^1].isPlayer);
+    }
+}
