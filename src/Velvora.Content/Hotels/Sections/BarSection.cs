@@ -26,7 +26,7 @@ public sealed class BarSection : DiningSection
             interactiveZone = ZoneParts.Service(StandingSpot.At(site.Built, "Service", ServiceSpot), Vector3.Zero, Icons.Cocktail, 0.9f),
             moneyStack = MoneyParts.Stack(StandingSpot.At(site.Built, "Money", new(-far * 3.2f, 0, 2.8f)), Vector3.Zero),
             queuePoints = Line(site, CounterZ - 1.1f, LineLength),
-            indicatorRoot = site.Root.Child("Sign", new(-far * 1.2f, 2.4f, CounterZ - 1.1f)),
+            indicatorRoot = site.Root.Child("Sign", new(far * 1.2f, 2.4f, CounterZ - 1.1f)),
             indicatorAsset = QueueContent.BarSignKey,
             parker = QueueContent.AttendantPost(site, UpgradeEventType.Barman, barmanSpot, new(far * 3.6f, 0, 2.7f)),
             coctailPrefab = QueueContent.Cocktail,
