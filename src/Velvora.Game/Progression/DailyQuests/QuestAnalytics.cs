@@ -1,0 +1,70 @@
+namespace Velvora.Game.Progression.DailyQuests;
+
+/// <summary>The analytics events of the daily quests. The names and order of the records' fields are part of the reports.</summary>
+internal sealed class QuestAnalytics(QuestsService service)
+{
+    private static string? Context => null;
+
+    private int SetNumber => service.QuestsUpdateCount;
+
+    private int PlaySeconds => (int)service.ActiveQuestsGameplayTime;
+
+    public static void Unlocked() => MirvexSdk.Analytics.Event("daily_quests_screen_unlocked");
+
+    public static void RewardedClaimShown() => MirvexSdk.Analytics.RewardedOfferShown(Ads.AD_REWARDED_MAP_INCOME_COLLECT, Context);
+
+    public void Available(QuestBase quest) =>
+        Send("daily_quest_available", new { Name = quest.Info.questId, Type = TypeOf(quest), Class = ClassOf(quest) });
+
+    public void Progressed(QuestBase quest) => Send("daily_quest_progress", new
+    {
+        Name = quest.Info.questId,
+        Type = TypeOf(quest),
+        Class = ClassOf(quest),
+        Total_Steps = quest.Info.targetValue,
+        Steps = quest.Progress,
+    });
+
+    public void Redirected(QuestBase quest) => Send("daily_quest_redirect", new
+    {
+        Name = quest.Info.questId,
+        Type = TypeOf(quest),
+        Total_Steps = quest.Info.targetValue,
+        Class = ClassOf(quest),
+    });
+
+    public void Done(QuestBase quest) => SendTimed("daily_quest_done", new
+    {
+        Name = quest.Info.questId,
+        Type = TypeOf(quest),
+        Class = ClassOf(quest),
+        Total_Steps = quest.Info.targetValue,
+        Quest_Number = quest.CompletedOrderNumber,
+    });
+
+    public void Claimed(QuestBase quest) => SendTimed(
+        "daily_quest_reward_claimed",
+        new Claim(
+            quest.Info.questId,
+            TypeOf(quest),
+            ClassOf(quest),
+            quest.Info.targetValue,
+            quest.CompletedOrderNumber,
+            "Soft_Currency",
+            (long)quest.SoftReward));
+
+    public void AllClaimed() =>
+        SendTimed("all_daily_quests_completed", new Claim(null, null, null, 0, 0, "Hard_Currency", (long)service.AllQuestsReward));
+
+    private static string TypeOf(QuestBase quest) => quest.Info.type.ToString();
+
+    private static string ClassOf(QuestBase quest) => quest.Premium ? "premium" : "regular";
+
+    private void Send(string name, object record) => MirvexSdk.Analytics.Event(name, SetNumber, Json.Write(record), Context);
+
+    private void SendTimed(string name, object record) =>
+        MirvexSdk.Analytics.Event(name, SetNumber, PlaySeconds, Json.Write(record), Context);
+
+    private sealed record Claim(
+        string? Name, string? Type, string? Class, int Total_Steps, int Quest_Number, string Reward_Type, long Reward_Amount);
+}
