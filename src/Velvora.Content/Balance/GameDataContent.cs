@@ -35,6 +35,7 @@ internal sealed class GameDataContent : IContentModule
             RoomUpgradeData = UpgradeContent.Data(balances.Select(balance => balance.record)),
             TutorialData = TutorialContent.Data(),
             SoundData = SoundTable.Data,
+            QuestsData = QuestCatalogue.Data(),
         };
     }
 
@@ -42,6 +43,7 @@ internal sealed class GameDataContent : IContentModule
     {
         Infos = [.. Hotels],
         HotelsSequence = [.. HotelSequence],
+        resultRoomsInfos = DayResultsContent.Rows(),
         bundlesLoadInfoForHotels = PackageCatalog.Triggers(HotelSequence),
         currecyForHotel = [.. HotelSequence.Select(id => new HotelsData.MainCurrencyByHotel(id, Currency.Dollar))],
         passiveIncomeUpgradesInfos = balances.ConvertAll(hotel => new HotelsData.PassiveInfoByHotel(hotel.record.Id, hotel.incomeUpgrades)),

@@ -28,6 +28,8 @@ public sealed partial class GameData
 
     public required TutorialData TutorialData { get; init; }
 
+    public required QuestsData QuestsData { get; init; }
+
     public Wallet wallet { get; private set; } = null!;
 
     public IncomeCalculator incomeCalculator { get; private set; } = null!;

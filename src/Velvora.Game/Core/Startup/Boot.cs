@@ -63,6 +63,7 @@ public sealed class Boot : Component
         var hotels = Stage.Current.Persistent.Root.Child(nameof(HotelsController)).Add(new HotelsController());
         var gameEvents = Register(new GameEventsService(hotels, UIController.Instance.PopupManager, time));
         Register(new CountersRegistry(hotels));
+        Register(new QuestsService(gameData, gameData.QuestsData, hotels, time));
         Register(new TutorialService(gameData, hotels, gameEvents));
         new BundlesTriggersController(hotels, bundles, gameData).Initialize();
         await hotels.Initialize(gameData, sceneManager, time, bundles, gameEvents);

@@ -25,7 +25,9 @@ public sealed class Money : Component
     /// <summary>What it pays if it is collected now.</summary>
     public float Value => IsBoosted ? rawValue * MoneyBoost.Current.ValueScaler : rawValue;
 
-    private bool IsBoosted => Source != MoneySourceTarget.Instant_Offer && MoneyBoost.Current.IsSpecialSkinUsed;
+    // What the day's results gather from the stacks has the boost in it already.
+    private bool IsBoosted =>
+        Source is not (MoneySourceTarget.Instant_Offer or MoneySourceTarget.DayResultsCollect) && MoneyBoost.Current.IsSpecialSkinUsed;
 
     public void Init(MoneySourceTarget source)
     {

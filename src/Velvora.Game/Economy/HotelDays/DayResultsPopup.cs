@@ -117,7 +117,7 @@ public sealed class DayResultsPopup : PopupBase
         nightSky.Alpha = share;
     }
 
-    private void CollectButton_OnClick()
+    private void CollectButton_OnClick(SimpleButton button)
     {
         popupData?.collectMoneyAction();
         Close();

@@ -15,6 +15,7 @@ public sealed partial class Hotel
 
         var playerTemplate = await Asset.Load<Template>(PlayerKey, this);
         RegisterUpgraders();
+        GoalsHandler?.Initialize(session, UpgradableObjects);
         await LoadMoneyTemplates();
         await SpawnPlayer(playerTemplate);
         TargetPointer.Initialize(session);
@@ -40,6 +41,8 @@ public sealed partial class Hotel
         OffersController.Initialize(session, UpgradableObjects);
         Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
         InAppsShowController?.Initialize(session);
+        DayResultsController = new(session, ServiceLocator<TimeService>.Get(), session.GameEvents, UIController.Instance);
+        DayResultsController.Initialize();
         OnInitialized?.Invoke();
     }
 
@@ -55,6 +58,8 @@ public sealed partial class Hotel
         InAppsShowController?.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
+        GoalsHandler?.Deinitialize();
+        DayResultsController?.Deinitialize();
         TargetPointer.Deinitialize();
         OffersController.Deinitialize();
         Restaurant?.Deinitialize();

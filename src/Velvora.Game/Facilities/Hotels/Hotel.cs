@@ -32,6 +32,8 @@ public sealed partial class Hotel : Component
 
     public required TutorialHotelRootsHelper TutorialRoots { get; init; }
 
+    public CharacterGoalsHandler? GoalsHandler { get; init; }
+
     public required HotelOffersController OffersController { get; init; }
 
     public TargetPointer TargetPointer { get; } = new();
@@ -65,6 +67,8 @@ public sealed partial class Hotel : Component
     public List<StackOfMoney> MoneyStacks { get; } = [];
 
     public Rooms Rooms { get; private set; } = null!;
+
+    public DayResultsController DayResultsController { get; private set; } = null!;
 
     public PlayerCharacter playerCharacter { get; private set; } = null!;
 

@@ -9,6 +9,7 @@ public sealed class HotelsData
 
     public required List<PassiveInfoByHotel> passiveIncomeUpgradesInfos;
     public required List<MainCurrencyByHotel> currecyForHotel;
+    public required List<DayResultRoomInfo> resultRoomsInfos;
     public required List<ElevatorUnlockConditionByHotel> elevatorsConditions;
     public required List<LoadConditionInfo> bundlesLoadInfoForHotels;
 
@@ -44,6 +45,8 @@ public sealed class HotelsData
     /// <summary>The hotel that this one's elevator leads to; None for the last.</summary>
     public HotelId GetSubsequentHotel(HotelId currentHotelId) =>
         HotelsSequence.SkipWhile(id => id != currentHotelId).Skip(1).FirstOrDefault();
+
+    public DayResultRoomInfo? GetResultDescriptionByZoneType(FloorZoneType type) => resultRoomsInfos.Find(info => info.zoneType == type);
 
     public Currency GetCurrencyByHotel(HotelId id)
     {
@@ -159,6 +162,9 @@ public sealed class HotelsData
 
     /// <summary>When a package is fetched in the background.</summary>
     public sealed record LoadConditionInfo(string bundle, ConditionTracker.ConditionInfo condition);
+
+    /// <summary>The icon's key and the name of a kind of facility in a day's results.</summary>
+    public sealed record DayResultRoomInfo(FloorZoneType zoneType, string icon, LocalizationKeys description);
 
     /// <summary>The currency that one hotel earns and charges.</summary>
     public sealed record MainCurrencyByHotel(HotelId id, Currency currency);

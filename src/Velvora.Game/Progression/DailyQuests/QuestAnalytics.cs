@@ -13,34 +13,17 @@ internal sealed class QuestAnalytics(QuestsService service)
 
     public static void RewardedClaimShown() => MirvexSdk.Analytics.RewardedOfferShown(Ads.AD_REWARDED_MAP_INCOME_COLLECT, Context);
 
-    public void Available(QuestBase quest) =>
-        Send("daily_quest_available", new { Name = quest.Info.questId, Type = TypeOf(quest), Class = ClassOf(quest) });
+    public void Available(QuestBase quest) => Send("daily_quest_available", new Offer(quest.Info.questId, TypeOf(quest), ClassOf(quest)));
 
-    public void Progressed(QuestBase quest) => Send("daily_quest_progress", new
-    {
-        Name = quest.Info.questId,
-        Type = TypeOf(quest),
-        Class = ClassOf(quest),
-        Total_Steps = quest.Info.targetValue,
-        Steps = quest.Progress,
-    });
+    public void Progressed(QuestBase quest) =>
+        Send("daily_quest_progress", new Step(quest.Info.questId, TypeOf(quest), ClassOf(quest), quest.Info.targetValue, quest.Progress));
 
-    public void Redirected(QuestBase quest) => Send("daily_quest_redirect", new
-    {
-        Name = quest.Info.questId,
-        Type = TypeOf(quest),
-        Total_Steps = quest.Info.targetValue,
-        Class = ClassOf(quest),
-    });
+    public void Redirected(QuestBase quest) =>
+        Send("daily_quest_redirect", new Redirect(quest.Info.questId, TypeOf(quest), quest.Info.targetValue, ClassOf(quest)));
 
-    public void Done(QuestBase quest) => SendTimed("daily_quest_done", new
-    {
-        Name = quest.Info.questId,
-        Type = TypeOf(quest),
-        Class = ClassOf(quest),
-        Total_Steps = quest.Info.targetValue,
-        Quest_Number = quest.CompletedOrderNumber,
-    });
+    public void Done(QuestBase quest) => SendTimed(
+        "daily_quest_done",
+        new Completion(quest.Info.questId, TypeOf(quest), ClassOf(quest), quest.Info.targetValue, quest.CompletedOrderNumber));
 
     public void Claimed(QuestBase quest) => SendTimed(
         "daily_quest_reward_claimed",
@@ -64,6 +47,14 @@ internal sealed class QuestAnalytics(QuestsService service)
 
     private void SendTimed(string name, object record) =>
         MirvexSdk.Analytics.Event(name, SetNumber, PlaySeconds, Json.Write(record), Context);
+
+    private sealed record Offer(string Name, string Type, string Class);
+
+    private sealed record Step(string Name, string Type, string Class, int Total_Steps, int Steps);
+
+    private sealed record Redirect(string Name, string Type, int Total_Steps, string Class);
+
+    private sealed record Completion(string Name, string Type, string Class, int Total_Steps, int Quest_Number);
 
     private sealed record Claim(
         string? Name, string? Type, string? Class, int Total_Steps, int Quest_Number, string Reward_Type, long Reward_Amount);

@@ -17,7 +17,7 @@ public abstract class QuestInfo
     public QuestDescriptionByHotel DescriptionIn(HotelId hotel) =>
         Array.Find(questDescriptionOverride, entry => entry.HotelId == hotel) ?? new(hotel, questDescription, icon);
 
-    protected static bool IsAnyUnlocked(GameData data, params string[] ids) => ids.Any(data.currentHotel.unlockItems.Contains);
+    protected static bool IsAnyUnlocked(GameData data, params string[] ids) => ids.Any(data.IsUnlockedItem);
 
     /// <summary>How the quest reads and looks in one hotel. The text takes the target as its parameter.</summary>
     public sealed record QuestDescriptionByHotel(HotelId HotelId, LocalizationKeys LocalizationKey, Sprite? Icon);

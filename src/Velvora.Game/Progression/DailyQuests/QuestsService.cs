@@ -200,7 +200,8 @@ public sealed partial class QuestsService
 
     private QuestBase AddQuest(QuestBase.Ctx context)
     {
-        var quest = QuestsCreator.CreateQuest(context.info);
+        var quest = QuestsCreator.CreateQuest(context.info)
+            ?? throw new InvalidOperationException($"The quest {context.info.questId} is of no known kind.");
         quest.Initialize(context);
         quest.onProgressUpdated += Quest_OnProgressUpdated;
         quest.onQuestCompleted += Quest_OnCompleted;

@@ -15,6 +15,7 @@ public sealed class HudScreen : ScreenBase
     public required List<NotificationByType> notificationPrefabs;
     public required Node notificationRoot;
     public required UiButton settingsButton;
+    public required DayResultsUIController dayResultsUI;
     public required List<PopupType> popupsToHideFrom;
 
     private readonly List<NotificationWithTimer> activeNotifications = [];
@@ -27,6 +28,10 @@ public sealed class HudScreen : ScreenBase
         None = 0,
         Vip = 1,
     }
+
+    public required GoalButton GoalButton { get; init; }
+
+    public required DailyQuestsButton DailyQuestsButton { get; init; }
 
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
@@ -48,6 +53,9 @@ public sealed class HudScreen : ScreenBase
         pointer.Initialize(session);
         timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
         SetFingerTutorialState(false, true);
+        DailyQuestsButton.Initialize(ServiceLocator<QuestsService>.Get());
+        dayResultsUI.Initialize(session.Hotel.DayResultsController);
+        GoalButton.Initialize(session);
         UIController.Instance.InputManager.onTouchDown += Input_OnTouchDown;
     }
 
@@ -99,6 +107,8 @@ public sealed class HudScreen : ScreenBase
     {
         starsBar.Deinitialize();
         inAppButtons.Deinitialize();
+        DailyQuestsButton.Deinitialize();
+        dayResultsUI.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;
         Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
         UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;

@@ -40,7 +40,7 @@ public sealed class DailyQuestSlot : Component
         }
 
         claimButton.OnClick += Claim;
-        rewardedAdClaimButton.onClick += Claim;
+        rewardedAdClaimButton.onClick += _ => Claim();
         goButton.OnClick += () => OnGoButtonClick?.Invoke(quest);
         quest.onProgressUpdated += UpdateView;
         quest.onRewardClaimed += UpdateView;
