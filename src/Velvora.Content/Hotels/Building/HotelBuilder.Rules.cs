@@ -27,7 +27,6 @@ public sealed partial class HotelBuilder
             VisualUnlockHandler = cameras.Shows,
             CustomersController = GuestContent.Pool(Root, Design.Theme.Guests),
             GoalsHandler = Root.Add(new CharacterGoalsHandler()),
-            CustomersController = GuestContent.Pool(Root),
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
             InAppsShowController = Root.Add(ProductCatalog.ShowRules(Design.Id)),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),

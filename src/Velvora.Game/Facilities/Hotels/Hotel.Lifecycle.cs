@@ -39,10 +39,10 @@ public sealed partial class Hotel
         session.GameData.Dirty();
         session.GameData.Save();
         OffersController.Initialize(session, UpgradableObjects);
-        Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
-        InAppsShowController?.Initialize(session);
         DayResultsController = new(session, ServiceLocator<TimeService>.Get(), session.GameEvents, UIController.Instance);
         DayResultsController.Initialize();
+        Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
+        InAppsShowController?.Initialize(session);
         OnInitialized?.Invoke();
     }
 
