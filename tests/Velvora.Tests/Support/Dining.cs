@@ -12,6 +12,9 @@ public static class Dining
             game.LoadHotel(DiningTrial.Id);
         }
 
+        game.Seconds(3);
+        DiningTrial.ClosePopups();
+        game.Seconds(1);
         return game;
     }
 }

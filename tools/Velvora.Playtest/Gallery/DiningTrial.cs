@@ -18,15 +18,20 @@ public static class DiningTrial
         }
         """;
 
-    public static HotelDesign Design { get; } = HotelDesign.Read(Id, file => file switch
+    public static HotelDesign Design { get; } = HotelDesign.Read(Id, ReadFile);
+
+    public static string ReadFile(string file) => file switch
     {
         "plan.json" => Plan,
         "gates.json" => "{}",
         _ => ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, file)),
-    });
+    };
 
     /// <summary>Call it before the game's first frame.</summary>
     public static void Install() => AssetCatalog.Current.Replace(Id.ToString(), new Template(() => new HotelBuilder(Design).Root));
+
+    /// <summary>Closes what greets a player who comes to a second hotel, and would hold its camera shows back.</summary>
+    public static void ClosePopups() => UIController.Instance.PopupManager.ActivePopups.ToList().ForEach(popup => popup.Close());
 
     /// <summary>Sends a new guest to the restaurant.</summary>
     public static async FrameTask SendDiner(Hotel hotel)

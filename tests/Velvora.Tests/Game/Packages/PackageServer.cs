@@ -57,9 +57,8 @@ public sealed class PackageServer : IDisposable
         {
             foreach (var file in (string[])["plan.json", "theme.json", "gates.json", "../escaped.json"])
             {
-                var path = HotelDesign.PathOf(HotelId.Hotel_1, file);
                 using var writer = new StreamWriter(archive.CreateEntry(file).Open());
-                writer.Write(ContentFiles.Exists(path) ? ContentFiles.ReadText(path) : "");
+                writer.Write(Path.GetFileName(file) == file ? DiningTrial.ReadFile(file) : "");
             }
         }
 

@@ -28,6 +28,8 @@ internal sealed class DiningPage : IGalleryPage
         {
             ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
             studio.Until(() => IsPlayable && Hotel.Id == id);
+            studio.Seconds(3);
+            DiningTrial.ClosePopups();
         }
 
         return Hotel;
