@@ -4,13 +4,18 @@ namespace Velvora.Content.Hotels.Building;
 public sealed partial class HotelBuilder
 {
     /// <summary>A new player meets these one at a time, a few minutes apart.</summary>
-    private static readonly OfferGates FirstHotelGates = new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "star 5");
+    private static readonly OfferGates FirstHotelGates =
+        new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "star 5");
 
     /// <summary>Boosters wait for nothing here, so that one that is running goes on in the new hotel.</summary>
-    private static readonly OfferGates LaterHotelGates = new(Money: "Zone_1.Cleaner", Vip: "star 2", Wishes: "star 3", Boosters: "-");
+    private static readonly OfferGates LaterHotelGates =
+        new(Money: "Zone_1.Cleaner", Vip: "star 2", Wishes: "star 3", Boosters: "-");
 
     /// <summary>Where money offers may lie. The lobby and each hallway add one; a spot counts while its node is active.</summary>
     public List<Node> OfferSpots { get; } = [];
+
+    /// <summary>What the guests may wish for: the items that have a stand.</summary>
+    public HashSet<TransferableItemType> WishItems { get; } = [];
 
     private OfferGates Gates => Design.Id == HotelId.Hotel_1 ? FirstHotelGates : LaterHotelGates;
 

@@ -30,6 +30,7 @@ public sealed partial class HotelBuilder
             TutorialRoots = TutorialContent.Roots(Root, cameras.PlayerView, lobby.Reception, lobby.Door, lobby.DeskSpot, roomToBuy),
             InAppsShowController = Root.Add(ProductCatalog.ShowRules(Design.Id)),
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
+            WishesController = WishContent.Controller(Root, WishItems, ConditionOf(GateTerm.Parse(Gates.Wishes))),
             OffersController = AddOffers(lobby),
             Customizator = Root.Add(Designs.Finish(Design)),
             Reception = lobby.Reception,

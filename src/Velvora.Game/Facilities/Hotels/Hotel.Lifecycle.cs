@@ -38,6 +38,7 @@ public sealed partial class Hotel
         StarRecount.Run(session, UpgradableObjects);
         session.GameData.Dirty();
         session.GameData.Save();
+        WishesController.Initialize(session);
         OffersController.Initialize(session, UpgradableObjects);
         DayResultsController = new(session, ServiceLocator<TimeService>.Get(), session.GameEvents, UIController.Instance);
         DayResultsController.Initialize();
@@ -61,6 +62,7 @@ public sealed partial class Hotel
         GoalsHandler?.Deinitialize();
         DayResultsController?.Deinitialize();
         TargetPointer.Deinitialize();
+        WishesController.Deinitialize();
         OffersController.Deinitialize();
         Restaurant?.Deinitialize();
         pool?.Deinitialize();

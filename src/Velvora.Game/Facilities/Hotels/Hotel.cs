@@ -34,6 +34,8 @@ public sealed partial class Hotel : Component
 
     public CharacterGoalsHandler? GoalsHandler { get; init; }
 
+    public required GuestWishesController WishesController { get; init; }
+
     public required HotelOffersController OffersController { get; init; }
 
     public TargetPointer TargetPointer { get; } = new();

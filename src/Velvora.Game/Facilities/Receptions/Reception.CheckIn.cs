@@ -136,6 +136,7 @@ public sealed partial class Reception
     private async FrameTask SendCustomerToAppartment(Apartment room, Customer customer, float busyTime, Action? afterSleepAction)
     {
         await customer.MoveToApartment(room.BedPosition, room.bedEnterPosition.Forward);
+        await session.Hotel.WishesController.AskForWish(customer);
         room.SetBusy();
         customer.SetAsleep();
         await Wait.Seconds(busyTime, customer);

@@ -45,6 +45,13 @@ public sealed class TimeLimitedOffersController : Component
     /// <summary>Starts a booster that is already at work. There must be no other.</summary>
     public void ForceLaunchOffer(TimeLimitedOfferType type, float timeLeft) => Create(type).UseBooster(timeLeft);
 
+    /// <summary>Puts a booster on offer. There must be no other.</summary>
+    public void MakeOffer(TimeLimitedOfferType type)
+    {
+        lastOffer = type;
+        Create(type).Offer();
+    }
+
     protected override void Update()
     {
         if (CurrentOffer is not null)
@@ -57,8 +64,7 @@ public sealed class TimeLimitedOffersController : Component
             timeToOffer -= Time.Delta;
             if (timeToOffer <= 0 && gate.IsOpen && framesOnTheRun >= CheckSpeedFrames)
             {
-                lastOffer = Data.GetNextOfferType(lastOffer);
-                Create(lastOffer).Offer();
+                MakeOffer(Data.GetNextOfferType(lastOffer));
             }
         }
     }

@@ -8,6 +8,7 @@ public static class TutorialStatesFactory
         TutorialService.TutorialStateNew.BuyNewRoom => new BuyNewRoom(),
         TutorialService.TutorialStateNew.SecondCustomerServe => new SecondCustomerServe(),
         TutorialService.TutorialStateNew.VipServe => new VipServe(),
+        TutorialService.TutorialStateNew.SpecialGuestServe => new SpecialGuestServe(),
         _ => new FirstCustomerServe(),
     };
 }

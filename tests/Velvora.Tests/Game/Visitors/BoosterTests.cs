@@ -1,0 +1,65 @@
+namespace Velvora.Tests.Game.Visitors;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void ABoosterIsOfferedOnTheRunAndTakenFromItsBubbleEvenAfterItsTime()
+    {
+        using var game = Visits.WithAllOffers();
+        var boosters = game.Hotel.OffersController.TimeOffersController;
+        game.Seconds(40);
+        Assert.Null(boosters.CurrentOffer);
+
+        game.WalkTo(game.Hotel.playerCharacter.Node.Position + new Vector3(0, 0, 5));
+        game.Seconds(1);
+        game.Click(game.Hud.timeOffers.ActiveNotification!.button);
+        game.Seconds(40);
+        game.Wallet.Withdraw(Currency.Ticket, game.Wallet.GetValue(Currency.Ticket));
+        game.TakeOffer();
+        Assert.True(boosters.CurrentOffer!.IsOfferActive);
+
+        game.Seconds(115);
+        Assert.NotNull(game.Hud.timeOffers.ActiveNotification);
+        game.Until(() => boosters.CurrentOffer is null, 70);
+        Assert.Null(game.Hud.timeOffers.ActiveNotification);
+    }
+
+    [Fact]
+    public void TheWorkersBoosterDoublesACleanersSpeedUntilItEnds()
+    {
+        using var game = Visits.WithAllOffers();
+        game.RestartWithStaff(desks: 0, cleanerLevel: 1);
+        var agent = game.Hotel.Node.FindBelow<Cleaner>()!.Movement.Agent;
+        var usual = agent.Speed;
+        game.Hotel.OffersController.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.WorkersBoost, 5);
+        Assert.Equal(usual * 2, agent.Speed);
+        game.Seconds(6);
+        Assert.Equal(usual, agent.Speed);
+    }
+
+    [Theory]
+    [InlineData(20, 2)]
+    [InlineData(3, 1)]
+    public void AnIncomeBoosterGoesOnInTheNextHotelUnlessItIsNearlyOver(float timeLeft, float scalerThere)
+    {
+        using var game = Visits.WithAllOffers();
+        game.Hotel.OffersController.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, timeLeft);
+        Assert.Equal(2, MoneyBoost.Current.ValueScaler);
+        game.LoadHotel(HotelId.Hotel_1);
+        Assert.Equal(scalerThere, MoneyBoost.Current.ValueScaler);
+        Assert.Equal(scalerThere > 1, game.Hud.timeOffers.ActiveNotification is not null);
+        game.Seconds(timeLeft);
+        Assert.Equal(1, MoneyBoost.Current.ValueScaler);
+    }
+
+    [Fact]
+    public void TheKindIsRememberedTogetherWithTheTime()
+    {
+        var memory = new OffersService();
+        memory.SetOfferUsageTime(TimeLimitedOfferType.WorkersBoost, 50);
+        memory.SetOfferUsageTime(TimeLimitedOfferType.IncomeBoost, 20);
+        Assert.True(memory.TryResume(out TimeLimitedOfferType kind, out var timeLeft));
+        Assert.Equal((TimeLimitedOfferType.IncomeBoost, 20f), (kind, timeLeft));
+        Assert.False(memory.TryResume(out TransportType _, out _));
+    }
+}

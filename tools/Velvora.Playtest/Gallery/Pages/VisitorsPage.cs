@@ -1,0 +1,104 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>Money offers, boosters, the VIP and a wish, in the hotel and in their popups.</summary>
+internal sealed class VisitorsPage : IGalleryPage
+{
+    private static Hotel Hotel => GameSession.Current.Hotel;
+
+    private static HotelOffersController Offers => Hotel.OffersController;
+
+    private static Node Player => Hotel.playerCharacter.Node;
+
+    public IEnumerable<GalleryPicture> Pictures() =>
+    [
+        new("visit-money-offers", MoneyOffers),
+        new("visit-vip", Vip),
+        new("visit-wish", Wish),
+        new("visit-wish-shelves", WishShelves),
+        new("popup-OfferPopup", studio => StandOn(studio, MoneyOffer(studio))),
+        new("popup-OfferPopup-vip", studio => StandOn(studio, WaitingVip(studio))),
+        new("popup-OfferPopup-staff", studio => Booster(studio, TimeLimitedOfferType.WorkersBoost)),
+        new("popup-OfferPopup-income", studio => Booster(studio, TimeLimitedOfferType.IncomeBoost)),
+    ];
+
+    /// <summary>A restarted hotel holds no offer back.</summary>
+    private static void Start(Studio studio)
+    {
+        studio.StartGame(options => options with { RemoteConfig = ConfigFile.Of(new { areTimeBoostersEnabled = 1 }) });
+        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        var saved = SavedGameData.DefaultSettings();
+        saved.CheckOnNewHotels();
+        saved.Find(HotelId.Hotel_1)!.PrestigeLevel = 1;
+        Prefs.SetString("savedGame", Json.Write(saved));
+        studio.Seconds(12);
+    }
+
+    private static Node MoneyOffer(Studio studio)
+    {
+        Start(studio);
+        studio.Until(() => Offers.IngameOfferController.ActiveOffer is not null);
+        return Offers.IngameOfferController.ActiveOffer!.Node;
+    }
+
+    private static void MoneyOffers(Studio studio)
+    {
+        MoneyOffer(studio);
+        var sizes = GameSession.Current.GameData.ingameOfferData.Current.moneyIconByMoneyOfferAmount;
+        foreach (var (index, size) in sizes.Skip(1).Index())
+        {
+            Asset.Instantiate(size.offerTemplate, Hotel.Node.Child("Spot", new(index * 2.6f, 0, 14 + (index * -1.5f)))).Forget();
+        }
+
+        Player.Position = new Vector3(2.5f, 0, 10.8f);
+        Offers.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, 100);
+        studio.Seconds(2);
+    }
+
+    private static Node WaitingVip(Studio studio)
+    {
+        Start(studio);
+        Offers.VipController.ForceSendVip();
+        studio.Until(() => Offers.VipController.CurrentVipState == VipCustomerController.VipClientState.Wait);
+        return Offers.VipController.Vip!.Node;
+    }
+
+    private static void Vip(Studio studio)
+    {
+        var place = WaitingVip(studio).Position;
+        Player.Position = place + new Vector3(0, 0, 2.4f);
+        Offers.TimeOffersController.MakeOffer(TimeLimitedOfferType.WorkersBoost);
+        studio.Seconds(2);
+    }
+
+    private static void Wish(Studio studio)
+    {
+        Start(studio);
+        Hotel.WishesController.ForceSendNextCustomer();
+        Player.Position = Hotel.Reception!.zone.Node.Position;
+        studio.Until(() => Hotel.WishesController.TargetShelf is not null);
+        Player.Position = Hotel.WishesController.CustomerWithWish!.Node.Position + new Vector3(1.2f, 0, -0.6f);
+        studio.Seconds(2);
+    }
+
+    private static void WishShelves(Studio studio)
+    {
+        Wish(studio);
+        Player.Position = Hotel.WishesController.TargetShelf!.InteractionHandler.Node.Position + new Vector3(0, 0, 2.5f);
+        studio.Seconds(2);
+    }
+
+    private static void StandOn(Studio studio, Node offer)
+    {
+        studio.Seconds(1);
+        Player.Position = offer.Position + new Vector3(0.3f, 0, 0);
+        studio.Seconds(3);
+    }
+
+    private static void Booster(Studio studio, TimeLimitedOfferType kind)
+    {
+        Start(studio);
+        Offers.TimeOffersController.MakeOffer(kind);
+        ((BoosterOfferedEvent)Offers.TimeOffersController.CurrentOffer!.GetInfo()).onOfferAsked();
+        studio.Seconds(2);
+    }
+}
