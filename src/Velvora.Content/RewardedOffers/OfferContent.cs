@@ -24,6 +24,16 @@ internal sealed class OfferContent : IContentModule
         return bubble;
     }
 
+    /// <summary>A round sign that floats over what is on offer.</summary>
+    public static Node Sign(Node parent, Sprite icon, Tone tone, float height)
+    {
+        const float Size = 72;
+        var sign = parent.Child("Sign", Vector3.UnitY * height);
+        sign.Add(new WorldCanvas(Size, Size) { Facing = WorldFacing.Billboard });
+        sign.Shape(Color.White, At.Fill(1)).Node.Shape(tone.Face, At.Fill(5)).Node.Image(icon, At.Fill(6));
+        return sign;
+    }
+
     public void Register(AssetCatalog assets)
     {
         assets.AddPopup(PopupType.OfferPopup, Popup);
@@ -40,16 +50,6 @@ internal sealed class OfferContent : IContentModule
         look.Child("Glints", new(0, 0.6f, 0)).Add(new ParticleEmitter { Style = ParticleStyles.Glints with { Loops = true } });
         Sign(look, Icons.Play, Tone.Blue, 1.75f);
         return offer.Add(new IngameRewardOffer { scaleRoot = look, zone = ZoneParts.Fill(offer, Vector3.Zero, null, radius: 1.1f) }).Node;
-    }
-
-    /// <summary>A round sign that floats over what is on offer.</summary>
-    public static Node Sign(Node parent, Sprite icon, Tone tone, float height)
-    {
-        const float Size = 72;
-        var sign = parent.Child("Sign", Vector3.UnitY * height);
-        sign.Add(new WorldCanvas(Size, Size) { Facing = WorldFacing.Billboard });
-        sign.Shape(Color.White, At.Fill(1)).Node.Shape(tone.Face, At.Fill(5)).Node.Image(icon, At.Fill(6));
-        return sign;
     }
 
     private static Node Popup()

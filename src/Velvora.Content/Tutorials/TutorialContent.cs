@@ -5,13 +5,23 @@ namespace Velvora.Content.Tutorials;
 /// <summary>The tutorial's table of steps, its floating arrow, and the anchors that each hotel gives it.</summary>
 public sealed class TutorialContent : IContentModule
 {
+    /// <summary>In launch order.</summary>
+    private static readonly TutorialStateInfo[] Steps =
+    [
+        new(Step.FirstCustomerServe),
+        new(Step.BuyNewRoom),
+        new(Step.SecondCustomerServe),
+        new(Step.VipServe),
+        new(Step.SpecialGuestServe),
+    ];
+
     public void Register(AssetCatalog assets) => assets.AddTemplate(TutorialHotelRootsHelper.ArrowKey, TutorialArrow.New);
 
     public static TutorialData Data() => new()
     {
         tutorialTypes = [TutorialService.TutorialType.Hotel],
-        states = [new(TutorialService.TutorialType.Hotel, [Step.FirstCustomerServe, Step.BuyNewRoom, Step.SecondCustomerServe])],
-        statesInfos = [new(Step.FirstCustomerServe), new(Step.BuyNewRoom), new(Step.SecondCustomerServe)],
+        states = [new(TutorialService.TutorialType.Hotel, [.. Steps.Select(info => info.state)])],
+        statesInfos = [.. Steps],
 
         // Whoever has bought a room knows the way to the desk.
         tutorialStatesChunks = [new([Step.BuyNewRoom, Step.SecondCustomerServe])],

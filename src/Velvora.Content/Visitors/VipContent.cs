@@ -39,7 +39,7 @@ internal sealed class VipContent : IContentModule
             anim = animator,
             Movement = Walkers.AddMovement(vip, animator),
             zone = ZoneParts.Fill(vip, Vector3.Zero, null, radius: 1.3f),
-            vipSign = OfferContent.Sign(vip, Icons.Crown, Tone.Blue, 3.1f),
+            vipSign = OfferContent.Sign(vip, Icons.Crown, Tone.Blue, 3.4f),
         }).Node;
     }
 }

@@ -26,7 +26,7 @@ internal static class WishContent
         (shown.LocalScale, shown.Yaw) = (new Vector3(ShowScale), 0);
 
         var spot = StorageParts.Source(stand, item, top, -Vector3.UnitZ * SpotDistance, SpotRadius).InteractionHandler.Node;
-        ZonePlates.Spot(spot, SpotRadius, ItemContent.Icons[item]);
+        ZonePlates.Spot(spot, SpotRadius, Icons.Hand);
         spot.Child("Glints", top with { Z = SpotDistance }).Add(new ParticleEmitter { Style = ParticleStyles.Glints with { Loops = true } });
         spot.SetActive(false);
     }

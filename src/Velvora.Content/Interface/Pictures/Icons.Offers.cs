@@ -3,13 +3,13 @@ namespace Velvora.Content.Interface.Pictures;
 // The pictures of the rewarded offers in a hotel.
 public static partial class Icons
 {
-    public static Sprite CashPile { get; } = MeshPicture.Of(() => MoneyOfferModels.Pile, yaw: 20, pitch: 32);
+    public static Sprite CashPile { get; } = MeshPicture.Of(() => MoneyOfferModels.Pile, yaw: 200, pitch: 32, outline: Ink);
 
-    public static Sprite CashBag { get; } = MeshPicture.Of(() => MoneyOfferModels.Bag, yaw: 10, pitch: 20);
+    public static Sprite CashBag { get; } = MeshPicture.Of(() => MoneyOfferModels.Bag, yaw: 190, pitch: 20, outline: Ink);
 
-    public static Sprite CashCase { get; } = MeshPicture.Of(() => MoneyOfferModels.Case, yaw: 20, pitch: 30);
+    public static Sprite CashCase { get; } = MeshPicture.Of(() => MoneyOfferModels.Case, yaw: 200, pitch: 30, outline: Ink);
 
-    public static Sprite VipGuest { get; } = MeshPicture.Of(VipContent.Portrait, yaw: 200, pitch: 10);
+    public static Sprite VipGuest { get; } = MeshPicture.Of(VipContent.Portrait, yaw: 15, pitch: 8, outline: Ink);
 
     public static Sprite StaffBooster { get; } = Pen.Icon(pen => pen
         .Line("M6 44H20M9 58H22M5 72H15", 5, 0x62CBF0)
@@ -21,6 +21,6 @@ public static partial class Icons
         .Shape("M44 38L31 57H39L36 70L51 50H42z", Gold, 1));
 
     public static Sprite IncomeBooster { get; } = Pen.Picture(Pen.IconSize, Pen.IconSize, pen => pen
-        .Stamp(MeshPicture.Of(() => MoneyOfferModels.GoldenPile, yaw: 20, pitch: 32), 0, 8, 92)
-        .Stamp(Upgrade, 54, 0, 46));
+        .Stamp(MeshPicture.Of(() => MoneyOfferModels.GoldenPile, yaw: 200, pitch: 32, outline: Ink), 47, 58, 94)
+        .Stamp(Upgrade, 76, 25, 48));
 }

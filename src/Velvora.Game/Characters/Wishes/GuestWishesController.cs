@@ -74,10 +74,13 @@ public sealed class GuestWishesController : Component
         }
 
         (CustomerWithWish, shouldSendCustomerForce) = (customer, false);
+        var towardsBed = customer.Node.Forward;
+        customer.Movement.Rotate(-session.Hotel.WorldCamera.Node.Forward).Forget();
         await WaitOn(customer, Dice.Pick(shelves.FindAll(IsOpen)));
         (CustomerWithWish, sinceLastWish) = (null, 0);
         Reward(customer);
         await Wait.Seconds(CarryOnDelay, this);
+        await customer.Movement.Rotate(towardsBed);
     }
 
     protected override void Update()

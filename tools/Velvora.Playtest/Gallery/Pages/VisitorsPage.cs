@@ -15,6 +15,8 @@ internal sealed class VisitorsPage : IGalleryPage
         new("visit-vip", Vip),
         new("visit-wish", Wish),
         new("visit-wish-shelves", WishShelves),
+        new("visit-wish-lesson", WishLesson),
+        new("visit-offer-pictures", OfferPictures),
         new("popup-OfferPopup", studio => StandOn(studio, MoneyOffer(studio))),
         new("popup-OfferPopup-vip", studio => StandOn(studio, WaitingVip(studio))),
         new("popup-OfferPopup-staff", studio => Booster(studio, TimeLimitedOfferType.WorkersBoost)),
@@ -22,10 +24,10 @@ internal sealed class VisitorsPage : IGalleryPage
     ];
 
     /// <summary>A restarted hotel holds no offer back.</summary>
-    private static void Start(Studio studio)
+    private static void Start(Studio studio, TutorialService.TutorialStateNew stepToRun = default)
     {
         studio.StartGame(options => options with { RemoteConfig = ConfigFile.Of(new { areTimeBoostersEnabled = 1 }) });
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        Enum.GetValues<TutorialService.TutorialStateNew>().Where(step => step != stepToRun).ToList().ForEach(TutorialSaves.Add);
         var saved = SavedGameData.DefaultSettings();
         saved.CheckOnNewHotels();
         saved.Find(HotelId.Hotel_1)!.PrestigeLevel = 1;
@@ -42,14 +44,14 @@ internal sealed class VisitorsPage : IGalleryPage
 
     private static void MoneyOffers(Studio studio)
     {
-        MoneyOffer(studio);
+        Start(studio);
         var sizes = GameSession.Current.GameData.ingameOfferData.Current.moneyIconByMoneyOfferAmount;
-        foreach (var (index, size) in sizes.Skip(1).Index())
+        foreach (var (index, size) in sizes.Index())
         {
-            Asset.Instantiate(size.offerTemplate, Hotel.Node.Child("Spot", new(index * 2.6f, 0, 14 + (index * -1.5f)))).Forget();
+            Asset.Instantiate(size.offerTemplate, Hotel.Node.Child("Spot", new(0, 0, 16 + (index * 3.4f)))).Forget();
         }
 
-        Player.Position = new Vector3(2.5f, 0, 10.8f);
+        Player.Position = new Vector3(-1.5f, 0, 18);
         Offers.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, 100);
         studio.Seconds(2);
     }
@@ -85,6 +87,26 @@ internal sealed class VisitorsPage : IGalleryPage
         Wish(studio);
         Player.Position = Hotel.WishesController.TargetShelf!.InteractionHandler.Node.Position + new Vector3(0, 0, 2.5f);
         studio.Seconds(2);
+    }
+
+    private static void WishLesson(Studio studio)
+    {
+        Start(studio, TutorialService.TutorialStateNew.SpecialGuestServe);
+        Player.Position = Hotel.Reception!.zone.Node.Position;
+        studio.Until(() => UIController.Instance.TutorialUIHelper.finger.IsActive);
+        studio.Seconds(1);
+    }
+
+    private static void OfferPictures(Studio studio)
+    {
+        var grid = InterfacePictures.Start(studio).PopupManager.root.Grid(columns: 2);
+        Sprite[] pictures = [Icons.CashPile, Icons.CashBag, Icons.CashCase, Icons.VipGuest, Icons.StaffBooster, Icons.IncomeBooster];
+        foreach (var picture in pictures)
+        {
+            grid.Image(picture, At.Size(480));
+        }
+
+        studio.Seconds(1);
     }
 
     private static void StandOn(Studio studio, Node offer)
