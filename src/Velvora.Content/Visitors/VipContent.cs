@@ -1,30 +1,35 @@
 namespace Velvora.Content.Visitors;
 
-/// <summary>The VIP guest: crowned, caped and larger than life, with a ring to stand in and a sign over its head.</summary>
+/// <summary>The VIP guest: a film star in satin and fur, with a ring to stand in and a sign over its head.</summary>
 internal sealed class VipContent : IContentModule
 {
     public const string Key = "Guests/Vip";
 
     private const int Gold = 0xFFC526;
-    private const int Velvet = 0x7B2FD0;
+    private const int Satin = 0xE3268A;
     private const float Scale = 1.15f;
 
     private static readonly FigureLook Look = new()
     {
-        Skin = SkinTones.Tan,
-        Hair = 0x2B2530,
-        Top = 0xFFFDF6,
-        Bottom = 0xFFFDF6,
+        Skin = SkinTones.Fair,
+        Hair = 0xFFE08A,
+        HairStyle = HairStyle.Long,
+        Top = Satin,
+        Bottom = Satin,
+        Legwear = Legwear.Skirt,
+        Sleeves = Color.White,
+        Gloves = Color.White,
         Shoes = Gold,
         OnHead = Headwear.Crown(Gold) + Headwear.Sunglasses(0x2A1F45),
-        OnTorso = Clothing.Cape(Velvet) + Clothing.ShirtFront(Velvet) + Clothing.BowTie(Gold) + Clothing.Belt(Gold)
-            + Clothing.Epaulettes(Gold),
+        OnTorso = Clothing.Cape(Satin) + Clothing.Belt(Gold) + FurStole,
         Luggage = HandProps.Suitcase(Gold),
     };
 
     public static Mesh Portrait() => Figure.Create(Look, FigureControllers.Guest).Node.BakeModels();
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(Key, Vip);
+
+    private static void FurStole(MeshBuilder torso) => torso.Around(9, tuft => tuft.Sphere(new(0, 0.46f, 0.23f), 0.11f, Color.White, 6));
 
     private static Node Vip()
     {

@@ -3,18 +3,11 @@ namespace Velvora.Tests.Support;
 /// <summary>Short cuts for tests of the offers and special guests of a hotel.</summary>
 public static class Visits
 {
-    /// <summary>A game with boosters on, in a hotel that was restarted once and therefore holds no offer back.</summary>
+    /// <summary>A game with boosters on, whose first hotel holds no offer back until the game is restarted.</summary>
     /// <param name="stepToRun">The one tutorial step that is not yet completed.</param>
     public static RunningGame WithAllOffers(TutorialService.TutorialStateNew stepToRun = default, object? config = null) => new(
         options => options with { RemoteConfig = ConfigFile.Of(config ?? new { areTimeBoostersEnabled = 1 }) },
-        () =>
-        {
-            Enum.GetValues<TutorialService.TutorialStateNew>().Where(step => step != stepToRun).ToList().ForEach(TutorialSaves.Add);
-            var saved = SavedGameData.DefaultSettings();
-            saved.CheckOnNewHotels();
-            saved.Find(HotelId.Hotel_1)!.PrestigeLevel = 1;
-            Prefs.SetString("savedGame", Json.Write(saved));
-        });
+        () => OpenOffers.Prepare(stepToRun));
 
     /// <summary>Presses the rewarded button of the offer popup, and waits until the popup is gone.</summary>
     public static void TakeOffer(this RunningGame game)

@@ -5,7 +5,7 @@ public sealed partial class HotelBuilder
 {
     /// <summary>A new player meets these one at a time, a few minutes apart.</summary>
     private static readonly OfferGates FirstHotelGates =
-        new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "star 5");
+        new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "Zone_4.Cleaner");
 
     /// <summary>Boosters wait for nothing here, so that one that is running goes on in the new hotel.</summary>
     private static readonly OfferGates LaterHotelGates =

@@ -25,6 +25,7 @@ public sealed class WishTests
         var towardsGuest = game.Hotel.WorldCamera.WorldToViewportPoint(guest.Node.Position).AsVector2() - new Vector2(0.5f);
         Assert.True(Vector2.Dot(marker.Node.Position.AsVector2().Normalized(), (towardsGuest * UiSpace.Size).Normalized()) > 0.9f);
 
+        game.Data.currentHotel.PrestigeLevel = 1;
         game.WalkTo(guest.Node.Position);
         game.Until(() => game.FirstRoom().CurrentState == Apartment.ApartmentState.Busy, 4);
         Assert.True(marker.IsDestroyed);
@@ -48,7 +49,7 @@ public sealed class WishTests
     public void TheSwitchesTurnEverythingOff()
     {
         using var game = Visits.WithAllOffers(Step, new { areGuestsWishesEnabled = 0, isVipEnabled = 0, areInstantOffersEnabled = 0 });
-        game.RestartWithStaff(desks: 1, cleanerLevel: 1);
+        game.PutPlayerAt(game.Hotel.Reception!.zone.Node.Position);
         var seen = game.Record<IEvent>();
         game.Seconds(300);
         Assert.Contains(seen, record => record is CustomerLeaveRoomEvent);

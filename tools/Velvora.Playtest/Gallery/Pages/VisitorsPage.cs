@@ -23,15 +23,10 @@ internal sealed class VisitorsPage : IGalleryPage
         new("popup-OfferPopup-income", studio => Booster(studio, TimeLimitedOfferType.IncomeBoost)),
     ];
 
-    /// <summary>A restarted hotel holds no offer back.</summary>
     private static void Start(Studio studio, TutorialService.TutorialStateNew stepToRun = default)
     {
         studio.StartGame(options => options with { RemoteConfig = ConfigFile.Of(new { areTimeBoostersEnabled = 1 }) });
-        Enum.GetValues<TutorialService.TutorialStateNew>().Where(step => step != stepToRun).ToList().ForEach(TutorialSaves.Add);
-        var saved = SavedGameData.DefaultSettings();
-        saved.CheckOnNewHotels();
-        saved.Find(HotelId.Hotel_1)!.PrestigeLevel = 1;
-        Prefs.SetString("savedGame", Json.Write(saved));
+        OpenOffers.Prepare(stepToRun);
         studio.Seconds(12);
     }
 
