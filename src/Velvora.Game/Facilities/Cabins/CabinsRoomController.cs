@@ -1,0 +1,215 @@
+namespace Velvora.Game.Facilities.Cabins;
+
+/// <summary>A hallway's row of toilets or machines: it queues guests, gives them a cabin and takes their money.</summary>
+public abstract class CabinsRoomController : BaseObject, IGuestService
+{
+    private const float Precision = 0.8f;
+
+    public List<Node> queuePoints = [];
+    public int maxQueue = 3;
+    public StackOfMoney moneyStack = null!;
+    public Node payPoint = null!;
+    public MoneySourceTarget moneySourcePlacement;
+
+    private readonly List<Customer> customersQueue = [];
+    private readonly Dictionary<BaseCabin, Customer> customerInCabin = [];
+    private readonly List<Customer> customersToPay = [];
+    private GameSession session = null!;
+    private Price reward = null!;
+    private string[] stateKeys = [];
+
+    /// <summary>A cabin's index is its number in the save.</summary>
+    public List<BaseCabin> Cabins { get; } = [];
+
+    public RoomUpgrader Upgrader { get; set; } = null!;
+
+    /// <summary>The supply item that its cabins use up.</summary>
+    public TransferableItemType CabinsType { get; set; }
+
+    public bool CanSendCustomer => Upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
+
+    private CustomersController.CustomerDuty Duty => CabinsType switch
+    {
+        TransferableItemType.ToiletPaper => CustomersController.CustomerDuty.Toilet,
+        TransferableItemType.Can => CustomersController.CustomerDuty.Vending,
+        TransferableItemType.Coffee => CustomersController.CustomerDuty.Coffee,
+        TransferableItemType.Potion => CustomersController.CustomerDuty.Cauldron,
+        TransferableItemType.FruitBasket => CustomersController.CustomerDuty.Smoothie,
+        TransferableItemType.Blaster => CustomersController.CustomerDuty.Blaster,
+        _ => CustomersController.CustomerDuty.None,
+    };
+
+    public void Initialize(GameSession gameSession, Hallway hallway)
+    {
+        session = gameSession;
+        var data = session.GameData;
+        stateKeys = [.. Cabins.Select((_, number) => $"State_{Id}_{session.Hotel.Id}{number}")];
+        if (NeedReset)
+        {
+            ResetSavedProgress();
+        }
+
+        RestoreMoney();
+        Upgrader.ApartmentZone = hallway;
+        Upgrader.OnItemLevelChanged += Upgrader_OnItemLevelChanged;
+        Upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
+        {
+            target = this,
+            level = data.IsUnlockedItem(Id) ? 1 : 0,
+            costs = data.GetRoomUnlockData(Id).costs,
+        });
+        FillStartParams(TermsOf(data));
+        session.Hotel.CustomersController.AddService(Duty, this, hallway);
+    }
+
+    public void Deinitialize()
+    {
+        Upgrader.OnItemLevelChanged -= Upgrader_OnItemLevelChanged;
+        Cabins.ForEach(cabin => cabin.Deinitialize());
+        moneyStack.OnMoneyAmountChanged -= SaveMoney;
+    }
+
+    public override void ResetSavedProgress()
+    {
+        base.ResetSavedProgress();
+        Array.ForEach(stateKeys, key => Prefs.SetString(key, nameof(BaseCabin.State.Empty)));
+    }
+
+    public void SendCustomer(Customer customer)
+    {
+        customer.SetWantCabinState(true, CabinsType);
+        if (customersQueue.Count == 0 && Cabins.Find(static cabin => cabin.CurrentState == BaseCabin.State.Empty) is { } free)
+        {
+            SendToCabin(customer, free).Forget();
+            return;
+        }
+
+        customersQueue.Add(customer);
+        WalkToQueuePoint(customersQueue.Count - 1);
+    }
+
+    protected abstract Terms TermsOf(GameData data);
+
+    /// <summary>A guest's use is over, and it is about to step out.</summary>
+    protected virtual void OnUseEnded(Customer customer)
+    {
+    }
+
+    protected override void Update()
+    {
+        for (var i = customersToPay.Count - 1; i >= 0; i--)
+        {
+            if ((customersToPay[i].Node.Position - payPoint.Position).Flat().Length() <= Precision)
+            {
+                TakePayment(customersToPay[i]);
+            }
+        }
+    }
+
+    private void RestoreMoney()
+    {
+        moneyStack.Placement = moneySourcePlacement;
+        moneyStack.Initialize(session);
+        var saved = GetStoredMoney(Id, session.Hotel.Id.ToString());
+        if (saved < 1)
+        {
+            SaveMoney(0);
+        }
+        else
+        {
+            session.Hotel.StackMoney(moneyStack, moneyStack.Node.Position, new Price(session.GameData.CurrentCurrency, saved), false);
+        }
+
+        moneyStack.OnMoneyAmountChanged += SaveMoney;
+        Upgrader.MoneyCollector.Add(moneyStack);
+    }
+
+    private void SaveMoney(float amount) => SetStoredMoney(Id, session.Hotel.Id.ToString(), amount);
+
+    private void FillStartParams(Terms terms)
+    {
+        reward = new Price(session.GameData.CurrentCurrency, MathF.Round(terms.Reward));
+        foreach (var (number, cabin) in Cabins.Index())
+        {
+            // Any other text, readable or not, would leave the cabin in a state that nothing ends.
+            var wasOut = Prefs.GetString(stateKeys[number], "") == nameof(BaseCabin.State.OutOfResource);
+            var startState = wasOut ? BaseCabin.State.OutOfResource : BaseCabin.State.Empty;
+            cabin.Type = Upgrader.UpgradeEventType;
+            cabin.Initialize(session, terms.BusySeconds, terms.GuestsPerItem, startState, CabinsType);
+            cabin.OnStateChanged += Cabin_OnStateChanged;
+        }
+    }
+
+    private void WalkToQueuePoint(int index)
+    {
+        var point = queuePoints[Math.Min(index, queuePoints.Count - 1)];
+        customersQueue[index].Movement.SetDestination(point.Position);
+    }
+
+    private async FrameTask SendToCabin(Customer customer, BaseCabin cabin)
+    {
+        customersToPay.Add(customer);
+        customerInCabin[cabin] = customer;
+        cabin.SetState(BaseCabin.State.Reserved);
+        session.Events.Emit(new ClientServedEvent(Upgrader, false, reward.Copy()));
+        await customer.SendToCabin(cabin.ClientPoint.Position.Flat(), cabin.ClientPoint.Forward, CabinsType);
+
+        // A path may pass the pay point by, and the use has been reported as paid.
+        TakePayment(customer);
+        if (customerInCabin.GetValueOrDefault(cabin) == customer)
+        {
+            cabin.SetState(BaseCabin.State.Busy);
+        }
+    }
+
+    private void TakePayment(Customer customer)
+    {
+        if (customersToPay.Remove(customer))
+        {
+            session.Hotel.StackMoney(moneyStack, customer.Node.Position, reward, necessaryVisual: true);
+        }
+    }
+
+    private async FrameTask TurnOver(BaseCabin cabin)
+    {
+        if (customerInCabin.Remove(cabin, out var leaving))
+        {
+            OnUseEnded(leaving);
+            await leaving.ExitCabin(CabinsType);
+            session.Hotel.CustomersController.ReleaseCustomerFromDuty(leaving, Duty);
+        }
+
+        // A newcomer may have taken the cabin while the last guest stepped out.
+        if (cabin.CurrentState == BaseCabin.State.Empty && customersQueue is [var next, ..])
+        {
+            customersQueue.RemoveAt(0);
+            for (var i = 0; i < customersQueue.Count; i++)
+            {
+                WalkToQueuePoint(i);
+            }
+
+            await SendToCabin(next, cabin);
+        }
+    }
+
+    private void Cabin_OnStateChanged(BaseCabin cabin, BaseCabin.State state)
+    {
+        var saved = state == BaseCabin.State.OutOfResource ? nameof(BaseCabin.State.OutOfResource) : nameof(BaseCabin.State.Empty);
+        Prefs.SetString(stateKeys[Cabins.IndexOf(cabin)], saved);
+        if (state is BaseCabin.State.Empty or BaseCabin.State.OutOfResource)
+        {
+            TurnOver(cabin).Forget();
+        }
+    }
+
+    private void Upgrader_OnItemLevelChanged(int level, bool force)
+    {
+        if (!force)
+        {
+            Cabins.ForEach(cabin => cabin.SetState(BaseCabin.State.OutOfResource));
+        }
+    }
+
+    /// <summary>What a use pays, how long it takes, and how many of them one supply item lasts for.</summary>
+    protected readonly record struct Terms(float Reward, float BusySeconds, int GuestsPerItem);
+}
