@@ -37,6 +37,7 @@ public sealed partial class HotelBuilder
             Parking = Root.FindBelow<Parking>(),
             Restaurant = Root.FindBelow<Restaurant>(),
             Bar = Root.FindBelow<BarController>(),
+            Storages = Root.FindAllBelow<StorageRoom>(),
             CleaningManager = Root.Add(new CleaningManager()),
         });
     }

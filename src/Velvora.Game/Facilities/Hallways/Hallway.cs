@@ -1,9 +1,11 @@
 namespace Velvora.Game.Facilities.Hallways;
 
-/// <summary>A wing of the hotel that is bought as a whole and holds apartments and a cleaner post.</summary>
+/// <summary>A wing of the hotel that is bought as a whole and holds apartments, a cleaner post and cabin rows.</summary>
 public sealed class Hallway : Room
 {
     public List<Apartment> appartments { get; private set; } = [];
+
+    public List<CabinsRoomController> CabinRows { get; private set; } = [];
 
     public CleanerBasePoint? CleanerBase { get; private set; }
 
@@ -28,6 +30,8 @@ public sealed class Hallway : Room
             CleanerBase.Initialize(session, this);
         }
 
+        CabinRows = Node.FindAllBelow<CabinsRoomController>(includeInactive: true);
+        CabinRows.ForEach(row => row.Initialize(session, this));
         foreach (var apartment in appartments)
         {
             apartment.ApartmentZone = this;
@@ -38,6 +42,7 @@ public sealed class Hallway : Room
     public override void Deinitialize()
     {
         base.Deinitialize();
+        CabinRows.ForEach(row => row.Deinitialize());
         appartments.ForEach(apartment => apartment.Deinitialize());
     }
 }

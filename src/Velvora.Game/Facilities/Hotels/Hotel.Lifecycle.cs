@@ -61,6 +61,7 @@ public sealed partial class Hotel
         CustomersController.Deinitialize();
         GoalsHandler?.Deinitialize();
         DayResultsController?.Deinitialize();
+        supplyManager?.Deinitialize();
         TargetPointer.Deinitialize();
         WishesController.Deinitialize();
         OffersController.Deinitialize();
@@ -108,6 +109,8 @@ public sealed partial class Hotel
     private void InitializeFacilities(GameSession session)
     {
         CustomersController.Initialize(session);
+        Storages.ForEach(storage => storage.Initialize(session));
+        supplyManager = new SupplyManager(session, Storages);
         Reception?.Initialize(session).Forget();
         Parking?.Initialize(session);
         Restaurant?.Initialize(session);

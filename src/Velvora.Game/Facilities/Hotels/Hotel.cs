@@ -9,6 +9,7 @@ public sealed partial class Hotel : Component
 
     private readonly Dictionary<string, BaseUpgrader> upgradesById = [];
     private GameSession gameSession = null!;
+    private SupplyManager? supplyManager;
 
     /// <summary>Raised once, when everything is built. Facilities restore their saved states on it.</summary>
     public event Action? OnInitialized;
@@ -39,6 +40,8 @@ public sealed partial class Hotel : Component
     public required HotelOffersController OffersController { get; init; }
 
     public TargetPointer TargetPointer { get; } = new();
+
+    public List<StorageRoom> Storages { get; init; } = [];
 
     public Reception? Reception { get; set; }
 

@@ -4,6 +4,7 @@ namespace Velvora.Game.Monetization.Advertisements;
 public sealed class InterstitialTriggers : Component
 {
     private const int FirstUpgradedRoomLevel = 2;
+    private const float TransferDelay = 0.1f;
 
     public required GameSession session;
 
@@ -12,6 +13,7 @@ public sealed class InterstitialTriggers : Component
     protected override void OnEnable()
     {
         session.Events.Listener += Events_Listener;
+        session.Events.Listener += Transfers_Listener;
         UIController.Instance.PopupManager.OnPopupStateChanged += PopupManager_OnPopupStateChanged;
         tracker = Node.Add(new InactivityTracker());
         tracker.Initialize(() => Request(Ads.AD_INTERSTITIAL_INACTIVITY), MirvexSdk.GameConfig.inactivitySec);
@@ -20,6 +22,7 @@ public sealed class InterstitialTriggers : Component
     protected override void OnDisable()
     {
         session.Events.Listener -= Events_Listener;
+        session.Events.Listener -= Transfers_Listener;
         tracker.Destroy();
         if (UIController.HasInstance)
         {
@@ -40,6 +43,19 @@ public sealed class InterstitialTriggers : Component
         item is { UpgradeEventType: UpgradeEventType.Room or UpgradeEventType.RoomRw, Level: >= FirstUpgradedRoomLevel }
             ? Ads.AD_INTERSTITIAL_ROOM_UPGRADE
             : Ads.AD_INTERSTITIAL_UP;
+
+    private static void Transfers_Listener(IEvent record)
+    {
+        if (record is ItemTransferEvent { fromHolder: { HolderType: ItemsHolderType.Player, CurrentBoxesCount: 0 } emptied })
+        {
+            Tween.After(TransferDelay, emptied, static () => Request(Ads.AD_INTERSTITIAL_GAVE_ALL_ITEMS));
+        }
+        else if (record is ItemTransferEvent { toHolder: CharacterItemsHolder { HolderType: ItemsHolderType.Player } pile }
+            && pile.CurrentBoxesCount >= pile.MaxItemsCount)
+        {
+            Tween.After(TransferDelay, pile, static () => Request(Ads.AD_INTERSTITIAL_ITEMS_MAX));
+        }
+    }
 
     private void Events_Listener(IEvent record) => Request(record switch
     {

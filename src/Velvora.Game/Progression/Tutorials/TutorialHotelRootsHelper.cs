@@ -23,6 +23,8 @@ public sealed class TutorialHotelRootsHelper : Component
 
     public required Reception Reception { get; init; }
 
+    public StorageRoom? StorageRoom => session.Hotel.Storages.FirstOrDefault();
+
     public RoomUpgrader? FirstUnlockRoom { get; init; }
 
     /// <summary>The floor points over which arrows float now, the oldest first.</summary>

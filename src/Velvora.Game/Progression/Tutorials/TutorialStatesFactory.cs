@@ -9,6 +9,9 @@ public static class TutorialStatesFactory
         TutorialService.TutorialStateNew.SecondCustomerServe => new SecondCustomerServe(),
         TutorialService.TutorialStateNew.VipServe => new VipServe(),
         TutorialService.TutorialStateNew.SpecialGuestServe => new SpecialGuestServe(),
+        TutorialService.TutorialStateNew.ToiletFill => new ToiletFill(),
+        TutorialService.TutorialStateNew.VendingServe => new VendingFill(),
+        TutorialService.TutorialStateNew.PoolTowelsServe => new PoolFill(),
         _ => new FirstCustomerServe(),
     };
 }

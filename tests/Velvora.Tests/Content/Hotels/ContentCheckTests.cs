@@ -5,7 +5,7 @@ namespace Velvora.Tests.Content.Hotels;
 public sealed class ContentCheckTests : IDisposable
 {
     /// <summary>Priced objects for which the kit has no section.</summary>
-    private static readonly Regex WithoutSection = new($"(Toilet|Supplier|Elevator) {HotelCheck.NotPlaced}");
+    private static readonly Regex WithoutSection = new($"(Elevator) {HotelCheck.NotPlaced}");
 
     private readonly LogRecorder log = new();
     private readonly GameHost host;

@@ -5,6 +5,8 @@ public sealed class PoolFill() : FillBoxesHolderState(UpgradeEventType.Pool, [Tr
 {
     private const float GrowSeconds = 0.3f;
 
+    protected override Node Facility => Session.Hotel.pool?.ShelfTransform ?? base.Facility;
+
     protected override Node Source => Shelf!.InteractionHandler.Node;
 
     public override void Initialize(GameData gameData, TutorialStateData data)
