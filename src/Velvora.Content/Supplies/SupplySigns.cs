@@ -42,7 +42,7 @@ public static class SupplySigns
     private static Sprite Want(Sprite item) => Pen.Outlined(100, 100, 2, pen => pen
         .Shape("M37 78H63L50 96z", Alarm, 2)
         .Circle(50, 46, 40, Alarm)
-        .Circle(50, 46, 33, 0xFFE3DC)
+        .Circle(50, 46, 33, 0xFFB9A8)
         .Stamp(item, 50, 46, 60)
         .Circle(81, 19, 15, Color.White)
         .Circle(81, 19, 13, Alarm)

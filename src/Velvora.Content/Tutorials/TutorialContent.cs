@@ -5,14 +5,20 @@ namespace Velvora.Content.Tutorials;
 /// <summary>The tutorial's table of steps, its floating arrow, and the anchors that each hotel gives it.</summary>
 public sealed class TutorialContent : IContentModule
 {
+    // These steps open the storage room and its shelves, so a lesser step must not cut them short.
+    private const int SupplyPriority = 2;
+
     /// <summary>In launch order.</summary>
     private static readonly TutorialStateInfo[] Steps =
     [
         new(Step.FirstCustomerServe),
         new(Step.BuyNewRoom),
         new(Step.SecondCustomerServe),
+        new(Step.ToiletFill, SupplyPriority, isRenewable: true),
         new(Step.VipServe),
         new(Step.SpecialGuestServe),
+        new(Step.VendingServe, SupplyPriority, isRenewable: true),
+        new(Step.PoolTowelsServe, SupplyPriority, isRenewable: true),
     ];
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(TutorialHotelRootsHelper.ArrowKey, TutorialArrow.New);

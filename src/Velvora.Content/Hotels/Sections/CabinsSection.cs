@@ -56,7 +56,8 @@ public sealed class CabinsSection : Section
         scenery.Prop(site.Built, "pottedPlant", new Vector3(far * -2.3f, 0, -2.8f));
         if (Cabins == CabinKind.Toilet)
         {
-            scenery.Prop(site.Built, nameof(ToiletProps.Washbasins), new Vector3(far * -1.78f, 0, 2.92f));
+            var basins = scenery.Prop(site.Built, nameof(ToiletProps.Washbasins), new Vector3(far * -1.97f, 0, 3));
+            basins.LocalScale = new Vector3(0.8f);
         }
         else
         {

@@ -1,0 +1,76 @@
+namespace Velvora.Tests.Game.Supplies;
+
+public sealed class CabinTests
+{
+    [Theory]
+    [InlineData(HotelId.Hotel_1, "Toilet", CabinKind.Toilet)]
+    [InlineData(HotelId.Hotel_2, "Wending", CabinKind.Vending)]
+    [InlineData(HotelId.Hotel_4, "Coffee", CabinKind.Coffee)]
+    [InlineData(HotelId.Hotel_6, "Wending_Smoothie", CabinKind.Smoothie)]
+    [InlineData(HotelId.Hotel_Halloween, "Wending_Cauldron", CabinKind.Cauldron)]
+    [InlineData(HotelId.Hotel_7, "Wending_Blaster", CabinKind.Blaster)]
+    public void A_supplier_fills_a_new_row_and_every_queued_guest_pays_once_and_leaves(HotelId hotel, string id, CabinKind kind)
+    {
+        using var game = RunningGame.PastTutorial();
+        game.LoadSmallHotel(hotel, id, kind);
+        var row = game.Row();
+        var served = game.Record<ClientServedEvent>();
+        Assert.False(row.CanSendCustomer);
+        game.BuyRow();
+        Assert.True(row.AllAre(BaseCabin.State.OutOfResource));
+
+        List<Customer> guests = [];
+        while (row.CanSendCustomer)
+        {
+            guests.Add(game.NewGuest(fillDuties: false));
+            row.SendCustomer(guests[^1]);
+        }
+
+        game.Suppliers().Upgrade(isImmediate: true, force: true);
+        game.Until(() => guests.TrueForAll(guest => guest.IsDestroyed), 120);
+
+        Assert.Equal(3, guests.Count);
+        Assert.Equal(3, served.Count(record => record.upgrader == row.Upgrader));
+        Assert.Equal(3 * MathF.Round(game.Data.GetServiceUseReward(row.Upgrader.UpgradeEventType)), row.moneyStack.CurrentValue);
+    }
+
+    [Fact]
+    public void A_cabin_runs_out_after_its_guests_and_a_restart_keeps_that_and_the_money()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.BuyRow();
+        var cabin = game.Row().Cabins[0];
+        cabin.SetState(BaseCabin.State.Empty);
+        for (var use = 0; use < game.Data.currentRemoteData.customersPerToiletPaperPack; use++)
+        {
+            Assert.Equal(BaseCabin.State.Empty, cabin.CurrentState);
+            game.Row().SendCustomer(game.NewGuest(fillDuties: false));
+            game.Until(() => cabin.CurrentState is BaseCabin.State.Empty or BaseCabin.State.OutOfResource, 60);
+        }
+
+        var money = game.Row().moneyStack.CurrentValue;
+        Prefs.SetString("State_Zone_1.Toilet_Hotel_11", "garbled");
+        game.Restart();
+
+        Assert.Equal([BaseCabin.State.OutOfResource, BaseCabin.State.Empty], game.Row().Cabins.Select(each => each.CurrentState));
+        Assert.InRange(game.Row().moneyStack.CurrentValue, money, money + 10);
+    }
+
+    [Fact]
+    public void Guests_who_arrive_while_one_steps_out_do_not_share_its_cabin()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.BuyRow();
+        var (row, cabin) = (game.Row(), game.Row().Cabins[0]);
+        List<Customer> guests = [game.NewGuest(false), game.NewGuest(false), game.NewGuest(false)];
+        cabin.SetState(BaseCabin.State.Empty);
+        row.SendCustomer(guests[0]);
+        game.Until(() => cabin.CurrentState == BaseCabin.State.Empty, 60);
+
+        row.SendCustomer(guests[1]);
+        row.SendCustomer(guests[2]);
+        game.Suppliers().Upgrade(isImmediate: true, force: true);
+
+        game.Until(() => guests.TrueForAll(guest => guest.IsDestroyed), 120);
+    }
+}

@@ -1,0 +1,65 @@
+using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
+
+namespace Velvora.Tests.Game.Supplies;
+
+public sealed class FillStepTests
+{
+    [Theory]
+    [InlineData(Step.ToiletFill)]
+    [InlineData(Step.VendingServe)]
+    public void The_first_row_opens_the_storage_and_the_player_is_led_to_fill_it(Step step)
+    {
+        using var game = AllDoneBut(step, Step.PoolTowelsServe);
+        if (step == Step.VendingServe)
+        {
+            game.LoadSmallHotel(HotelId.Hotel_2, "Wending", CabinKind.Vending, isStorageLocked: true);
+        }
+
+        var alerts = game.Record<ZoneStateEvent>();
+        game.Seconds(2);
+        Assert.False(game.Storage().IsUnlocked);
+        game.BuyRow();
+        game.Until(() => game.Storage().IsUnlocked && !game.Hotel.TutorialRoots.IsCameraTaken);
+        Assert.Equal(step, game.Service<TutorialService>().CurrentTutorialState);
+
+        game.WalkTo(Assert.Single(game.Hotel.TutorialRoots.ArrowPlaces));
+        game.Until(() => game.Hands().CurrentBoxesCount == 2);
+        Assert.Empty(game.Hotel.TutorialRoots.ArrowPlaces);
+        game.Row().Cabins.ForEach(cabin => game.WalkTo(cabin.ClientPoint.Position));
+
+        game.Until(() => game.Row().AllAre(BaseCabin.State.Empty), 2);
+        Assert.Equal(2, alerts.Count(alert => alert is { isSpecial: true, isAlertActive: false, player: true }));
+    }
+
+    [Fact]
+    public void A_step_that_was_cut_off_by_closing_the_game_runs_again()
+    {
+        using var game = AllDoneBut(Step.ToiletFill);
+        game.BuyRow();
+        game.Restart();
+
+        Assert.False(game.Storage().IsUnlocked);
+        game.Until(() => game.Storage().IsUnlocked);
+    }
+
+    [Fact]
+    public void The_towel_shelf_is_hidden_only_where_the_pool_step_can_run()
+    {
+        using var game = AllDoneBut(Step.PoolTowelsServe);
+        game.LoadSmallHotel(HotelId.Hotel_3, "Wending", CabinKind.Vending);
+        Assert.True(game.Storage().Shelves[1].IsActiveAndEnabled);
+
+        game.LoadSmallHotel(HotelId.Hotel_2, "Wending", CabinKind.Vending);
+        var shelf = game.Storage().Shelves[1];
+        Assert.False(shelf.IsActiveAndEnabled);
+
+        game.Row().Upgrader.UpgradeEventType = UpgradeEventType.Pool;
+        game.BuyRow();
+        game.Until(() => shelf.IsActiveAndEnabled && !game.Hotel.TutorialRoots.IsCameraTaken);
+        game.WalkTo(Assert.Single(game.Hotel.TutorialRoots.ArrowPlaces));
+        game.Until(() => game.Service<TutorialService>().CurrentTutorialState == Step.None, 3);
+    }
+
+    private static RunningGame AllDoneBut(params Step[] steps) =>
+        new(prepare: () => Enum.GetValues<Step>().Except(steps).ToList().ForEach(TutorialSaves.Add));
+}
