@@ -62,6 +62,7 @@ public sealed class SupplierTests
         using var game = RunningGame.PastTutorial();
         game.FrameSeconds = 1f / 30;
         game.Hotel.UnlockAll();
+        game.Seconds(1);
         game.Restart();
         var served = game.Record<ClientServedEvent>();
         var rows = game.Hotel.Node.FindAllBelow<CabinsRoomController>();
