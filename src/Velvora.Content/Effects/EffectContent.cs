@@ -3,7 +3,7 @@ using static Velvora.Content.Effects.ParticleStyles;
 namespace Velvora.Content.Effects;
 
 /// <summary>The template of every <see cref="VfxType"/>.</summary>
-internal sealed class EffectContent : IContentModule
+public sealed class EffectContent : IContentModule
 {
     public void Register(AssetCatalog assets)
     {

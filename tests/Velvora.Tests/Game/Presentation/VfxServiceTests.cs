@@ -9,7 +9,7 @@ public sealed class VfxServiceTests : IDisposable
 
     public VfxServiceTests()
     {
-        ContentCatalog.Register(AssetCatalog.Current);
+        new EffectContent().Register(AssetCatalog.Current);
         parent = game.Root.Child("Parent", new(5, 0, 5));
     }
 
