@@ -10,7 +10,7 @@ internal sealed class ShopContent : IContentModule
     {
         shopButton = HudButton(column, Tone.Orange, Icons.Shop, LocalizationKeys.shop_popup_header),
         premiumButton = HudButton(column, Tone.Teal, Icons.Crown, LocalizationKeys.shop_popup_premium),
-        noAdsButton = HudButton(column, Tone.Teal, Icons.NoAds, LocalizationKeys.shop_popup_noads),
+        noAdsButton = HudButton(column, Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads),
     });
 
     public void Register(AssetCatalog assets) => assets.AddPopup(PopupType.InAppPopup, Shop);
