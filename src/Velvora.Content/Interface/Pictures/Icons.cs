@@ -156,9 +156,6 @@ public static partial class Icons
         .Circle(21, 77, 14, 0x4A4666).Circle(79, 77, 14, 0x4A4666).Circle(21, 77, 6, Steel).Circle(79, 77, 6, Steel)
         .Line("M79 76L68 15", 7, Steel).Line("M14 60Q32 56 38 74H60L73 52", 10, Red).Line("M56 14H76", 9, Blue));
 
-    public static Sprite NoAds { get; } = Pen.Icon(pen => pen
-        .Circle(50, 50, 42, White).Stamp(Play, 50, 50, 62).Ring(50, 50, 39, 10, Red).Line("M23 23L77 77", 9, Red));
-
     public static Sprite Sound { get; } = Pen.Icon(pen => pen
         .Shape("M12 38H28L50 19V81L28 62H12z", Gold, 3).Line("M66 38Q74 50 66 62M78 26Q95 50 78 74", 7, Blue));
 
