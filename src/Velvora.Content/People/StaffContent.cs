@@ -41,23 +41,23 @@ public sealed class StaffContent : IContentModule
         return figure.Animator;
     })];
 
-    private static Node RoomCleaner()
+    /// <summary>A worker who cleans, with the rules that <paramref name="rules"/> makes of its parts.</summary>
+    public static Node Cleaning(
+        string name, IEnumerable<FigureLook> looks, Func<CleanerAnimator, AIMovement, WorkerSkinHandler, CleaningWorker> rules)
     {
-        var cleaner = new Node("Cleaner");
-        var uniforms = Uniforms(cleaner, StaffLooks.Cleaners);
+        var cleaner = new Node(name);
+        var uniforms = Uniforms(cleaner, looks);
         var animator = cleaner.Add(new CleanerAnimator { Anim = uniforms[0] });
         Walkers.AddPresence(cleaner);
-        cleaner.Add(new Cleaner
+        cleaner.Add(rules(animator, Walkers.AddMovement(cleaner, animator), cleaner.Add(new WorkerSkinHandler
         {
-            anim = animator,
-            Movement = Walkers.AddMovement(cleaner, animator),
-            skinHandler = cleaner.Add(new WorkerSkinHandler
-            {
-                skins = uniforms,
-                animator = animator,
-                rollersVfxRoot = cleaner.Child("Exhaust", new(0, 0.15f, -0.2f)),
-            }),
-        });
+            skins = uniforms,
+            animator = animator,
+            rollersVfxRoot = cleaner.Child("Exhaust", new(0, 0.15f, -0.2f)),
+        })));
         return cleaner;
     }
+
+    private static Node RoomCleaner() => Cleaning(CleanerKey, StaffLooks.Cleaners, (animator, movement, skins) =>
+        new Cleaner { anim = animator, Movement = movement, skinHandler = skins });
 }

@@ -15,14 +15,11 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
     private static readonly Vector3 BeforeShelf = new(0, 0, -1.55f);
     private static readonly Vector3 TillPlace = new(1.9f, 0, -5.2f);
 
-    private static readonly Dictionary<TransferableItemType, Sprite> EmptySigns =
-        RestAreaStyles.All.ToDictionary(kind => kind.Item, kind => RestAreaIcons.Empty(kind.Item));
-
     public void AddTo(RoomUpgrader upgrader)
     {
         var shelf = Shelf();
-        var emptySign = shelf.Node.Child("Empty", new(0, 1.5f, 0));
-        WorldCanvas.AddSprite(emptySign, EmptySigns[style.Item], 1.3f, Vector3.Zero);
+        var emptySign = SupplySigns.Empty(shelf.Node, style.Item, new(0, 1.5f, 0));
+        emptySign.SetActive(true);
         site.Scenery.Prop(inside, "restTill", TillPlace);
         site.Root.Add(new RestingRoomController
         {

@@ -1,6 +1,6 @@
 namespace Velvora.Content.RestAreas;
 
-/// <summary>The pay zones' pictures of the usher and the mechanic, and the sign of an empty shelf.</summary>
+/// <summary>The pay zones' pictures of the usher and the mechanic.</summary>
 internal static class RestAreaIcons
 {
     public static Sprite Torch { get; } = Pen.Icon(pen => pen.Turned(40, 50, 50, torch => torch
@@ -12,11 +12,4 @@ internal static class RestAreaIcons
     public static Sprite Spanner { get; } = Pen.Icon(pen => pen.Turned(40, 50, 50, spanner => spanner
         .Shape("M40 5Q26 12 27 27Q29 40 42 45V60H58V45Q71 40 73 27Q74 12 60 5V26H40z", 0xC3CDE0, 2)
         .Box(39, 54, 22, 42, 9, 0xFF9440)));
-
-    public static Sprite Empty(TransferableItemType item) => Pen.Picture(100, 100, pen => pen
-        .Stamp(ProgressSigns.Dial(ItemContent.Icons[item], 0xE5484D), 48, 52, 94)
-        .Circle(81, 19, 18, UiColors.Ink)
-        .Circle(81, 19, 15.5f, 0xE5484D)
-        .Line("M81 10V20", 5, Color.White)
-        .Circle(81, 28, 2.8f, Color.White));
 }

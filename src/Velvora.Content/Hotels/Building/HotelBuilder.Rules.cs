@@ -36,11 +36,21 @@ public sealed partial class HotelBuilder
             Reception = lobby.Reception,
             Parking = Root.FindBelow<Parking>(),
             Restaurant = Root.FindBelow<Restaurant>(),
+            pool = RestArea(isFireZone: false),
+            firezone = RestArea(isFireZone: true),
             Bar = Root.FindBelow<BarController>(),
             Storages = Root.FindAllBelow<StorageRoom>(),
             CleaningManager = Root.Add(new CleaningManager()),
         });
     }
+
+    private RestingRoomController? RestArea(bool isFireZone) =>
+        Root.FindAllBelow<RestingRoomController>().FindAll(area => area.IsFireZone == isFireZone) switch
+        {
+            [] => null,
+            [var only] => only,
+            _ => throw new PlanException("A hotel has room for one fire zone and one rest area of another kind."),
+        };
 
     /// <summary>The reception, where the player starts and serves, a place just outside the door, and where the VIP waits.</summary>
     public sealed record LobbyParts(Reception Reception, Node Start, Node DeskSpot, Node Door, Node VipSpot);

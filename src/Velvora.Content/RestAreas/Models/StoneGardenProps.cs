@@ -41,7 +41,7 @@ public static class StoneGardenProps
         for (var floor = 0; floor < 3; floor++)
         {
             var half = 1.05f - floor * 0.24f;
-            using var _ = m.Push(new(0, 0.35f + floor * 1.6f, 0));
+            using var _ = m.Push(new Vector3(0, 0.35f + floor * 1.6f, 0));
             m.Glowing(walls => walls
                 .Block(default, new(2 * half, 1.4f, 2 * half), 0xFFF4DC, 0)
                 .MirrorXZ(post => post.Block(new(half, 0, half), new(0.2f, 1.4f, 0.2f), Lacquer, 0))

@@ -19,6 +19,9 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
     private float useDuration;
     private bool wasHotelInitialized;
 
+    /// <summary>Guests want a fire zone for its own sake, and every other kind as a pool.</summary>
+    public bool IsFireZone => Kind == UpgradeEventType.FireZone;
+
     public Node ShelfTransform => towelsShelf.InteractionHandler.Node;
 
     /// <summary>The saved number of items on the shelf.</summary>
@@ -68,7 +71,7 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
         Session.Events.Listener += Events_Listener;
         Session.Hotel.OnInitialized += Hotel_OnInitialized;
         Session.Hotel.CustomersController.AddService(
-            Kind == UpgradeEventType.FireZone ? CustomersController.CustomerDuty.Fireplace : CustomersController.CustomerDuty.Pool, this);
+            IsFireZone ? CustomersController.CustomerDuty.Fireplace : CustomersController.CustomerDuty.Pool, this);
         poolCleaner.Initialize(Session);
     }
 

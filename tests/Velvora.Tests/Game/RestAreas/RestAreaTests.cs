@@ -1,0 +1,148 @@
+using ApartmentState = Velvora.Game.Facilities.Apartments.Apartment.ApartmentState;
+
+namespace Velvora.Tests.Game.RestAreas;
+
+public sealed class RestAreaTests : IDisposable
+{
+    private readonly RunningGame game = RunningGame.PastTutorial();
+    private RestAreaStyle style = RestAreaStyles.Of("SwimmingPool");
+
+    private RestingRoomController Area => game.Hotel.pool ?? game.Hotel.firezone!;
+
+    private PoolShelf Shelf => Area.towelsShelf;
+
+    private List<RestPlaceBase> Places => Area.sunBeds;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("SwimmingPool", 0)]
+    [InlineData("FireZone", 1)]
+    [InlineData("StoneGarden", 2)]
+    [InlineData("Cinema", 3)]
+    [InlineData("Graveyard", 0)]
+    [InlineData("Lunapark", 1)]
+    public void A_supplied_guest_pays_and_rests_and_the_worker_cleans_up(string id, int turn)
+    {
+        style = RestAreaStyles.Of(id);
+        Open(turn);
+        Places.ForEach(place => place.Upgrader.ForceFullUpgrade());
+        Hire();
+        game.Hotel.Storages[0].Suppliers[0].Upgrader.Upgrade(isImmediate: true, force: true);
+        var served = game.Record<ClientServedEvent>();
+        SendGuests(1);
+
+        game.Until(() => Places[0].CurrentState == ApartmentState.Busy, 90);
+        var reward = game.Data.GetServiceUseReward(id is "FireZone" or "StoneGarden" ? style.Kind : UpgradeEventType.Pool);
+        Assert.True(reward > 0);
+        Assert.Equal((reward, reward), (Area.moneyStack.CurrentValue, Assert.Single(served).reward.value));
+        game.Until(() => Places[0].CurrentState == ApartmentState.Dirty);
+        Places.ForEach(place => place.SetState(ApartmentState.Dirty));
+        game.Until(() => Places.TrueForAll(place => place.CurrentState == ApartmentState.Free), 90);
+        game.Until(() => Shelf.CurrentBoxesCount == Shelf.MaxItemsCount, 120);
+    }
+
+    [Fact]
+    public void Guests_queue_for_items_and_for_bought_places()
+    {
+        Open();
+        SendGuests(3);
+        Assert.False(Area.CanSendCustomer);
+
+        RestAreaTrial.Stock(Shelf, style.Item, 2);
+        Assert.Equal(2, Area.CustomersQueue.Count);
+        game.PayFor("Sunbed_2");
+        game.Until(() => Places[1].CurrentState == ApartmentState.Busy);
+        game.PayFor("Sunbed_3");
+        game.Seconds(3);
+        Assert.Equal((1, ApartmentState.Free), (Area.CustomersQueue.Count, Places[2].CurrentState));
+
+        // The bought sunbed has appeared where the player stands, and must not trap them.
+        game.WalkTo(Area.payPoint.Position);
+        RestAreaTrial.Stock(Shelf, style.Item, 1);
+        Assert.Empty(Area.CustomersQueue);
+    }
+
+    [Fact]
+    public void Each_supply_item_fills_several_spots_until_the_shelf_is_full()
+    {
+        Open();
+        RestAreaTrial.Stock(Shelf, style.Item, 3);
+        var hands = game.Hotel.playerCharacter.CarryHandler.Holder;
+        RestAreaTrial.Stock(hands, style.Item, 5);
+        Assert.Equal(3, Shelf.AmountWanted(style.Item));
+
+        game.PutPlayerAt(Area.ShelfTransform.Position);
+        game.Seconds(3);
+        Assert.Equal((12, 2), (Shelf.CurrentBoxesCount, hands.CurrentBoxesCount));
+        Assert.Equal(12, Shelf.CurrentItems.Where(item => item.Node.IsActiveInScene).DistinctBy(item => item.Node.Position).Count());
+        Assert.False(Area.shelfEmptyRoot.IsActiveInScene || Shelf.interactionIndicator.IsActiveInScene);
+    }
+
+    [Fact]
+    public void Shelf_money_and_dirt_come_back_and_the_cleaner_sees_to_that_dirt()
+    {
+        Open();
+        RestAreaTrial.Stock(Shelf, style.Item, 4);
+        SendGuests(1);
+        game.Until(() => Places[0].CurrentState == ApartmentState.Dirty);
+        var money = Area.moneyStack.CurrentValue;
+        game.Data.UpgradeCleaner(style.Worker.Id, 1);
+
+        game.LoadHotel(HotelId.Hotel_1);
+        game.LoadHotel(RestAreaTrial.HotelOf(style));
+        Assert.Equal((3, ApartmentState.Dirty), (Shelf.CurrentBoxesCount, Places[0].CurrentState));
+        Assert.InRange(Area.moneyStack.CurrentValue, money, money + 50);
+        game.Until(() => Places[0].CurrentState == ApartmentState.Free);
+    }
+
+    [Fact]
+    public void A_place_is_free_only_when_all_its_zones_are_clean()
+    {
+        Open();
+        var zones = Places[0].CleaningZones;
+        zones.AddRange(Places[1].CleaningZones);
+        Places[0].SetState(ApartmentState.Dirty);
+
+        zones[1].SetCleaning();
+        zones[0].ForceSetClean();
+        Assert.Equal(ApartmentState.Dirty, Places[0].CurrentState);
+        zones[1].ForceSetClean();
+        Assert.Equal(ApartmentState.Free, Places[0].CurrentState);
+    }
+
+    [Fact]
+    public void A_zone_out_of_reach_does_not_keep_the_cleaner_from_the_others()
+    {
+        Open();
+        Places[1].Upgrader.ForceFullUpgrade();
+        Places[0].CleaningZones[0].targetPoint.Position = new Vector3(500, 0, 500);
+        Places[0].SetState(ApartmentState.Dirty);
+        Places[1].SetState(ApartmentState.Dirty);
+        Hire();
+
+        game.Until(() => Places[1].CurrentState == ApartmentState.Free);
+        game.Seconds(2);
+        Assert.Contains("Path not foundSunbed_1", Assert.Single(game.Log.Errors));
+        game.Log.Errors.Clear();
+    }
+
+    private void Open(int turn = 0)
+    {
+        game.LoadHotel(RestAreaTrial.Install(style, turn));
+        Assert.False(Area.CanSendCustomer);
+        Area.upgrader.ForceFullUpgrade();
+        game.Seconds(1);
+    }
+
+    private void Hire() => Area.poolCleaner.CleanerUpgrader.Upgrade(isImmediate: true, force: true);
+
+    private void SendGuests(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var sending = RestAreaTrial.SendGuest(Area);
+            game.Until(() => sending.IsCompleted);
+        }
+    }
+}
