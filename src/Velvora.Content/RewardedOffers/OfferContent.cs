@@ -48,7 +48,7 @@ internal sealed class OfferContent : IContentModule
         var look = offer.Child("Look");
         look.Model("Money", model).Add(new Hover());
         look.Child("Glints", new(0, 0.6f, 0)).Add(new ParticleEmitter { Style = ParticleStyles.Glints with { Loops = true } });
-        Sign(look, Icons.Play, Tone.Blue, 1.75f);
+        Sign(look, Icons.Play, Tone.Blue, 2.15f);
         return offer.Add(new IngameRewardOffer { scaleRoot = look, zone = ZoneParts.Fill(offer, Vector3.Zero, null, radius: 1.1f) }).Node;
     }
 

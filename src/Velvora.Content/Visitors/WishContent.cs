@@ -27,7 +27,8 @@ internal static class WishContent
 
         var spot = StorageParts.Source(stand, item, top, -Vector3.UnitZ * SpotDistance, SpotRadius).InteractionHandler.Node;
         ZonePlates.Spot(spot, SpotRadius, Icons.Hand);
-        spot.Child("Glints", top with { Z = SpotDistance }).Add(new ParticleEmitter { Style = ParticleStyles.Glints with { Loops = true } });
+        spot.Child("Glints", top with { Z = SpotDistance })
+            .Add(new ParticleEmitter { Style = ParticleStyles.Glints with { Loops = true } });
         spot.SetActive(false);
     }
 

@@ -7,9 +7,12 @@ public static class OpenOffers
     /// <param name="stepToRun">The one tutorial step that is not put on record as completed.</param>
     public static void Prepare(TutorialService.TutorialStateNew stepToRun = default)
     {
-        Enum.GetValues<TutorialService.TutorialStateNew>().Where(step => step != stepToRun).ToList().ForEach(TutorialSaves.Add);
+        CompleteTutorialBut(stepToRun);
         AssetCatalog.Current.Replace(nameof(HotelId.Hotel_1), new Template(FirstHotel));
     }
+
+    public static void CompleteTutorialBut(TutorialService.TutorialStateNew stepToRun) =>
+        Enum.GetValues<TutorialService.TutorialStateNew>().Where(step => step != stepToRun).ToList().ForEach(TutorialSaves.Add);
 
     private static Node FirstHotel()
     {

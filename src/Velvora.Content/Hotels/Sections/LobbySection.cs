@@ -53,7 +53,8 @@ public sealed class LobbySection : Section
 
         var door = StandingSpot.At(site.Built, "Door", new Vector3(0, 0, site.Area.Min.Y - 1));
         var start = StandingSpot.At(site.Built, "Start", StartSpot);
-        site.Hotel.Lobby = new HotelBuilder.LobbyParts(reception, start, playerSpot, door, StandingSpot.At(site.Built, "Vip", VipSpot, 180));
+        var vipSpot = StandingSpot.At(site.Built, "Vip", VipSpot, 180);
+        site.Hotel.Lobby = new HotelBuilder.LobbyParts(reception, start, playerSpot, door, vipSpot);
         site.Hotel.OfferSpots.Add(StandingSpot.At(site.Built, "Offer", OfferSpot));
     }
 

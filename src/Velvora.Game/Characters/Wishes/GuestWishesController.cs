@@ -48,7 +48,8 @@ public sealed class GuestWishesController : Component
             return;
         }
 
-        wasTutorialCompleted = ServiceLocator<TutorialService>.Get().WasTutorialCompleted(TutorialService.TutorialStateNew.SpecialGuestServe);
+        wasTutorialCompleted = ServiceLocator<TutorialService>.Get()
+            .WasTutorialCompleted(TutorialService.TutorialStateNew.SpecialGuestServe);
         foreach (var shelf in shelves)
         {
             shelf.Initialize(session);
@@ -141,7 +142,8 @@ public sealed class GuestWishesController : Component
         if (data.currentHotel.PrestigeLevel > 0)
         {
             var tokens = balance.wishFullfillTokensReward;
-            session.Events.Emit(new CurrencyChangeEvent(Placement, tokens, data.wallet.GetExactValue(Currency.Token), Currency.Token, false));
+            var before = data.wallet.GetExactValue(Currency.Token);
+            session.Events.Emit(new CurrencyChangeEvent(Placement, tokens, before, Currency.Token, false));
             session.CollectMoney(new Price(Currency.Token, tokens));
         }
     }

@@ -133,7 +133,8 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
     private void Booster(TimeLimitedOfferType kind, BalanceRow row)
     {
         var (seconds, scaler) = (row.Int(0, least: 1), row.Float(1, MinBoosterScaler));
-        foreach (var booster in offers.IngameOfferInfoByHotel.SelectMany(hotel => hotel.timeOfferInfo).Where(info => info.offerType == kind))
+        var boosters = offers.IngameOfferInfoByHotel.SelectMany(hotel => hotel.timeOfferInfo);
+        foreach (var booster in boosters.Where(info => info.offerType == kind))
         {
             (booster.activeDuration, booster.scaler) = (seconds, scaler);
         }

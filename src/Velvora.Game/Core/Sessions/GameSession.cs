@@ -59,6 +59,8 @@ public sealed partial class GameSession : Component
 
     public void Deinitialize()
     {
+        // While the stacks still save their totals: a boosted total would be boosted again on coming back.
+        MoneyBoost.Current.End();
         levelUp.Close();
         ServiceLocator<GameSession>.Unregister(this);
     }

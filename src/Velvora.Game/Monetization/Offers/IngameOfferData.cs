@@ -1,6 +1,6 @@
 namespace Velvora.Game.Monetization.Offers;
 
-/// <summary>The balance of money offers, VIP guests, boosters and rides. Times are in seconds; pictures and models are content keys.</summary>
+/// <summary>The balance of money offers, VIP guests, boosters and rides. Times are seconds; pictures and models are keys.</summary>
 public sealed class IngameOfferData
 {
     public required List<IngameOfferInfo> IngameOfferInfoByHotel { get; init; }

@@ -53,6 +53,17 @@ public sealed class BoosterTests
     }
 
     [Fact]
+    public void ComingBackToAHotelDoesNotBoostItsStacksAgain()
+    {
+        using var game = Visits.WithAllOffers();
+        var stack = game.Hotel.Reception!.stack;
+        game.Hotel.StackMoney(stack, stack.Node.Position, new Price(Currency.Dollar, 40), necessaryVisual: true);
+        game.Hotel.OffersController.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, 60);
+        game.LoadHotel(HotelId.Hotel_1);
+        Assert.Equal(80, game.Hotel.Reception!.stack.CurrentValue);
+    }
+
+    [Fact]
     public void TheKindIsRememberedTogetherWithTheTime()
     {
         var memory = new OffersService();

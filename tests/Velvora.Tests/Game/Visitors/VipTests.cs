@@ -32,6 +32,17 @@ public sealed class VipTests
     }
 
     [Fact]
+    public void TheFirstVipComesWhenItsConditionIsMet()
+    {
+        using var game = new RunningGame(prepare: () => OpenOffers.CompleteTutorialBut(Step));
+        game.Seconds(5);
+        Assert.Null(game.Hotel.OffersController.VipController.Vip);
+        game.Upgrader("Zone_2").Upgrade(isImmediate: true, force: true);
+        game.Upgrader("Zone_2.Cleaner").Upgrade(isImmediate: true, force: true);
+        game.Until(() => game.Service<TutorialService>().WasTutorialCompleted(Step));
+    }
+
+    [Fact]
     public void AVipOutwaitsItsPopupAndLeavesOnceDeclined()
     {
         using var game = Visits.WithAllOffers();
