@@ -1,0 +1,44 @@
+namespace Velvora.Tests.Game.DailyQuests;
+
+/// <summary>Games whose quests are open, and quest tables for them.</summary>
+internal static class QuestGames
+{
+    public static readonly string FiveQuests = Table(
+        2, ("CleanRoom_5", "2", "1"), ("FillVending_9", "1", "2"), ("ServeVip_1", "1", "3"), ("UnlockRoom_3", "1", "4"), ("UnlockZone_1", "1", "5"));
+
+    public static string Table(int premiumSlots, params (string Id, string Steps, string Slot)[] rows) => Json.Write(new Dictionary<string, object>
+    {
+        ["questsList"] = rows.Select(row =>
+            new Dictionary<string, string> { ["id"] = row.Id, ["steps"] = row.Steps, ["multiplier"] = "1.5", ["slot"] = row.Slot }),
+        ["premiumSlotsCount"] = $"{premiumSlots}",
+    });
+
+    public static RunningGame Start()
+    {
+        var game = RunningGame.PastTutorial(options => options with
+        {
+            RemoteConfig = ConfigFile.Of(new Dictionary<string, string> { ["dailyQuests"] = FiveQuests }),
+        });
+        game.Session.UpHotelLevel();
+        Assert.False(game.Hud.DailyQuestsButton.Node.IsActive);
+        game.Session.UpHotelLevel();
+        game.Seconds(10);
+        return game;
+    }
+
+    public static QuestsService Quests(this RunningGame game) => game.Service<QuestsService>();
+
+    public static void FinishQuests(this RunningGame game)
+    {
+        foreach (var quest in game.Quests().activeQuests)
+        {
+            quest.OnProgressEventRaised(quest.Info.targetValue);
+        }
+    }
+
+    public static DailyQuestsPopup OpenQuests(this RunningGame game)
+    {
+        game.Click(game.Hud.DailyQuestsButton.button);
+        return game.WaitForPopup<DailyQuestsPopup>();
+    }
+}
