@@ -19,9 +19,14 @@ internal static class QuestGames
         {
             RemoteConfig = ConfigFile.Of(new Dictionary<string, string> { ["dailyQuests"] = FiveQuests }),
         });
-        game.Session.UpHotelLevel();
-        Assert.False(game.Hud.DailyQuestsButton.Node.IsActive);
-        game.Session.UpHotelLevel();
+        for (var level = 1; level <= 2; level++)
+        {
+            Assert.False(game.Hud.DailyQuestsButton.Node.IsActive);
+            game.Data.UpdateHotelLevel(HotelId.Hotel_1, 1);
+            game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, level));
+        }
+
+        game.Data.Dirty();
         game.Seconds(10);
         return game;
     }

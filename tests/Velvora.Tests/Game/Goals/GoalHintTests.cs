@@ -11,21 +11,23 @@ public sealed class GoalHintTests
             game.PayFor(id);
         }
 
+        game.Upgrader("Zone_1.Room_01").Upgrade(true, true);
+        game.Hotel.GetUpgradesById(["Zone_1.Toilet"]).Values.FirstOrDefault()?.Upgrade(true, true);
         game.PutPlayerAside();
         game.Seconds(15);
         var hints = game.Record<AnalyticsGoalHintUsed>();
         var shows = game.Record<SimpleShowEvent>();
 
-        // Rooms rank first, but the cheapest of them costs more than the toilet.
-        foreach (var dollars in (float[])[0, game.PriceOf("Zone_1.Toilet"), 10_000])
+        // Rooms rank first, but the cheapest of them costs more than the cleaner's next level.
+        foreach (var dollars in (float[])[0, game.PriceOf("Zone_1.Cleaner"), 10_000])
         {
             game.Wallet.SetValue(Currency.Dollar, dollars);
             game.Click(game.Hud.GoalButton.button);
             game.Seconds(5);
         }
 
-        Assert.Equal(["Zone_1.Room_01", "Zone_1.Toilet", "Zone_1.Room_01"], hints.Select(hint => hint.itemName));
-        Assert.Same(game.Upgrader("Zone_1.Toilet").UnlockZoneRoot, shows[1].target);
+        Assert.Equal(["Zone_1.Room_02", "Zone_1.Cleaner", "Zone_1.Room_02"], hints.Select(hint => hint.itemName));
+        Assert.Same(game.Upgrader("Zone_1.Cleaner").UnlockZoneRoot, shows[1].target);
     }
 
     [Theory]

@@ -27,11 +27,8 @@ internal sealed class QuestsPage : IGalleryPage
         studio.StartGame(options => options with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1 }) });
         Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
         studio.Until(() => ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Ingame);
-        for (var rise = 0; rise < RisesForQuests; rise++)
-        {
-            GameSession.Current.UpHotelLevel();
-        }
-
+        GameSession.Current.GameData.UpdateHotelLevel(HotelId.Hotel_1, RisesForQuests);
+        GameSession.Current.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, RisesForQuests));
         studio.Seconds(12);
         return (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
     }
