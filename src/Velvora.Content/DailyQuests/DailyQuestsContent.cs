@@ -80,17 +80,18 @@ internal sealed class DailyQuestsContent : IContentModule
         var frame = active.Shape(Tone.Green.Face, At.Fill(), 34);
         frame.Stroke = 9;
         var icon = active.Image(null, SlotIcon);
-        var description = active.Label(default, At.TopLeft(TextLeft, 16, TextWidth, 92), 40, TextAlign.Left);
-        var progress = active.ProgressBar(Tone.Teal, At.BottomLeft(TextLeft, 28, TextWidth, 46));
+        var description = active.Label(default, At.TopLeft(TextLeft, 14, TextWidth, 90), 38, TextAlign.Left);
+        var progress = active.ProgressBar(Tone.Teal, At.BottomLeft(TextLeft, 25, TextWidth, 46));
         var track = progress.Node.Parent!;
         var fullBar = track.Image(Tone.Green.Bar, At.Fill(5));
         var (rewardIcon, reward) = active.IconLabel(Icons.Dollar, default, SlotReward);
-        premiumBack.Tag(Tone.Orange, default, At.TopLeft(-14, -8, 92, 54)).SetValue("x2");
+        var doubled = active.Tag(Tone.Orange, default, At.TopLeft(-18, -8, 96, 58));
+        doubled.SetValue("x2");
 
         var claimed = slot.Well(At.Fill());
         var fadedIcon = claimed.Image(null, SlotIcon);
         fadedIcon.Color = Color.White.WithAlpha(0.5f);
-        var fadedDescription = claimed.Label(default, At.Left(TextLeft, TextWidth + 60, 130), 40, TextAlign.Left);
+        var fadedDescription = claimed.Label(default, At.Left(TextLeft, TextWidth, 130), 38, TextAlign.Left);
         fadedDescription.Color = UiColors.SoftInk;
         claimed.Image(Icons.Check, At.Right(22, ButtonWidth, 110));
 
@@ -111,6 +112,7 @@ internal sealed class DailyQuestsContent : IContentModule
             rewardedAdClaimButton = active.Rewarded(SlotButton),
             highlightedFrame = frame.Node,
             premiumQuestBack = premiumBack,
+            premiumTag = doubled.Node.Parent!,
         }).Node;
     }
 }

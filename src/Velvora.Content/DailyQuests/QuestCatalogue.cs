@@ -9,8 +9,8 @@ internal static class QuestCatalogue
 {
     private const string TablePath = "Balance/dailyQuests.json";
 
-    /// <summary>With the third star: the basics are learnt, and most kinds of quest can be done.</summary>
-    private const int UnlockAfterRises = 2;
+    /// <summary>With the fourth star, when most kinds of quest can be done and nothing else is new.</summary>
+    private const int UnlockAfterRises = 3;
 
     private static readonly string[] RestAreaIds = ["SwimmingPool", "FireZone", "StoneGarden", "Cinema", "Graveyard", "Lunapark"];
 

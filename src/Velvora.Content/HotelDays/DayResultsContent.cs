@@ -52,7 +52,7 @@ internal sealed class DayResultsContent : IContentModule
         var revenue = card.Body.Tile(Tone.Green, At.Wide(140));
         revenue.Label(day_popup_revenue, At.Left(40, 360, 80), TextSize.Large, TextAlign.Left);
         var (icon, amount) = revenue.IconLabel(Icons.Dollar, default, At.Right(24, 380, 104), TextSize.Title);
-        var percent = revenue.Tag(Tone.Green, day_popup_more, At.Top(-34, 620, 62));
+        var percent = card.Body.Tag(Tone.Green, day_popup_more, At.Size(660, 62));
         var rows = card.Body.Grid(UiLayout.Column, 10);
 
         var buttons = card.Body.Area(At.Wide(250), "Buttons");
@@ -94,13 +94,13 @@ internal sealed class DayResultsContent : IContentModule
 
     private static Node Cell()
     {
-        var cell = UiBasics.Widget("Row", At.Size(PopupCard.BodyWidth, 112));
+        var cell = UiBasics.Widget("Row", At.Size(PopupCard.BodyWidth, 106));
         var slab = cell.Slab(At.Fill());
         slab.Image(Icons.Guest, At.Right(150, 60, 60).Moved(0, 3));
         return cell.Add(new DayResultCell
         {
             animationRoot = slab,
-            icon = slab.Image(null, At.Left(28, 88, 88).Moved(0, 3)),
+            icon = slab.Image(null, At.Left(28, 82, 82).Moved(0, 3)),
             description = slab.Label(default, At.Left(140, 480, 70).Moved(0, 3), TextSize.Body, TextAlign.Left),
             countText = slab.Label(default, At.Right(24, 116, 70).Moved(0, 3), TextSize.Large),
         }).Node;

@@ -5,7 +5,7 @@ public sealed class DayResultsPopup : PopupBase
 {
     private const float ShowStatsDelay = 0.6f;
     private const float SmallButtonScale = 0.75f;
-    private const float NightfallSeconds = 1.2f;
+    private const float NightfallSeconds = 1.9f;
 
     public required Node statisticsRoot;
     public required Template statisticsCellPrefab;

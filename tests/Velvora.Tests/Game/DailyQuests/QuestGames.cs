@@ -19,7 +19,7 @@ internal static class QuestGames
         {
             RemoteConfig = ConfigFile.Of(new Dictionary<string, string> { ["dailyQuests"] = FiveQuests }),
         });
-        for (var level = 1; level <= 2; level++)
+        for (var level = 1; level <= 3; level++)
         {
             Assert.False(game.Hud.DailyQuestsButton.Node.IsActive);
             game.Data.UpdateHotelLevel(HotelId.Hotel_1, 1);
@@ -27,7 +27,6 @@ internal static class QuestGames
         }
 
         game.Data.Dirty();
-        game.Seconds(10);
         return game;
     }
 
@@ -43,7 +42,18 @@ internal static class QuestGames
 
     public static DailyQuestsPopup OpenQuests(this RunningGame game)
     {
+        game.DismissOffers();
         game.Click(game.Hud.DailyQuestsButton.button);
         return game.WaitForPopup<DailyQuestsPopup>();
+    }
+
+    /// <summary>Closes whatever else the star level or the start brings up.</summary>
+    private static void DismissOffers(this RunningGame game)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            UIController.Instance.PopupManager.CloseAll();
+            game.Seconds(1);
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Velvora.Playtest.Gallery.Pages;
 /// <summary>The daily quests in each of their states, the results of a day, and the HUD's widgets for both.</summary>
 internal sealed class QuestsPage : IGalleryPage
 {
-    private const int RisesForQuests = 2;
+    private const int RisesForQuests = 3;
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
@@ -29,7 +29,14 @@ internal sealed class QuestsPage : IGalleryPage
         studio.Until(() => ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Ingame);
         GameSession.Current.GameData.UpdateHotelLevel(HotelId.Hotel_1, RisesForQuests);
         GameSession.Current.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, RisesForQuests));
-        studio.Seconds(12);
+
+        // The new star level also brings up offers.
+        for (var i = 0; i < 20; i++)
+        {
+            UIController.Instance.PopupManager.CloseAll();
+            studio.Seconds(1);
+        }
+
         return (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
     }
 

@@ -20,6 +20,7 @@ public sealed class DailyQuestSlot : Component
     public required RewardedButton rewardedAdClaimButton;
     public required Node highlightedFrame;
     public required Node premiumQuestBack;
+    public required Node premiumTag;
 
     public event Action<QuestBase>? OnClaimButtonClick;
 
@@ -34,6 +35,7 @@ public sealed class DailyQuestSlot : Component
     {
         Quest = quest;
         rewardText.SetValue(quest.SoftReward.ToFormatNumber());
+        premiumTag.SetActive(quest.Premium);
         if (quest.Premium)
         {
             rewardIcon.Sprite = premiumRewardSprite;
