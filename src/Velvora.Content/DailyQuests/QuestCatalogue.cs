@@ -9,7 +9,7 @@ internal static class QuestCatalogue
 {
     private const string TablePath = "Balance/dailyQuests.json";
 
-    /// <summary>With the fourth star, when most kinds of quest can be done and nothing else is new.</summary>
+    /// <summary>With the fourth star, when most kinds of quest can be done.</summary>
     private const int UnlockAfterRises = 3;
 
     private static readonly string[] RestAreaIds = ["SwimmingPool", "FireZone", "StoneGarden", "Cinema", "Graveyard", "Lunapark"];

@@ -19,7 +19,7 @@ public sealed class QuestsData
 
     public QuestInfo? Find(string? questId) => quests.Find(info => info.questId == questId);
 
-    /// <summary>Takes targets, rewards and positions from a table. A bad row is left out; a table with no good row changes nothing.</summary>
+    /// <summary>Takes targets, rewards and positions from a table. Bad rows are left out; with no good row nothing changes.</summary>
     public bool Apply(string table)
     {
         var remote = Read(table);

@@ -38,7 +38,7 @@ public sealed partial class QuestsService
         {
             if (questsData.Find(id) is { } info && saved is { progress: >= 0, softReward: >= 0 and <= float.MaxValue })
             {
-                AddQuest(new QuestBase.Ctx(info, saved.progress, saved.softReward, saved.claimed, saved.completedOrderNumber, saved.premium));
+                AddQuest(new(info, saved.progress, saved.softReward, saved.claimed, saved.completedOrderNumber, saved.premium));
             }
             else
             {
@@ -62,7 +62,8 @@ public sealed partial class QuestsService
         }
 
         var due = TimeHelper.DateToTicks(NextUpdateTime);
-        Prefs.SetString(SaveDataKey, Json.Write(new SaveData(saved, due, AllQuestsRewardClaimed, QuestsUpdateCount, ActiveQuestsGameplayTime)));
+        var save = new SaveData(saved, due, AllQuestsRewardClaimed, QuestsUpdateCount, ActiveQuestsGameplayTime);
+        Prefs.SetString(SaveDataKey, Json.Write(save));
     }
 
     private sealed record SaveData(

@@ -49,7 +49,9 @@ public sealed class QuestCatalogueTests
         }
 
         catalogue.Apply(QuestGames.Table(
-            0, ("Nothing", "1", "1"), ("CleanRoom_5", "0", "1"), ("CleanRoom_20", "x", "1"), ("CleanRoom_25", "1", "19"), ("ServeVip_1", "4", "2")));
+            0,
+            ("Nothing", "1", "1"), ("CleanRoom_5", "0", "1"), ("CleanRoom_20", "x", "1"),
+            ("CleanRoom_25", "1", "19"), ("ServeVip_1", "4", "2")));
 
         var only = Assert.Single(catalogue.questsByPosition.SelectMany(position => position));
         Assert.Equal(("ServeVip_1", 4), (only.questId, only.targetValue));
@@ -72,7 +74,8 @@ public sealed class QuestCatalogueTests
         {
             var before = quests.ToDictionary(quest => quest, quest => quest.Progress);
             act();
-            Assert.Equal(moved.ToHashSet(), quests.Where(quest => quest.Progress != before[quest]).Select(quest => quest.GetType()).ToHashSet());
+            var changed = quests.Where(quest => quest.Progress != before[quest]).Select(quest => quest.GetType());
+            Assert.Equal(moved.ToHashSet(), changed.ToHashSet());
         }
 
         void Emitted(IEvent record, params Type[] moved) => Expect(() => game.Session.Events.Emit(record), moved);

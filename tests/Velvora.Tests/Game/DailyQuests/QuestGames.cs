@@ -1,16 +1,19 @@
+using System.Text.Json;
+
 namespace Velvora.Tests.Game.DailyQuests;
 
 /// <summary>Games whose quests are open, and quest tables for them.</summary>
 internal static class QuestGames
 {
     public static readonly string FiveQuests = Table(
-        2, ("CleanRoom_5", "2", "1"), ("FillVending_9", "1", "2"), ("ServeVip_1", "1", "3"), ("UnlockRoom_3", "1", "4"), ("UnlockZone_1", "1", "5"));
+        2,
+        ("CleanRoom_5", "2", "1"), ("FillVending_9", "1", "2"), ("ServeVip_1", "1", "3"),
+        ("UnlockRoom_3", "1", "4"), ("UnlockZone_1", "1", "5"));
 
-    public static string Table(int premiumSlots, params (string Id, string Steps, string Slot)[] rows) => Json.Write(new Dictionary<string, object>
+    public static string Table(int premiumSlots, params (string Id, string Steps, string Slot)[] rows) => JsonSerializer.Serialize(new
     {
-        ["questsList"] = rows.Select(row =>
-            new Dictionary<string, string> { ["id"] = row.Id, ["steps"] = row.Steps, ["multiplier"] = "1.5", ["slot"] = row.Slot }),
-        ["premiumSlotsCount"] = $"{premiumSlots}",
+        questsList = rows.Select(row => new { id = row.Id, steps = row.Steps, multiplier = "1.5", slot = row.Slot }),
+        premiumSlotsCount = $"{premiumSlots}",
     });
 
     public static RunningGame Start()

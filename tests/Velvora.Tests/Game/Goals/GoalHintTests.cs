@@ -12,7 +12,7 @@ public sealed class GoalHintTests
         }
 
         game.Upgrader("Zone_1.Room_01").Upgrade(true, true);
-        game.Hotel.GetUpgradesById(["Zone_1.Toilet"]).Values.FirstOrDefault()?.Upgrade(true, true);
+        game.Upgrader("Zone_1.Toilet").Upgrade(true, true);
         game.PutPlayerAside();
         game.Seconds(15);
         var hints = game.Record<AnalyticsGoalHintUsed>();

@@ -56,7 +56,8 @@ public sealed class HotelDayTests
     [Fact]
     public void WithoutMoneyOnTheStacksTheResultsAreOnlySkipped()
     {
-        using var game = RunningGame.PastTutorial(options => options with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1 }) });
+        using var game = RunningGame.PastTutorial(options =>
+            options with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1 }) });
         game.Hotel.DayResultsController.ForceEndDay();
 
         var popup = game.WaitForPopup<DayResultsPopup>();
