@@ -59,6 +59,8 @@ public sealed class InterstitialTriggers : Component
 
     private void Events_Listener(IEvent record) => Request(record switch
     {
+        // The storage room is a gift, which opens in the middle of a tutorial step or as the hotel loads.
+        ItemUpgradeEvent { item.LinkedObject: StorageRoom } => null,
         ItemUpgradeEvent { force: false, analyticsParams.canShowInter: true } upgrade => PlacementOf(upgrade.item),
         ApartmentIsFree { wasCleanedByPlayer: true } => Ads.AD_INTERSTITIAL_ROOM_CLEARED,
         StackOfMoneyEmptyEvent => Ads.AD_INTERSTITIAL_MONEY_STACK_CLEANED,

@@ -46,5 +46,7 @@ internal static class SupplyHotel
         AssetCatalog.Current.Replace(id.ToString(), new Template(() => new HotelBuilder(design).Root));
         game.LoadHotel(id);
         Assert.Equal(id, game.Hotel.Id);
+        game.Seconds(3);
+        DiningTrial.ClosePopups();
     }
 }
