@@ -26,7 +26,8 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
             Id = site.Id,
             upgrader = upgrader,
             sunBeds = [.. Enumerable.Range(0, style.Places.Count).Select(Place)],
-            queuePoints = [.. Enumerable.Range(0, QueueLength).Select(i => StandingSpot.At(inside, "Queue", new(-2.9f + 1.2f * i, 0, -7.5f)))],
+            queuePoints = [.. Enumerable.Range(0, QueueLength)
+                .Select(i => StandingSpot.At(inside, "Queue", new(-2.9f + 1.2f * i, 0, -7.5f)))],
             towelsShelf = shelf,
             shelfEmptyRoot = emptySign,
             targetItemType = style.Item,
@@ -38,7 +39,8 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
         });
     }
 
-    private static RestPlaceBase.ItemStateOnStateChange Shows(ApartmentState state, Node node, bool isShown) => new(state, [new(node, isShown)]);
+    private static RestPlaceBase.ItemStateOnStateChange Shows(ApartmentState state, Node node, bool isShown) =>
+        new(state, [new(node, isShown)]);
 
     /// <summary>The first places are those nearest to the till.</summary>
     private Vector3 PositionOf(int index)
@@ -75,7 +77,12 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
             Upgrader = upgrader,
             PlayerPoint = spot,
             CleaningZones = [zone],
-            itemsInfo = [Shows(ApartmentState.Free, inUse, false), Shows(ApartmentState.Busy, inUse, true), Shows(ApartmentState.Dirty, inUse, false)],
+            itemsInfo =
+            [
+                Shows(ApartmentState.Free, inUse, false),
+                Shows(ApartmentState.Busy, inUse, true),
+                Shows(ApartmentState.Dirty, inUse, false),
+            ],
         });
         return (RestPlaceBase)zone.linkedObject;
     }
@@ -123,10 +130,12 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
         var trade = style.Worker;
         var waitPoint = StandingSpot.At(inside, "Wait", new(6.3f, 0, -4.6f), 180);
         var owner = site.Root.Child(trade.Id, site.Root.ToLocal(waitPoint.Position));
-        var upgrader = Upgraders.Fit(owner, new PoolCleanerUpgrader { workerKey = trade.TemplateKey }, trade.Kind, inside, new(6.6f, 0, -6.7f));
+        var upgrader = Upgraders.Fit(
+            owner, new PoolCleanerUpgrader { workerKey = trade.TemplateKey }, trade.Kind, inside, new(6.6f, 0, -6.7f));
         if (trade.OwnSign is var (icon, name, placement))
         {
-            upgrader.ownSigns = (new(upgrader.FloorZoneType, icon, name), new(upgrader.UpgradeType, Icons.Marked(icon, Icons.Upgrade), name));
+            upgrader.ownSigns = (
+                new(upgrader.FloorZoneType, icon, name), new(upgrader.UpgradeType, Icons.Marked(icon, Icons.Upgrade), name));
             upgrader.AnalyticsPlacement = placement;
         }
 

@@ -18,7 +18,10 @@ public static class RestAreaStyles
             Pair("poolPalm", 7.9f, 7.7f), Pair("poolParasol", 7.6f, 3.8f), Pair("poolPlanter", 8, -3.2f),
             One("poolParasol", -7.9f, -5.6f), One("poolToys", 8, -5),
         ],
-        Places = new("Sunbed", UpgradeEventType.Sunbed, 6, "poolSunbed", "spreadTowel", "soggyTowel", new(0, 0.45f, 0)) { IsForLying = true },
+        Places = new("Sunbed", UpgradeEventType.Sunbed, 6, "poolSunbed", "spreadTowel", "soggyTowel", new(0, 0.45f, 0))
+        {
+            IsForLying = true,
+        },
         Worker = new("PoolCleaner", UpgradeEventType.PoolCleaner, RestStaffLooks.Lifeguards),
     };
 
@@ -50,13 +53,14 @@ public static class RestAreaStyles
         Kind = UpgradeEventType.StoneGarden,
         Source = MoneySourceTarget.Stone_Garden,
         Item = TransferableItemType.Mat,
-        Floor = Surface("speckled", "#A5CB7E", "#F6CBD9"),
-        Terrace = Surface("stripes", "#F1E9D6", "#E6DCC4"),
+        Floor = Surface("bricks", "#CFD0C2", "#93B877"),
+        Terrace = Surface("stripes", "#F7EBCB", "#EBDBB4"),
         Fence = "zenFence",
         Landmark = RestLandmarks.Garden,
         Decoration =
         [
-            Pair("zenCherry", 7.6f, 7.6f), Pair("zenLantern", 7.9f, 3.4f), Pair("zenLantern", 8, -3.4f), One("zenCherry", -7.9f, -5.4f, 0.7f),
+            Pair("zenCherry", 7.6f, 7.6f), Pair("zenLantern", 7.9f, 3.4f), Pair("zenLantern", 8, -3.4f),
+            One("zenCherry", -7.9f, -5.4f, 0.7f),
             One("zenCairn", 8, -5),
         ],
         Places = new("YogaPlace", UpgradeEventType.YogaPlace, 6, "yogaDeck", "spreadMat", "fallenLeaves", new(0, 0.28f, -0.1f)),
@@ -75,9 +79,13 @@ public static class RestAreaStyles
         Landmark = RestLandmarks.Cinema,
         Decoration =
         [
-            Pair("cinemaReef", 7.7f, 7.6f, 1.4f), Pair("cinemaReef", 7.9f, 4), One("popcornCart", -7.9f, -5.2f), One("cinemaReef", 8, -4.6f, 0.8f),
+            Pair("cinemaReef", 7.7f, 7.6f, 1.4f), Pair("cinemaReef", 7.9f, 4), One("popcornCart", -7.9f, -5.2f),
+            One("cinemaReef", 8, -4.6f, 0.8f),
         ],
-        Places = new("Seat", UpgradeEventType.CinemaSeat, 6, "cinemaChair", "cinemaTreats", "spiltPopcorn", new(0, 0.66f, 0.1f)) { SeatYaw = 0 },
+        Places = new("Seat", UpgradeEventType.CinemaSeat, 6, "cinemaChair", "cinemaTreats", "spiltPopcorn", new(0, 0.66f, 0.1f))
+        {
+            SeatYaw = 0,
+        },
         Worker = new("Usher", UpgradeEventType.PoolCleaner, RestStaffLooks.Ushers)
         {
             OwnSign = (RestAreaIcons.Torch, "zone_usher", MoneySourceTarget.CinemaCleaner_Upgrade),
@@ -133,9 +141,11 @@ public static class RestAreaStyles
     public static RestAreaStyle Of(string id) =>
         All.FirstOrDefault(style => style.Id == id) ?? throw PlanException.Unknown("rest area", id, All.Select(style => style.Id));
 
-    private static SurfaceStyle Surface(string pattern, string color, string second) => new() { Pattern = pattern, Color = color, Second = second };
+    private static SurfaceStyle Surface(string pattern, string color, string second) =>
+        new() { Pattern = pattern, Color = color, Second = second };
 
-    private static PropPlacement One(string prop, float x, float z, float scale = 1) => new() { Prop = prop, At = new(x, z), Scale = scale };
+    private static PropPlacement One(string prop, float x, float z, float scale = 1) =>
+        new() { Prop = prop, At = new(x, z), Scale = scale };
 
     /// <summary>One to each side of the middle.</summary>
     private static PropPlacement Pair(string prop, float x, float z, float scale = 1) =>

@@ -92,7 +92,8 @@ internal static class RestLandmarks
     public static Node Emit(Node parent, ParticleStyle style, Vector3 position) =>
         parent.Child("Particles", position).Add(new ParticleEmitter { Style = style }).Node;
 
-    private static Node Move(Node parent, Scenery scenery, string prop, Vector3 position, Vector3 spin, Vector3 sway = default, float period = 1)
+    private static Node Move(
+        Node parent, Scenery scenery, string prop, Vector3 position, Vector3 spin, Vector3 sway = default, float period = 1)
     {
         var node = parent.Model(prop, scenery.MeshOf(prop), position);
         node.Add(new Drift(node) { Spin = spin, Sway = sway, Period = period });

@@ -57,7 +57,8 @@ public static class RestStaffLooks
         Shoes = Color.White,
         OnHead = hat,
         OnTorso = Clothing.Stripes(0x2F6FB8),
-        Tool = Pole(head => head.Arc(new(0, -0.62f, 0), 0.2f, 0.03f, net, 0, 360).Ellipsoid(new(0, -0.62f, 0), new(0.19f, 0.19f, 0.06f), 0xE4F8FF, 6)),
+        Tool = Pole(head => head
+            .Arc(new(0, -0.62f, 0), 0.2f, 0.03f, net, 0, 360).Ellipsoid(new(0, -0.62f, 0), new(0.19f, 0.19f, 0.06f), 0xE4F8FF, 6)),
     };
 
     private static FigureLook Lumberjack(Color shirt, Action<MeshBuilder> hat, Color blade) => new()
@@ -127,7 +128,8 @@ public static class RestStaffLooks
         Gloves = 0x39435C,
         OnHead = hat,
         OnTorso = Clothing.Belt(0x39435C) + Clothing.Backpack(spanner),
-        Tool = hand => hand.Tube(new(0, 0.1f, 0), new(0, -0.36f, 0), 0.045f, spanner, 6).Arc(new(0, -0.47f, 0), 0.12f, 0.05f, spanner, -40, 220, 5),
+        Tool = hand => hand
+            .Tube(new(0, 0.1f, 0), new(0, -0.36f, 0), 0.045f, spanner, 6).Arc(new(0, -0.47f, 0), 0.12f, 0.05f, spanner, -40, 220, 5),
         Luggage = HandProps.Suitcase(0xE5484D),
     };
 

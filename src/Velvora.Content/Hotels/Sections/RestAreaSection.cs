@@ -46,7 +46,8 @@ public sealed class RestAreaSection : Section
                 var ground = FloorArea.Flatten(site.Root.ToWorld(place));
                 if (!site.Hotel.Doorways.Exists(door => Vector2.Distance(door.At, ground) < door.Width / 2))
                 {
-                    site.Scenery.Prop(site.Built, fence, place, Rotations.YawOf(along) + 90).LocalScale = new(Length / FencePropLength, 1, 1);
+                    var piece = site.Scenery.Prop(site.Built, fence, place, Rotations.YawOf(along) + 90);
+                    piece.LocalScale = new(Length / FencePropLength, 1, 1);
                 }
             }
         }

@@ -32,7 +32,8 @@ public static class CinemaProps
     public static void CinemaChair(MeshBuilder m, Palette p) => m
         .Cylinder(default, 0.85f, 0.1f, Gold, 14, 0.03f)
         .Cushion(new(0, 0.32f, 0.05f), new(1.1f, 0.44f, 1), Velvet.Lighter(0.12f))
-        .MirrorX(arm => arm.Cushion(new(0.62f, 0.48f, 0.05f), new(0.28f, 0.7f, 1), Velvet, 0.12f).Cylinder(new(0.62f, 0.82f, 0.34f), 0.1f, 0.03f, Gold, 6))
+        .MirrorX(arm => arm
+            .Cushion(new(0.62f, 0.48f, 0.05f), new(0.28f, 0.7f, 1), Velvet, 0.12f).Cylinder(new(0.62f, 0.82f, 0.34f), 0.1f, 0.03f, Gold, 6))
         .Glowing(back => back.Repeat(5, default, (rib, i) => rib.Turned(new(0, 0.15f, -0.48f), new(-8, 0, (i - 2) * 19), fan => fan
             .Capsule(default, new(0, 0.78f, 0), 0.1f, i % 2 == 0 ? Shell : Shell.Lighter(0.5f), 6, 0.18f))), 0.25f)
         .Sphere(new(0, 0.26f, -0.6f), 0.14f, Color.White, 6);
@@ -60,25 +61,29 @@ public static class CinemaProps
         .Dome(default, new(0.8f, 0.3f, 0.75f), 0xF0DDB0, 8)
         .Glowing(coral => coral
             .Capsule(new(0, 0.2f, 0.1f), new(0, 1.6f, 0.1f), 0.15f, 0xFF7F8F, 6)
-            .MirrorX(arm => arm.Capsule(new(0, 0.6f, 0.1f), new(0.48f, 0.95f, 0.1f), 0.12f, 0xFF7F8F, 6).Capsule(new(0.48f, 0.95f, 0.1f), new(0.52f, 1.35f, 0.1f), 0.12f, 0xFFA0AA, 6))
+            .MirrorX(arm => arm.Capsule(new(0, 0.6f, 0.1f), new(0.48f, 0.95f, 0.1f), 0.12f, 0xFF7F8F, 6)
+                .Capsule(new(0.48f, 0.95f, 0.1f), new(0.52f, 1.35f, 0.1f), 0.12f, 0xFFA0AA, 6))
             .Strewn(new(-0.4f, 0.1f, -0.35f), 0.25f, 3, (tube, i) => tube.Cone(default, 0.09f, 0.5f + i * 0.14f, 0xB08CFF, 0.15f, 6))
             .Dome(new(0.4f, 0.15f, -0.35f), new(0.3f, 0.32f, 0.3f), 0xFFC85A, 7)
             .Pipe([new(0.4f, 0, 0.5f), new(0.6f, 0.7f, 0.5f), new(0.35f, 1.4f, 0.5f), new(0.6f, 2.1f, 0.5f)], 0.08f, 0x4FD6A0, 4), 0.3f);
 
     [Prop(2, 0.2f)]
     public static void CinemaRope(MeshBuilder m, Palette p) => m
-        .MirrorX(end => end.Cone(new(1, 0, 0), 0.2f, 0.1f, Gold, 0.05f, 6).Cylinder(new(1, 0, 0), 0.05f, 0.75f, Gold, 5).Sphere(new(1, 0.82f, 0), 0.13f, Color.White, 6))
+        .MirrorX(end => end.Cone(new(1, 0, 0), 0.2f, 0.1f, Gold, 0.05f, 6).Cylinder(new(1, 0, 0), 0.05f, 0.75f, Gold, 5)
+            .Sphere(new(1, 0.82f, 0), 0.13f, Color.White, 6))
         .SaggingRope(0.68f, 0.06f, Velvet);
 
     private static void Scallop(MeshBuilder m) => m.Repeat(11, default, (rib, i) => rib.Scaled(new Vector3(1.08f, 1, 0.4f), flat => flat
-        .Turned(new(0, 0.3f, 1.1f), new(0, 0, (i - 5) * 15), fan => fan.Capsule(default, new(0, 4.3f, 0), 0.2f, i % 2 == 0 ? Shell : Shell.Lighter(0.5f), 8, 0.66f))));
+        .Turned(new(0, 0.3f, 1.1f), new(0, 0, (i - 5) * 15), fan => fan
+            .Capsule(default, new(0, 4.3f, 0), 0.2f, i % 2 == 0 ? Shell : Shell.Lighter(0.5f), 8, 0.66f))));
 
     private static void Film(MeshBuilder m) => m
         .Box(new(0, 1.65f, 0), new(6.9f, 3.3f, 0.2f), Gold, 0.06f)
         .Box(new(0, 2.15f, -0.1f), new(6.6f, 2, 0.02f), 0xAEE6FF, 0)
         .Box(new(0, 0.7f, -0.15f), new(6.6f, 1.1f, 0.02f), 0x35AEE8, 0)
         .Extrude(new(-1.7f, 2.5f, -0.12f), Outline.Circle(0.42f), 0.02f, 0xFFE066)
-        .Repeat(3, new(0.3f, 0, 0), (cloud, i) => cloud.Extrude(new(-0.3f, 2.55f + i % 2 * 0.1f, -0.12f), Outline.Ellipse(0.32f, 0.17f, 10), 0.02f, Color.White))
+        .Repeat(3, new(0.3f, 0, 0), (cloud, i) => cloud
+            .Extrude(new(-0.3f, 2.55f + i % 2 * 0.1f, -0.12f), Outline.Ellipse(0.32f, 0.17f, 10), 0.02f, Color.White))
         .Extrude(new(1.7f, 1.2f, -0.13f), Outline.Ellipse(1, 0.36f), 0.02f, 0xFFE0A0)
         .Box(new(1.7f, 1.9f, -0.12f), new(0.13f, 0.9f, 0.02f), 0x94603A, 0)
         .Extrude(new(1.7f, 2.4f, -0.14f), Outline.Star(0.58f, 0.17f, 6), 0.02f, 0x3FB863);
@@ -91,5 +96,6 @@ public static class CinemaProps
 
     private static void Popcorn(MeshBuilder m) => m
         .Around(8, (stripe, i) => stripe.Lathe(default, [new(0.13f, 0), new(0.2f, 0.34f)], i % 2 == 0 ? Color.White : 0xE5484D, 1, 45))
-        .Strewn(new(0, 0.35f, 0), 0.16f, 7, (corn, i) => corn.Sphere(new(0, i == 0 ? 0.06f : 0, 0), 0.09f, Corn.Shade(1 - i % 2 * 0.07f), 5));
+        .Strewn(new(0, 0.35f, 0), 0.16f, 7, (corn, i) => corn
+            .Sphere(new(0, i == 0 ? 0.06f : 0, 0), 0.09f, Corn.Shade(1 - i % 2 * 0.07f), 5));
 }

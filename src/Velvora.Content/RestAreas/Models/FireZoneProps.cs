@@ -62,7 +62,8 @@ public static class FireZoneProps
         .Glowing(body => body.Sphere(new(0, 0.42f, 0), 0.52f, Snow).Sphere(new(0, 1.1f, 0), 0.38f, Snow), 0.3f)
         .Torus(new(0, 0.85f, 0), 0.32f, 0.09f, Wool, 8, 4)
         .Tube(new(0, 1.15f, -0.3f), new(0, 1.15f, -0.68f), 0.08f, 0xFF8A2E, 5, 0.01f)
-        .MirrorX(side => side.Sphere(new(0.13f, 1.27f, -0.31f), 0.05f, Soot, 5).Tube(new(0.4f, 0.65f, 0), new(0.85f, 1, 0), 0.035f, Bark, 4))
+        .MirrorX(side => side
+            .Sphere(new(0.13f, 1.27f, -0.31f), 0.05f, Soot, 5).Tube(new(0.4f, 0.65f, 0), new(0.85f, 1, 0), 0.035f, Bark, 4))
         .Cylinder(new(0, 1.4f, 0.1f), 0.33f, 0.04f, Soot, 8)
         .Cylinder(new(0, 1.4f, 0.1f), 0.21f, 0.32f, Soot, 8);
 
@@ -102,7 +103,8 @@ public static class FireZoneProps
         .At(new(0, 3.05f, 0.2f), ridge => ridge.MirrorX(slope => slope.Turned(new(1, -0.25f, 0), new(0, 0, -22), roof => roof
             .Box(default, new(2.3f, 0.2f, 2.4f), Wool.Darker(0.15f))
             .Cushion(new(-0.04f, 0.2f, 0.04f), new(2.3f, 0.28f, 2.3f), Snow, 0.13f)
-            .Glowing(lights => lights.Repeat(4, new(0.52f, 0, 0), (bulb, i) => bulb.Sphere(new(-0.75f, -0.16f, -1.25f), 0.11f, Bulbs[i], 5))))));
+            .Glowing(lights => lights
+                .Repeat(4, new(0.52f, 0, 0), (bulb, i) => bulb.Sphere(new(-0.75f, -0.16f, -1.25f), 0.11f, Bulbs[i], 5))))));
 
     private static void Log(MeshBuilder m, Vector3 from, Vector3 to, float radius)
     {

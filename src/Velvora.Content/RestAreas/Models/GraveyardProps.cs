@@ -19,7 +19,8 @@ public static class GraveyardProps
             .MirrorX(side => side
                 .Cylinder(new(1.65f, 0.48f, -0.75f), 0.24f, 2.5f, Granite.Lighter(0.2f), 8)
                 .Block(new(1.65f, 0.48f, -0.75f), new(0.62f, 0.2f, 0.62f), Granite))
-            .Extrude(new(0, 2.9f, 0.45f), [new(-2.2f, 0), new(2.2f, 0), new(2.2f, 0.2f), new(0, 1.6f), new(-2.2f, 0.2f)], 2.8f, Granite, 0.05f)
+            .Extrude(
+                new(0, 2.9f, 0.45f), [new(-2.2f, 0), new(2.2f, 0), new(2.2f, 0.2f), new(0, 1.6f), new(-2.2f, 0.2f)], 2.8f, Granite, 0.05f)
             .At(new(0, 3.55f, -0.98f), crest => crest.Scaled(1.9f, Skull)), 0.25f)
         .MirrorX(side => side
             .Repeat(4, new(0.6f, -0.38f, 0), (slates, i) => slates.Turned(new(0.25f, 4.48f, 0.45f), new(0, 0, -26), slate => slate
@@ -47,7 +48,8 @@ public static class GraveyardProps
     [Prop]
     public static void CryptBats(MeshBuilder m, Palette p) => m.Around(3, (flight, i) => flight.At(new(2.3f, i * 0.3f, 0), bat => bat
         .Sphere(default, 0.13f, Iron, 5)
-        .MirrorX(wing => wing.Prism(default, [new(0, -0.1f), new(0.3f, -0.22f), new(0.6f, 0.1f), new(0.38f, 0.03f), new(0.28f, 0.16f), new(0, 0.08f)], 0.03f, Iron))));
+        .MirrorX(wing => wing.Prism(default, [new(0, -0.1f), new(0.3f, -0.22f), new(0.6f, 0.1f), new(0.38f, 0.03f), new(0.28f, 0.16f),
+            new(0, 0.08f)], 0.03f, Iron))));
 
     [Prop(1.3f, 2.3f)]
     public static void OpenGrave(MeshBuilder m, Palette p) => m
@@ -80,7 +82,8 @@ public static class GraveyardProps
         .Cone(new(0, 0.76f, 0), 0.1f, 0.26f, 0x4F8A3A, 0.06f, 5)
         .Turned(new(0, 0.48f, -0.5f), new(22, 0, 0), face => face.Glowing(cut => cut
             .MirrorX(eye => eye.Extrude(new(0.19f, 0.06f, 0), [new(-0.1f, 0), new(0.1f, 0), new(0, 0.17f)], 0.12f, 0xFFF07A))
-            .Extrude(new(0, -0.2f, 0), [new(-0.28f, 0.16f), new(-0.13f, 0), new(0.13f, 0), new(0.28f, 0.16f), new(0, 0.1f)], 0.2f, 0xFFF07A)));
+            .Extrude(
+                new(0, -0.2f, 0), [new(-0.28f, 0.16f), new(-0.13f, 0), new(0.13f, 0), new(0.28f, 0.16f), new(0, 0.1f)], 0.2f, 0xFFF07A)));
 
     [Prop(0.7f, 0.7f)]
     public static void CryptTree(MeshBuilder m, Palette p) => m
@@ -96,10 +99,12 @@ public static class GraveyardProps
     public static void GraveyardRailing(MeshBuilder m, Palette p) => m
         .Block(default, new(2, 0.16f, 0.28f), Granite, 0)
         .Box(new(0, 0.6f, 0), new(2, 0.06f, 0.06f), Iron, 0)
-        .Repeat(5, new(0.4f, 0, 0), bar => bar.Cylinder(new(-0.8f, 0, 0), 0.04f, 0.76f, Iron, 4).Cone(new(-0.8f, 0.76f, 0), 0.09f, 0.2f, Iron, sides: 4));
+        .Repeat(5, new(0.4f, 0, 0), bar => bar
+            .Cylinder(new(-0.8f, 0, 0), 0.04f, 0.76f, Iron, 4).Cone(new(-0.8f, 0.76f, 0), 0.09f, 0.2f, Iron, sides: 4));
 
     private static Vector2[] Coffin(float scale) =>
-        [.. ((Vector2[])[new(-0.4f, -1.02f), new(0.4f, -1.02f), new(0.66f, 0.4f), new(0.42f, 1), new(-0.42f, 1), new(-0.66f, 0.4f)]).Select(corner => corner * scale)];
+        [.. ((Vector2[])[new(-0.4f, -1.02f), new(0.4f, -1.02f), new(0.66f, 0.4f), new(0.42f, 1), new(-0.42f, 1), new(-0.66f, 0.4f)])
+            .Select(corner => corner * scale)];
 
     private static void Headstone(MeshBuilder m) => m.Glowing(stone => stone
         .Block(default, new(1.2f, 0.25f, 0.4f), Granite.Darker(0.15f))

@@ -20,12 +20,14 @@ public static class LunaparkProps
     public static void FairStage(MeshBuilder m, Palette p) => m
         .Glowing(edge => edge.Plate(default, new(11.3f, 0.1f, 4.3f), 1.25f, Cyan))
         .Plate(new(0, 0.1f, 0), new(11.1f, 0.14f, 4.1f), 1.2f, Night, 0.04f)
-        .MirrorX(side => side.Repeat(2, new(0, 0, 1.3f), leg => leg.Tube(new(1.6f, 0.2f, -0.25f), WheelHub with { Z = -0.25f }, 0.13f, Hull, 6)))
+        .MirrorX(side => side
+            .Repeat(2, new(0, 0, 1.3f), leg => leg.Tube(new(1.6f, 0.2f, -0.25f), WheelHub with { Z = -0.25f }, 0.13f, Hull, 6)))
         .Glowing(hub => hub.Extrude(WheelHub with { Z = -0.42f }, Outline.Star(0.75f, 0.38f), 0.16f, Gold, 0.04f), 0.8f)
         .Cylinder(CarouselFoot with { Y = 0.24f }, 1.45f, 0.16f, Hull, 14)
         .At(new(-4, 0.24f, -0.3f), tent => tent
             .Glowing(cloth => cloth.Around(12, (gore, i) => gore.Lathe(
-                default, [new(1.25f, 0), new(1.2f, 1.4f), new(1.45f, 1.4f), new(1.45f, 1.55f), new(0.55f, 2.1f), new(0, 2.9f)], i % 2 == 0 ? Pink : Hull, 1, 30)), 0.25f)
+                default, [new(1.25f, 0), new(1.2f, 1.4f), new(1.45f, 1.4f), new(1.45f, 1.55f), new(0.55f, 2.1f),
+                    new(0, 2.9f)], i % 2 == 0 ? Pink : Hull, 1, 30)), 0.25f)
             .Extrude(new(0, 0, -1.22f), [new(-0.5f, 0), new(0.5f, 0), new(0, 1.25f)], 0.16f, Night)
             .Glowing(top => top.Extrude(new(0, 3.1f, 0), Outline.Star(0.34f, 0.16f), 0.08f, Gold)));
 
@@ -54,7 +56,8 @@ public static class LunaparkProps
 
     [Prop]
     public static void FairSaucer(MeshBuilder m, Palette p) => m
-        .Lathe(new(0, 0.4f, 0), [new(0, 0), new(0.45f, 0), new(0.9f, 0.26f), new(0.9f, 0.34f), new(0.55f, 0.54f), new(0.48f, 0.54f)], 0x4DC8FF, 14)
+        .Lathe(
+            new(0, 0.4f, 0), [new(0, 0), new(0.45f, 0), new(0.9f, 0.26f), new(0.9f, 0.34f), new(0.55f, 0.54f), new(0.48f, 0.54f)], 0x4DC8FF, 14)
         .Disc(new(0, 0.82f, 0), 0.55f, Night, 12)
         .Torus(new(0, 0.95f, 0), 0.52f, 0.07f, Hull, 12, 4)
         .Cushion(new(0, 1.1f, 0.42f), new(0.62f, 0.55f, 0.18f), Pink, 0.08f, 1)
@@ -69,10 +72,12 @@ public static class LunaparkProps
     public static void OilLeak(MeshBuilder m, Palette p) => m
         .Stain(0x1E1A2E)
         .Dome(new(0.2f, 0.86f, -0.55f), new(0.32f, 0.14f, 0.24f), 0x1E1A2E, 6)
-        .Strewn(new(0.75f, 0.05f, -0.8f), 0.55f, 3, (cog, i) => cog.Prism(default, Outline.Star(0.22f, 0.15f, 7), 0.08f, i == 1 ? 0xFF9440 : 0xC3CDE0));
+        .Strewn(new(0.75f, 0.05f, -0.8f), 0.55f, 3, (cog, i) => cog
+            .Prism(default, Outline.Star(0.22f, 0.15f, 7), 0.08f, i == 1 ? 0xFF9440 : 0xC3CDE0));
 
     [Prop(1.1f, 1.1f)]
-    public static void FairRocket(MeshBuilder m, Palette p) => m.Cylinder(default, 0.9f, 0.12f, Night, 10).Glowing(rocket => Rocket(rocket, 0xFF5D73), 0.25f);
+    public static void FairRocket(MeshBuilder m, Palette p) => m
+        .Cylinder(default, 0.9f, 0.12f, Night, 10).Glowing(rocket => Rocket(rocket, 0xFF5D73), 0.25f);
 
     [Prop(0.5f, 0.5f)]
     public static void FairBalloons(MeshBuilder m, Palette p) => m
@@ -84,7 +89,8 @@ public static class LunaparkProps
     [Prop(2, 0.2f)]
     public static void NeonRail(MeshBuilder m, Palette p) => m
         .MirrorX(end => end.Cone(new(1, 0, 0), 0.16f, 0.7f, Hull, 0.1f, 6).Glowing(lamp => lamp.Sphere(new(1, 0.76f, 0), 0.13f, Gold, 5)))
-        .Glowing(neon => neon.Tube(new(-1, 0.55f, 0), new(1, 0.55f, 0), 0.05f, Pink, 4).Tube(new(-1, 0.28f, 0), new(1, 0.28f, 0), 0.05f, Cyan, 4));
+        .Glowing(neon => neon
+            .Tube(new(-1, 0.55f, 0), new(1, 0.55f, 0), 0.05f, Pink, 4).Tube(new(-1, 0.28f, 0), new(1, 0.28f, 0), 0.05f, Cyan, 4));
 
     private static void Rocket(MeshBuilder m, Color color) => m
         .Lathe(new(0, 0.4f, 0), [new(0, 0), new(0.4f, 0), new(0.62f, 0.8f), new(0.62f, 1.5f), new(0.48f, 2.1f)], Hull, 10)

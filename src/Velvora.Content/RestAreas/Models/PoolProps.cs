@@ -17,7 +17,8 @@ public static class PoolProps
             .RoundedFloor(new(0, 0.171f, -0.11f), new(10.4f, 3.3f), 1.05f, Water.Lighter(0.35f))
             .RoundedFloor(new(0, 0.177f, -0.11f), new(9.8f, 2.8f), 0.9f, Water)
             .Scaled(new Vector3(3.6f, 1, 1), wide => wide.Strewn(new(0, 0.183f, -0.1f), 1.25f, 18, (ripple, i) =>
-                ripple.At(default, -i * 67, level => level.RoundedFloor(default, new(0.12f + i % 3 * 0.05f, 0.07f), 0.03f, 0xC9F4FF)))), 0.5f)
+                ripple.At(default, -i * 67, level => level
+                    .RoundedFloor(default, new(0.12f + i % 3 * 0.05f, 0.07f), 0.03f, 0xC9F4FF)))), 0.5f)
         .At(new(2, 0, -1.85f), ladder => ladder.MirrorX(rail => rail.At(new(0.3f, 0.35f, 0), 90, bow => bow
             .Arc(default, 0.3f, 0.05f, 0xD9E2EE, -40, 220, 6))))
         .Block(new(1.9f, 0, 1.85f), new(0.6f, 0.55f, 0.5f), Coral)
@@ -30,7 +31,8 @@ public static class PoolProps
             .Block(new(0, 1.9f, 0), new(1.3f, 0.14f, 1.3f), Coral)
             .Repeat(5, new(0, 0.34f, 0), rung => rung.Tube(new(-0.5f, 0.4f, -0.5f), new(0.5f, 0.4f, -0.5f), 0.045f, Color.White, 5))
             .At(new(0, 3.1f, 0), roof => Canopy(roof, 1.1f, Coral));
-        Vector3[] run = [new(0.5f, 2.25f, 0), new(1.4f, 2, 0.3f), new(2.4f, 1.65f, 0.4f), new(3.2f, 1.25f, 0), new(3.3f, 0.85f, -0.6f), new(2.85f, 0.5f, -1.2f)];
+        Vector3[] run = [new(0.5f, 2.25f, 0), new(1.4f, 2, 0.3f), new(2.4f, 1.65f, 0.4f), new(3.2f, 1.25f, 0),
+            new(3.3f, 0.85f, -0.6f), new(2.85f, 0.5f, -1.2f)];
         m.Pipe(run, 0.38f, Sun, 10).Tube(run[^1], run[^1] + (run[^1] - run[^2]) * 0.02f, 0.33f, 0xB5761F, 10);
         foreach (var (from, to) in run.Zip(run.Skip(1)))
         {
@@ -55,7 +57,8 @@ public static class PoolProps
 
     [Prop]
     public static void PoolBall(MeshBuilder m, Palette p) => m.Around(6, (gore, i) => gore.Lathe(
-        default, [new(0, -0.3f), new(0.22f, -0.21f), new(0.3f, 0), new(0.22f, 0.21f), new(0, 0.3f)], i % 2 == 0 ? Color.White : i == 1 ? Sun : Coral, 2, 60));
+        default, [new(0, -0.3f), new(0.22f, -0.21f), new(0.3f, 0), new(0.22f, 0.21f),
+            new(0, 0.3f)], i % 2 == 0 ? Color.White : i == 1 ? Sun : Coral, 2, 60));
 
     [Prop]
     public static void PoolFlamingo(MeshBuilder m, Palette p) => m
@@ -63,7 +66,8 @@ public static class PoolProps
         .Pipe([new(-0.55f, 0.1f, 0), new(-0.75f, 0.5f, 0), new(-0.6f, 0.9f, 0), new(-0.72f, 1.2f, 0)], 0.12f, Pink)
         .Sphere(new(-0.76f, 1.24f, 0), 0.2f, Pink, 8)
         .Tube(new(-0.9f, 1.24f, 0), new(-1.18f, 1.06f, 0), 0.1f, 0x35304A, 6, 0.02f)
-        .MirrorZ(side => side.Sphere(new(-0.82f, 1.31f, 0.16f), 0.04f, 0x35304A, 5).Ellipsoid(new(0.1f, 0.3f, 0.6f), new(0.4f, 0.16f, 0.1f), Pink.Lighter(0.4f), 6));
+        .MirrorZ(side => side.Sphere(new(-0.82f, 1.31f, 0.16f), 0.04f, 0x35304A, 5)
+            .Ellipsoid(new(0.1f, 0.3f, 0.6f), new(0.4f, 0.16f, 0.1f), Pink.Lighter(0.4f), 6));
 
     [Prop(0.9f, 0.9f)]
     public static void PoolToys(MeshBuilder m, Palette p) => m
@@ -107,12 +111,15 @@ public static class PoolProps
     [Prop(0.7f, 0.7f)]
     public static void PoolPalm(MeshBuilder m, Palette p) => m
         .Cylinder(default, 0.6f, 0.2f, Color.White, 10)
-        .Repeat(6, new(0.03f, 0.55f, -0.04f), (ring, i) => ring.Cone(default, 0.17f, 0.6f, Color.Hex(0xB98552).Shade(1 - i % 2 * 0.1f), 0.24f, 7))
+        .Repeat(6, new(0.03f, 0.55f, -0.04f), (ring, i) => ring
+            .Cone(default, 0.17f, 0.6f, Color.Hex(0xB98552).Shade(1 - i % 2 * 0.1f), 0.24f, 7))
         .At(new(0.18f, 3.35f, -0.24f), crown => crown
             .Around(3, nut => nut.Sphere(new(0.25f, -0.15f, 0), 0.17f, 0x7A4A2B, 6))
             .Around(7, (frond, i) => frond
-                .Turned(new(0, 0.18f, 0.5f), new(-15, 0, 0), leaf => leaf.Ellipsoid(default, new(0.28f, 0.06f, 0.62f), p.Leaf.Lighter(i % 2 * 0.15f), 6))
-                .Turned(new(0, 0.05f, 1.25f), new(32, 0, 0), leaf => leaf.Ellipsoid(default, new(0.3f, 0.06f, 0.58f), p.Leaf.Lighter(i % 2 * 0.15f), 6))));
+                .Turned(new(0, 0.18f, 0.5f), new(-15, 0, 0), leaf => leaf
+                    .Ellipsoid(default, new(0.28f, 0.06f, 0.62f), p.Leaf.Lighter(i % 2 * 0.15f), 6))
+                .Turned(new(0, 0.05f, 1.25f), new(32, 0, 0), leaf => leaf
+                    .Ellipsoid(default, new(0.3f, 0.06f, 0.58f), p.Leaf.Lighter(i % 2 * 0.15f), 6))));
 
     [Prop(2, 0.2f)]
     public static void PoolRope(MeshBuilder m, Palette p) => m
@@ -121,12 +128,14 @@ public static class PoolProps
         .Capsule(new(-0.1f, 0.35f, 0), new(0.1f, 0.35f, 0), 0.1f, Coral, 6);
 
     private static void Canopy(MeshBuilder m, float radius, Color color) => m
-        .Around(8, (gore, i) => gore.Lathe(default, [new(radius, 0), new(radius, 0.1f), new(0, 0.55f)], i % 2 == 0 ? color : Color.White, 1, 45))
+        .Around(8, (gore, i) => gore
+            .Lathe(default, [new(radius, 0), new(radius, 0.1f), new(0, 0.55f)], i % 2 == 0 ? color : Color.White, 1, 45))
         .Sphere(new(0, 0.58f, 0), 0.08f, color, 5);
 
     /// <summary>A striped layer over a sunbed's seat and its raised back.</summary>
     private static void Lay(MeshBuilder m, float height, float width, float thickness, Color first, Color second) =>
         m.Repeat(5, new(width / 5, 0, 0), (stripe, i) => stripe.At(new(-0.4f * width, height, 0), hinge => hinge
             .Box(new(0, 0, -0.52f), new(width / 5, thickness, 1.04f), i % 2 == 0 ? first : second, 0)
-            .Turned(default, new(-22, 0, 0), back => back.Box(new(0, 0, 0.54f), new(width / 5, thickness, 1.1f), i % 2 == 0 ? first : second, 0))));
+            .Turned(default, new(-22, 0, 0), back => back
+                .Box(new(0, 0, 0.54f), new(width / 5, thickness, 1.1f), i % 2 == 0 ? first : second, 0))));
 }

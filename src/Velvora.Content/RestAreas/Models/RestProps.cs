@@ -14,14 +14,16 @@ public static class RestProps
             .Block(TierTop(tier).Flat(), new(3.2f, TierTop(tier).Y - 0.05f, 0.54f), p.Wood)
             .Box(TierTop(tier) - new Vector3(0, 0.03f, 0.02f), new(3.2f, 0.06f, 0.56f), p.Wood.Lighter(0.45f), 0.02f))
         .MirrorX(side => side.At(new(1.64f, 0, 0), -90, cheek => cheek
-            .Extrude(default, [new(-0.86f, 0), new(0.86f, 0), new(0.86f, 1.05f), new(0.4f, 1.05f), new(-0.86f, 0.42f)], 0.12f, p.Main, 0.03f)))
+            .Extrude(
+                default, [new(-0.86f, 0), new(0.86f, 0), new(0.86f, 1.05f), new(0.4f, 1.05f), new(-0.86f, 0.42f)], 0.12f, p.Main, 0.03f)))
         .Block(new(0, 0, 0.84f), new(3.3f, 1.05f, 0.08f), p.Main);
 
     [Prop]
     public static void RestShelfMat(MeshBuilder m, Palette p) => m
         .RoundedFloor(new(0, 0.02f, 0), new(2.2f, 1.2f), 0.3f, Color.White)
         .RoundedFloor(new(0, 0.026f, 0), new(2.04f, 1.04f), 0.23f, 0x4DB5FF)
-        .Polygon(new(0, 0.032f, 0), [new(0, 0.4f), new(-0.42f, 0), new(-0.17f, 0), new(-0.17f, -0.36f), new(0.17f, -0.36f), new(0.17f, 0), new(0.42f, 0)], Color.White);
+        .Polygon(new(0, 0.032f, 0), [new(0, 0.4f), new(-0.42f, 0), new(-0.17f, 0), new(-0.17f, -0.36f), new(0.17f, -0.36f),
+            new(0.17f, 0), new(0.42f, 0)], Color.White);
 
     [Prop(1.5f, 0.9f)]
     public static void RestTill(MeshBuilder m, Palette p) => m
@@ -52,7 +54,8 @@ public static class RestProps
         const float GoldenAngle = 137.5f;
         for (var i = 0; i < count; i++)
         {
-            using var _ = m.Push(center + FloorArea.Lift(Outline.Direction(i * GoldenAngle) * radius * MathF.Sqrt((i + 0.5f) / count)), i * 67);
+            using var _ = m.Push(
+                center + FloorArea.Lift(Outline.Direction(i * GoldenAngle) * radius * MathF.Sqrt((i + 0.5f) / count)), i * 67);
             shapes(m, i);
         }
 
@@ -61,5 +64,6 @@ public static class RestProps
 
     /// <summary>Two posts' worth of fence: a rope that sags from end to end.</summary>
     internal static MeshBuilder SaggingRope(this MeshBuilder m, float height, float radius, Color color) => m.Pipe(
-        [new(-1, height, 0), new(-0.55f, height - 0.2f, 0), new(0, height - 0.27f, 0), new(0.55f, height - 0.2f, 0), new(1, height, 0)], radius, color, 4);
+        [new(-1, height, 0), new(-0.55f, height - 0.2f, 0), new(0, height - 0.27f, 0), new(0.55f, height - 0.2f, 0),
+            new(1, height, 0)], radius, color, 4);
 }

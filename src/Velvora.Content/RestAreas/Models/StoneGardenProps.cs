@@ -37,7 +37,8 @@ public static class StoneGardenProps
     [Prop]
     public static void ZenPagoda(MeshBuilder m, Palette p)
     {
-        m.Block(default, new(3, 0.35f, 2.8f), Rock.Lighter(0.3f), 0.06f).Block(new(0, 0, -1.6f), new(1.3f, 0.22f, 0.6f), Rock.Lighter(0.3f));
+        m.Block(default, new(3, 0.35f, 2.8f), Rock.Lighter(0.3f), 0.06f)
+            .Block(new(0, 0, -1.6f), new(1.3f, 0.22f, 0.6f), Rock.Lighter(0.3f));
         for (var floor = 0; floor < 3; floor++)
         {
             var half = 1.05f - floor * 0.24f;
@@ -61,7 +62,8 @@ public static class StoneGardenProps
     [Prop(1.6f, 1.9f)]
     public static void YogaDeck(MeshBuilder m, Palette p) => m
         .Block(default, new(1.5f, 0.14f, 1.8f), 0x6F4A35)
-        .Repeat(6, new(0.27f, 0, 0), (board, i) => board.Block(new(-0.675f, 0.14f, 0), new(0.25f, 0.09f, 1.95f), Color.Hex(0xD2A06A).Shade(1 - i % 2 * 0.06f), 0))
+        .Repeat(6, new(0.27f, 0, 0), (board, i) => board
+            .Block(new(-0.675f, 0.14f, 0), new(0.25f, 0.09f, 1.95f), Color.Hex(0xD2A06A).Shade(1 - i % 2 * 0.06f), 0))
         .At(new(-0.58f, 0.23f, 0.75f), corner => corner.Scaled(0.5f, cairn => ZenCairn(cairn, p)))
         .Block(new(0.55f, 0.23f, 0.75f), new(0.38f, 0.14f, 0.28f), Lacquer)
         .Tube(new(0.55f, 0.35f, 0.75f), new(0.6f, 0.65f, 0.75f), 0.04f, 0x6F4A35, 4)
@@ -85,7 +87,8 @@ public static class StoneGardenProps
 
     [Prop(0.7f, 0.7f)]
     public static void ZenLantern(MeshBuilder m, Palette p) => m
-        .Lathe(default, [new(0.4f, 0), new(0.36f, 0.15f), new(0.15f, 0.22f), new(0.15f, 0.7f), new(0.38f, 0.82f), new(0, 0.82f)], Rock.Lighter(0.3f), 6)
+        .Lathe(default, [new(0.4f, 0), new(0.36f, 0.15f), new(0.15f, 0.22f), new(0.15f, 0.7f), new(0.38f, 0.82f),
+            new(0, 0.82f)], Rock.Lighter(0.3f), 6)
         .Glowing(light => light.Cylinder(new(0, 0.82f, 0), 0.24f, 0.5f, 0xFFDF94, 6))
         .Cone(new(0, 1.32f, 0), 0.45f, 0.3f, Rock.Lighter(0.2f), 0.05f, 6)
         .Sphere(new(0, 1.66f, 0), 0.1f, Rock, 5);
@@ -100,13 +103,16 @@ public static class StoneGardenProps
 
     [Prop(2, 0.2f)]
     public static void ZenFence(MeshBuilder m, Palette p) => m
-        .Repeat(5, new(0.4f, 0, 0), (cane, i) => cane.Cylinder(new(-0.8f, 0, 0), 0.075f, 0.66f + i % 2 * 0.14f, Bamboo.Shade(1 - i % 2 * 0.1f), 5))
+        .Repeat(5, new(0.4f, 0, 0), (cane, i) => cane
+            .Cylinder(new(-0.8f, 0, 0), 0.075f, 0.66f + i % 2 * 0.14f, Bamboo.Shade(1 - i % 2 * 0.1f), 5))
         .Repeat(2, new(0, 0.28f, 0), rail => rail.Tube(new(-1, 0.24f, 0), new(1, 0.24f, 0), 0.05f, 0x8FA54A, 4));
 
     private static void Bridge(MeshBuilder m) => m
-        .Repeat(9, default, (plank, i) => plank.Turned(default, new(0, 0, (i - 4) * 10), step => step.Box(new(0, 2.15f, 0), new(0.37f, 0.09f, 0.9f), 0xD2A06A, 0)))
+        .Repeat(9, default, (plank, i) => plank
+            .Turned(default, new(0, 0, (i - 4) * 10), step => step.Box(new(0, 2.15f, 0), new(0.37f, 0.09f, 0.9f), 0xD2A06A, 0)))
         .MirrorZ(side => side
             .Arc(new(0, 0, 0.45f), 2.6f, 0.06f, Lacquer, 50, 130)
             .Arc(new(0, 0, 0.45f), 2.13f, 0.08f, Lacquer, 44, 136)
-            .Repeat(5, default, (post, i) => post.Turned(default, new(0, 0, (i - 2) * 20), upright => upright.Cylinder(new(0, 2.15f, 0.45f), 0.06f, 0.58f, Lacquer, 5))));
+            .Repeat(5, default, (post, i) => post
+                .Turned(default, new(0, 0, (i - 2) * 20), upright => upright.Cylinder(new(0, 2.15f, 0.45f), 0.06f, 0.58f, Lacquer, 5))));
 }

@@ -58,6 +58,7 @@ public sealed class RestAreaTests : IDisposable
         Assert.Equal((1, ApartmentState.Free), (Area.CustomersQueue.Count, Places[2].CurrentState));
 
         // The bought sunbed has appeared where the player stands, and must not trap them.
+        UIController.Instance.PopupManager.CloseAll();
         game.WalkTo(Places[2].PlayerPoint.Position + Vector3.UnitX);
         RestAreaTrial.Stock(Shelf, style.Item, 1);
         Assert.Empty(Area.CustomersQueue);

@@ -53,7 +53,9 @@ internal sealed class RestAreasPage : IGalleryPage
         }
 
         GameSession.Current.Hotel.playerCharacter.Node.Position += new Vector3(-1.8f, 0, 0);
-        studio.Seconds(8);
+        studio.Seconds(7);
+        UIController.Instance.PopupManager.CloseAll();
+        studio.Seconds(1);
     }
 
     private static void Staff(Studio studio)
