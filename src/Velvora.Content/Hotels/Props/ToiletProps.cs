@@ -15,7 +15,8 @@ public static class ToiletProps
     /// <summary>Its origin is the middle of its back wall.</summary>
     [Prop]
     public static void ToiletStall(MeshBuilder m, Palette p) => m
-        .Tiles(new(0, 0.02f, -StallDepth / 2), new(StallWidth, StallDepth), 4, 5, (x, z) => p.Water.Lighter((x + z) % 2 == 0 ? 0.45f : 0.7f))
+        .Tiles(new(0, 0.02f, -StallDepth / 2), new(StallWidth, StallDepth), 4, 5, (x, z) => p.Water.Lighter(
+            (x + z) % 2 == 0 ? 0.45f : 0.7f))
         .Glowing(wall => wall.Block(new(0, 0, -0.04f), new(StallWidth, 1.45f, 0.08f), p.Water.Lighter(0.55f), 0), Walls.FaceGlow)
         .Block(new(0, 1.45f, -0.04f), new(StallWidth, 0.08f, 0.14f), p.Main)
         .MirrorX(side => side
