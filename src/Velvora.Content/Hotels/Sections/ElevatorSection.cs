@@ -1,0 +1,56 @@
+namespace Velvora.Content.Hotels.Sections;
+
+/// <summary>A small hall with the elevator to the world map at its far end.</summary>
+public sealed class ElevatorSection : Section
+{
+    private const float DoorWidth = 0.85f;
+
+    private static readonly Vector3 Cabin = new(0, 0, 1.6f);
+    private static readonly AnimatorController Doors = new(
+        new AnimatorState("Open", SlideApart) { While = Elevator.DoorsOpened, BlendSeconds = 0.35f },
+        new AnimatorState("Shut") { BlendSeconds = 0.45f });
+
+    public override Vector2 Footprint(HotelPlan plan) => new(8, 6);
+
+    public override void Build(SectionSite site)
+    {
+        var (scenery, built) = (site.Scenery, site.Built);
+        scenery.Floor(site.Shell, "lobby", site.Area);
+        site.Entrance(4);
+        site.Walls(site.Shell);
+        BuildingSite.Fenced(site.Unbuilt.Child("Plot", Cabin), scenery, FloorArea.Around(Vector3.Zero, new Vector2(7.4f, 2.4f)));
+
+        var cabin = scenery.Decor(built, "elevatorCabin", Cabin);
+        scenery.Decor(built, "elevatorCarpet", new Vector3(0, 0, -1.2f));
+        scenery.Prop(built, "luggageCart", new Vector3(site.FarSide * 2.9f, 0, 1.7f), 90);
+        scenery.Prop(built, "pottedPlant", new Vector3(-site.FarSide * 3.1f, 0, 2.1f));
+        Node[] leaves = [Leaf(-1), Leaf(1)];
+
+        var upgrader = new SimpleUpgrader { showObjectsOnUnlock = [built], hideObjectsOnUnlock = [site.Unbuilt] };
+        Upgraders.Fit(site.Root, upgrader, UpgradeEventType.Elevator, site.Shell, new Vector3(0, 0, -1.3f));
+        site.Hotel.Register(site.Id, new Sale(upgrader, upgrader.showObjectsOnUnlock, upgrader.hideObjectsOnUnlock));
+
+        // The catalogue's condition takes this one's place when the hotel is built.
+        site.Root.Get<UpgradeLimiter>().levels.Add(new UpgradeLimiter.ConditionForLevel { condition = new AlwaysLocked() });
+
+        var travel = ZoneParts.Service(StandingSpot.At(built, "Travel", Cabin), Vector3.Zero, Icons.Map, 0.65f);
+        (travel.isForPlayerOnly, travel.timeToActivate) = (true, 1.4f);
+        var approach = built.Child("Approach", new Vector3(0, 0, 0.4f));
+        site.Root.Add(new Elevator
+        {
+            Id = site.Id,
+            Upgrader = upgrader,
+            Zone = travel,
+            zoneForDoors = approach.Add(new SimpleInteractiveZone { triggerZone = ZoneParts.Round(approach, 2), delay = 0, timeToActivate = 10 }),
+            animator = cabin.Add(new Animator { Controller = Doors, Joints = leaves }),
+        });
+
+        Node Leaf(int side)
+        {
+            Scenery.Block(cabin, FloorArea.Around(new Vector3(side * 1.35f, 0, 0), new Vector2(0.9f, 2.4f)));
+            return cabin.Model("Door", scenery.MeshOf("elevatorDoor"), new Vector3(side * DoorWidth / 2, 0, -1));
+        }
+    }
+
+    private static void SlideApart(Span<JointPose> pose, Animator animator) => (pose[0].Offset.X, pose[1].Offset.X) = (-DoorWidth, DoorWidth);
+}
