@@ -5,13 +5,13 @@ internal sealed class GameDataContent : IContentModule
 {
     private static readonly HotelsData.HotelLocationInfo[] Hotels =
     [
-        new() { id = HotelId.Hotel_1, description = LocalizationKeys.choose_hotel_popup_hotel_1 },
-        new() { id = HotelId.Hotel_2, description = LocalizationKeys.choose_hotel_popup_hotel_2 },
-        new() { id = HotelId.Hotel_3, description = LocalizationKeys.choose_hotel_popup_hotel_3 },
-        new() { id = HotelId.Hotel_4, description = LocalizationKeys.choose_hotel_popup_hotel_4 },
-        new() { id = HotelId.Hotel_6, description = LocalizationKeys.choose_hotel_popup_hotel_5 },
-        new() { id = HotelId.Hotel_Halloween, description = LocalizationKeys.choose_hotel_halloween_head },
-        new() { id = HotelId.Hotel_7, description = LocalizationKeys.choose_hotel_popup_hotel_7 },
+        Info(HotelId.Hotel_1, LocalizationKeys.choose_hotel_popup_hotel_1),
+        Info(HotelId.Hotel_2, LocalizationKeys.choose_hotel_popup_hotel_2),
+        Info(HotelId.Hotel_3, LocalizationKeys.choose_hotel_popup_hotel_3),
+        Info(HotelId.Hotel_4, LocalizationKeys.choose_hotel_popup_hotel_4),
+        Info(HotelId.Hotel_6, LocalizationKeys.choose_hotel_popup_hotel_5),
+        Info(HotelId.Hotel_Halloween, LocalizationKeys.choose_hotel_halloween_head),
+        Info(HotelId.Hotel_7, LocalizationKeys.choose_hotel_popup_hotel_7),
     ];
 
     public static IEnumerable<HotelId> HotelSequence => Hotels.Select(hotel => hotel.id);
@@ -28,6 +28,7 @@ internal sealed class GameDataContent : IContentModule
             remoteData = balances.ConvertAll(balance => balance.record),
             itemsTransferData = ItemContent.TransferData(),
             ingameOfferData = OfferBalance.Data(balances),
+            specialHotels = WorldMapScene.Events(),
             GoalsPriority = GoalsPriority(),
             resultCurrencyIcons = CurrencyIcons(),
             popupCurrencyIcons = CurrencyIcons(),
@@ -38,6 +39,9 @@ internal sealed class GameDataContent : IContentModule
             QuestsData = QuestCatalogue.Data(),
         };
     }
+
+    private static HotelsData.HotelLocationInfo Info(HotelId id, LocalizationKeys name) =>
+        new() { id = id, description = name, icon = WorldMapScene.IconKey(id), resultIcon = WorldMapScene.ResultIconKey(id) };
 
     private static HotelsData Catalogue(List<HotelBalance> balances) => new()
     {

@@ -3,6 +3,8 @@ namespace Velvora.Content.Hotels.Building;
 // The components that every hotel has once, whatever its sections.
 public sealed partial class HotelBuilder
 {
+    private const int RisesForEvents = 3;
+
     /// <summary>Set by the lobby, of which a plan needs one.</summary>
     public LobbyParts? Lobby { get; set; }
 
@@ -34,6 +36,8 @@ public sealed partial class HotelBuilder
             OffersController = AddOffers(lobby),
             Customizator = Root.Add(Designs.Finish(Design)),
             Reception = lobby.Reception,
+            Elevator = Root.FindBelow<Elevator>(),
+            EventHotelUnlockHandler = Root.Add(new EventHotelUnlockHandler { hotelUnlockCondition = new HotelLevelReachedCondition(RisesForEvents) }),
             Parking = Root.FindBelow<Parking>(),
             Restaurant = Root.FindBelow<Restaurant>(),
             pool = RestArea(isFireZone: false),

@@ -12,6 +12,7 @@ public sealed partial class GameData
     public required List<Price> initializAmountOfMoney;
     public required List<RemoteData> remoteData;
     public required ItemsTransferData itemsTransferData;
+    public required SpecialHotelsData specialHotels;
     public required IngameOfferData ingameOfferData;
 
     /// <summary>The seconds in which a pay zone draws a whole price from the wallet.</summary>
@@ -96,6 +97,7 @@ public sealed partial class GameData
     {
         var config = MirvexSdk.GameConfig;
         RemoteBalanceFiller.FillBalance(remoteData, config, HotelsData, ingameOfferData);
+        specialHotels.FillRemoteData(config);
         HotelsData.FillRemote(config.hotelAccumulationLimit, config.hotelIncomeNotificationThreshold);
     }
 

@@ -128,6 +128,11 @@ public sealed class HotelLevelUp(GameSession session)
     private List<NewItemSlot.ItemSlotInfo> UnlockedItems()
     {
         List<NewItemSlot.ItemSlotInfo> items = [];
+        if (session.Hotel.Elevator is { IsNewHotelUnlocked: true } elevator)
+        {
+            items.Add(new(data.HotelsData.GetHotelResultIcon(elevator.HotelToUnlock), StarsPopup.StarsUnlockItemType.Hotel));
+        }
+
         if (hotel != HotelId.Hotel_1 || data.GetHotelLevel(hotel, false) < data.currentRemoteData.hotelStarsInfo.Count)
         {
             items.Add(new(data.RoomUpgradeData.zoneUnlockIcon, StarsPopup.StarsUnlockItemType.Zone));

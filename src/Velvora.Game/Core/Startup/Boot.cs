@@ -65,6 +65,7 @@ public sealed class Boot : Component
         Register(new CountersRegistry(hotels));
         Register(new QuestsService(gameData, gameData.QuestsData, hotels, time));
         Register(new TutorialService(gameData, hotels, gameEvents));
+        Register(new SpecialHotelsService(gameData));
         new BundlesTriggersController(hotels, bundles, gameData).Initialize();
         await hotels.Initialize(gameData, sceneManager, time, bundles, gameEvents);
     }

@@ -48,6 +48,9 @@ public sealed class UpgradeUnlockVisualHandler : Component
         SetCamera(false);
     }
 
+    // The world map switches the rig off, and a show that has the camera would keep every touch blocked there.
+    protected override void OnDisable() => SetCamera(false);
+
     protected override void Update()
     {
         if (session is null || isShowScheduled)

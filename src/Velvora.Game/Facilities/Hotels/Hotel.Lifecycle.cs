@@ -27,6 +27,7 @@ public sealed partial class Hotel
         await UpdateNavMesh();
 
         InitializeFacilities(session);
+        EventHotelUnlockHandler?.Initialize(session);
         BundlesLoadTrigger?.Initialize();
         Customizator.Initialize(session);
         CheckUpgradeLimits();
@@ -57,6 +58,7 @@ public sealed partial class Hotel
 
         VisualUnlockHandler.Deinitialize();
         InAppsShowController?.Deinitialize();
+        EventHotelUnlockHandler?.Deinitialize();
         Rooms?.Deinitialize();
         CustomersController.Deinitialize();
         GoalsHandler?.Deinitialize();
@@ -113,6 +115,7 @@ public sealed partial class Hotel
         supplyManager = new SupplyManager(session, Storages);
         Reception?.Initialize(session).Forget();
         Parking?.Initialize(session);
+        Elevator?.Initialize(session);
         Restaurant?.Initialize(session);
         pool?.Initialize(session);
         firezone?.Initialize(session);

@@ -56,6 +56,10 @@ public sealed partial class Hotel : Component
 
     public BarController? Bar { get; set; }
 
+    public Elevator? Elevator { get; set; }
+
+    public EventHotelUnlockHandler? EventHotelUnlockHandler { get; set; }
+
     public CleaningManager? CleaningManager { get; set; }
 
     public BundlesLoadTriggerHelper? BundlesLoadTrigger { get; init; }

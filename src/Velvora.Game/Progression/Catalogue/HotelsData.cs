@@ -42,6 +42,8 @@ public sealed class HotelsData
 
     public HotelLocationInfo? GetHotelInfo(HotelId id) => Infos.Find(info => info.id == id);
 
+    public string GetHotelResultIcon(HotelId id) => Infos.First(info => info.id == id).resultIcon;
+
     /// <summary>The hotel that this one's elevator leads to; None for the last.</summary>
     public HotelId GetSubsequentHotel(HotelId currentHotelId) =>
         HotelsSequence.SkipWhile(id => id != currentHotelId).Skip(1).FirstOrDefault();
@@ -141,11 +143,13 @@ public sealed class HotelsData
     private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>
         passiveIncomeUpgradesInfos.Find(entry => entry.id == hotel)?.infos ?? [];
 
-    /// <summary>How a hotel is presented; <c>description</c> is its name.</summary>
+    /// <summary>How a hotel is presented; <c>description</c> is its name and the icons are content keys.</summary>
     public sealed class HotelLocationInfo
     {
         public required HotelId id;
         public required LocalizationKeys description;
+        public required string icon;
+        public required string resultIcon;
     }
 
     /// <summary>A one-time purchase that adds <c>incomeReward</c> a second to a hotel's income while the player is away.</summary>

@@ -44,6 +44,8 @@ public sealed partial class HotelsController : Component
 
         // The store commits every three seconds and at closing, and the saved time must be the time of that commit.
         Prefs.Store.BeforeCommit += AutoSave;
+        sceneManager.OnSceneLoaded += SceneManager_OnSceneLoaded;
+        sceneManager.OnSceneUnloaded += SceneManager_OnSceneUnloaded;
 
         await SwitchTo(CheckCanSwitchHotel(data.currentHotel.Id) ? data.currentHotel.Id : HotelId.Hotel_1);
         if (MirvexSdk.GameConfig.isGoalPointerEnabled == 1)

@@ -12,6 +12,8 @@ public static class TutorialStatesFactory
         TutorialService.TutorialStateNew.ToiletFill => new ToiletFill(),
         TutorialService.TutorialStateNew.VendingServe => new VendingFill(),
         TutorialService.TutorialStateNew.PoolTowelsServe => new PoolFill(),
+        TutorialService.TutorialStateNew.SecondHotelShow => new SecondHotelShow(),
+        TutorialService.TutorialStateNew.PrestigeUpgrade => new PrestigeUpgrade(),
         _ => new FirstCustomerServe(),
     };
 }

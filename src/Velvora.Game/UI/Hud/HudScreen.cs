@@ -8,6 +8,7 @@ public sealed class HudScreen : ScreenBase
 
     public required List<MoneyCounter> moneyCounters;
     public required StarsBar starsBar;
+    public required MapButton mapButton;
     public required InAppButtonsController inAppButtons;
     public required TargetPointingControllerUI pointer;
     public required TimeLimitedOffersUiController timeOffers;
@@ -38,16 +39,8 @@ public sealed class HudScreen : ScreenBase
     public override void Initialize(ScreenData data)
     {
         var session = ((HudScreenData)data).session;
-        var mainCurrency = session.GameData.HotelsData.GetCurrencyByHotel(session.Hotel.Id);
-        foreach (var counter in moneyCounters)
-        {
-            counter.Initialize(session);
-            if (session.GameData.wallet.IsSoftCurrency(counter.Currency))
-            {
-                counter.Node.SetActive(counter.Currency == mainCurrency);
-            }
-        }
-
+        moneyCounters.InitializeFor(session, session.Hotel.Id);
+        mapButton.Initialize(session);
         starsBar.Initialize(session);
         inAppButtons.Initialize(session);
         pointer.Initialize(session);

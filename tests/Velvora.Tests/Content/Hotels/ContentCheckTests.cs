@@ -1,12 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Velvora.Tests.Content.Hotels;
 
 public sealed class ContentCheckTests : IDisposable
 {
-    /// <summary>Priced objects for which the kit has no section.</summary>
-    private static readonly Regex WithoutSection = new($"(Elevator) {HotelCheck.NotPlaced}");
-
     private readonly LogRecorder log = new();
     private readonly GameHost host;
 
@@ -24,7 +19,7 @@ public sealed class ContentCheckTests : IDisposable
     [MemberData(nameof(Hotels))]
     public void Nothing_is_wrong_with_the_hotel(HotelId id)
     {
-        var problems = HotelCheck.Problems(() => HotelDesign.Of(id)).Where(problem => !WithoutSection.IsMatch(problem)).ToList();
+        var problems = HotelCheck.Problems(() => HotelDesign.Of(id));
 
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
