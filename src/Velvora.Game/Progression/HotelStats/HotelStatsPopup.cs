@@ -1,3 +1,5 @@
+using static Velvora.Game.Monetization.Offers.AnalyticsRewardOfferEvent;
+
 namespace Velvora.Game.Progression.HotelStats;
 
 /// <summary>One hotel as seen from the map: its progress and income, the money waiting there, and the ways in and to a prestige.</summary>

@@ -14,6 +14,8 @@ public static class TutorialStatesFactory
         TutorialService.TutorialStateNew.PoolTowelsServe => new PoolFill(),
         TutorialService.TutorialStateNew.SecondHotelShow => new SecondHotelShow(),
         TutorialService.TutorialStateNew.PrestigeUpgrade => new PrestigeUpgrade(),
+        TutorialService.TutorialStateNew.GoalButtonUse => new GoalButtonUse(),
+        TutorialService.TutorialStateNew.QuestsButtonUse => new QuestsButtonUse(),
         _ => new FirstCustomerServe(),
     };
 }

@@ -1,3 +1,5 @@
+using static Velvora.Game.Monetization.Offers.AnalyticsRewardOfferEvent;
+
 namespace Velvora.Game.Progression.WorldMap;
 
 /// <summary>The HUD's way to the world map. It hops with money once another hotel has piled up enough.</summary>

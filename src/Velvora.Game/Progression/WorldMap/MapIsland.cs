@@ -128,8 +128,8 @@ public sealed class MapIsland : MapClickableItem
         ServiceLocator<SoundService>.Get().Play(SoundType.appear_room);
         await Wait.Seconds(0.04f, this);
 
-        lockIcon.TweenScale(0, 0.1f);
-        disabledRoot.TweenScale(new Vector3(0.7f, 0, 0.7f), 0.2f).WithEase(Ease.Linear).OnComplete(() => disabledRoot.SetActive(false));
+        _ = lockIcon.TweenScale(0, 0.1f);
+        _ = disabledRoot.TweenScale(new Vector3(0.7f, 0, 0.7f), 0.2f).WithEase(Ease.Linear).OnComplete(() => disabledRoot.SetActive(false));
         hotelObject.SetActive(true);
         await hotelObject.TweenScale(fullScale, 0.45f).WithEase(Ease.OutBack);
 

@@ -52,6 +52,18 @@ public abstract class HudButtonStep : HotelTutorialState
     /// <summary>Readies the button that the step is about, and starts listening for its use.</summary>
     protected abstract Node Begin(HudScreen hud);
 
+    /// <summary>An open map allows them again itself, when it closes.</summary>
+    protected void AllowPopups() => Popups.PopupCreationAllowed |= Session.GameState.CurrentState != GameStateType.Map;
+
+    // The scheduler starts a triggered step without asking whether it can launch.
+    protected void Trigger()
+    {
+        if (CanLaunch())
+        {
+            SendTriggered();
+        }
+    }
+
     protected void HideOverlay()
     {
         Overlay.ChangeTutorialState(false, lifted);
@@ -74,15 +86,5 @@ public abstract class HudButtonStep : HotelTutorialState
     {
         fulfilled.OnConditionFullfiled -= Condition_OnConditionFullfiled;
         Trigger();
-    }
-
-    // The scheduler starts a triggered step without asking whether it can launch.
-    private void Trigger()
-    {
-        condition?.Deinitialize();
-        if (CanLaunch())
-        {
-            SendTriggered();
-        }
     }
 }

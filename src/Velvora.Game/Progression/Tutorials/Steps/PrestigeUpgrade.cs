@@ -22,9 +22,7 @@ public sealed class PrestigeUpgrade : HudButtonStep
         Screens.OnScreenStateChanged -= Screens_OnScreenStateChanged;
         Popups.OnPopupStateChanged -= Popups_OnPopupStateChanged;
         FreeMap();
-
-        // An open map allows popups again when it closes.
-        Popups.PopupCreationAllowed |= Session.GameState.CurrentState != GameStateType.Map;
+        AllowPopups();
         base.Exit();
     }
 

@@ -1,0 +1,94 @@
+namespace Velvora.Playtest.Gallery.Pages;
+
+/// <summary>The elevator, the world map and its popups.</summary>
+internal sealed class MapPage : IGalleryPage
+{
+    private static GameData Data => GameSession.Current.GameData;
+
+    private static MapLocation Map => ServiceLocator<HotelsController>.Get().MapLocation!;
+
+    public IEnumerable<GalleryPicture> Pictures() =>
+    [
+        new("screen-Map", studio => Open(studio, 2)),
+        new("screen-Map-south", studio => Open(studio, 7)),
+        new("screen-Map-north", North),
+        new("screen-Map-unlock", studio => Open(studio, 3, showsUnlock: true)),
+        new("screen-Map-event", studio => Open(studio, 1, prepare: RecordEvent)),
+        new("screen-Map-button", Button),
+        new("screen-Map-elevator", Elevator),
+        new("popup-HotelStatsPopup", studio => Stats(studio, HotelId.Hotel_2)),
+        new("popup-HotelStatsPopup-here", studio => Stats(studio, HotelId.Hotel_1)),
+        new("popup-PrestigeUpgradePopup", Prestige),
+        new("popup-HalloweenPopup", Halloween),
+        InterfacePictures.Popup(PopupType.UpgradeoomPopup, popup => popup.Initialize(new PopupBase.PopupData())),
+    ];
+
+    /// <summary>Starts in the first hotel, with the second complete, once restarted and holding money.</summary>
+    private static void Start(Studio studio, int hotels, Action? prepare = null)
+    {
+        studio.StartGame();
+        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        HotelsController.WasNewHotelVisited = true;
+        prepare?.Invoke();
+        studio.Until(() => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false });
+        Data.HotelsData.HotelsSequence.Take(hotels).ToList().ForEach(Data.UnlockHotel);
+        var second = Data.savedGameData.Find(HotelId.Hotel_2)!;
+        (second.PrestigeLevel, second.UpgradeLevel, second.savedIncomePerSec) = (1, Data.GetHotelMaxLevel(second.Id, false) - 1, 14);
+        BaseObject.SetStoredMoney(EarningObjects.ReceptionId, nameof(HotelId.Hotel_2), 12400);
+        Data.wallet.SetValue(Currency.Token, 60);
+        studio.Seconds(5);
+    }
+
+    private static void Open(Studio studio, int hotels, bool showsUnlock = false, Action? prepare = null)
+    {
+        Start(studio, hotels, prepare);
+        MapLocation.SetLocationUnlockShow(Data.Unlockedhotels[^1], !showsUnlock);
+        ServiceLocator<HotelsController>.Get().OpenMap();
+        studio.Seconds(2.5f);
+    }
+
+    private static void North(Studio studio)
+    {
+        Open(studio, 7);
+        Map.MapCamera.ZoomCameraToTarget(Map.Islands[^2].Node, 0, null);
+        studio.Seconds(1);
+    }
+
+    private static void RecordEvent()
+    {
+        Prefs.SetString("StartedSpecialHotels", "[5]");
+        Prefs.SetString("SpecialHotelsCloseDate", $"{{\"Hotel_Halloween\":{TimeHelper.DateToTicks(Time.LocalNow.AddHours(53))}}}");
+    }
+
+    private static void Button(Studio studio) => Start(studio, 2);
+
+    private static void Elevator(Studio studio)
+    {
+        Start(studio, 1);
+        var hotel = GameSession.Current.Hotel;
+        hotel.Elevator!.Upgrader.ForceFullUpgrade();
+        hotel.playerCharacter.Node.Position = hotel.Elevator.Node.ToWorld(new Vector3(0.3f, 0, -1.2f));
+        studio.Seconds(3);
+    }
+
+    private static void Stats(Studio studio, HotelId hotel)
+    {
+        Open(studio, 2);
+        Map.OnIndicatorClick(Map.GetIslandById(hotel)!);
+        studio.Seconds(1);
+    }
+
+    private static void Prestige(Studio studio)
+    {
+        Stats(studio, HotelId.Hotel_2);
+        Map.ShowUpgradePrestigePopup();
+        studio.Seconds(1);
+    }
+
+    private static void Halloween(Studio studio)
+    {
+        Open(studio, 2);
+        Map.BuildEventHotel();
+        studio.Seconds(1);
+    }
+}
