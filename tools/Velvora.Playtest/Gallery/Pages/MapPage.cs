@@ -34,7 +34,7 @@ internal sealed class MapPage : IGalleryPage
         Data.HotelsData.HotelsSequence.Take(hotels).ToList().ForEach(Data.UnlockHotel);
         var second = Data.savedGameData.Find(HotelId.Hotel_2)!;
         (second.PrestigeLevel, second.UpgradeLevel, second.savedIncomePerSec) = (1, Data.GetHotelMaxLevel(second.Id, false) - 1, 14);
-        BaseObject.SetStoredMoney(EarningObjects.ReceptionId, nameof(HotelId.Hotel_2), 12400);
+        BaseObject.SetStoredMoney(GameSession.Current.Hotel.Reception!.Id, nameof(HotelId.Hotel_2), 12400);
         Data.wallet.SetValue(Currency.Token, 60);
         studio.Seconds(5);
     }

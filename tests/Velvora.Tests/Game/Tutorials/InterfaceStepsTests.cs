@@ -1,0 +1,62 @@
+using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
+
+namespace Velvora.Tests.Game.Tutorials;
+
+public sealed class InterfaceStepsTests
+{
+    private static Node Finger => UIController.Instance.TutorialUIHelper.finger;
+
+    [Theory]
+    [InlineData(Step.GoalButtonUse)]
+    [InlineData(Step.QuestsButtonUse)]
+    public void A_button_is_taught_once_its_level_is_reached(Step step)
+    {
+        using var game = AllDoneBut(step);
+        game.Seconds(3);
+        Assert.False(Finger.IsActive);
+
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        PressWhereTheFingerPoints(game);
+
+        Assert.True(TutorialSaves.Contains(step));
+        Assert.False(Finger.IsActive);
+        Assert.True(UIController.Instance.PopupManager.PopupCreationAllowed);
+    }
+
+    [Fact]
+    public void The_finger_leads_from_the_second_hotel_to_the_first_ones_prestige()
+    {
+        using var game = AllDoneBut(Step.PrestigeUpgrade);
+        game.Complete(HotelId.Hotel_1);
+        game.Unlock(HotelId.Hotel_2);
+        game.Data.UpdateHotelLevel(HotelId.Hotel_2, 1);
+        game.LoadHotel(HotelId.Hotel_2);
+
+        PressWhereTheFingerPoints(game);
+        game.Tap(game.Map()!.GetIslandById(HotelId.Hotel_2)!.Node);
+        Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
+        PressWhereTheFingerPoints(game);
+        Assert.True(TutorialSaves.Contains(Step.PrestigeUpgrade));
+        PressWhereTheFingerPoints(game);
+
+        game.Click(game.WaitForPopup<HotelPrestigePopup>().yes);
+        Assert.False(Finger.IsActive);
+        game.WaitForHotel();
+        Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
+    }
+
+    private static RunningGame AllDoneBut(Step step) => new(prepare: () =>
+    {
+        Travelling.OfferEveryHotel();
+        Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add);
+    });
+
+    private static void PressWhereTheFingerPoints(RunningGame game)
+    {
+        game.Until(() => Finger.IsActive, 60);
+        game.Seconds(0.5f);
+        Pointer.Click(UiSpace.ToScreen(Finger.Position));
+        game.Seconds(0.3f);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Velvora.Tests.Game.WorldMap;
+
+public sealed class ElevatorTests
+{
+    [Fact]
+    public void The_level_up_announces_the_next_hotel_and_buying_the_elevator_leads_there_with_a_present()
+    {
+        using var game = new RunningGame(prepare: () =>
+        {
+            Travelling.OfferEveryHotel();
+            Enum.GetValues<TutorialService.TutorialStateNew>().Except([TutorialService.TutorialStateNew.SecondHotelShow]).ToList().ForEach(TutorialSaves.Add);
+        });
+        var elevator = game.Hotel.Elevator!;
+        Assert.False(elevator.IsNewHotelUnlocked);
+        Assert.True(elevator.Upgrader.IsZoneHidden);
+        Assert.False(game.Hud.mapButton.Node.IsActive);
+
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises);
+        Assert.True(elevator.IsNewHotelUnlocked);
+        game.Restart();
+        elevator = game.Hotel.Elevator!;
+        game.PayFor("Elevator");
+        game.Until(() => game.Data.IsHotelUnlocked(HotelId.Hotel_2));
+        Assert.False(elevator.IsNewHotelUnlocked);
+
+        game.WalkTo(elevator.Zone.Node.Position);
+        Assert.True(elevator.animator.GetBool(Elevator.DoorsOpened));
+        game.Until(() => game.Map() != null);
+        game.Until(() => game.Map() == null);
+        game.WaitForHotel();
+        Assert.Equal(HotelId.Hotel_2, game.Hotel.Id);
+        Assert.True(game.Hud.mapButton.Node.IsActive);
+
+        game.Until(() => TutorialSaves.Contains(TutorialService.TutorialStateNew.SecondHotelShow));
+        Assert.True(game.Data.IsUnlockedItem("Zone_1.Room_02"));
+        Assert.True(UIController.Instance.PopupManager.PopupCreationAllowed);
+        Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
+    }
+
+    [Theory]
+    [InlineData(HotelId.Hotel_1, 0, true, HotelId.Hotel_2)]
+    [InlineData(HotelId.Hotel_6, 1, false, HotelId.Hotel_Halloween)]
+    [InlineData(HotelId.Hotel_7, 1, false, HotelId.None)]
+    public void A_bought_or_restarted_elevator_unlocks_the_next_hotel_as_it_loads(HotelId hotel, int prestige, bool bought, HotelId next)
+    {
+        using var game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel);
+        var saved = game.Data.savedGameData.Find(hotel)!;
+        saved.PrestigeLevel = prestige;
+        saved.unlockItems.AddRange(bought ? ["Elevator"] : []);
+        game.LoadHotel(hotel);
+
+        Assert.Equal(next != HotelId.None, game.Hotel.Elevator!.Upgrader.IsUnlocked);
+        Assert.Equal(next == HotelId.None ? hotel : next, game.Data.Unlockedhotels[^1]);
+        game.Complete(hotel);
+        Assert.False(game.Hotel.Elevator.IsNewHotelUnlocked);
+    }
+
+    [Fact]
+    public void The_level_stand_raises_the_level_by_one_a_press()
+    {
+        using var game = RunningGame.PastTutorial();
+        UIController.Instance.PopupManager.Show(PopupType.UpgradeoomPopup, popup => popup.Initialize(new PopupBase.PopupData()));
+        game.Click(game.WaitForPopup<UpgradeRoomPopup>().item.button.Button);
+        Assert.Equal(1, game.Data.GetHotelLevel(HotelId.Hotel_1, false));
+    }
+}

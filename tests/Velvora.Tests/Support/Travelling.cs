@@ -1,0 +1,72 @@
+namespace Velvora.Tests.Support;
+
+/// <summary>Short cuts for tests that use the world map.</summary>
+public static class Travelling
+{
+    private const string SmallPlan = """
+        {
+          "grounds": { "min": [-14, -10], "max": [22, 32] }, "entrance": [-9, -8],
+          "bays": [{ "kind": "room", "id": "Room_01" }, { "kind": "room", "id": "Room_02" }],
+          "sections": [
+            { "kind": "lobby", "id": "Lobby.Reception", "at": [-9, 0] },
+            { "kind": "hallway", "id": "Zone_1", "at": [-9, 14] },
+            { "kind": "elevator", "id": "Elevator", "at": [9, 6], "turn": 1 }
+          ]
+        }
+        """;
+
+    /// <summary>Gives a small plan to every hotel that has no scene of its own.</summary>
+    public static void OfferEveryHotel()
+    {
+        foreach (var id in HotelIdExtends.All.Where(id => !AssetCatalog.Current.Contains(id.ToString())))
+        {
+            var design = HotelDesign.Read(
+                id, file => file == "plan.json" ? SmallPlan : ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, file)));
+            AssetCatalog.Current.AddTemplate(id.ToString(), () => new HotelBuilder(design).Root);
+        }
+    }
+
+    public static MapLocation? Map(this RunningGame game) => game.Service<HotelsController>().MapLocation;
+
+    public static MapLocation OpenMap(this RunningGame game)
+    {
+        game.Service<HotelsController>().OpenMap();
+        game.Seconds(0.2f);
+        return game.Map()!;
+    }
+
+    /// <summary>Unlocks hotels whose islands have had their show.</summary>
+    public static void Unlock(this RunningGame game, params HotelId[] hotels)
+    {
+        foreach (var hotel in hotels)
+        {
+            game.Data.UnlockHotel(hotel);
+            MapLocation.SetLocationUnlockShow(hotel, true);
+        }
+    }
+
+    public static void Complete(this RunningGame game, HotelId hotel) =>
+        game.Data.savedGameData.Find(hotel)!.UpgradeLevel = game.Data.GetHotelMaxLevel(hotel, false) - 1;
+
+    /// <summary>Brings a place of the map into view and taps it.</summary>
+    public static void Tap(this RunningGame game, Node place)
+    {
+        var camera = game.Map()!.MapCamera;
+        camera.ZoomCameraToTarget(place, 0, null);
+        game.Seconds(0.7f);
+        Pointer.Click(camera.MapCamera.WorldToScreenPoint(place.Position).AsVector2());
+        game.Frames(3);
+    }
+
+    public static HotelStatsPopup OpenStats(this RunningGame game, HotelId hotel)
+    {
+        game.Tap((game.Map() ?? game.OpenMap()).GetIslandById(hotel)!.Node);
+        return game.WaitForPopup<HotelStatsPopup>();
+    }
+
+    public static void TravelTo(this RunningGame game, HotelId hotel)
+    {
+        game.Click(game.OpenStats(hotel).useHotelButton);
+        game.WaitForHotel();
+    }
+}
