@@ -8,6 +8,9 @@ public sealed class TutorialContent : IContentModule
     // These steps open the storage room and its shelves, so a lesser step must not cut them short.
     private const int SupplyPriority = 2;
 
+    // The lessons about buttons wait for those in the hotel, and make way for them.
+    private const int ButtonPriority = 0;
+
     /// <summary>In launch order.</summary>
     private static readonly TutorialStateInfo[] Steps =
     [
@@ -17,8 +20,12 @@ public sealed class TutorialContent : IContentModule
         new(Step.ToiletFill, SupplyPriority, isRenewable: true),
         new(Step.VipServe),
         new(Step.SpecialGuestServe),
+        new(Step.SecondHotelShow),
         new(Step.VendingServe, SupplyPriority, isRenewable: true),
         new(Step.PoolTowelsServe, SupplyPriority, isRenewable: true),
+        new(Step.GoalButtonUse, ButtonPriority, isRenewable: true),
+        new(Step.QuestsButtonUse, ButtonPriority, isRenewable: true),
+        new(Step.PrestigeUpgrade, ButtonPriority, isRenewable: true),
     ];
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(TutorialHotelRootsHelper.ArrowKey, TutorialArrow.New);
@@ -51,6 +58,11 @@ public sealed class TutorialContent : IContentModule
             HotelEntrancePoint = entrance,
             ReceptionStartPoint = deskSpot,
             FirstUnlockRoom = firstRoom,
+            tutorialsConditions =
+            [
+                new(Step.GoalButtonUse, new HotelLevelReachedCondition(1)),
+                new(Step.PrestigeUpgrade, new HotelLevelReachedCondition(1)),
+            ],
         });
     }
 

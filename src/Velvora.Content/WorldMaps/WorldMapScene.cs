@@ -84,7 +84,7 @@ internal sealed class WorldMapScene : IContentModule
         return root.Add(new MapIsland
         {
             HotelType = hotel,
-            IndicatorRoot = root.Child("Indicator", new Vector3(0, 9.6f, 1.5f)),
+            IndicatorRoot = root.Child("Indicator", new Vector3(0, 10.6f, 1.5f)),
             enabledRoot = unlocked,
             disabledRoot = locked,
             lockIcon = locked.Model("Lock", IslandExtras.Padlock, new Vector3(0, 3.4f, 0)).Add(new UiIdleMotion { bob = 0.2f, period = 2.4f }).Node,

@@ -26,6 +26,20 @@ public static class Travelling
         }
     }
 
+    /// <summary>Closes the offers that open by themselves as a player gets on, until the game is restarted.</summary>
+    public static RunningGame DecliningOffers(this RunningGame game)
+    {
+        var popups = UIController.Instance.PopupManager;
+        popups.OnPopupStateChanged += (type, isShown) =>
+        {
+            if (isShown && type is PopupType.PremiumPackPopup or PopupType.NoAdsPopup or PopupType.UniversalOfferPopup or PopupType.SoftOfferPopup)
+            {
+                popups.ClosePopup(type);
+            }
+        };
+        return game;
+    }
+
     public static MapLocation? Map(this RunningGame game) => game.Service<HotelsController>().MapLocation;
 
     public static MapLocation OpenMap(this RunningGame game)

@@ -47,7 +47,7 @@ internal static class CountryIslands
         Make(m => m
             .Repeat(3, new(0, 1.3f, 0.3f), (floor, i) => floor
                 .Storey(new(0, 0, 1.7f), new(5.6f - (i * 1.1f), 1.15f, 3 - (i * 0.5f)), Color.White, 0x4FB7EC)
-                .Plate(new(0, 1.15f, 1.55f), new(6.1f - (i * 1.1f), 0.18f, 3.7f - (i * 0.5f)), 0.5f, i == 1 ? 0xFF8E72 : 0x35C6C4))
+                .Plate(new(0, 1.15f, 1.7f), new(5.9f - (i * 1.1f), 0.18f, 3.25f - (i * 0.5f)), 0.5f, i == 1 ? 0xFF8E72 : 0x35C6C4))
             .Door(new(0, 0, 0.18f), 0xFF8E72)
             .Pennant(new(0.9f, 3.9f, 2.3f), 0xFFC526)
             .Cylinder(new(-0.6f, 3.9f, 2.1f), 0.04f, 0.8f, Color.White, 5)
@@ -126,7 +126,7 @@ internal static class CountryIslands
 
     private static void Tier(MeshBuilder m, float width)
     {
-        var reach = (width * 0.71f) + 0.95f;
+        var reach = (width * 0.71f) + 0.6f;
         m.Storey(Vector3.Zero, new(width, 1.15f, width), 0xFFF6E6, Lamplight)
             .MirrorXZ(corner => corner
                 .Block(new(width / 2, 0, width / 2), new(0.24f, 1.15f, 0.24f), Lacquer)

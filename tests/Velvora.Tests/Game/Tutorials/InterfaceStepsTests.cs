@@ -46,11 +46,11 @@ public sealed class InterfaceStepsTests
         Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
     }
 
-    private static RunningGame AllDoneBut(Step step) => new(prepare: () =>
+    private static RunningGame AllDoneBut(Step step) => new RunningGame(prepare: () =>
     {
         Travelling.OfferEveryHotel();
         Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add);
-    });
+    }).DecliningOffers();
 
     private static void PressWhereTheFingerPoints(RunningGame game)
     {

@@ -1,3 +1,5 @@
+using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
+
 namespace Velvora.Tests.Game.WorldMap;
 
 public sealed class ElevatorTests
@@ -8,7 +10,7 @@ public sealed class ElevatorTests
         using var game = new RunningGame(prepare: () =>
         {
             Travelling.OfferEveryHotel();
-            Enum.GetValues<TutorialService.TutorialStateNew>().Except([TutorialService.TutorialStateNew.SecondHotelShow]).ToList().ForEach(TutorialSaves.Add);
+            Enum.GetValues<Step>().Except([Step.SecondHotelShow]).ToList().ForEach(TutorialSaves.Add);
         });
         var elevator = game.Hotel.Elevator!;
         Assert.False(elevator.IsNewHotelUnlocked);
@@ -18,7 +20,7 @@ public sealed class ElevatorTests
         game.Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises);
         Assert.True(elevator.IsNewHotelUnlocked);
         game.Restart();
-        elevator = game.Hotel.Elevator!;
+        elevator = game.DecliningOffers().Hotel.Elevator!;
         game.PayFor("Elevator");
         game.Until(() => game.Data.IsHotelUnlocked(HotelId.Hotel_2));
         Assert.False(elevator.IsNewHotelUnlocked);
@@ -31,7 +33,7 @@ public sealed class ElevatorTests
         Assert.Equal(HotelId.Hotel_2, game.Hotel.Id);
         Assert.True(game.Hud.mapButton.Node.IsActive);
 
-        game.Until(() => TutorialSaves.Contains(TutorialService.TutorialStateNew.SecondHotelShow));
+        game.Until(() => TutorialSaves.Contains(Step.SecondHotelShow));
         Assert.True(game.Data.IsUnlockedItem("Zone_1.Room_02"));
         Assert.True(UIController.Instance.PopupManager.PopupCreationAllowed);
         Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
@@ -59,6 +61,7 @@ public sealed class ElevatorTests
     public void The_level_stand_raises_the_level_by_one_a_press()
     {
         using var game = RunningGame.PastTutorial();
+        game.Seconds(5);
         UIController.Instance.PopupManager.Show(PopupType.UpgradeoomPopup, popup => popup.Initialize(new PopupBase.PopupData()));
         game.Click(game.WaitForPopup<UpgradeRoomPopup>().item.button.Button);
         Assert.Equal(1, game.Data.GetHotelLevel(HotelId.Hotel_1, false));

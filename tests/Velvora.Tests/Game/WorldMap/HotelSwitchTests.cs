@@ -5,12 +5,12 @@ namespace Velvora.Tests.Game.WorldMap;
 /// <summary>Runs alone, because it measures the heap of the whole process.</summary>
 [CollectionDefinition(nameof(HotelSwitchTests), DisableParallelization = true)]
 [Collection(nameof(HotelSwitchTests))]
-public sealed class HotelSwitchTests
+public sealed class HotelSwitchTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]
     public void Twenty_switches_over_the_map_leave_nothing_of_the_closed_hotels()
     {
-        using var game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel);
+        using var game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel).DecliningOffers();
         game.Unlock(HotelId.Hotel_2);
         List<WeakReference> closed = [];
 
@@ -22,6 +22,7 @@ public sealed class HotelSwitchTests
         }
 
         var after = Measure();
+        output.WriteLine($"After 2 switches {(heap, tweens, waits)}, after 20 {after}");
 
         // Any listener, tween or await that was left would keep its hotel's session alive.
         Assert.Equal(0, closed.Count(session => session.IsAlive));

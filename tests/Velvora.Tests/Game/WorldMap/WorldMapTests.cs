@@ -4,7 +4,7 @@ namespace Velvora.Tests.Game.WorldMap;
 
 public sealed class WorldMapTests : IDisposable
 {
-    private readonly RunningGame game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel);
+    private readonly RunningGame game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel).DecliningOffers();
 
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
@@ -81,6 +81,7 @@ public sealed class WorldMapTests : IDisposable
         var limit = game.Data.HotelsData.HotelIncomeLimitToNotify;
         BaseObject.SetStoredMoney("Lobby.Reception", nameof(HotelId.Hotel_1), limit);
         game.Until(() => game.Hud.mapButton.LastNotifier == HotelId.Hotel_1, 4);
+        game.Until(() => game.Hud.mapButton.button.CanBeClicked);
         game.Click(game.Hud.mapButton.button);
         var (dollars, tickets) = (game.Wallet.GetValue(Currency.Dollar), game.Wallet.GetValue(Currency.Ticket));
         var stats = game.OpenStats(HotelId.Hotel_1);
