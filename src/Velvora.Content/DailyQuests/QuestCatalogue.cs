@@ -32,9 +32,6 @@ internal static class QuestCatalogue
         new(HotelId.Hotel_7, Icons.BumperCar, daily_quests_clean_attractions, daily_quests_restock_attractions),
     ];
 
-    /// <summary>The star level at which the quests open, for the tutorial step that points at their button.</summary>
-    public static ICondition UnlockCondition() => new HotelLevelReachedCondition(UnlockAfterRises);
-
     public static QuestsData Data()
     {
         var data = new QuestsData
