@@ -13,6 +13,7 @@ public static class LunaparkProps
     private static readonly Color Cyan = 0x5CF2FF;
     private static readonly Color Pink = 0xFF6FB5;
     private static readonly Color Gold = 0xFFD83D;
+    private static readonly Color Rust = 0xB5702B;
     private static readonly Color[] Planets = [Pink, Gold, 0x4DB5FF, 0x6BE89A];
 
     /// <summary>What stands still under the wheel and the carousel, with the prize tent.</summary>
@@ -57,7 +58,10 @@ public static class LunaparkProps
     [Prop]
     public static void FairSaucer(MeshBuilder m, Palette p) => m
         .Lathe(
-            new(0, 0.4f, 0), [new(0, 0), new(0.45f, 0), new(0.9f, 0.26f), new(0.9f, 0.34f), new(0.55f, 0.54f), new(0.48f, 0.54f)], 0x4DC8FF, 14)
+            new(0, 0.4f, 0),
+            [new(0, 0), new(0.45f, 0), new(0.9f, 0.26f), new(0.9f, 0.34f), new(0.55f, 0.54f), new(0.48f, 0.54f)],
+            0x4DC8FF,
+            14)
         .Disc(new(0, 0.82f, 0), 0.55f, Night, 12)
         .Torus(new(0, 0.95f, 0), 0.52f, 0.07f, Hull, 12, 4)
         .Cushion(new(0, 1.1f, 0.42f), new(0.62f, 0.55f, 0.18f), Pink, 0.08f, 1)
@@ -70,8 +74,8 @@ public static class LunaparkProps
 
     [Prop]
     public static void OilLeak(MeshBuilder m, Palette p) => m
-        .Stain(0x1E1A2E)
-        .Dome(new(0.2f, 0.86f, -0.55f), new(0.32f, 0.14f, 0.24f), 0x1E1A2E, 6)
+        .Stain(Rust)
+        .Dome(new(0.2f, 0.86f, -0.55f), new(0.32f, 0.14f, 0.24f), Rust, 6)
         .Strewn(new(0.75f, 0.05f, -0.8f), 0.55f, 3, (cog, i) => cog
             .Prism(default, Outline.Star(0.22f, 0.15f, 7), 0.08f, i == 1 ? 0xFF9440 : 0xC3CDE0));
 

@@ -30,7 +30,7 @@ public sealed class RestAreaTests : IDisposable
         Hire();
         game.Hotel.Storages[0].Suppliers[0].Upgrader.Upgrade(isImmediate: true, force: true);
         var served = game.Record<ClientServedEvent>();
-        SendGuests(1);
+        RouteOneGuest();
 
         game.Until(() => Places[0].CurrentState == ApartmentState.Busy, 90);
         var reward = game.Data.GetServiceUseReward(id is "FireZone" or "StoneGarden" ? style.Kind : UpgradeEventType.Pool);
@@ -137,6 +137,13 @@ public sealed class RestAreaTests : IDisposable
     }
 
     private void Hire() => Area.poolCleaner.CleanerUpgrader.Upgrade(isImmediate: true, force: true);
+
+    /// <summary>Not every guest wants to rest, so they are released until one does.</summary>
+    private void RouteOneGuest() => game.Until(() =>
+    {
+        game.Hotel.CustomersController.ReleaseCustomerFromDuty(game.NewGuest(), CustomersController.CustomerDuty.RoomRent);
+        return Area.CustomersQueue.Count > 0;
+    }, 1);
 
     private void SendGuests(int count)
     {
