@@ -41,14 +41,17 @@ public sealed class Autoplayer(Goal goal, bool takesAds)
         if (Time.Elapsed >= nextGlance)
         {
             nextGlance = Time.Elapsed + GlanceSeconds;
+
+            // A drag that a prompt began, or a walk that it broke into, ends here.
+            if (isAnswering || !now.IsInPlay)
+            {
+                now.Hand.LetGo();
+            }
+
             isAnswering = prompts.Exists(prompt => prompt.Answer(now));
         }
 
-        if (isAnswering || !now.IsInPlay)
-        {
-            now.Hand.LetGo();
-        }
-        else
+        if (!isAnswering && now.IsInPlay)
         {
             Errands!.Continue();
         }

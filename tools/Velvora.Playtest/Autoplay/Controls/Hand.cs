@@ -55,12 +55,15 @@ public sealed class Hand
         return pressedAt is not null;
     }
 
-    /// <summary>Holds the finger off to one side of where it went down; false when it is not down.</summary>
-    public bool Lean(Vector2 direction)
+    /// <summary>Pushes the joystick one way; false when the finger is not down.</summary>
+    public bool Lean(Vector2 direction) => Drag(direction.Normalized() * StickPixels);
+
+    /// <summary>Moves the finger to an offset from where it went down; false when it is not down.</summary>
+    public bool Drag(Vector2 offset)
     {
         if (pressedAt is { } pixel)
         {
-            Pointer.Move(pixel + (direction.Normalized() * StickPixels));
+            Pointer.Move(pixel + offset);
         }
 
         return pressedAt is not null;
