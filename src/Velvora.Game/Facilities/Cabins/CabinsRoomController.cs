@@ -28,6 +28,8 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
 
     public bool CanSendCustomer => Upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
 
+    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+
     private CustomersController.CustomerDuty Duty => CabinsType switch
     {
         TransferableItemType.ToiletPaper => CustomersController.CustomerDuty.Toilet,

@@ -21,6 +21,8 @@ public sealed class Restaurant : BaseObject, IGuestService
 
     public bool HasSparePlaces => upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
 
+    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+
     bool IGuestService.CanSendCustomer => HasSparePlaces;
 
     private string HotelName => session.Hotel.Id.ToString();

@@ -36,6 +36,9 @@ public sealed class RestaurantTable : BaseObject
 
     public TableState State => currentState.currentState;
 
+    /// <summary>The guest who sits here, from the order to the end of the meal.</summary>
+    public Customer? Customer => customer;
+
     public Price LastClientReward { get; private set; } = new();
 
     public bool WasServedByPlayer => PlatesHolder.LastHolderType == ItemsHolderType.Player;
