@@ -38,7 +38,7 @@ public sealed class Situation(GameSession session, Goal goal, bool takesAds)
 
     public static float PriceOf(BaseUpgrader item) => item.NextUpgradeCost?.MaxValue() ?? 0;
 
-    /// <summary>The active components of a type in the hotel's scene. One that appeared within the last second may be missing.</summary>
+    /// <summary>The scene's active components of a type, drawables and colliders aside. Those of the last second may be missing.</summary>
     public IEnumerable<T> All<T>()
         where T : Component
     {
@@ -47,6 +47,7 @@ public sealed class Situation(GameSession session, Goal goal, bool takesAds)
         {
             nextSurvey = Time.Elapsed + SurveySeconds;
             components = Hotel.Node.Scene!.Root.FindAllBelow<Component>();
+            components.RemoveAll(component => component is Drawable or Collider);
             surveyed.Clear();
         }
 

@@ -35,10 +35,11 @@ internal sealed class Carry : IChore
         {
             var load = now.Data.itemsTransferData.singleOnlyItems.Contains(type) ? 1 : wanted;
             var isStaffed = now.All<CarrierPost>().Any(post => post.Upgrader.IsUnlocked && post.ShelfOf(type) is not null);
+            var isWish = shelf == now.Hotel.WishesController.TargetShelf;
             yield return new Errand(
                 $"fetch {type}",
                 SpotOf(shelf),
-                isStaffed ? Worths.Helping : Worths.Service,
+                isWish ? Worths.NeededMoney : isStaffed ? Worths.Helping : Worths.Service,
                 () => pile.CountOf(type) >= load || pile.CurrentBoxesCount >= pile.MaxItemsCount);
         }
     }
