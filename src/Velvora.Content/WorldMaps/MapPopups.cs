@@ -21,14 +21,13 @@ internal sealed class MapPopups : IContentModule
         var head = card.Body.Area(At.Wide(250));
         var picture = head.Image(null, At.Left(-10, 320, 320));
         var figures = head.Area(At.Right(0, BarWidth, 250));
-        figures.Label(LocalizationKeys.hotel_popup_income, At.TopRight(0, 0, 350, 44), TextSize.Small, TextAlign.Left).Color = UiColors.SoftInk;
+        Aside(figures, LocalizationKeys.hotel_popup_income, At.TopRight(0, 0, 350, 44));
         var rate = figures.Label(default, At.TopRight(0, 42, 350, 72), TextSize.Title, TextAlign.Left);
         rate.Color = Tone.Green.Lip;
-        figures.Label(LocalizationKeys.hotel_popup_per_min, At.TopRight(0, 112, 350, 44), TextSize.Small, TextAlign.Left).Color = UiColors.SoftInk;
+        Aside(figures, LocalizationKeys.hotel_popup_per_min, At.TopRight(0, 112, 350, 44));
 
         var till = card.Body.Well(At.Wide(160));
-        var limit = till.Label("hotel_popup_limit", At.BottomLeft(150, 20, 290, 46), TextSize.Small, TextAlign.Left);
-        limit.Color = UiColors.SoftInk;
+        var limit = Aside(till, "hotel_popup_limit", At.BottomLeft(150, 20, 290, 46));
         var collect = till.Area(At.Right(20, 380, 120));
         var upgrades = IncomeUpgradeList.AddTo(card.Body);
         var go = card.Body.Button(Tone.Green, At.Size(520, 132), LocalizationKeys.button_go);
@@ -49,6 +48,13 @@ internal sealed class MapPopups : IContentModule
             closeButton = card.Close,
             counters = MapSigns.Counters(card.Root),
         });
+    }
+
+    private static LocalizedText Aside(Node parent, TextKey key, At place)
+    {
+        var label = parent.Label(key, place, TextSize.Small, TextAlign.Left);
+        label.Color = UiColors.SoftInk;
+        return label;
     }
 
     private static PrestigePanel Progress(Node figures, Node buttons)

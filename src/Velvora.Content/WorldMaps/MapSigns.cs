@@ -50,7 +50,8 @@ internal sealed class MapSigns : IContentModule
         var button = body.IconButton(Tone.Teal, HudPlaces.SideButton, Icons.Map);
         var pointer = body.Area(At.Fill(), "Pointer");
         pointer.Badge();
-        return root.Add(new MapButton { button = button, animationRoot = body, notificationRoots = [notes, pointer], money = money, pointer = pointer });
+        return root.Add(
+            new MapButton { button = button, animationRoot = body, notificationRoots = [notes, pointer], money = money, pointer = pointer });
     }
 
     public void Register(AssetCatalog assets)
@@ -63,7 +64,8 @@ internal sealed class MapSigns : IContentModule
     private static Node Screen()
     {
         var screen = UiBasics.Sheet("Map");
-        return screen.Add(new MapScreen { moneyCounters = Counters(screen), closeButton = screen.CloseButton(At.TopRight(32, 32, 120, 128)) }).Node;
+        var close = screen.CloseButton(At.TopRight(32, 32, 120, 128));
+        return screen.Add(new MapScreen { moneyCounters = Counters(screen), closeButton = close }).Node;
     }
 
     private static Node Indicator()

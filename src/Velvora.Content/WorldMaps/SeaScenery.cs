@@ -53,7 +53,7 @@ internal static class SeaScenery
     private static readonly Mesh Whale = Make(m => m
         .Disc(new(0, 0.12f, 0), 1.9f, 0x8FD8F2)
         .Dome(Vector3.Zero, new(1.7f, 1.35f, 1.15f), 0x4A5FB5, 14)
-        .Extrude(new(2.2f, 0, 0), [new(-0.3f, 0), new(0.2f, 0), new(0.3f, 0.7f), new(0.9f, 1.3f), new(0.1f, 1.1f), new(-0.6f, 1.35f)], 0.25f, 0x4A5FB5)
+        .Extrude(new(2.2f, 0, 0), [new(-0.3f, 0), new(0.2f, 0), new(0.9f, 1.3f), new(0.1f, 1), new(-0.6f, 1.35f)], 0.25f, 0x4A5FB5)
         .Sphere(new(-0.9f, 0.55f, -0.82f), 0.13f, Color.White, 6)
         .Glowing(spout => spout
             .Tube(new(-0.4f, 1.2f, 0), new(-0.4f, 2.1f, 0), 0.06f, 0xE2FAFF, 6, 0.16f)

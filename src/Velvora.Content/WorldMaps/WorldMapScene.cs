@@ -27,7 +27,8 @@ internal sealed class WorldMapScene : IContentModule
         foreach (var hotel in GameDataContent.HotelSequence)
         {
             assets.Add(IconKey(hotel), () => MeshPicture.Of(() => IslandLook.Of(hotel).Whole(), 180 + IslandLook.Yaw, 32));
-            assets.Add(ResultIconKey(hotel), () => MeshPicture.Of(() => IslandLook.Of(hotel).Hotel, 180 + IslandLook.Yaw, 22, UiColors.Ink));
+            assets.Add(ResultIconKey(hotel), () =>
+                MeshPicture.Of(() => IslandLook.Of(hotel).Hotel, 180 + IslandLook.Yaw, 22, UiColors.Ink));
         }
     }
 
@@ -62,7 +63,8 @@ internal sealed class WorldMapScene : IContentModule
         rig.LocalRotation = Rotations.Euler(Pitch, 0, 0);
         return rig.Add(new MapCameraController
         {
-            MapCamera = rig.Add(new Camera { IsOrthographic = true, OrthographicSize = 26, Near = 20, Far = 120, FollowsVirtualCameras = false }),
+            MapCamera = rig.Add(
+                new Camera { IsOrthographic = true, OrthographicSize = 26, Near = 20, Far = 120, FollowsVirtualCameras = false }),
             borderTopLeft = map.Child("TopLeft", new Vector3(-34, 0, north)),
             borderBottomRight = map.Child("BottomRight", new Vector3(34, 0, -22)),
         });
@@ -87,7 +89,8 @@ internal sealed class WorldMapScene : IContentModule
             IndicatorRoot = root.Child("Indicator", new Vector3(0, 10.6f, 1.5f)),
             enabledRoot = unlocked,
             disabledRoot = locked,
-            lockIcon = locked.Model("Lock", IslandExtras.Padlock, new Vector3(0, 3.4f, 0)).Add(new UiIdleMotion { bob = 0.2f, period = 2.4f }).Node,
+            lockIcon = locked.Model("Lock", IslandExtras.Padlock, new Vector3(0, 3.4f, 0))
+                .Add(new UiIdleMotion { bob = 0.2f, period = 2.4f }).Node,
             raycastCollider = MapSigns.TapArea(unlocked.Child("Tap", yaw: -IslandLook.Yaw), new Vector3(12, 5, 10)),
             hotelObject = building,
             propsWithVfx = [.. look.Landmarks.Select(landmark => unlocked.Prop("Landmark", landmark.Mesh, landmark.At))],

@@ -32,7 +32,7 @@ public static class Travelling
         var popups = UIController.Instance.PopupManager;
         popups.OnPopupStateChanged += (type, isShown) =>
         {
-            if (isShown && type is PopupType.PremiumPackPopup or PopupType.NoAdsPopup or PopupType.UniversalOfferPopup or PopupType.SoftOfferPopup)
+            if (isShown && type is PopupType.PremiumPackPopup or PopupType.NoAdsPopup or PopupType.UniversalOfferPopup)
             {
                 popups.ClosePopup(type);
             }

@@ -37,7 +37,8 @@ public sealed partial class HotelBuilder
             Customizator = Root.Add(Designs.Finish(Design)),
             Reception = lobby.Reception,
             Elevator = Root.FindBelow<Elevator>(),
-            EventHotelUnlockHandler = Root.Add(new EventHotelUnlockHandler { hotelUnlockCondition = new HotelLevelReachedCondition(RisesForEvents) }),
+            EventHotelUnlockHandler = Root.Add(
+                new EventHotelUnlockHandler { hotelUnlockCondition = new HotelLevelReachedCondition(RisesForEvents) }),
             Parking = Root.FindBelow<Parking>(),
             Restaurant = Root.FindBelow<Restaurant>(),
             pool = RestArea(isFireZone: false),

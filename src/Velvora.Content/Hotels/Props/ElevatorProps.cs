@@ -21,7 +21,8 @@ public static class ElevatorProps
         .Glowing(button => button.Sphere(new(1.4f, 1.18f, -1.25f), 0.06f, 0x7BF06A, 6))
         .Block(new(0, 2.2f, -1.12f), new(2, 0.26f, 0.3f), p.Metal)
         .At(new(0, 2.46f, -1.12f), dial => dial
-            .Glowing(face => face.Extrude(Vector3.Zero, [.. Enumerable.Range(0, 9).Select(i => Outline.Direction(i * 22.5f) * 0.55f)], 0.12f, p.Linen))
+            .Glowing(face => face.Extrude(
+                Vector3.Zero, [.. Enumerable.Range(0, 9).Select(i => Outline.Direction(i * 22.5f) * 0.55f)], 0.12f, p.Linen))
             .Arc(Vector3.Zero, 0.57f, 0.08f, p.Metal)
             .Tube(new(0, 0.04f, -0.09f), new(0.26f, 0.38f, -0.09f), 0.05f, 0xE5533D, 5, 0.01f));
 

@@ -41,7 +41,8 @@ public sealed class ElevatorSection : Section
             Id = site.Id,
             Upgrader = upgrader,
             Zone = travel,
-            zoneForDoors = approach.Add(new SimpleInteractiveZone { triggerZone = ZoneParts.Round(approach, 2), delay = 0, timeToActivate = 10 }),
+            zoneForDoors = approach.Add(
+                new SimpleInteractiveZone { triggerZone = ZoneParts.Round(approach, 2), delay = 0, timeToActivate = 10 }),
             animator = cabin.Add(new Animator { Controller = Doors, Joints = leaves }),
         });
 
@@ -52,5 +53,6 @@ public sealed class ElevatorSection : Section
         }
     }
 
-    private static void SlideApart(Span<JointPose> pose, Animator animator) => (pose[0].Offset.X, pose[1].Offset.X) = (-DoorWidth, DoorWidth);
+    private static void SlideApart(Span<JointPose> pose, Animator animator) =>
+        (pose[0].Offset.X, pose[1].Offset.X) = (-DoorWidth, DoorWidth);
 }

@@ -100,7 +100,8 @@ internal static class CountryIslands
         Make(m => m
             .Polygon(new(1.7f, 0.03f, -3), Outline.Ellipse(1.8f, 1.2f), 0x6CC7E0)
             .Disc(new(2.7f, 0.05f, -3), 0.3f, 0x4FA858, 8)
-            .Repeat(3, new(0.3f, 0, 0), plank => plank.At(new(1.2f, -0.75f, -3), 90, bridge => bridge.Arc(Vector3.Zero, 1.4f, 0.17f, Lacquer, 35, 145)))
+            .Repeat(3, new(0.3f, 0, 0), plank =>
+                plank.At(new(1.2f, -0.75f, -3), 90, bridge => bridge.Arc(Vector3.Zero, 1.4f, 0.17f, Lacquer, 35, 145)))
             .Repeat(4, new(-0.4f, 0, -0.8f), step => step.Disc(new(-0.2f, 0.03f, -1.3f), 0.34f, 0xE4E0D6, 8))),
         [
             (Make(m => m

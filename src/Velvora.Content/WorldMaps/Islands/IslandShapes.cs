@@ -21,11 +21,13 @@ internal static class IslandShapes
     ];
 
     /// <summary>Beach, cliff and turf, with wild things on top.</summary>
-    public static Mesh Land(float seed, Color beach, Color cliff, Color turf, Action<MeshBuilder> wilds, float radius = Radius) => Make(m => m
+    public static Mesh Land(
+        float seed, Color beach, Color cliff, Color turf, Action<MeshBuilder> wilds, float radius = Radius) => Make(m => m
         .Prism(Vector3.Zero, Coast(radius + 0.8f, seed), 0.35f, beach, 0.15f)
         .Glowing(face => face.Prism(Vector3.Zero, Coast(radius - 0.15f, seed), 1, cliff), 0.3f)
         .Prism(new(0, 0.95f, 0), Coast(radius, seed), Top.Y - 0.95f, turf, 0.14f)
-        .Around(5, (shore, i) => shore.Dome(new(radius + 0.35f, 0.2f, i * 0.5f), new(0.6f, 0.55f + (i % 2 * 0.3f), 0.7f), cliff.Lighter(0.15f), 6))
+        .Around(5, (shore, i) =>
+            shore.Dome(new(radius + 0.35f, 0.2f, i * 0.5f), new(0.6f, 0.55f + (i % 2 * 0.3f), 0.7f), cliff.Lighter(0.15f), 6))
         .At(Top, wilds));
 
     /// <summary>One of the hotels' own props, at each of some (x, z) places.</summary>

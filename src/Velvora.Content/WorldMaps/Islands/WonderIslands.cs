@@ -23,13 +23,15 @@ internal static class WonderIslands
             .At(new(0, 0.45f, 0.6f), palace => palace
                 .Add(tower => ShellTower(tower, 1.15f, 1.7f, 0xFF8FA8))
                 .MirrorX(side => side.At(new(1.8f, 0, -0.3f), tower => ShellTower(tower, 0.7f, 0.95f, 0xA98BF2))))
-            .Repeat(3, Vector3.Zero, (frame, i) => frame.At(new(0, 0.45f, 0.5f), i * 60, rib => rib.Arc(Vector3.Zero, 3.55f, 0.06f, Hull, segments: 16)))
+            .Repeat(3, Vector3.Zero, (frame, i) =>
+                frame.At(new(0, 0.45f, 0.5f), i * 60, rib => rib.Arc(Vector3.Zero, 3.55f, 0.06f, Hull, segments: 16)))
             .Sphere(new(0, 4.15f, 0.5f), 0.36f, 0xFFF0F5)
             .Tube(new(0, 0.55f, -3.9f), new(0, 0.55f, -2.7f), 0.8f, Hull, 12)
             .Glowing(hatch => hatch.Tube(new(0, 0.55f, -3.95f), new(0, 0.55f, -3.8f), 0.55f, 0x2F9BD8, 12))),
         Make(m => m
             .Prism(new(-1.6f, 0, -4.7f), Outline.Star(0.5f, 0.22f), 0.12f, 0xFF7F6B)
-            .Glowing(air => air.Repeat(3, new(0.3f, 0.75f, 0), (bubble, i) => bubble.Sphere(new(3.2f, 3, 1), 0.14f + (i * 0.06f), 0xE2FAFF, 8)))),
+            .Glowing(air => air.Repeat(3, new(0.3f, 0.75f, 0), (bubble, i) =>
+                bubble.Sphere(new(3.2f, 3, 1), 0.14f + (i * 0.06f), 0xE2FAFF, 8)))),
         [
             (Make(m => m
                 .Ellipsoid(new(0, 0.7f, 0), new(1.1f, 0.55f, 0.55f), 0xFF8A3C)
@@ -93,7 +95,8 @@ internal static class WonderIslands
             (Make(m => m
                 .Lathe(new(0, 0.4f, 0), [new(0, 0), new(0.38f, 0), new(0.58f, 0.9f), new(0.5f, 1.8f)], Hull)
                 .Cone(new(0, 2.2f, 0), 0.5f, 0.9f, 0xF2504F)
-                .Around(3, fin => fin.Extrude(Vector3.Zero, [new(0.35f, 0.6f), new(1, 0.1f), new(0.9f, 0.9f), new(0.5f, 1.4f)], 0.12f, 0xF2504F))
+                .Around(3, fin =>
+                    fin.Extrude(Vector3.Zero, [new(0.35f, 0.6f), new(1, 0.1f), new(0.9f, 0.9f), new(0.5f, 1.4f)], 0.12f, 0xF2504F))
                 .Glowing(port => port.Sphere(new(0, 1.65f, -0.42f), 0.22f, Neon, 8))), new(3.1f, 0, -2.9f)),
         ]);
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Velvora.Game.Progression.EventHotels;
 
-/// <summary>Reads the stored record of seasonal events. The game itself starts none; one that is on record runs to its close date.</summary>
+/// <summary>Reads the stored record of seasonal events. The game starts none; one on record runs to its close date.</summary>
 public sealed class SpecialHotelsService
 {
     private const string StartedKey = "StartedSpecialHotels";

@@ -62,6 +62,11 @@ public sealed class HotelStatsPopup : PopupBase
         collectButton.Initialize(new Price(currency, 0), CollectPlacement, LocalizationKeys.button_collect);
         hereRoot.SetActive(Hotel == Session.Hotel.Id);
         rewardedButtonRoot.SetActive(!hereRoot.IsActive);
+        if (rewardedButtonRoot.IsActive)
+        {
+            MirvexSdk.Analytics.RewardedOfferShown(CollectPlacement, null);
+        }
+
         WatchIncome().Forget();
         incomeUpgradeController.Initialize(Session, Data.HotelsData, Data.wallet, CountIncomeUp, Hotel);
 
@@ -132,7 +137,8 @@ public sealed class HotelStatsPopup : PopupBase
         popupData.onDataUpdated();
     }
 
-    private void Report(RewardOfferState state, float amount) => Session.Events.Emit(new AnalyticsRewardOfferEvent(CollectPlacement, state, amount));
+    private void Report(RewardOfferState state, float amount) =>
+        Session.Events.Emit(new AnalyticsRewardOfferEvent(CollectPlacement, state, amount));
 
     /// <summary>The hotel to show, and what the map does about the player's choices.</summary>
     public sealed class HotelStatsPopupData : PopupData

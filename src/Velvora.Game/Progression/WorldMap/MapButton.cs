@@ -64,7 +64,8 @@ public sealed class MapButton : Component
             if (hotel != loaded.Hotel.Id && data.GetAllHotelIncome(hotel) is var sum && sum >= data.HotelsData.HotelIncomeLimitToNotify)
             {
                 LastNotifier = hotel;
-                loaded.Events.Emit(new AnalyticsRewardOfferEvent(HotelStatsPopup.CollectPlacement, RewardOfferState.OfferShown, MathF.Floor(sum)));
+                loaded.Events.Emit(
+                    new AnalyticsRewardOfferEvent(HotelStatsPopup.CollectPlacement, RewardOfferState.OfferShown, MathF.Floor(sum)));
                 notificationRoots.ForEach(root => root.SetActive(true));
                 Hop();
                 return;

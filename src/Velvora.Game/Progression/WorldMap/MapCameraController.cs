@@ -1,6 +1,6 @@
 namespace Velvora.Game.Progression.WorldMap;
 
-/// <summary>Fits the map's orthographic view to the window, pans it under the finger inside its borders, and turns taps into items.</summary>
+/// <summary>Fits the map's view to the window, pans it under the finger inside its borders, and turns taps into items.</summary>
 public sealed class MapCameraController : Component
 {
     private const float TargetAspect = 1242f / 2688;

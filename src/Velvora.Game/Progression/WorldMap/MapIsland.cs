@@ -110,7 +110,8 @@ public sealed class MapIsland : MapClickableItem
             return MapIndicationType.StatsUp;
         }
 
-        return data.GetAllHotelIncome(HotelType) >= data.HotelsData.HotelIncomeLimitToNotify ? MapIndicationType.Money : MapIndicationType.Info;
+        var isWorthCollecting = data.GetAllHotelIncome(HotelType) >= data.HotelsData.HotelIncomeLimitToNotify;
+        return isWorthCollecting ? MapIndicationType.Money : MapIndicationType.Info;
     }
 
     private async FrameTask PlayUnlock(Action onComplete, float delay)

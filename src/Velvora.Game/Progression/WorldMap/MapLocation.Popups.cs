@@ -52,7 +52,8 @@ public sealed partial class MapLocation
         foreach (var price in PrestigeReward)
         {
             var before = Data.wallet.GetExactValue(price.currency);
-            session.Events.Emit(new CurrencyChangeEvent(MoneySourceTarget.Prestige_Upgrade.ToPlace(), price.value, before, price.currency, false));
+            session.Events.Emit(
+                new CurrencyChangeEvent(MoneySourceTarget.Prestige_Upgrade.ToPlace(), price.value, before, price.currency, false));
             session.CollectMoney(price);
         }
 

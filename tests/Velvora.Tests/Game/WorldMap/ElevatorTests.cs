@@ -17,9 +17,13 @@ public sealed class ElevatorTests
         Assert.True(elevator.Upgrader.IsZoneHidden);
         Assert.False(game.Hud.mapButton.Node.IsActive);
 
-        game.Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises);
-        Assert.True(elevator.IsNewHotelUnlocked);
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises - 1);
+        game.DecliningOffers().Session.CollectStars(game.Data.GetTargetStarsCount(HotelId.Hotel_1, false), Vector3.Zero, "test", 0);
+        var stars = game.WaitForPopup<StarsPopup>();
+        var nextHotel = AssetCatalog.Current.Get<Sprite>(game.Data.HotelsData.GetHotelResultIcon(HotelId.Hotel_2));
+        game.Until(() => stars.Node.FindAllBelow<UiImage>().Exists(image => image.Sprite == nextHotel), 5);
         game.Restart();
+        Travelling.OfferEveryHotel();
         elevator = game.DecliningOffers().Hotel.Elevator!;
         game.PayFor("Elevator");
         game.Until(() => game.Data.IsHotelUnlocked(HotelId.Hotel_2));

@@ -109,7 +109,8 @@ public sealed class WorldMapTests : IDisposable
         game.Unlock(HotelId.Hotel_2);
         game.Complete(hotel);
         game.Data.savedGameData.Find(hotel)!.unlockItems.Add("Zone_1.Room_02");
-        var expected = game.Data.GetPrestigeUpgradeRewardByLevel(hotel, 0).ConvertAll(price => game.Wallet.GetValue(price.currency) + price.value);
+        var expected = game.Data.GetPrestigeUpgradeRewardByLevel(hotel, 0)
+            .ConvertAll(price => game.Wallet.GetValue(price.currency) + price.value);
         var old = game.Session;
 
         game.Click(game.OpenStats(hotel).prestige.prestigeButton);

@@ -14,7 +14,8 @@ internal sealed class MapPage : IGalleryPage
         new("screen-Map-north", North),
         new("screen-Map-unlock", studio => Open(studio, 3, showsUnlock: true)),
         new("screen-Map-event", studio => Open(studio, 1, prepare: RecordEvent)),
-        new("screen-Map-button", Button),
+        new("screen-Map-button", studio => Start(studio, 2)),
+        new("popup-StarsPopup-hotel", LevelUp),
         new("screen-Map-elevator", Elevator),
         new("popup-HotelStatsPopup", studio => Stats(studio, HotelId.Hotel_2)),
         new("popup-HotelStatsPopup-here", studio => Stats(studio, HotelId.Hotel_1)),
@@ -60,7 +61,13 @@ internal sealed class MapPage : IGalleryPage
         Prefs.SetString("SpecialHotelsCloseDate", $"{{\"Hotel_Halloween\":{TimeHelper.DateToTicks(Time.LocalNow.AddHours(53))}}}");
     }
 
-    private static void Button(Studio studio) => Start(studio, 2);
+    private static void LevelUp(Studio studio)
+    {
+        Start(studio, 1);
+        Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises - 1);
+        GameSession.Current.CollectStars(Data.GetTargetStarsCount(HotelId.Hotel_1, false), Vector3.Zero, "gallery", 0);
+        studio.Seconds(6);
+    }
 
     private static void Elevator(Studio studio)
     {
