@@ -6,7 +6,7 @@ public sealed class FirstHotelTests
     private const double Minute = 60;
 
     [Fact]
-    public void TheFirstHotelIsPlayedToItsLastStarAcrossRestartsAndThenRunsByItself()
+    public void TheFirstHotelIsPlayedToItsLastStarAcrossRestartsRunsByItselfAndStartsOver()
     {
         using var run = new Playthrough(Goal.Of("Hotel_1:max"), new PlayOptions { Seed = 11, FramesPerSecond = 30 });
         for (var stretch = 0; !run.Play(7 * Minute) && stretch < 12; stretch++)
@@ -25,11 +25,12 @@ public sealed class FirstHotelTests
         Assert.InRange(run.Chronicle.GameSeconds, 30 * Minute, 90 * Minute);
         Assert.InRange(run.Chronicle.LongestGapSeconds, 0, 4 * Minute);
         AssertPurchasesAloneGiveTheLastStar(GameSession.Current);
-
-        // The last purchase may still have a show and a level-up to sit through.
-        run.PlayUntil(() => false, Minute / 2);
         Assert.True(GameSession.Current.GameData.IsHotelFullyUpgraded(HotelId.Hotel_1));
         AssertKeepsEarningAlone(run);
+
+        run.AimAt(Goal.Of("Hotel_1:prestige"));
+        run.MustReach(20 * Minute);
+        Assert.Contains(HotelId.Hotel_2, run.Chronicle.Hotels.Keys);
     }
 
     private static void AssertPurchasesAloneGiveTheLastStar(GameSession session)
@@ -63,6 +64,7 @@ public sealed class FirstHotelTests
             Assert.InRange(served.GetValueOrDefault(UpgradeEventType.Parking), 5, int.MaxValue);
         }
 
+        run.IsHandsOff = false;
         Assert.True(run.IsClean, StateDump.Of(run));
     }
 }

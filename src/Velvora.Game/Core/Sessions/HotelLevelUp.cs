@@ -122,6 +122,7 @@ public sealed class HotelLevelUp(GameSession session)
             data = data,
             infos = UnlockedItems(),
             onClose = isMultiplied => Claim((StarsPopup)popup, isMultiplied),
+            onDismissed = ClaimUnasked,
         }));
     }
 
@@ -147,12 +148,21 @@ public sealed class HotelLevelUp(GameSession session)
         return items;
     }
 
-    private void Claim(StarsPopup popup, bool isMultiplied)
+    // The room chooser and some tutorial steps close every popup. Left unclaimed, the level would hold back all new zones for good.
+    private void ClaimUnasked()
+    {
+        if (isCelebrating)
+        {
+            Claim(null, isMultiplied: false);
+        }
+    }
+
+    private void Claim(StarsPopup? popup, bool isMultiplied)
     {
         isCelebrating = false;
         if (!PayOwed(isMultiplied ? data.currentRemoteData.starGetRewardMultiplier : 1, popup))
         {
-            popup.Close();
+            popup?.Close();
         }
 
         session.Hotel.Customizator.ApplyCustomizationByLevel(data.GetHotelLevel(hotel, false));

@@ -75,7 +75,13 @@ public sealed partial class RoomUpgrader
         };
 
         var ui = UIController.Instance;
-        ui.SetAllTouchState(false);
+
+        // A tutorial step that holds popups back waits for a touch, and the chooser waits for that step.
+        if (ui.PopupManager.PopupCreationAllowed)
+        {
+            ui.SetAllTouchState(false);
+        }
+
         ui.PopupManager.CloseAll();
         ui.PopupManager.Show(PopupType.SeveralOptionsPopup, popup => popup.Initialize(data), false, true, false);
     }

@@ -36,11 +36,11 @@ public sealed class HotelStatsPopup : PopupBase
 
     public Node PrestigeButtonRoot => prestige.prestigeButton.Node;
 
+    public HotelId Hotel => popupData.activeHotel;
+
     private GameSession Session => popupData.session;
 
     private GameData Data => Session.GameData;
-
-    private HotelId Hotel => popupData.activeHotel;
 
     private float Income => Data.GetAllHotelIncome(Hotel);
 

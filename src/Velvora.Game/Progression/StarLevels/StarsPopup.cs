@@ -24,6 +24,7 @@ public sealed class StarsPopup : PopupBase
 
     private readonly List<RewardCell> rewardCells = [];
     private Action<bool>? onClose;
+    private Action? onDismissed;
     private bool isHiding;
 
     public enum StarsUnlockItemType
@@ -42,7 +43,7 @@ public sealed class StarsPopup : PopupBase
     public override void Initialize(PopupData data)
     {
         var level = (StarsPopupData)data;
-        onClose = level.onClose;
+        (onClose, onDismissed) = (level.onClose, level.onDismissed);
         starsCount.SetValue((level.starsCount + 1).ToString());
         foreach (var price in Enumerable.Reverse(level.reward).Where(price => price.value != 0))
         {
@@ -89,6 +90,10 @@ public sealed class StarsPopup : PopupBase
         Sounds.UpdateCategotyLevel(SoundCategory.Music, 1);
         CanvasGroup.KillTweens();
         CanvasGroup.TweenAlpha(0, FadeSeconds).OnComplete(base.OnHide);
+        if (onClose is not null)
+        {
+            onDismissed?.Invoke();
+        }
     }
 
     protected override void OnCreate()
@@ -115,6 +120,10 @@ public sealed class StarsPopup : PopupBase
 
         public required GameData data;
         public required Action<bool> onClose;
+
+        /// <summary>Called in place of <see cref="onClose"/> when the popup is closed without an answer.</summary>
+        public Action? onDismissed;
+
         public List<NewItemSlot.ItemSlotInfo> infos = [];
     }
 }

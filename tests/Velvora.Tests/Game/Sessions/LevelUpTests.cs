@@ -6,6 +6,7 @@ public sealed class LevelUpTests
     [InlineData("declined")]
     [InlineData("multiplied")]
     [InlineData("hotel closed at the popup")]
+    [InlineData("popup closed by another")]
     [InlineData("killed at the popup")]
     [InlineData("hotel closed")]
     [InlineData("window closed")]
@@ -34,6 +35,10 @@ public sealed class LevelUpTests
                 OpenPopup(game);
                 game.LoadHotel(HotelId.Hotel_1);
                 break;
+            case "popup closed by another":
+                OpenPopup(game);
+                UIController.Instance.PopupManager.CloseAll();
+                break;
             case "killed at the popup":
                 OpenPopup(game);
                 game.StopDeadAndRestart();
@@ -54,6 +59,7 @@ public sealed class LevelUpTests
         game.Seconds(5);
         Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
         Assert.True(game.Hud.settingsButton.CanBeClicked && !UIController.Instance.InputManager.AreTouchesBlocked);
+        Assert.False(game.Hotel.VisualUnlockHandler.AreSimpleEventsBlocked);
         var bar = game.Hud.starsBar;
         Assert.Equal("2", bar.currentLevelText.Text.Text);
         Assert.Equal($"{game.Data.currentHotel.StartsCount}", bar.currentText.Text.Text);

@@ -31,6 +31,20 @@ public sealed class RoomChoiceTests : IDisposable
         Assert.Equal((2, (2, option), stars), (game.Upgrader(id).Level, ShownLook(id), game.Data.currentHotel.StartsCount));
     }
 
+    [Fact]
+    public void AChooserThatIsHeldBackLeavesTheScreenTouchable()
+    {
+        game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks);
+        UIController.Instance.PopupManager.PopupCreationAllowed = false;
+        game.PayFor(FreeRoom);
+        game.Seconds(2);
+        Assert.True(game.Hud.settingsButton.CanBeClicked);
+
+        UIController.Instance.PopupManager.PopupCreationAllowed = true;
+        game.Click(game.WaitForPopup<SeveralOptionsPopup>().Cells[0].okButton.Button);
+        Assert.Equal(2, game.Upgrader(FreeRoom).Level);
+    }
+
     [Theory]
     [InlineData(FreeRoom, false)]
     [InlineData(BoughtRoom, true)]

@@ -23,10 +23,12 @@ public sealed class Chronicle(Action<string>? progress)
 
     public static string Clock(double seconds) => $"{(int)seconds / 60}:{(int)seconds % 60:00}";
 
-    internal void Pass(float seconds, HotelStay? stay)
+    /// <summary>Time in which nobody plays is no wait for a purchase.</summary>
+    internal void Pass(float seconds, HotelStay? stay, bool isPlayed)
     {
         GameSeconds += seconds;
         stay?.Seconds += seconds;
+        lastPurchase += isPlayed ? 0 : seconds;
     }
 
     internal void Say(string line) => progress?.Invoke($"{Clock(GameSeconds),7}  {line}");

@@ -40,7 +40,7 @@ public sealed class Playthrough : IDisposable
     /// <summary>No error was logged and nothing got stuck.</summary>
     public bool IsClean => Log.Errors.Count == 0 && Chronicle.Stuck.Count == 0;
 
-    private bool IsHopeless => !Goal.IsTimed && !IsHandsOff && Chronicle.SecondsSincePurchase > HopelessSeconds;
+    private bool IsHopeless => !Goal.IsTimed && Chronicle.SecondsSincePurchase > HopelessSeconds;
 
     /// <summary>Plays for another goal from here on.</summary>
     public void AimAt(Goal goal)
@@ -70,7 +70,7 @@ public sealed class Playthrough : IDisposable
         }
 
         host.Step(seconds);
-        Chronicle.Pass(seconds, stay);
+        Chronicle.Pass(seconds, stay, isPlayed: !IsHandsOff);
         Listen();
     }
 
