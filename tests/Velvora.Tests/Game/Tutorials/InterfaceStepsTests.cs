@@ -25,6 +25,21 @@ public sealed class InterfaceStepsTests
     }
 
     [Fact]
+    public void The_dimming_makes_way_for_a_popup_that_opens_under_it()
+    {
+        using var game = AllDoneBut(Step.QuestsButtonUse);
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        game.Until(() => Finger.IsActive);
+
+        game.FirstRoom().Upgrader.Upgrade(isImmediate: false, force: false);
+        game.Click(game.WaitForPopup<SeveralOptionsPopup>().Cells[0].okButton.Button);
+        PressWhereTheFingerPoints(game);
+
+        Assert.True(TutorialSaves.Contains(Step.QuestsButtonUse));
+    }
+
+    [Fact]
     public void The_finger_leads_from_the_second_hotel_to_the_first_ones_prestige()
     {
         using var game = AllDoneBut(Step.PrestigeUpgrade);

@@ -79,7 +79,16 @@ public abstract class HudButtonStep : HotelTutorialState
 
         lifted = Begin((HudScreen)Screens.ActiveScreen!);
         Screens.ScreensCanvas.Arrange();
-        Overlay.ChangeTutorialState(true, lifted, lifted.Position, useFade: true, blockTouches: true);
+
+        // A payment that was under way can still open the room chooser. The dimming makes way for it, or neither could be answered.
+        for (var isPointing = false; lifted.Exists(); await Wait.NextFrame(Run))
+        {
+            if (isPointing != (Popups.ActivePopups.Count == 0))
+            {
+                isPointing = !isPointing;
+                Overlay.ChangeTutorialState(isPointing, lifted, lifted.Position, useFade: true, blockTouches: true);
+            }
+        }
     }
 
     private void Condition_OnConditionFullfiled(ICondition fulfilled)
