@@ -58,7 +58,7 @@ public sealed class PackageServer : IDisposable
             foreach (var file in (string[])["plan.json", "theme.json", "gates.json", "../escaped.json"])
             {
                 using var writer = new StreamWriter(archive.CreateEntry(file).Open());
-                writer.Write(Path.GetFileName(file) == file ? DiningTrial.ReadFile(file) : "");
+                writer.Write(Path.GetFileName(file) == file ? ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_2, file)) : "");
             }
         }
 

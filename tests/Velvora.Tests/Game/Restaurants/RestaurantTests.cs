@@ -16,7 +16,7 @@ public sealed class RestaurantTests
         Assert.False(restaurant.HasSparePlaces);
         game.PayFor("Restaurant");
         game.Seconds(3);
-        DiningTrial.SendDiner(game.Hotel).Forget();
+        Diners.Send(game.Hotel).Forget();
         game.Until(() => table.Node.FindBelow<OrderLine>() is not null);
         var order = table.PlatesHolder.GetItemsLeft();
 
@@ -56,7 +56,7 @@ public sealed class RestaurantTests
         for (var guest = 0; guest < Guests; guest++)
         {
             game.Until(() => restaurant.HasSparePlaces, 60);
-            DiningTrial.SendDiner(game.Hotel).Forget();
+            Diners.Send(game.Hotel).Forget();
             game.Seconds(0.2f);
         }
 
@@ -78,7 +78,7 @@ public sealed class RestaurantTests
         var sodas = Enumerable.Range(0, 2).Select(_ => ItemContent.Create(TransferableItemType.DishSoda).Get<ItemToCarry>());
         waiter.Holder.ForceAddItems(sodas);
 
-        DiningTrial.SendDiner(game.Hotel).Forget();
+        Diners.Send(game.Hotel).Forget();
 
         game.Until(() => waiter.CurrentState == Waiter.WaiterState.Throwing);
         game.Until(() => restaurant.tables[0].State == TableState.ClientEating, 60);
@@ -99,15 +99,5 @@ public sealed class RestaurantTests
         Assert.Equal(expected, game.Upgrader("Restaurant").MoneyCollector.Select(stack => stack.CurrentValue));
         game.Hotel.Restaurant!.tables[0].MoneyStack.ForceSetEmpty();
         Assert.Equal(total - expected[0], BaseObject.GetStoredMoney("Restaurant", HotelName));
-    }
-
-    [Fact]
-    public void Every_spot_of_the_bar_and_the_restaurant_can_be_walked_to()
-    {
-        using var host = new GameHost(new GameOptions { Logger = new LogRecorder(), FirstScene = null });
-
-        var problems = HotelCheck.Problems(() => DiningTrial.Design).Where(problem => !problem.EndsWith(HotelCheck.NotPlaced));
-
-        Assert.Equal("", string.Join('\n', problems));
     }
 }

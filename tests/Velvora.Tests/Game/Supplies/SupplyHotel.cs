@@ -47,6 +47,6 @@ internal static class SupplyHotel
         game.LoadHotel(id);
         Assert.Equal(id, game.Hotel.Id);
         game.Seconds(3);
-        DiningTrial.ClosePopups();
+        UIController.Instance.PopupManager.CloseAll();
     }
 }

@@ -7,33 +7,14 @@ internal sealed class DiningPage : IGalleryPage
 
     private static Hotel Hotel => GameSession.Current.Hotel;
 
-    private static bool IsPlayable => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false };
-
     public IEnumerable<GalleryPicture> Pictures() =>
     [
-        new("service-parking", studio => Queue(studio, Enter(studio, HotelId.Hotel_1).Parking!)),
-        new("service-parking-whole", studio => Whole(studio, Enter(studio, HotelId.Hotel_1).Parking!)),
-        new("service-bar-whole", studio => Whole(studio, Enter(studio, DiningTrial.Id).Bar!)),
-        new("service-bar", studio => Queue(studio, Enter(studio, DiningTrial.Id).Bar!)),
+        new("service-parking", studio => Queue(studio, HotelsPage.Enter(studio, HotelId.Hotel_1).Parking!)),
+        new("service-parking-whole", studio => Whole(studio, HotelsPage.Enter(studio, HotelId.Hotel_1).Parking!)),
+        new("service-bar-whole", studio => Whole(studio, HotelsPage.Enter(studio, HotelId.Hotel_2).Bar!)),
+        new("service-bar", studio => Queue(studio, HotelsPage.Enter(studio, HotelId.Hotel_2).Bar!)),
         new("service-restaurant", Restaurant),
     ];
-
-    private static Hotel Enter(Studio studio, HotelId id)
-    {
-        studio.StartGame();
-        DiningTrial.Install();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Until(() => IsPlayable);
-        if (Hotel.Id != id)
-        {
-            ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
-            studio.Until(() => IsPlayable && Hotel.Id == id);
-            studio.Seconds(3);
-            DiningTrial.ClosePopups();
-        }
-
-        return Hotel;
-    }
 
     private static void Queue(Studio studio, SimpleQueueRoomController facility)
     {
@@ -55,7 +36,7 @@ internal sealed class DiningPage : IGalleryPage
 
     private static void Restaurant(Studio studio)
     {
-        var restaurant = Enter(studio, DiningTrial.Id).Restaurant!;
+        var restaurant = HotelsPage.Enter(studio, HotelId.Hotel_2).Restaurant!;
         restaurant.upgrader.Upgrade(isImmediate: true, force: true);
         for (var level = 0; level < 4; level++)
         {
@@ -65,7 +46,7 @@ internal sealed class DiningPage : IGalleryPage
         Hotel.playerCharacter.Node.Position = restaurant.Node.Position;
         for (var guest = 0; guest < 10; guest++)
         {
-            DiningTrial.SendDiner(Hotel).Forget();
+            Diners.Send(Hotel).Forget();
             studio.Until(() => restaurant.HasSparePlaces);
             studio.Seconds(1);
         }

@@ -29,7 +29,7 @@ internal sealed class HotelsPage : IGalleryPage
         return GameSession.Current.Hotel;
     }
 
-    private static Hotel Fill(Studio studio, Hotel hotel)
+    public static Hotel Fill(Studio studio, Hotel hotel)
     {
         hotel.UnlockAll();
         foreach (var (i, room) in hotel.Rooms.UnlockedApartments.Index())
