@@ -102,13 +102,13 @@ public static class SeasideBeachProps
 
     [Prop]
     public static void SeasideDuneGrass(MeshBuilder m, Palette p) => m
-        .Dome(Vector3.Zero, new(0.7f, 0.12f, 0.55f), p.Ground, 7)
-        .At(new(0, 0.1f, 0), tuft => tuft.Scaled(new Vector3(0.6f, 1.5f, 0.6f), blades => blades.SeasideFronds(p.Leaf.Lighter(0.15f), 6)));
+        .At(new(0, 0.2f, 0), tuft => tuft.Scaled(new Vector3(0.75f, 1.3f, 0.75f), blades => blades.SeasideFronds(p.Leaf.Lighter(0.1f), 8)))
+        .Around(3, flower => flower.Prism(new(0.3f, 0.62f, 0), Outline.Star(0.15f, 0.09f), 0.03f, p.Accent));
 
     /// <summary>One span of a rail, 2 long.</summary>
     [Prop]
     public static void SeasideRopeRail(MeshBuilder m, Palette p) => m
-        .Cylinder(new(-1, 0, 0), 0.11f, 0.62f, p.Wood.Darker(0.25f), 6)
+        .MirrorX(end => end.Cylinder(new(1, 0, 0), 0.11f, 0.62f, p.Wood.Darker(0.25f), 6))
         .Pipe([new(-1, 0.5f, 0), new(-0.4f, 0.34f, 0), new(0.4f, 0.34f, 0), new(1, 0.5f, 0)], 0.035f, p.Linen, 4);
 
     [Prop(0.4f, 0.3f)]

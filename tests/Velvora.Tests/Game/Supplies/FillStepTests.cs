@@ -12,7 +12,7 @@ public sealed class FillStepTests
         using var game = AllDoneBut(step, Step.PoolTowelsServe);
         if (step == Step.VendingServe)
         {
-            game.LoadSmallHotel(HotelId.Hotel_2, "Wending", CabinKind.Vending, isStorageLocked: true);
+            game.DecliningOffers().LoadHotel(HotelId.Hotel_2);
         }
 
         var alerts = game.Record<ZoneStateEvent>();
@@ -49,12 +49,11 @@ public sealed class FillStepTests
         game.LoadSmallHotel(HotelId.Hotel_3, "Wending", CabinKind.Vending);
         Assert.True(game.Storage().Shelves[1].IsActiveAndEnabled);
 
-        game.LoadSmallHotel(HotelId.Hotel_2, "Wending", CabinKind.Vending);
+        game.DecliningOffers().LoadHotel(HotelId.Hotel_2);
         var shelf = game.Storage().Shelves[1];
         Assert.False(shelf.IsActiveAndEnabled);
 
-        game.Row().Upgrader.UpgradeEventType = UpgradeEventType.Pool;
-        game.BuyRow();
+        game.Upgrader("SwimmingPool").Upgrade(isImmediate: true, force: false);
         game.Until(() => shelf.IsActiveAndEnabled && !game.Hotel.TutorialRoots.IsCameraTaken);
         game.WalkTo(Assert.Single(game.Hotel.TutorialRoots.ArrowPlaces));
         game.Until(() => game.Service<TutorialService>().CurrentTutorialState == Step.None, 3);

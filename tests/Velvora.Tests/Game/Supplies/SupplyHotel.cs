@@ -14,7 +14,7 @@ internal static class SupplyHotel
           "sections": [
             { "kind": "lobby", "id": "Lobby.Reception", "at": [-9, 0] },
             { "kind": "hallway", "id": "Zone_1", "at": [-9, 14] },
-            { "kind": "storage", "id": "Storage", "at": [-17, 3], "turn": 3, "items": ["ITEM", "towel"], "openedByTutorial": LOCKED }
+            { "kind": "storage", "id": "Storage", "at": [-17, 3], "turn": 3, "items": ["ITEM", "towel"] }
           ]
         }
         """;
@@ -37,10 +37,9 @@ internal static class SupplyHotel
         game.Seconds(1);
     }
 
-    public static void LoadSmallHotel(this RunningGame game, HotelId id, string rowId, CabinKind kind, bool isStorageLocked = false)
+    public static void LoadSmallHotel(this RunningGame game, HotelId id, string rowId, CabinKind kind)
     {
-        var plan = Plan.Replace("ROW", rowId).Replace("KIND", $"{kind}").Replace("ITEM", $"{CabinStyle.Of(kind).Supply}")
-            .Replace("LOCKED", isStorageLocked ? "true" : "false");
+        var plan = Plan.Replace("ROW", rowId).Replace("KIND", $"{kind}").Replace("ITEM", $"{CabinStyle.Of(kind).Supply}");
         var design = new HotelDesign(
             id, PlanJson.Read<HotelPlan>("plan", plan), HotelDesign.Of(HotelId.Hotel_1).Theme, new Dictionary<string, string[]>());
         AssetCatalog.Current.Replace(id.ToString(), new Template(() => new HotelBuilder(design).Root));

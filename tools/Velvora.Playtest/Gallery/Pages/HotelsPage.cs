@@ -26,6 +26,9 @@ internal sealed class HotelsPage : IGalleryPage
         }
 
         studio.Seconds(6);
+
+        // The offer that greets a player in a later hotel would hold its camera shows back.
+        UIController.Instance.PopupManager.CloseAll();
         return GameSession.Current.Hotel;
     }
 
