@@ -29,6 +29,7 @@ internal sealed class GameDataContent : IContentModule
             itemsTransferData = ItemContent.TransferData(),
             ingameOfferData = OfferBalance.Data(balances),
             specialHotels = WorldMapScene.Events(),
+            specialOffers = SpecialOfferCatalog.Data(),
             GoalsPriority = GoalsPriority(),
             resultCurrencyIcons = CurrencyIcons(),
             popupCurrencyIcons = CurrencyIcons(),

@@ -41,7 +41,7 @@ internal sealed class SoftOfferContent : IContentModule
         cell.Label(name, At.Top(18, CellWidth - 32, 72), 32);
         cell.Image(Skins.Glow, At.Top(66, 240, 240));
         cell.Image(picture, At.Top(86, 196, 196));
-        var amounts = cell.Column(At.Fill(0, 278, 0, 160), 0).Amounts(62, Tone.Green, Currency.Dollar, Currency.Ticket);
+        var amounts = cell.Column(At.Fill(0, 278, 0, 160), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
         var seal = cell.DiscountSeal(At.TopRight(-12, 78, 128, 128));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100), default, Icons.Gem);
         return cell.Add(new SoftOfferCell

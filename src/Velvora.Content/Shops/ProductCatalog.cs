@@ -5,7 +5,7 @@ namespace Velvora.Content.Shops;
 /// <summary>The products with their rewards and pictures, and what the stand-in store asks for them.</summary>
 internal sealed class ProductCatalog : IContentModule
 {
-    private const string IdPrefix = "velvora_";
+    public const string IdPrefix = "velvora_";
 
     private static readonly Listing[] Regular =
     [
@@ -42,6 +42,10 @@ internal sealed class ProductCatalog : IContentModule
         Reduced("mtikets30", "mtikets", 40),
     ];
 
+    private static readonly List<SoftOfferData> Bundles = SoftOfferRemoteDataParser.ParseOfferPrices(BalanceTexts.SoftOffers);
+
+    public static Sprite PictureOf(string name) => All.First(listing => listing.Name == name).Picture;
+
     public static LocalStore NewStore() =>
         new(All.ToDictionary(listing => listing.Id, listing => listing.Price.ToString("$0.00", CultureInfo.InvariantCulture)));
 
@@ -77,6 +81,8 @@ internal sealed class ProductCatalog : IContentModule
             new(SoftOfferSize.M, new(Currency.Gem, 45)),
             new(SoftOfferSize.L, new(Currency.Gem, 100)),
         ],
+        SoftOffers = [.. Bundles],
+        DiscountsByOfferSizes = SoftOfferRemoteDataParser.ParseOfferDiscount(ContentFiles.ReadText("Balance/softOfferDiscount.json")),
         NotEnoughCurrencyColor = UiColors.Short,
     };
 

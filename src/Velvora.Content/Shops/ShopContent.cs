@@ -13,14 +13,14 @@ internal sealed class ShopContent : IContentModule
         noAdsButton = HudButton(column, Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads),
     });
 
-    public void Register(AssetCatalog assets) => assets.AddPopup(PopupType.InAppPopup, Shop);
-
-    private static UiButton HudButton(Node column, Tone tone, Sprite icon, TextKey name)
+    public static UiButton HudButton(Node column, Tone tone, Sprite icon, TextKey name)
     {
         var button = column.IconButton(tone, HudPlaces.SideButton, icon);
         button.Node.Caption(name, At.Bottom(-24, 200, 46), TextSize.Small);
         return button.Hidden();
     }
+
+    public void Register(AssetCatalog assets) => assets.AddPopup(PopupType.InAppPopup, Shop);
 
     private static Node Shop()
     {
@@ -39,6 +39,7 @@ internal sealed class ShopContent : IContentModule
                 [InAppShopItemType.Premium] = new Template(PremiumCard),
                 [InAppShopItemType.NoAds] = new Template(NoAdsCard),
                 [InAppShopItemType.Bundle] = new Template(() => Packs(Tone.Orange, KitCell)),
+                [InAppShopItemType.CashPack] = new Template(SoftOfferContent.ShopCard),
                 [InAppShopItemType.TicketsPack] = new Template(() => Packs(Tone.Blue, PackCell)),
                 [InAppShopItemType.GemPack] = new Template(() => Packs(Tone.Violet, PackCell)),
             },

@@ -5,6 +5,8 @@ internal static class ShopParts
 {
     private const float CounterGap = 56;
 
+    private static readonly Currency[] ProductCurrencies = [Currency.Ticket, Currency.Gem];
+
     /// <summary>A green button that shows a product's price.</summary>
     public static ButtonWithPrice PriceButton(this Node parent, At place)
     {
@@ -16,14 +18,28 @@ internal static class ShopParts
     }
 
     /// <summary>Adds an icon with an amount for tickets and for gems to a row or a column.</summary>
-    public static RewardAmounts Amounts(this Node layout, float height, Tone? on = null) => layout.Amounts(currency =>
+    public static RewardAmounts Amounts(this Node layout, float height, Tone? on = null) =>
+        layout.Amounts(height, 2.9f, on, ProductCurrencies);
+
+    /// <summary>The same for any currencies, each <paramref name="aspect"/> times as wide as high.</summary>
+    public static RewardAmounts Amounts(this Node layout, float height, float aspect, Tone? on, Currency[] currencies) =>
+        layout.Amounts(currencies, currency =>
+        {
+            var label = layout.IconLabel(Icons.Of(currency), default, At.Size(height * aspect, height), height * 0.72f, on);
+            return (label.Icon.Node.Parent!, label.Text);
+        });
+
+    /// <summary>A price that no longer holds, with a red line through it.</summary>
+    public static LocalizedText StruckPrice(this Node parent, At place, float size)
     {
-        var label = layout.IconLabel(Icons.Of(currency), default, At.Size(height * 2.9f, height), height * 0.72f, on);
-        return (label.Icon.Node.Parent!, label.Text);
-    });
+        var price = parent.Label(default, place, size);
+        price.Color = UiColors.SoftInk;
+        price.Node.Shape(Tone.Red.Face, At.Wide(size / 9)).Node.LocalRotation = UiTweens.Turn(7);
+        return price;
+    }
 
     /// <summary>Adds a large tile for tickets and one for gems to a row.</summary>
-    public static RewardAmounts AmountTiles(this Node row, At place) => row.Amounts(currency =>
+    public static RewardAmounts AmountTiles(this Node row, At place) => row.Amounts(ProductCurrencies, currency =>
     {
         var tile = row.Tile(ToneOf(currency), place);
         var inside = At.Size(place.SizeDelta.X - 40, place.SizeDelta.Y - 30).Moved(0, 4);
@@ -81,7 +97,7 @@ internal static class ShopParts
         column.Perk(ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, line, size);
     }
 
-    private static RewardAmounts Amounts(this Node layout, Func<Currency, (Node Root, LocalizedText Text)> add)
+    private static RewardAmounts Amounts(this Node layout, Currency[] currencies, Func<Currency, (Node Root, LocalizedText Text)> add)
     {
         RewardAmounts.TextByCurrency Entry(Currency currency)
         {
@@ -89,6 +105,6 @@ internal static class ShopParts
             return new(currency, root, text);
         }
 
-        return layout.Add(new RewardAmounts { rewardTexts = [Entry(Currency.Ticket), Entry(Currency.Gem)] });
+        return layout.Add(new RewardAmounts { rewardTexts = [.. currencies.Select(Entry)] });
     }
 }

@@ -3,6 +3,13 @@ namespace Velvora.Tests.Support;
 /// <summary>A player's way through the shop, the store's sheet and the claim popup, by the pointer alone.</summary>
 public static class Storefront
 {
+    /// <summary>Raises the first hotel by star levels, which is what brings the shop and the offers.</summary>
+    public static void RaiseLevel(this RunningGame game, int steps)
+    {
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, steps);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+    }
+
     public static InAppShopPopup OpenShop(this RunningGame game)
     {
         game.Until(() => game.Hud.inAppButtons.shopButton.CanBeClicked);

@@ -29,6 +29,8 @@ internal sealed class HudContent : IContentModule
             dayResultsUI = GuidanceWidgets.DayTimer(places.DayTimer),
             fingerTutorial = DragHint.AddTo(places.Hint),
             inAppButtons = ShopContent.HudButtons(places.Offers),
+            specialOfferButtons = SpecialOfferContent.HudButtons(places.Offers),
+            specialOffersDebugUI = SpecialOfferContent.DebugButtons(places.Offers),
             notificationRoot = places.Bubbles,
             notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(VipBubble))],
             popupsToHideFrom =
@@ -37,6 +39,8 @@ internal sealed class HudContent : IContentModule
                 PopupType.InAppPopup,
                 PopupType.NoAdsPopup,
                 PopupType.PremiumPackPopup,
+                PopupType.UniversalOfferPopup,
+                PopupType.SoftOfferPopup,
                 PopupType.RewardClaimPopup,
                 PopupType.DailyQuestsPopup,
             ],

@@ -14,6 +14,7 @@ public sealed partial class GameData
     public required ItemsTransferData itemsTransferData;
     public required SpecialHotelsData specialHotels;
     public required IngameOfferData ingameOfferData;
+    public required SpecialOffersData specialOffers;
 
     /// <summary>The seconds in which a pay zone draws a whole price from the wallet.</summary>
     public int TimeToWithdrawMoney { get; init; } = 1;
@@ -98,6 +99,7 @@ public sealed partial class GameData
         var config = MirvexSdk.GameConfig;
         RemoteBalanceFiller.FillBalance(remoteData, config, HotelsData, ingameOfferData);
         specialHotels.FillRemoteData(config);
+        specialOffers.FillRemoteBalance(config);
         HotelsData.FillRemote(config.hotelAccumulationLimit, config.hotelIncomeNotificationThreshold);
     }
 

@@ -56,7 +56,8 @@ public sealed class Boot : Component
         var bundles = Register(new RemoteBundlesHandler(UIController.Instance, gameData, time));
         await bundles.CheckStartBundles();
 
-        Register(await Asset.Load<Purchases>(Purchases.AssetKey, null)).Initialize(MirvexSdk.Store);
+        var purchases = Register(await Asset.Load<Purchases>(Purchases.AssetKey, null));
+        purchases.Initialize(MirvexSdk.Store);
         var sceneManager = Register(new CustomSceneManager());
         Register(new OffersService());
         Register(new VibrationService());
@@ -65,7 +66,9 @@ public sealed class Boot : Component
         Register(new CountersRegistry(hotels));
         Register(new QuestsService(gameData, gameData.QuestsData, hotels, time));
         Register(new TutorialService(gameData, hotels, gameEvents));
+        Register(new InAppOffersService(gameData, purchases, gameEvents, UIController.Instance.PopupManager, time, hotels)).Initialize();
         Register(new SpecialHotelsService(gameData));
+        Register(new SoftOfferService(purchases, hotels, time, gameEvents));
         new BundlesTriggersController(hotels, bundles, gameData).Initialize();
         await hotels.Initialize(gameData, sceneManager, time, bundles, gameEvents);
     }

@@ -44,7 +44,7 @@ public sealed partial class Hotel
         DayResultsController = new(session, ServiceLocator<TimeService>.Get(), session.GameEvents, UIController.Instance);
         DayResultsController.Initialize();
         Customizator.ApplyCustomizationByLevel(session.GameData.GetHotelLevel(Id, false));
-        InAppsShowController?.Initialize(session);
+        InAppsShowController?.Initialize(session, ServiceLocator<InAppOffersService>.Get());
         OnInitialized?.Invoke();
     }
 

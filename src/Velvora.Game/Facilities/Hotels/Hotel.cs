@@ -91,6 +91,26 @@ public sealed partial class Hotel : Component
     public BaseUpgrader? FindUnlockedRoomOfType(UpgradeEventType type) =>
         UpgradableObjects.FirstOrDefault(upgrader => upgrader.IsUnlocked && upgrader.UpgradeEventType == type);
 
+    /// <summary>The highest full price among what is for sale.</summary>
+    public float DearestUpgradePrice()
+    {
+        var dearest = 0f;
+        foreach (var upgrader in UpgradableObjects.Where(upgrader => upgrader.Node.IsActiveInScene))
+        {
+            if (upgrader.LinkedObject is not { } item)
+            {
+                Log.Warning($"Upgradable object isn't initialized. Can't receive update cost. {upgrader.Node.Name} ");
+            }
+            else if (upgrader.CanUpgrade
+                && gameSession.GameData.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level)?.Price is [var price, ..])
+            {
+                dearest = MathF.Max(dearest, price.value);
+            }
+        }
+
+        return dearest;
+    }
+
     /// <summary>Lets the camera point out what can be bought, unless the tutorial has yet to show this hotel.</summary>
     public void ForceShowUpgrades()
     {

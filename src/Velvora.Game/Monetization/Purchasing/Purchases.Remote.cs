@@ -10,7 +10,12 @@ public sealed partial class Purchases
     {
         var config = MirvexSdk.GameConfig;
         Fill("Exception filling remote inapp prices: ", config.inappRewards, FillRewards);
+        Fill("Exception filling remote soft offer prices: ", config.softOfferPrice, FillSoftOffers);
+        Fill("Exception filling remote soft offer discount: ", config.softOfferDiscount, FillDiscounts);
         Fill("Exception filling remote soft offer prices in gems: ", config.softOffersPricesInHard, FillSoftOfferPrices);
+        SoftOfferPopupDeclineCooldownSeconds = config.SoftOfferPopupCooldownOnDecline;
+        SoftOfferPopupAcceptCooldownSeconds = config.SoftOfferPopupCooldownOnAccept;
+        SoftOfferPopupInitialCooldownSeconds = config.SoftOfferPopupInitialCooldown;
     }
 
     private static void Fill(string failureMessage, string table, Action<string> fill)
@@ -28,7 +33,7 @@ public sealed partial class Purchases
         }
     }
 
-    private static Price CheckedPrice(Currency currency, float value) => Enum.IsDefined(currency) && float.IsFinite(value) && value >= 0
+    internal static Price CheckedPrice(Currency currency, float value) => Enum.IsDefined(currency) && float.IsFinite(value) && value >= 0
         ? new Price(currency, value)
         : throw new FormatException($"{value} of currency {currency} is not a possible amount.");
 
@@ -42,6 +47,10 @@ public sealed partial class Purchases
             product.Data.additionalMoney.Price = rewards[product.Id];
         }
     }
+
+    private void FillSoftOffers(string table) => SoftOffers = SoftOfferRemoteDataParser.ParseOfferPrices(table);
+
+    private void FillDiscounts(string table) => DiscountsByOfferSizes = SoftOfferRemoteDataParser.ParseOfferDiscount(table);
 
     private void FillSoftOfferPrices(string table)
     {

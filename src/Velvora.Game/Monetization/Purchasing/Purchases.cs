@@ -15,6 +15,16 @@ public sealed partial class Purchases
 
     public required List<SoftOfferPrices> SoftOfferPrices { get; set; }
 
+    public required List<SoftOfferData> SoftOffers { get; set; }
+
+    public required List<DiscountByOfferSize> DiscountsByOfferSizes { get; set; }
+
+    public int SoftOfferPopupDeclineCooldownSeconds { get; private set; }
+
+    public int SoftOfferPopupAcceptCooldownSeconds { get; private set; }
+
+    public int SoftOfferPopupInitialCooldownSeconds { get; private set; }
+
     public required Color NotEnoughCurrencyColor { get; init; }
 
     public ProductDefinitions? GetProductDifinition(string productId) => products.Find(product => product.Id == productId);

@@ -17,8 +17,7 @@ public sealed class RewardClaimPopup : PopupBase
     private RewardClaimPopupData popupData = null!;
 
     /// <summary>One is open or loading.</summary>
-    public static bool IsUp =>
-        Popups.PopupsInProgress.Contains(PopupType.RewardClaimPopup) || Popups.ActivePopups.Any(popup => popup is RewardClaimPopup);
+    public static bool IsUp => Popups.IsOpenOrLoading(PopupType.RewardClaimPopup);
 
     public RewardClaimPopupContent Content { get; private set; } = null!;
 

@@ -8,6 +8,8 @@ public sealed class InAppCardStanding : InAppCardBase
     public required Node discountRoot;
     public required LocalizedText discountText;
 
+    private OfferShowing? discount;
+
     protected override bool Fill(Purchases purchases, GameSession session)
     {
         if (purchases.GetShopProducts(InAppShopItemType) is not [var product, ..] || product.Data.IsOwned(session.GameData))
@@ -15,10 +17,26 @@ public sealed class InAppCardStanding : InAppCardBase
             return false;
         }
 
-        discountRoot.SetActive(false);
+        discount = OfferShowing.OfDiscount(product.Id, InappPopupOpenEvent.OpenSource.Shop, discountRoot, discountText);
+        ServiceLocator<InAppOffersService>.Get().OnOfferStateChanged += Offers_OnOfferStateChanged;
         rewards.Show(product.Data.additionalMoney);
         buyButton.OnClick += BuyButton_OnClick;
         return true;
+    }
+
+    protected override void OnDestroy()
+    {
+        discount?.End();
+        ServiceLocator<InAppOffersService>.Get().OnOfferStateChanged -= Offers_OnOfferStateChanged;
+    }
+
+    private void Offers_OnOfferStateChanged(SpecialOfferType type, bool isActive)
+    {
+        if (!isActive)
+        {
+            discount?.End();
+            discountRoot.SetActive(false);
+        }
     }
 
     private void BuyButton_OnClick()

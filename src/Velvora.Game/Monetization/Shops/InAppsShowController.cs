@@ -12,6 +12,10 @@ public sealed class InAppsShowController : Component
     private readonly List<PendingPopup> pendingPopups = [];
     private GameSession? session;
     private Purchases purchases = null!;
+    private InAppOffersService offersService = null!;
+
+    /// <summary>A special offer for one of the two products runs, and takes the place of both.</summary>
+    private bool offerShown;
 
     /// <summary>Raised whenever what can be shown may have changed.</summary>
     public event Action? OnOffersStateChanged;
@@ -24,11 +28,14 @@ public sealed class InAppsShowController : Component
 
     private GameData Data => session!.GameData;
 
-    public void Initialize(GameSession gameSession)
+    public void Initialize(GameSession gameSession, InAppOffersService offers)
     {
         session = gameSession;
         purchases = ServiceLocator<Purchases>.Get();
         purchases.onPurchaseComplete += Purchases_OnPurchaseComplete;
+        offersService = offers;
+        offers.OnOfferStateChanged += Offers_OnOfferStateChanged;
+        offerShown = IsStanding(offers.ActiveOfferShopItemType);
         Watch(InAppShopItemType.NoAds, noAdsShowCondition);
         Watch(InAppShopItemType.Premium, premShowCondition);
         OnOffersStateChanged?.Invoke();
@@ -48,12 +55,15 @@ public sealed class InAppsShowController : Component
         if (session is not null)
         {
             purchases.onPurchaseComplete -= Purchases_OnPurchaseComplete;
+            offersService.OnOfferStateChanged -= Offers_OnOfferStateChanged;
             waitingConditions.ForEach(condition => condition.Deinitialize());
             Withdraw(static _ => true);
         }
     }
 
-    private bool IsOnSale(InAppShopItemType type) => unlocked.Contains(type) && !purchases.IsOwned(type, Data);
+    private static bool IsStanding(InAppShopItemType type) => type is InAppShopItemType.Premium or InAppShopItemType.NoAds;
+
+    private bool IsOnSale(InAppShopItemType type) => !offerShown && unlocked.Contains(type) && !purchases.IsOwned(type, Data);
 
     private void Watch(InAppShopItemType type, ICondition? authored)
     {
@@ -78,7 +88,8 @@ public sealed class InAppsShowController : Component
 
     private void TryShowOfferPopup(InAppShopItemType type, InappPopupOpenEvent.OpenSource source)
     {
-        if (!IsOnSale(type))
+        var pendingOffer = offersService.GetOfferInappType(offersService.PendingOfferType);
+        if (!IsOnSale(type) || pendingOffer == type || pendingOffer == InAppShopItemType.NoAds)
         {
             return;
         }
@@ -116,7 +127,18 @@ public sealed class InAppsShowController : Component
         }
     }
 
-    private void Purchases_OnPurchaseComplete(string productId)
+    private void Purchases_OnPurchaseComplete(string productId) => Refresh();
+
+    private void Offers_OnOfferStateChanged(SpecialOfferType type, bool isActive)
+    {
+        if (IsStanding(offersService.GetOfferInappType(type)))
+        {
+            offerShown = isActive;
+            Refresh();
+        }
+    }
+
+    private void Refresh()
     {
         Withdraw(request => !IsOnSale(request.Type));
         OnOffersStateChanged?.Invoke();

@@ -11,6 +11,7 @@ public abstract class StandingProductPopup : PopupBase
     public required LocalizedText discountText;
 
     private Purchases? purchases;
+    private OfferShowing? discount;
     private string productId = "";
 
     protected abstract InAppShopItemType ShopItemType { get; }
@@ -29,7 +30,9 @@ public abstract class StandingProductPopup : PopupBase
         var session = GameSession.Current;
         purchases = ServiceLocator<Purchases>.Get();
         productId = purchases.GetShopProducts(ShopItemType)[0].Id;
-        discountRoot.SetActive(false);
+        var offerSource = source == InappPopupOpenEvent.OpenSource.Shop ? InappPopupOpenEvent.OpenSource.Pop_up_Shop : source;
+        discount = OfferShowing.OfDiscount(productId, offerSource, discountRoot, discountText);
+        productId = discount?.Offer.productID ?? productId;
 
         counters.ForEach(counter => counter.Initialize(session));
         buyButton.Initialized(purchases, productId);
@@ -49,15 +52,27 @@ public abstract class StandingProductPopup : PopupBase
     public override void OnHide()
     {
         purchases?.onPurchaseComplete -= Purchases_OnPurchaseComplete;
+        discount?.End();
         base.OnHide();
     }
 
-    private void BuyButton_OnClick() => purchases?.Buy(productId);
+    private void BuyButton_OnClick()
+    {
+        if (discount is null)
+        {
+            purchases?.Buy(productId);
+        }
+        else
+        {
+            discount.Buy();
+        }
+    }
 
     private void Purchases_OnPurchaseComplete(string id)
     {
         if (id == productId)
         {
+            discount?.End(wasBought: true);
             Close();
         }
     }

@@ -167,7 +167,7 @@ public sealed partial class QuestsService
         QuestsUpdateCount++;
         NextUpdateTime = NextRefreshTime();
 
-        var dearest = DearestUpgradePrice();
+        var dearest = session?.Hotel.DearestUpgradePrice() ?? 0;
         foreach (var info in questsData.Draw(info => info.IsAvailable(data)))
         {
             var premium = quests.Count >= QuestsData.SetSize - questsData.premiumSlotsCount;
@@ -176,26 +176,6 @@ public sealed partial class QuestsService
         }
 
         Save();
-    }
-
-    /// <summary>The highest full price among what is for sale, so that rewards grow with the hotel.</summary>
-    private float DearestUpgradePrice()
-    {
-        var dearest = 0f;
-        foreach (var upgrader in session?.Hotel.UpgradableObjects.Where(upgrader => upgrader.Node.IsActiveInScene) ?? [])
-        {
-            if (upgrader.LinkedObject is not { } item)
-            {
-                Log.Warning($"Upgradable object isn't initialized. Can't receive update cost. {upgrader.Node.Name} ");
-            }
-            else if (upgrader.CanUpgrade
-                && data.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level)?.Price is [var price, ..])
-            {
-                dearest = MathF.Max(dearest, price.value);
-            }
-        }
-
-        return dearest;
     }
 
     private QuestBase AddQuest(QuestBase.Ctx context)

@@ -10,6 +10,8 @@ public sealed class HudScreen : ScreenBase
     public required StarsBar starsBar;
     public required MapButton mapButton;
     public required InAppButtonsController inAppButtons;
+    public required List<SpecialOfferButton> specialOfferButtons;
+    public required SpecialOffersDebugUI specialOffersDebugUI;
     public required TargetPointingControllerUI pointer;
     public required TimeLimitedOffersUiController timeOffers;
     public required UiGroup fingerTutorial;
@@ -43,6 +45,8 @@ public sealed class HudScreen : ScreenBase
         mapButton.Initialize(session);
         starsBar.Initialize(session);
         inAppButtons.Initialize(session);
+        specialOfferButtons.ForEach(button => button.Initialize(ServiceLocator<InAppOffersService>.Get()));
+        specialOffersDebugUI.Initialize(ServiceLocator<InAppOffersService>.Get());
         pointer.Initialize(session);
         timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
         SetFingerTutorialState(false, true);
@@ -100,6 +104,8 @@ public sealed class HudScreen : ScreenBase
     {
         starsBar.Deinitialize();
         inAppButtons.Deinitialize();
+        specialOfferButtons.ForEach(button => button.Deinitialize());
+        specialOffersDebugUI.Deinitialize();
         DailyQuestsButton.Deinitialize();
         dayResultsUI.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;

@@ -63,6 +63,8 @@ public sealed class PopupManager : Component
     public void ShowOverlayMessagePopup(PopupBase.PopupData data) =>
         Open(PopupType.MessagePopup, popup => popup.Initialize(data), overlayRoot).Forget();
 
+    public bool IsOpenOrLoading(PopupType type) => FindActive(type) != null || popupsInProgress.Contains(type);
+
     public void ClosePopup(PopupType type)
     {
         if (FindActive(type) is { } popup)

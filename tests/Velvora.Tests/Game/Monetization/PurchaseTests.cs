@@ -132,7 +132,7 @@ public sealed class PurchaseTests
         using var game = RunningGame.PastTutorial();
         Assert.Equal((false, false, false), Buttons(game));
 
-        RaiseLevel(game, 2);
+        game.RaiseLevel(2);
         game.Click(game.WaitForPopup<NoAdsPopup>().closeButton);
         Assert.Equal((true, false, true), Buttons(game));
 
@@ -148,7 +148,7 @@ public sealed class PurchaseTests
         Assert.Empty(OpenPopups);
         Assert.Equal((true, false, false), Buttons(game));
 
-        RaiseLevel(game, 2);
+        game.RaiseLevel(2);
         game.WaitForPopup<PremiumPopup>();
         Assert.Equal((true, true, false), Buttons(game));
     }
@@ -179,12 +179,6 @@ public sealed class PurchaseTests
         game.Seconds(1);
         game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks && !game.Session.GameEvents.IsBusy);
         return game;
-    }
-
-    private static void RaiseLevel(RunningGame game, int steps)
-    {
-        game.Data.UpdateHotelLevel(HotelId.Hotel_1, steps);
-        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
     }
 
     private static void Choose(RunningGame game, string productId)

@@ -19,11 +19,16 @@ internal sealed class ShopPage : IGalleryPage
         InGame("screen-Hud-shop", ShowButtons),
     ];
 
-    private static GalleryPicture InGame(string name, Action show) => new(name, studio =>
+    public static void Start(Studio studio)
     {
         studio.StartGame();
         Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
         studio.Until(() => UIController.Instance.ScreenManager.ActiveScreen is HudScreen);
+    }
+
+    private static GalleryPicture InGame(string name, Action show) => new(name, studio =>
+    {
+        Start(studio);
         show();
         studio.Seconds(3);
     });
