@@ -80,7 +80,7 @@ public sealed class SectionSite
     {
         foreach (var edge in edges)
         {
-            Building.Walls.Along(parent, edge, Scenery.Palette, Hotel.Doorways);
+            Building.Walls.Along(parent, edge, Scenery, Hotel.Doorways);
         }
     });
 }

@@ -19,10 +19,11 @@ public static class Walls
     private const float Tolerance = 0.1f;
 
     private static readonly ConcurrentDictionary<(float, Color, Color), Mesh> Pieces = new();
+    private static readonly ConcurrentDictionary<(float, Mesh), Mesh> Stretched = new();
     private static readonly ConcurrentDictionary<Color, Mesh> Posts = new();
 
     /// <summary>Builds along an edge of <see cref="FloorArea.Edges"/>, given from the parent; the doorways are in the world.</summary>
-    public static void Along(Node parent, (Vector3 From, Vector3 To) edge, Palette palette, IEnumerable<Doorway> doorways)
+    public static void Along(Node parent, (Vector3 From, Vector3 To) edge, Scenery scenery, IEnumerable<Doorway> doorways)
     {
         var run = edge.To - edge.From;
         var wall = parent.Child("Wall", edge.From, float.RadiansToDegrees(MathF.Atan2(-run.Z, run.X)));
@@ -36,23 +37,23 @@ public static class Walls
         foreach (var (middle, width) in openings)
         {
             var (left, right) = (middle.X - width / 2, middle.X + width / 2);
-            if (Piece(wall, start, left, palette))
+            if (Piece(wall, start, left, scenery))
             {
-                Post(wall, left - Thickness / 2, palette);
+                Post(wall, left - Thickness / 2, scenery);
             }
 
             if (right > start && right < length - Tolerance)
             {
-                Post(wall, right + Thickness / 2, palette);
+                Post(wall, right + Thickness / 2, scenery);
             }
 
             start = Math.Max(start, right);
         }
 
-        Piece(wall, start, length, palette);
+        Piece(wall, start, length, scenery);
     }
 
-    private static bool Piece(Node wall, float from, float to, Palette palette)
+    private static bool Piece(Node wall, float from, float to, Scenery scenery)
     {
         var length = MathF.Round(to - from, 2);
         if (length < Tolerance)
@@ -60,19 +61,31 @@ public static class Walls
             return false;
         }
 
-        var mesh = Pieces.GetOrAdd((length, palette.Wall, palette.Trim), _ => new MeshBuilder()
-            .Glowing(face => face.Block(Vector3.Zero, new(length - 0.01f, Height - CapHeight, Thickness), palette.Wall, 0), FaceGlow)
-            .Block(Vector3.Zero, new(length + 2 * Overhang, SkirtingHeight, Thickness + 2 * Overhang), palette.Trim.Darker(0.1f), 0)
-            .Block(new(0, Height - CapHeight, 0), new(length + 2 * Overhang, CapHeight, Thickness + 2 * Overhang), palette.Trim, 0.02f)
-            .Build());
-        var piece = wall.Prop("Piece", mesh, new Vector3((from + to) / 2, 0, Thickness / 2));
+        var piece = wall.Prop("Piece", PieceMesh(length, scenery), new Vector3((from + to) / 2, 0, Thickness / 2));
         Scenery.Block(piece, FloorArea.Around(Vector3.Zero, new Vector2(length, Thickness)));
         return true;
     }
 
-    private static void Post(Node wall, float x, Palette palette)
+    private static Mesh PieceMesh(float length, Scenery scenery)
     {
-        var mesh = Posts.GetOrAdd(palette.Trim, trim => new MeshBuilder()
+        if (scenery.Theme.Wall is { } prop)
+        {
+            var unit = scenery.MeshOf(prop);
+            return Stretched.GetOrAdd((length, unit), _ => new MeshBuilder().Scaled(new Vector3(length, 1, 1), m => m.Add(unit)).Build());
+        }
+
+        var palette = scenery.Palette;
+        return Pieces.GetOrAdd((length, palette.Wall, palette.Trim), _ => new MeshBuilder()
+            .Glowing(face => face.Block(Vector3.Zero, new(length - 0.01f, Height - CapHeight, Thickness), palette.Wall, 0), FaceGlow)
+            .Block(Vector3.Zero, new(length + 2 * Overhang, SkirtingHeight, Thickness + 2 * Overhang), palette.Trim.Darker(0.1f), 0)
+            .Block(new(0, Height - CapHeight, 0), new(length + 2 * Overhang, CapHeight, Thickness + 2 * Overhang), palette.Trim, 0.02f)
+            .Build());
+    }
+
+    private static void Post(Node wall, float x, Scenery scenery)
+    {
+        var trimColor = scenery.Palette.Trim;
+        var mesh = scenery.Theme.DoorPost is { } prop ? scenery.MeshOf(prop) : Posts.GetOrAdd(trimColor, trim => new MeshBuilder()
             .Block(Vector3.Zero, new(0.3f, Height + 0.06f, 0.34f), trim)
             .Block(new(0, Height + 0.04f, 0), new(0.38f, 0.1f, 0.42f), trim.Lighter(0.2f))
             .Build());

@@ -18,6 +18,12 @@ public sealed class HotelTheme
     /// <summary>The prop, 2 wide, that is lined up round the grounds; without one their edge is unseen.</summary>
     public string? Fence { get; init; }
 
+    /// <summary>A prop, 1 long, 1 high and 0.2 thick, that is stretched to make every wall; without one they are plastered.</summary>
+    public string? Wall { get; init; }
+
+    /// <summary>The prop that stands on each side of a doorway, in place of the plain post.</summary>
+    public string? DoorPost { get; init; }
+
     /// <summary>What grows on all free ground: each prop with the share of the places that it takes.</summary>
     public required IReadOnlyDictionary<string, float> Scatter { get; init; }
 

@@ -27,7 +27,7 @@ internal sealed class KitPage : IGalleryPage
         {
             var room = studio.Root.Child("Room", new Vector3(i % RoomsPerRow, 0, -(i / RoomsPerRow)) * RoomSpacing);
             layout.Furnish(room, look, scenery, new HotelDesigns());
-            Array.ForEach(FloorArea.Around(Vector3.Zero, RoomLayout.Size).Edges(), edge => Walls.Along(room, edge, scenery.Palette, []));
+            Array.ForEach(FloorArea.Around(Vector3.Zero, RoomLayout.Size).Edges(), edge => Walls.Along(room, edge, scenery, []));
             bounds = bounds.Union(Bounds.Around(room.Position, new Vector3(RoomSpacing, 1, RoomSpacing)));
         }
 
