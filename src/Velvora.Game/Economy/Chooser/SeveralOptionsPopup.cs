@@ -38,7 +38,7 @@ public sealed class SeveralOptionsPopup : PopupBase
 
         if (options.optionsInfo.Exists(option => option.isRw))
         {
-            MirvexSdk.Analytics.RewardedOfferShown(Placement, null);
+            MirvexSdk.Analytics.RewardedOfferShown(Placement, Analytics.CurrentContext);
         }
 
         Tween.After(OpeningDelay, this, () =>

@@ -40,7 +40,7 @@ public sealed class DayResultsPopup : PopupBase
         if (canCollect)
         {
             collectButton.Initialize(results.allCollectorsMoney, Ads.AD_REWARDED_DAY_RESULTS);
-            MirvexSdk.Analytics.RewardedOfferShown(Ads.AD_REWARDED_DAY_RESULTS, null);
+            MirvexSdk.Analytics.RewardedOfferShown(Ads.AD_REWARDED_DAY_RESULTS, Analytics.CurrentContext);
         }
 
         var revenue = results.collectedMoney;

@@ -69,7 +69,7 @@ public sealed class OfferPopup : PopupBase
         if (!offer.isFree)
         {
             button.Initialize(null, offer.placement, LocalizationKeys.shop_popup_get);
-            MirvexSdk.Analytics.RewardedOfferShown(offer.placement, null);
+            MirvexSdk.Analytics.RewardedOfferShown(offer.placement, Analytics.CurrentContext);
         }
     }
 

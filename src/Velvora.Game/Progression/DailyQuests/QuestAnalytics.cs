@@ -3,7 +3,7 @@ namespace Velvora.Game.Progression.DailyQuests;
 /// <summary>The analytics events of the daily quests. The names and order of the records' fields are part of the reports.</summary>
 internal sealed class QuestAnalytics(QuestsService service)
 {
-    private static string? Context => null;
+    private static string Context => Analytics.CurrentContext;
 
     private int SetNumber => service.QuestsUpdateCount;
 

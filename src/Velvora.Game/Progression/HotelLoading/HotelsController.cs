@@ -11,6 +11,7 @@ public sealed partial class HotelsController : Component
     private SoundService soundService = null!;
     private GameStateService gameState = null!;
     private RemoteBundlesHandler remoteBundlesHandler = null!;
+    private Analytics analytics = null!;
     private GameSession? activeSession;
     private Action<bool>? downloadStopAction;
 
@@ -41,6 +42,8 @@ public sealed partial class HotelsController : Component
         ServiceLocator<GameStateService>.Register(gameState);
         soundService = new SoundService(timeService, data.SoundData, Node.Child("SoundsRoot"));
         ServiceLocator<SoundService>.Register(soundService);
+        analytics = Node.Add(new Analytics());
+        ServiceLocator<Analytics>.Register(analytics);
 
         // The store commits every three seconds and at closing, and the saved time must be the time of that commit.
         Prefs.Store.BeforeCommit += AutoSave;
@@ -79,6 +82,7 @@ public sealed partial class HotelsController : Component
             return;
         }
 
+        Analytics.NotLoadedLevel = id;
         downloadStopAction = completeAction;
         remoteBundlesHandler.DownloadPackages([id.ToString()], background: false, canSkip: true);
     }
@@ -132,6 +136,9 @@ public sealed partial class HotelsController : Component
             DeinitializeCurrentHotel();
             await sceneManager.LoadSceneAsync(TransitionScene, SceneLoadMode.Single);
 
+            // Only now, because money that was still flying to the player is paid in as the scene goes.
+            analytics.Deinitialize();
+
             // Should the next hotel fail to load, this is the save that the player keeps.
             Prefs.Commit();
         }
@@ -152,6 +159,11 @@ public sealed partial class HotelsController : Component
     private async FrameTask Enter(HotelId hotel)
     {
         WasNewHotelVisited |= hotel != HotelId.Hotel_1;
+        if (Analytics.NotLoadedLevel == hotel)
+        {
+            Analytics.NotLoadedLevel = HotelId.None;
+        }
+
         gameData.FillHotelIncome(hotel);
         gameData.SwitchCurrentHotel(hotel.ToString());
         gameData.SaveHotelLeftTime(hotel, false);
@@ -170,8 +182,10 @@ public sealed partial class HotelsController : Component
             WasHalloweenReset = true;
         }
 
+        analytics.Initialize(activeSession, gameData, ServiceLocator<Purchases>.Get(), UIController.Instance.PopupManager);
         Ads.Initialize(activeSession);
         await activeSession.Initialize(gameData, gameEvents);
+        analytics.SessionInitialized();
         OnHotelLoaded?.Invoke(activeSession);
 
         CurrentState = LoadState.None;

@@ -64,7 +64,7 @@ public sealed class HotelStatsPopup : PopupBase
         rewardedButtonRoot.SetActive(!hereRoot.IsActive);
         if (rewardedButtonRoot.IsActive)
         {
-            MirvexSdk.Analytics.RewardedOfferShown(CollectPlacement, null);
+            MirvexSdk.Analytics.RewardedOfferShown(CollectPlacement, Analytics.CurrentContext);
         }
 
         WatchIncome().Forget();

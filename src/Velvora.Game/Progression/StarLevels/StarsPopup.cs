@@ -55,7 +55,7 @@ public sealed class StarsPopup : PopupBase
         extraRewardButton.Initialize(null, Placement, $"X{level.data.currentRemoteData.starGetRewardMultiplier}");
         Sounds.Play(SoundType.level_up);
         Sounds.UpdateCategotyLevel(SoundCategory.Music, DuckedMusic);
-        MirvexSdk.Analytics.RewardedOfferShown(Placement, null);
+        MirvexSdk.Analytics.RewardedOfferShown(Placement, Analytics.CurrentContext);
 
         unlockedSection.SetActive(level.infos.Count > 0);
         foreach (var (index, info) in level.infos.Index())

@@ -13,6 +13,8 @@ public abstract class HotelTutorialState : ITutorialState
 
     public TutorialStateInfo StateInfo => StateData.info;
 
+    protected static TutorialEventsListener Funnel => ServiceLocator<TutorialService>.Get().EventsListener;
+
     protected GameData GameData { get; private set; } = null!;
 
     protected HotelTutorialStateData StateData { get; private set; } = null!;

@@ -19,6 +19,7 @@ public sealed class TutorialService
         gameData = data;
         this.gameEvents = gameEvents;
         TutorialSaves.CheckDepricatedPrefs();
+        EventsListener.Initialize();
         hotelsController.OnHotelLoaded += HotelsController_OnHotelLoaded;
         hotelsController.OnHotelClosed += HotelsController_OnHotelClosed;
     }
@@ -53,6 +54,8 @@ public sealed class TutorialService
         QuestsButtonUse = 13,
     }
 
+    public TutorialEventsListener EventsListener { get; } = new();
+
     public TutorialStateNew CurrentTutorialState => activeState?.StateInfo.state ?? TutorialStateNew.None;
 
     public bool WasTutorialCompleted(TutorialStateNew state) => TutorialSaves.Contains(state);
@@ -78,6 +81,7 @@ public sealed class TutorialService
 
     private void HotelsController_OnHotelLoaded(GameSession session)
     {
+        EventsListener.SetSession(session);
         session.Hotel.TutorialRoots.Initialize(session);
         InitializeTutorials(session);
         StartNextTutorial();
@@ -85,6 +89,7 @@ public sealed class TutorialService
 
     private void HotelsController_OnHotelClosed(GameSession session)
     {
+        EventsListener.SetSession(null);
         wereTutorialsInitialized = false;
         activeState?.Exit();
         activeState = null;

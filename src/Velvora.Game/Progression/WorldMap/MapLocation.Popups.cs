@@ -21,11 +21,12 @@ public sealed partial class MapLocation
         }
         else if (item is SpecialMapIsland)
         {
-            BuildEventHotel();
+            BuildEventHotel(false);
         }
     }
 
-    public void BuildEventHotel() => ShowAlone(PopupType.HalloweenPopup, new PopupBase.PopupData());
+    public void BuildEventHotel(bool force) =>
+        ShowAlone(PopupType.HalloweenPopup, new PopupBase.PopupData(), () => ServiceLocator<Analytics>.Get().TrackEventPopupOpened(force));
 
     public void ShowUpgradePrestigePopup()
     {
@@ -63,10 +64,16 @@ public sealed partial class MapLocation
     }
 
     // As an overlay, because behind a popup that is still fading out it would be queued until the map closes.
-    private static void ShowAlone(PopupType type, PopupBase.PopupData data)
+    private static void ShowAlone(PopupType type, PopupBase.PopupData data, Action? onOpened = null)
     {
+        void Open(PopupBase popup)
+        {
+            popup.Initialize(data);
+            onOpened?.Invoke();
+        }
+
         Popups.CloseAll();
-        Popups.Show(type, popup => popup.Initialize(data), showOverlay: true, force: true);
+        Popups.Show(type, Open, showOverlay: true, force: true);
     }
 
     private void ShowStats(HotelId hotel)

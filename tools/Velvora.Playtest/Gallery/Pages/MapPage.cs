@@ -95,7 +95,7 @@ internal sealed class MapPage : IGalleryPage
     private static void Halloween(Studio studio)
     {
         Open(studio, 2);
-        Map.BuildEventHotel();
+        Map.BuildEventHotel(false);
         studio.Seconds(1);
     }
 }

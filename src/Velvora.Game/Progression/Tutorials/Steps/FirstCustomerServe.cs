@@ -3,6 +3,8 @@ namespace Velvora.Game.Progression.Tutorials.Steps;
 /// <summary>Leads the player to the desk, follows the first guest to bed, and points at the dirt left behind.</summary>
 public sealed class FirstCustomerServe : FirstHotelStep
 {
+    private List<CleaningZone> markedZones = [];
+
     public override void Enter(bool isImmediate)
     {
         base.Enter(isImmediate);
@@ -25,11 +27,17 @@ public sealed class FirstCustomerServe : FirstHotelStep
                 FollowGuest(served.customer);
                 break;
             case CustomerLeaveRoomEvent left:
-                RootsHelper.SetArrows(true, left.apart.GetCleaningZones().ConvertAll(zone => zone.TargetPoint.Flat()), true);
+                markedZones = [.. left.apart.GetCleaningZones()];
+                RootsHelper.SetArrows(true, markedZones.ConvertAll(zone => zone.TargetPoint.Flat()), true);
                 Glance(left.apart.Node).Forget();
                 break;
             case ClearedZoneEvent cleared:
                 RootsHelper.SetArrows(false, cleared.Zone.TargetPoint.Flat(), false);
+                if (markedZones.Remove(cleared.Zone))
+                {
+                    Funnel.TrackTutorialArrows(markedZones.Count);
+                }
+
                 break;
             case ApartmentIsFree:
                 SendFinished();

@@ -38,6 +38,7 @@ public sealed class SecondHotelShow : HotelTutorialState
         base.Enter(isImmediate);
         UIController.Instance.PopupManager.PopupCreationAllowed = false;
         UIController.Instance.PopupManager.CloseAll();
+        Funnel.TrackNewHotel();
         Show().Forget();
     }
 
