@@ -97,8 +97,8 @@ internal sealed record OfferScenery(Sprite Picture, Color Accent)
 
     private static void Snowfield(Pen pen)
     {
-        Ground(pen, "M0 88Q40 78 100 94T200 86", 0xCFE6FA);
-        Ground(pen, "M0 102Q100 92 200 104", White);
+        Ground(pen, "M0 88Q40 78 100 94T200 86", 0xB9D8F5);
+        Ground(pen, "M0 102Q100 92 200 104", 0xE0EFFD);
         foreach (var (x, scale) in new[] { (46f, 0.6f), (22, 1), (154, 0.65f), (178, 1) })
         {
             pen.Turned(0, x, 104, p => Fir(p, x), scale);

@@ -4,7 +4,7 @@ namespace Velvora.Content.Deals;
 internal sealed class SoftOfferContent : IContentModule
 {
     private const float CellWidth = 272;
-    private const float CellHeight = 560;
+    private const float CellHeight = 620;
 
     public static Node ShopCard()
     {
@@ -39,10 +39,10 @@ internal sealed class SoftOfferContent : IContentModule
     {
         var cell = grid.Tile(Tone.Green, At.Size(CellWidth, CellHeight));
         cell.Label(name, At.Top(18, CellWidth - 32, 72), 32);
-        cell.Image(Skins.Glow, At.Top(66, 240, 240));
-        cell.Image(picture, At.Top(86, 196, 196));
-        var amounts = cell.Column(At.Fill(0, 278, 0, 160), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
-        var seal = cell.DiscountSeal(At.TopRight(-12, 78, 128, 128));
+        cell.Image(Skins.Glow, At.Top(90, 240, 240));
+        cell.Image(picture, At.Top(104, 204, 204));
+        var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
+        var seal = cell.DiscountSeal(At.TopRight(-14, 76, 116, 116));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100), default, Icons.Gem);
         return cell.Add(new SoftOfferCell
         {
@@ -50,7 +50,7 @@ internal sealed class SoftOfferContent : IContentModule
             rewardTexts = amounts,
             buyButton = button,
             discountedPriceText = button.Label(),
-            basePriceText = cell.StruckPrice(At.Bottom(124, 90, 42), 38),
+            basePriceText = cell.StruckPrice(At.Bottom(126, 100, 52), TextSize.Body),
             discountImage = seal.Root,
             discountValue = seal.Text,
         });

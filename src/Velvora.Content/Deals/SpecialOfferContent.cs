@@ -8,7 +8,7 @@ internal sealed class SpecialOfferContent : IContentModule
     public static List<SpecialOfferButton> HudButtons(Node column)
     {
         List<SpecialOfferType> festive = [SpecialOfferType.christmas_skit20, SpecialOfferType.christmas_lkit50];
-        var (usual, christmas) = (HudButton(column, Tone.Orange), HudButton(column, Tone.Teal));
+        var (usual, christmas) = (HudButton(column, Tone.Teal), HudButton(column, Tone.Red));
         (usual.offersNotToHandle, christmas.offersToHandle) = (festive, festive);
         christmas.Node.Image(Icons.Gift, At.TopLeft(-14, -18, 64, 64));
         return [usual, christmas];

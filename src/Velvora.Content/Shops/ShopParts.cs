@@ -34,7 +34,7 @@ internal static class ShopParts
     {
         var price = parent.Label(default, place, size);
         price.Color = UiColors.SoftInk;
-        price.Node.Shape(Tone.Red.Face, At.Wide(size / 9)).Node.LocalRotation = UiTweens.Turn(7);
+        price.Node.Shape(Tone.Red.Face, At.Wide(size / 12)).Node.LocalRotation = UiTweens.Turn(7);
         return price;
     }
 
