@@ -1,0 +1,119 @@
+namespace Velvora.Content.Vehicles;
+
+/// <summary>The rides' templates, their pickup points and pictures, and the places that a skin keeps for them.</summary>
+public sealed class RideContent : IContentModule
+{
+    private const float PictureYaw = 52;
+
+    private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(
+        ride => ride.Type,
+        ride => MeshPicture.Of(() => Create(ride).Node.BakeModels(), ride.WornOn == FigureJoint.Torso ? 160 : PictureYaw, 24, UiColors.Ink));
+
+    public static Sprite Picture(TransportType type) => Pictures[type];
+
+    public static string PictureKey(TransportType type) => $"Rides/{type}/Picture";
+
+    public static string PointKey(TransportType type) => $"Rides/{type}/Point";
+
+    public static string RideKey(TransportType type) => $"Rides/{type}";
+
+    public static CharacterTransport Create(RideDesign ride)
+    {
+        var node = new Node(ride.Type.ToString());
+        var body = node.Child("Body");
+        Node[] joints = [body, .. ride.Pivots.Select(pivot => body.Child("Part", pivot))];
+        node.Add(new JointedMeshRenderer { Mesh = ride.Mesh, Joints = joints });
+        foreach (var (place, style) in ride.Effects)
+        {
+            body.Child("Effect", place).Add(new ParticleEmitter { Style = style });
+        }
+
+        // A worn ride has its wearer's size and shadow; any other gives them to its rider.
+        if (ride.WornOn is null)
+        {
+            node.LocalScale = new Vector3(PlayerContent.SkinScale);
+            node.Add(new BlobShadow { Radius = 0.65f });
+        }
+
+        var animator = node.Add(new Animator { Controller = new(new AnimatorState("Movement", ride.Motion)), Joints = joints });
+        return node.Add(new CharacterTransport
+        {
+            Type = ride.Type,
+            SpeedScaler = ride.Speed,
+            charRoot = body.Child("Seat", ride.Seat - (Vector3.UnitY * Figure.HipHeight)),
+            TransportAnimator = node.Add(new PlayerAnimator { Anim = animator, disableOffScreen = false }),
+            NewCharAnimator = new(Riding(ride)),
+        });
+    }
+
+    /// <summary>The piles' places hang on the hips, and so rise and fall with rider and ride.</summary>
+    public static PlayerCarryingOnTransportHandler Anchors(Node skin, Figure figure)
+    {
+        var inArms = Figure.CarryPoint - (Vector3.UnitY * Figure.HipHeight);
+        var hips = figure.Joint(FigureJoint.Hips);
+        var points = RideCatalog.All.ToDictionary(ride => ride.Type, ride => Anchor(hips, (ride.Rack - ride.Seat) ?? inArms));
+        points[TransportType.None] = Anchor(skin, Figure.CarryPoint / PlayerContent.SkinScale);
+        return skin.Add(new PlayerCarryingOnTransportHandler
+        {
+            points = points,
+            rootForTransport = RideCatalog.All.Where(ride => ride.WornOn is not null)
+                .ToDictionary(ride => ride.Type, ride => figure.Joint(ride.WornOn!.Value)),
+        });
+    }
+
+    public static TransportUiController Bubble(Node bubbles) => bubbles.Add(new TransportUiController
+    {
+        notificationRoot = bubbles,
+        transportTemplate = new Template(() => TimerBubble.New(null)),
+    });
+
+    public void Register(AssetCatalog assets)
+    {
+        foreach (var ride in RideCatalog.All)
+        {
+            assets.Add(PictureKey(ride.Type), () => Picture(ride.Type));
+            assets.AddTemplate(RideKey(ride.Type), () => Create(ride).Node);
+            assets.AddTemplate(PointKey(ride.Type), () => Point(ride));
+        }
+    }
+
+    private static Node Anchor(Node parent, Vector3 place)
+    {
+        var anchor = parent.Child("PilePlace", place);
+        anchor.LocalScale = new Vector3(1 / PlayerContent.SkinScale);
+        return anchor;
+    }
+
+    private static AnimatorState Riding(RideDesign ride) => new("Riding", (pose, animator) =>
+    {
+        StandingMotions.Idle(pose, animator);
+        ride.Rider(pose, animator);
+        if (ride.Rack is null && animator.GetBool("HasBoxes"))
+        {
+            pose[FigureJoint.Torso].Angles = default;
+            StandingMotions.Carry(pose);
+        }
+    })
+    {
+        Behaviour = ride.WornOn is null ? new OffTheFloor() : null,
+    };
+
+    private static Node Point(RideDesign ride)
+    {
+        var point = new Node("RideOffer");
+        var look = point.Child("Look");
+        var stand = look.Child("Stand").Add(new Hover()).Node;
+        var isOnBack = ride.WornOn == FigureJoint.Torso;
+        stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 125).Attach(Create(ride).Node);
+        OfferContent.Sign(look, Icons.Play, Tone.Blue, 2.3f);
+        return point.Add(new TransportOfferPoint { scaleRoot = look, Zone = ZoneParts.Fill(point, default, null, radius: 1.1f) }).Node;
+    }
+
+    /// <summary>Takes away the figure's own shadow spot, which would hang in the air under the seat.</summary>
+    private sealed class OffTheFloor : IStateBehaviour
+    {
+        public void OnStateEnter(Animator animator) => animator.Joints[FigureJoint.Root].Get<BlobShadow>().Enabled = false;
+
+        public void OnStateExit(Animator animator) => animator.Joints[FigureJoint.Root].Get<BlobShadow>().Enabled = true;
+    }
+}
