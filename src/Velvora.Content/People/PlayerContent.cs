@@ -6,7 +6,7 @@ public sealed class PlayerContent : IContentModule
     private const float CollectRadius = 1.25f;
 
     /// <summary>A size above everybody else, to be found in a crowd.</summary>
-    private const float SkinScale = 1.08f;
+    public const float SkinScale = 1.08f;
 
     public void Register(AssetCatalog assets)
     {
@@ -25,6 +25,7 @@ public sealed class PlayerContent : IContentModule
         {
             PlayerSkinType = type,
             Skin = node.Attach(figure.Node),
+            PointsHandler = RideContent.Anchors(node, figure),
             Animator = node.Add(new PlayerAnimator { Anim = figure.Animator, disableOffScreen = false }),
         });
     }

@@ -5,7 +5,11 @@ internal static class OfferBalance
 {
     private const float BoosterOfferSeconds = 30;
 
-    public static IngameOfferData Data(List<HotelBalance> hotels) => new() { IngameOfferInfoByHotel = hotels.ConvertAll(OffersOf) };
+    public static IngameOfferData Data(List<HotelBalance> hotels) => new()
+    {
+        IngameOfferInfoByHotel = hotels.ConvertAll(OffersOf),
+        TransportInfos = [.. RideCatalog.All.Select(RideCatalog.InfoOf)],
+    };
 
     private static IngameOfferData.IngameOfferInfo OffersOf(HotelBalance hotel) => new()
     {
@@ -24,6 +28,7 @@ internal static class OfferBalance
         vipIcon = IconContent.KeyOf(nameof(Icons.VipGuest)),
         offersSequence = [TimeLimitedOfferType.WorkersBoost, TimeLimitedOfferType.IncomeBoost],
         timeOfferInfo = [WorkersBoost(), IncomeBoost()],
+        transportUnlock = RideCatalog.UnlocksOf(hotel.record.Id),
     };
 
     /// <summary>The thresholds follow the hotel's own prices, so in every hotel the offer grows from a pile to a case.</summary>

@@ -8,6 +8,7 @@ internal static class FlyingRides
     private const int CarpetStrips = 6;
     private const float StripLength = 0.32f;
     private const float CarpetHeight = 0.45f;
+    private const float WingSize = 1.4f;
 
     private static readonly Color Crimson = 0xC9283E;
 
@@ -89,7 +90,8 @@ internal static class FlyingRides
         .MirrorX(side => side
             .Tube(new(0.34f, 0.76f, -0.42f), new(0.52f, 1.24f, -0.56f), 0.02f, Steel)
             .Glowing(tip => tip.Sphere(new(0.52f, 1.26f, -0.56f), 0.07f, 0x8CFF9E, 8)))
-        .Joint(1).Glowing(lights => lights.Around(8, (lamp, i) => lamp.Sphere(new(0, 0.68f, 0.66f), 0.08f, Rainbow[i % Rainbow.Length], 8))))
+        .Joint(1).Glowing(lights => lights.Around(8, (lamp, i) =>
+            lamp.Sphere(new(0, 0.68f, 0.66f), 0.08f, Rainbow[i % Rainbow.Length], 8))))
     {
         Pivots = [default],
         Seat = new(0, 0.72f, 0),
@@ -99,14 +101,14 @@ internal static class FlyingRides
 
     public static RideDesign HatHelicopter { get; } = new(TransportType.HatHelicopter, 1.7f, m => m
         .Around(8, (panel, i) => panel.Lathe(
-            new(0, 0.52f, 0), [new(0.42f, 0), new(0.39f, 0.15f), new(0.24f, 0.3f), new(0, 0.35f)], Rainbow[i % Rainbow.Length], 2, 45))
-        .Torus(new(0, 0.52f, 0), 0.41f, 0.04f, Cream, 16)
+            new(0, 0.52f, 0), [new(0.44f, 0), new(0.45f, 0.24f), new(0.33f, 0.46f), new(0, 0.54f)], Rainbow[i % Rainbow.Length], 2, 45))
+        .Torus(new(0, 0.52f, 0), 0.44f, 0.04f, Cream, 16)
         .Ellipsoid(new(0, 0.54f, 0.42f), new(0.27f, 0.03f, 0.2f), 0x3F9BF0)
-        .Tube(new(0, 0.84f, 0), new(0, 1.08f, 0), 0.03f, Steel)
+        .Tube(new(0, 1.04f, 0), new(0, 1.22f, 0), 0.03f, Steel)
         .Joint(1).Rotor(3, 0.75f, 0.1f, Cherry, Brass, Lagoon))
     {
         WornOn = FigureJoint.Head,
-        Pivots = [new(0, 1.08f, 0)],
+        Pivots = [new(0, 1.22f, 0)],
         Motion = (pose, a) => pose.Turned(1, yaw: a.Turn(8, 700)),
         Rider = (pose, a) => pose.Fly(a, 12),
     };
@@ -120,7 +122,8 @@ internal static class FlyingRides
             .Torus(new(0, 0.44f, 0), 0.17f, 0.025f, Brass)
             .Cone(new(0, -0.12f, 0), 0.14f, 0.14f, Rubber, 0.08f)
             .Extrude(default, [new(0.14f, 0.04f), new(0.36f, -0.1f), new(0.33f, 0.14f), new(0.16f, 0.32f)], 0.05f, Cherry)))
-        .Joint(1).Glowing(fire => fire.MirrorX(side => side.Tube(new(0.27f, 0, 0), new(0.27f, -0.3f, 0), 0.1f, 0xFFB627, endRadius: 0.01f))))
+        .Joint(1).Glowing(fire => fire.MirrorX(side =>
+            side.Tube(new(0.27f, 0, 0), new(0.27f, -0.3f, 0), 0.1f, 0xFFB627, endRadius: 0.01f))))
     {
         WornOn = FigureJoint.Torso,
         Pivots = [new(0, -0.12f, -0.48f)],
@@ -130,15 +133,15 @@ internal static class FlyingRides
     };
 
     public static RideDesign Wings { get; } = new(TransportType.Wings, 1.65f, m => m
-        .Sphere(new(0, 0.32f, -0.3f), 0.12f, Brass)
-        .Joint(1).Add(Wing).Joint(2).Scaled(new Vector3(-1, 1, 1), Wing))
+        .Sphere(new(0, 0.32f, -0.33f), 0.14f, Brass)
+        .Joint(1).Scaled(WingSize, Wing).Joint(2).Scaled(WingSize * new Vector3(-1, 1, 1), Wing))
     {
         WornOn = FigureJoint.Torso,
-        Pivots = [new(0.08f, 0.32f, -0.33f), new(-0.08f, 0.32f, -0.33f)],
+        Pivots = [new(0.08f, 0.32f, -0.38f), new(-0.08f, 0.32f, -0.38f)],
         Motion = (pose, a) =>
         {
             var beat = a.Wave(8) * (14 + (a.Pace() * 12));
-            pose.Turned(1, 20, 14 + beat, beat / 2).Turned(2, 20, -14 - beat, -beat / 2);
+            pose.Turned(1, 38, 14 + beat, beat / 2).Turned(2, 38, -14 - beat, -beat / 2);
         },
         Rider = (pose, a) => pose.Fly(a, 32),
     };

@@ -3,11 +3,7 @@ namespace Velvora.Content.Vehicles;
 /// <summary>The rides' templates, their pickup points and pictures, and the places that a skin keeps for them.</summary>
 public sealed class RideContent : IContentModule
 {
-    private const float PictureYaw = 52;
-
-    private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(
-        ride => ride.Type,
-        ride => MeshPicture.Of(() => Create(ride).Node.BakeModels(), ride.WornOn == FigureJoint.Torso ? 160 : PictureYaw, 24, UiColors.Ink));
+    private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(ride => ride.Type, Portrait);
 
     public static Sprite Picture(TransportType type) => Pictures[type];
 
@@ -76,6 +72,13 @@ public sealed class RideContent : IContentModule
             assets.AddTemplate(PointKey(ride.Type), () => Point(ride));
         }
     }
+
+    /// <summary>What is worn on the back is shown from behind, and the flat carpet from higher up.</summary>
+    private static Sprite Portrait(RideDesign ride) => MeshPicture.Of(
+        () => Create(ride).Node.BakeModels(),
+        yaw: ride.WornOn == FigureJoint.Torso ? 160 : 52,
+        pitch: ride.Type == TransportType.Carpet ? 48 : 24,
+        UiColors.Ink);
 
     private static Node Anchor(Node parent, Vector3 place)
     {

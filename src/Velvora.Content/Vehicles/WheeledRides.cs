@@ -57,8 +57,8 @@ internal static class WheeledRides
         .Joint(1).Axle(0.27f, 0.14f, Lagoon).Joint(2).Axle(0.27f, 0.14f, Lagoon))
     {
         Pivots = [new(0, 0.14f, 0.3f), new(0, 0.14f, -0.58f)],
-        Seat = new(0, 0.79f, 0.05f),
-        Rack = new(0, 0.72f, -0.6f),
+        Seat = new(0, 0.79f, 0.08f),
+        Rack = new(0, 0.72f, -0.66f),
         Motion = (pose, a) => pose.Body((a.Pace() * 0.05f) + Math.Abs(a.Gait(3) * 0.03f), a.Pace() * -5).Wheels(a, 2, 0.2f),
         Rider = (pose, a) => pose.Legs(68, 48, 55 - (a.Pace() * 40)).Grip(),
     };
@@ -116,7 +116,7 @@ internal static class WheeledRides
     {
         Pivots = [new(0, 0.16f, 0.42f), new(0, 0.16f, -0.6f), new(0, 0.86f, 0.76f), new(0, 1.18f, -0.97f)],
         Seat = new(0, 0.27f + Figure.HipHeight, 0),
-        Rack = new(0, 0.29f, -0.62f),
+        Rack = new(0, 0.29f, -0.7f),
         Motion = (pose, a) => pose.Body(0, roll: a.Gait(7) * 4).Wheels(a, 2, 0.2f)
             .Turned(3, roll: a.Turn(4, 120)).Turned(4, yaw: a.Wave(7) * 22),
         Rider = (pose, a) => pose.Legs(8, 0, 16, 12).Grip(),
@@ -138,7 +138,7 @@ internal static class WheeledRides
     {
         Pivots = [new(0, 0.24f, 0.54f), new(0, 0.24f, -0.05f), new(0, 0.24f, -0.64f), new(0.44f, 1.3f, -0.94f)],
         Seat = new(0, 0.65f, -0.03f),
-        Rack = new(0, 0.54f, -0.68f),
+        Rack = new(0, 0.54f, -0.74f),
         Motion = (pose, a) => pose.Body(Math.Abs(a.Gait(7)) * 0.12f, a.Gait(3.5f) * 3).Wheels(a, 3, 0.24f).Turned(4, yaw: a.Wave(1) * 90),
         Rider = (pose, a) => pose.Legs(85, 12, 15).Grip(),
     };

@@ -21,6 +21,7 @@ public static class OpenOffers
         hotel.OffersController.IngameOfferController.offerSpawnCondition = null;
         hotel.OffersController.VipController.vipUnlockCondition = null;
         hotel.OffersController.TimeOffersController.offerSpawnCondition = null;
+        hotel.OffersController.TransportController.offerSpawnCondition = null;
         return hotel.Node;
     }
 }

@@ -5,14 +5,17 @@ public sealed partial class HotelBuilder
 {
     /// <summary>A new player meets these one at a time, a few minutes apart.</summary>
     private static readonly OfferGates FirstHotelGates =
-        new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "Zone_4.Cleaner");
+        new(Money: "star 2", Vip: "Zone_2.Cleaner", Wishes: "Zone_3.Cleaner", Boosters: "Zone_4.Cleaner", Rides: "Zone_4");
 
-    /// <summary>Boosters wait for nothing here, so that one that is running goes on in the new hotel.</summary>
+    /// <summary>Boosters and rides wait for nothing here, so that one that is running goes on in the new hotel.</summary>
     private static readonly OfferGates LaterHotelGates =
-        new(Money: "Zone_1.Cleaner", Vip: "star 2", Wishes: "star 3", Boosters: "-");
+        new(Money: "Zone_1.Cleaner", Vip: "star 2", Wishes: "star 3", Boosters: "-", Rides: "-");
 
     /// <summary>Where money offers may lie. The lobby and each hallway add one; a spot counts while its node is active.</summary>
     public List<Node> OfferSpots { get; } = [];
+
+    /// <summary>The same for rides.</summary>
+    public List<Node> RideSpots { get; } = [];
 
     /// <summary>What the guests may wish for: the items that have a stand.</summary>
     public HashSet<TransferableItemType> WishItems { get; } = [];
@@ -40,9 +43,14 @@ public sealed partial class HotelBuilder
             {
                 offerSpawnCondition = ConditionOf(GateTerm.Parse(Gates.Boosters)),
             }),
+            TransportController = offers.Add(new TransportController
+            {
+                transportSpawnPoints = RideSpots,
+                offerSpawnCondition = ConditionOf(GateTerm.Parse(Gates.Rides)),
+            }),
         });
     }
 
     /// <summary>Gates in the words of gates.json.</summary>
-    private sealed record OfferGates(string Money, string Vip, string Wishes, string Boosters);
+    private sealed record OfferGates(string Money, string Vip, string Wishes, string Boosters, string Rides);
 }

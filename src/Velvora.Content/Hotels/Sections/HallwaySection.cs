@@ -28,6 +28,7 @@ public sealed class HallwaySection : Section
         site.Walls(site.Built, corridor.Edges()[2]);
         PlaceBays(site);
         site.Hotel.OfferSpots.Add(StandingSpot.At(site.Built, "Offer"));
+        site.Hotel.RideSpots.Add(StandingSpot.At(site.Built, "Ride", new Vector3(0, 0, -length / 4)));
         BuildingSite.Fenced(site.Unbuilt, site.Scenery, site.Area);
         var upgrader = site.Sell(UpgradeEventType.Zone, new Vector3(0, 0, site.Area.Min.Y - PayZoneDistance));
         site.Root.Add(new Hallway { Id = site.Id, Upgrader = upgrader });

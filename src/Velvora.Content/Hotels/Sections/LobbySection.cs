@@ -18,6 +18,7 @@ public sealed class LobbySection : Section
     private static readonly Vector3 HireSpot = new(-2.7f, 0, DeskZ + 2.3f);
     private static readonly Vector3 StartSpot = new(0, 0, DeskZ + 4.6f);
     private static readonly Vector3 OfferSpot = new(4.6f, 0, DeskZ + 4.1f);
+    private static readonly Vector3 RideSpot = new(-4.9f, 0, DeskZ + 4.1f);
     private static readonly Vector3 VipSpot = new(-DeskSpacing / 2, 0, DeskZ - 3.6f);
     private static readonly FloorArea StaffFloor = new(new(-5.8f, DeskZ - 0.2f), new(5.8f, DeskZ + 3.6f));
 
@@ -56,6 +57,7 @@ public sealed class LobbySection : Section
         var vipSpot = StandingSpot.At(site.Built, "Vip", VipSpot, 180);
         site.Hotel.Lobby = new HotelBuilder.LobbyParts(reception, start, playerSpot, door, vipSpot);
         site.Hotel.OfferSpots.Add(StandingSpot.At(site.Built, "Offer", OfferSpot));
+        site.Hotel.RideSpots.Add(StandingSpot.At(site.Built, "Ride", RideSpot));
     }
 
     /// <summary>The first desk's receptionist stands aside, to leave the player room.</summary>

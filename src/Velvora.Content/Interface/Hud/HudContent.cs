@@ -22,6 +22,7 @@ internal sealed class HudContent : IContentModule
             starsBar = StarsBarTemplate.AddTo(places.StarBar),
             pointer = TargetMarkers.AddTo(places.Pointers),
             timeOffers = OfferContent.BoosterBubbles(places.Bubbles),
+            transportUi = RideContent.Bubble(places.Bubbles),
             mapButton = MapSigns.HudButton(places.Menus),
             settingsButton = places.Settings.IconButton(Tone.Teal, At.Size(120, 128), Icons.Cog),
             GoalButton = GuidanceWidgets.Goal(places.Goal),

@@ -7,6 +7,7 @@ public sealed class CharacterCarryHandler : Component
     private const float StandingSpeed = 0.1f;
 
     private PlayerAnimator? animator;
+    private PlayerAnimator? transportAnimator;
 
     public required CharacterItemsHolder Holder { get; init; }
 
@@ -25,9 +26,19 @@ public sealed class CharacterCarryHandler : Component
         Holder_OnItemsCountUpdated(Holder.CurrentBoxesCount);
     }
 
+    public void SetTransport(PlayerAnimator? rideAnimator)
+    {
+        transportAnimator = rideAnimator;
+        Holder_OnItemsCountUpdated(Holder.CurrentBoxesCount);
+    }
+
     protected override void OnEnable() => Holder.OnItemsCountUpdated += Holder_OnItemsCountUpdated;
 
     protected override void OnDisable() => Holder.OnItemsCountUpdated -= Holder_OnItemsCountUpdated;
 
-    private void Holder_OnItemsCountUpdated(int count) => animator?.SetHasSmthInHands(count > 0);
+    private void Holder_OnItemsCountUpdated(int count)
+    {
+        animator?.SetHasSmthInHands(count > 0);
+        transportAnimator?.SetHasSmthInHands(count > 0);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velvora.Game.Characters.Player;
 
-/// <summary>The player in the hotel: walks, collects and pays money, and wears the chosen skin.</summary>
+/// <summary>The player in the hotel: walks, collects and pays money, wears the chosen skin and rides.</summary>
 public sealed class PlayerCharacter : Component
 {
     public required MoneyGiver moneyGiver;
@@ -16,12 +16,15 @@ public sealed class PlayerCharacter : Component
 
     public required PlayerSkin PlayerSkin { get; set; }
 
+    public CharacterTransport? Transport { get; private set; }
+
     public async FrameTask Initialize(GameSession gameSession, Input2DListener input)
     {
         session = gameSession;
         Movement.Initialize(input, session, PlayerSkin.Animator);
         MoneyCollector.Initialize(true);
         CarryHandler.Initialize(session, PlayerSkin.Animator, Movement);
+        PlayerSkin.PointsHandler.SetBoxesPoint(CarryHandler.BoxesRoot);
         await moneyGiver.Initialize(session);
         PlayerSkin.Initialize(session);
         TrySwitchSkin();
@@ -29,6 +32,15 @@ public sealed class PlayerCharacter : Component
     }
 
     public void Deinitialize() => session?.Events.Listener -= Events_Listener;
+
+    /// <summary>Mounts a ride, or with none dismounts.</summary>
+    public void SetTransport(CharacterTransport? transport)
+    {
+        Transport = transport;
+        Movement.SetTransport(transport);
+        CarryHandler.SetTransport(transport?.TransportAnimator);
+        PlayerSkin.SetTransport(transport, Node);
+    }
 
     /// <summary>Starts or stops the stream of notes that flies into a pay zone.</summary>
     public void SetWidthdrawVfx(bool isEnabled, Node? target, Currency currency)
@@ -68,11 +80,14 @@ public sealed class PlayerCharacter : Component
         }
 
         var old = PlayerSkin.Node;
+        PlayerSkin.Skin.SnapTo(old);
         PlayerSkin = template.Instantiate(old.Position, old.Rotation, old.Parent).Get<PlayerSkin>();
         PlayerSkin.Node.LocalScale = old.LocalScale;
         PlayerSkin.Initialize(session);
         Movement.UpdateAnimator(PlayerSkin.Animator);
         CarryHandler.SetAnimator(PlayerSkin.Animator);
+        PlayerSkin.PointsHandler.SetBoxesPoint(CarryHandler.BoxesRoot);
+        SetTransport(Transport);
         old.Destroy();
         nextType = PlayerSkinType.None;
     }

@@ -19,6 +19,8 @@ public sealed class PlayerMovement : Component
 
     private GameSession session = null!;
     private PlayerAnimator anim = null!;
+    private AnimatorController defaultController = null!;
+    private CharacterTransport? transport;
     private Input2DListener? input;
     private Vector2 pointTouch;
     private Vector2 inDirection;
@@ -35,6 +37,7 @@ public sealed class PlayerMovement : Component
     public void Initialize(Input2DListener touches, GameSession gameSession, PlayerAnimator animator)
     {
         (input, session, anim) = (touches, gameSession, animator);
+        defaultController = anim.Anim.Controller;
         input.onTouchDown += Input_OnTouchDown;
         input.onTouchMove += Input_OnTouchMove;
         input.onTouchUp += Input_OnTouchUp;
@@ -44,6 +47,13 @@ public sealed class PlayerMovement : Component
     {
         animator.Anim.CopyParametersFrom(anim.Anim);
         anim = animator;
+        defaultController = anim.Anim.Controller;
+    }
+
+    public void SetTransport(CharacterTransport? ride)
+    {
+        transport = ride;
+        anim.Anim.Controller = ride?.NewCharAnimator ?? defaultController;
     }
 
     protected override void LateUpdate()
@@ -65,10 +75,11 @@ public sealed class PlayerMovement : Component
         }
 
         var gravity = controller.IsGrounded ? Vector3.Zero : -Vector3.UnitY * FallSpeed;
-        controller.Move((gravity + (direction * speed)) * delta);
+        controller.Move((gravity + (direction * speed * (transport?.SpeedScaler ?? 1))) * delta);
 
         currentSpeed = float.Lerp(Speed, currentSpeed, MathF.Exp(-SpeedSmoothing * delta));
         anim.Move(currentSpeed);
+        transport?.TransportAnimator.Move(currentSpeed);
         if (currentSpeed > TurningSpeed)
         {
             Node.Forward = direction;

@@ -134,6 +134,11 @@ public sealed class HotelLevelUp(GameSession session)
             items.Add(new(data.HotelsData.GetHotelResultIcon(elevator.HotelToUnlock), StarsPopup.StarsUnlockItemType.Hotel));
         }
 
+        if (NewRide() is { } ride)
+        {
+            items.Add(new(data.ingameOfferData.GetTransportInfo(ride).icon, StarsPopup.StarsUnlockItemType.Transport));
+        }
+
         if (hotel != HotelId.Hotel_1 || data.GetHotelLevel(hotel, false) < data.currentRemoteData.hotelStarsInfo.Count)
         {
             items.Add(new(data.RoomUpgradeData.zoneUnlockIcon, StarsPopup.StarsUnlockItemType.Zone));
@@ -155,6 +160,16 @@ public sealed class HotelLevelUp(GameSession session)
         {
             Claim(null, isMultiplied: false);
         }
+    }
+
+    /// <summary>The ride, not yet unlocked, whose object is numbered after the star just reached.</summary>
+    private TransportType? NewRide()
+    {
+        var number = $"_{data.GetHotelLevel(hotel, false) + 1}";
+        var unlock = data.ingameOfferData.Current.transportUnlock
+            .Find(row => row.unlockedItemName.EndsWith(number, StringComparison.Ordinal));
+        var isNew = unlock is not null && !data.GetUnlockedTransport().Contains(unlock.offerType);
+        return isNew && MirvexSdk.GameConfig.isTransportEnabled != 0 ? unlock!.offerType : null;
     }
 
     private void Claim(StarsPopup? popup, bool isMultiplied)

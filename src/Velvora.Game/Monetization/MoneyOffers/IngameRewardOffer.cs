@@ -4,8 +4,6 @@ namespace Velvora.Game.Monetization.MoneyOffers;
 public sealed class IngameRewardOffer : Component
 {
     private const string Placement = Ads.AD_REWARDED_INSTANT_REWARD;
-    private const float GrowSeconds = 0.5f;
-    private const float ShrinkSeconds = 0.4f;
     private const float DropHeight = 0.6f;
     private const int FewestItems = 12;
     private const int MostItems = 17;
@@ -42,31 +40,18 @@ public sealed class IngameRewardOffer : Component
             events = session.Events,
             closeAction = ClosePopup,
         };
-        Grow(scaleRoot);
-        Grow(zone.Node);
+        OfferMotion.Grow(scaleRoot, zone);
         Report(AnalyticsRewardOfferEvent.RewardOfferState.OfferShown);
     }
 
     public void Deinitialize() => OfferPopup.Withdraw(popup);
 
     /// <summary>Shrinks away for good.</summary>
-    public void Hide()
-    {
-        zone.Node.SetActive(false);
-        scaleRoot.KillTweens();
-        scaleRoot.TweenScale(0, ShrinkSeconds).OnComplete(Node.Destroy);
-    }
+    public void Hide() => OfferMotion.ShrinkAway(Node, scaleRoot, zone);
 
     protected override void OnEnable() => zone.OnActivated += ShowOfferPopup;
 
     protected override void OnDisable() => zone.OnActivated -= ShowOfferPopup;
-
-    private static void Grow(Node node)
-    {
-        var size = node.LocalScale;
-        node.LocalScale = Vector3.Zero;
-        node.TweenScale(size, GrowSeconds).WithEase(Ease.OutBack);
-    }
 
     private void ShowOfferPopup()
     {

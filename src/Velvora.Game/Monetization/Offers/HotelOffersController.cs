@@ -9,11 +9,14 @@ public sealed class HotelOffersController : Component
 
     public required TimeLimitedOffersController TimeOffersController { get; init; }
 
+    public required TransportController TransportController { get; init; }
+
     public void Initialize(GameSession session, IReadOnlyList<BaseUpgrader> upgraders)
     {
         IngameOfferController.Initialize(session, upgraders);
         VipController.Initialize(session);
         TimeOffersController.Initialize(session);
+        TransportController.Initialize(session);
     }
 
     public void Deinitialize()
@@ -21,5 +24,6 @@ public sealed class HotelOffersController : Component
         IngameOfferController.Deinitialize();
         VipController.Deinitialize();
         TimeOffersController.Deinitialize();
+        TransportController.Deinitialize();
     }
 }

@@ -5,6 +5,8 @@ public sealed class IngameOfferData
 {
     public required List<IngameOfferInfo> IngameOfferInfoByHotel { get; init; }
 
+    public required List<TransportInfo> TransportInfos { get; init; }
+
     /// <summary>The record of the hotel being played.</summary>
     public IngameOfferInfo Current { get; private set; } = null!;
 
@@ -33,6 +35,8 @@ public sealed class IngameOfferData
     }
 
     public TimeOfferInfo GetOfferInfo(TimeLimitedOfferType offerType) => Current.timeOfferInfo.First(info => info.offerType == offerType);
+
+    public TransportInfo GetTransportInfo(TransportType offerType) => TransportInfos.First(info => info.offerType == offerType);
 
     /// <summary>The offers of one hotel.</summary>
     public sealed class IngameOfferInfo
@@ -70,6 +74,10 @@ public sealed class IngameOfferData
         public float betweenBoostersDelay = 60;
         public required List<TimeLimitedOfferType> offersSequence;
         public required List<TimeOfferInfo> timeOfferInfo;
+
+        public float transportOfferCooldown = 20;
+        public float transportUseDuration = 60;
+        public required List<TransportUnlockInfo> transportUnlock;
     }
 
     /// <summary>One size of the money offer: its picture, its object in the hotel and its title.</summary>
@@ -89,4 +97,25 @@ public sealed class IngameOfferData
         public float activeDuration;
         public float scaler;
     }
+
+    /// <summary>One kind of ride.</summary>
+    public sealed class TransportInfo
+    {
+        public required TransportType offerType;
+        public required string icon;
+        public required LocalizationKeys boosterText;
+        public required LocalizationKeys boosterOfferText;
+        public required string rewardAmountFormat;
+
+        /// <summary>The template of its pickup point.</summary>
+        public required string model;
+
+        public required string ingameTransport;
+
+        /// <summary>The factor on the walking speed.</summary>
+        public required float speedIncreaseValue;
+    }
+
+    /// <summary>A ride, and the id of the object whose purchase unlocks it.</summary>
+    public sealed record TransportUnlockInfo(TransportType offerType, string unlockedItemName);
 }

@@ -126,11 +126,12 @@ public sealed class TransportOffer
             return;
         }
 
+        var gain = (info.speedIncreaseValue - 1) * Percent;
         OfferPopup.Show(popup = new OfferPopup.OfferPopupData
         {
             text = info.boosterText,
             rewardText = LocalizedText.GetLocalizedText(info.boosterOfferText),
-            additionalRewardText = string.Format(CultureInfo.InvariantCulture, info.rewardAmountFormat, (info.speedIncreaseValue - 1) * Percent),
+            additionalRewardText = string.Format(CultureInfo.InvariantCulture, info.rewardAmountFormat, gain),
             rwType = OfferPopup.PopupRewardType.TextBackLong,
             placement = Placement,
             analyticsId = Placement,

@@ -14,6 +14,7 @@ public sealed class HudScreen : ScreenBase
     public required SpecialOffersDebugUI specialOffersDebugUI;
     public required TargetPointingControllerUI pointer;
     public required TimeLimitedOffersUiController timeOffers;
+    public required TransportUiController transportUi;
     public required UiGroup fingerTutorial;
     public required List<NotificationByType> notificationPrefabs;
     public required Node notificationRoot;
@@ -49,6 +50,7 @@ public sealed class HudScreen : ScreenBase
         specialOffersDebugUI.Initialize(ServiceLocator<InAppOffersService>.Get());
         pointer.Initialize(session);
         timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
+        transportUi.Initialize(session.Events, session.Hotel.OffersController.TransportController);
         SetFingerTutorialState(false, true);
         DailyQuestsButton.Initialize(ServiceLocator<QuestsService>.Get());
         dayResultsUI.Initialize(session.Hotel.DayResultsController);

@@ -46,6 +46,8 @@ public sealed class PurchaseTests
             Assert.Equal(Balances(game).Gems, game.Hud.moneyCounters.Single(counter => counter.Currency == Currency.Gem).CurrentAmount);
             Assert.True(MirvexSdk.Ads.IsAdFree);
             Assert.Equal(TransportType.Carpet, game.Data.GetPermanentTransport());
+            Assert.Equal(TransportType.Carpet, game.Hotel.playerCharacter.Transport?.Type);
+            Assert.Same(game.Hotel.playerCharacter.Transport!.charRoot, game.Hotel.playerCharacter.PlayerSkin.Skin.Parent);
             Assert.Equal(PlayerSkinType.PlayerSkinPremiumMale, game.Hotel.playerCharacter.PlayerSkin.PlayerSkinType);
             Assert.Equal((true, false, false), Buttons(game));
             Assert.Empty(OpenPopups);

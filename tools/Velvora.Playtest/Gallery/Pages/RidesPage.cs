@@ -3,8 +3,11 @@ namespace Velvora.Playtest.Gallery.Pages;
 /// <summary>Every ride with a rider, their pictures, and a ride on offer and in use in the hotel.</summary>
 internal sealed class RidesPage : IGalleryPage
 {
-    private const float CellUnits = 3.3f;
+    private const float CellUnits = 3.8f;
     private const float SideYaw = 25;
+
+    private static readonly Mesh Boxes = new MeshBuilder()
+        .Repeat(3, new(0, 0.3f, 0), box => box.Block(default, new(0.4f, 0.29f, 0.4f), 0xD9A866)).Build();
 
     private static TransportController Rides => GameSession.Current.Hotel.OffersController.TransportController;
 
@@ -38,7 +41,7 @@ internal sealed class RidesPage : IGalleryPage
         if (isBusy)
         {
             var pile = new Node("Pile");
-            pile.Model("Boxes", new MeshBuilder().Repeat(3, new(0, 0.3f, 0), box => box.Block(default, new(0.4f, 0.29f, 0.4f), 0xD9A866)).Build());
+            pile.Model("Boxes", Boxes);
             skin.PointsHandler.SetBoxesPoint(pile);
             skin.Animator.SetHasSmthInHands(true);
             skin.Animator.Move(6);
