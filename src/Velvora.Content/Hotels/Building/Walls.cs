@@ -18,7 +18,7 @@ public static class Walls
     /// <summary>A doorway is on a wall when it is this near its line, and less wall than this is left out.</summary>
     private const float Tolerance = 0.1f;
 
-    private static readonly ConcurrentDictionary<(float, Color, Color), Mesh> Pieces = new();
+    private static readonly ConcurrentDictionary<(float, Color, Color, Color, string?), Mesh> Pieces = new();
     private static readonly ConcurrentDictionary<(float, Mesh), Mesh> Stretched = new();
     private static readonly ConcurrentDictionary<Color, Mesh> Posts = new();
 
@@ -74,12 +74,24 @@ public static class Walls
             return Stretched.GetOrAdd((length, unit), _ => new MeshBuilder().Scaled(new Vector3(length, 1, 1), m => m.Add(unit)).Build());
         }
 
-        var palette = scenery.Palette;
-        return Pieces.GetOrAdd((length, palette.Wall, palette.Trim), _ => new MeshBuilder()
+        var (palette, pattern) = (scenery.Palette, scenery.Theme.WallPattern);
+        return Pieces.GetOrAdd((length, palette.Wall, palette.Trim, palette.Wood, pattern), _ => new MeshBuilder()
+            .Glowing(faces => faces.MirrorZ(face => Pattern(face, pattern, length, palette)), FaceGlow)
             .Glowing(face => face.Block(Vector3.Zero, new(length - 0.01f, Height - CapHeight, Thickness), palette.Wall, 0), FaceGlow)
             .Block(Vector3.Zero, new(length + 2 * Overhang, SkirtingHeight, Thickness + 2 * Overhang), palette.Trim.Darker(0.1f), 0)
             .Block(new(0, Height - CapHeight, 0), new(length + 2 * Overhang, CapHeight, Thickness + 2 * Overhang), palette.Trim, 0.02f)
             .Build());
+    }
+
+    private static void Pattern(MeshBuilder mesh, string? pattern, float length, Palette palette)
+    {
+        const float Lift = 0.002f;
+        if (pattern != null)
+        {
+            var size = new Vector2(length, Height - SkirtingHeight - CapHeight);
+            mesh.Turned(new(0, SkirtingHeight + size.Y / 2, -Thickness / 2 - Lift), new(-90, 0, 0), face =>
+                SurfacePatterns.Find(pattern)(face, size, palette.Wall, palette.Wood));
+        }
     }
 
     private static void Post(Node wall, float x, Scenery scenery)

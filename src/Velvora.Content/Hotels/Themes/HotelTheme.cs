@@ -24,6 +24,9 @@ public sealed class HotelTheme
     /// <summary>The prop that stands on each side of a doorway, in place of the plain post.</summary>
     public string? DoorPost { get; init; }
 
+    /// <summary>One of the <see cref="SurfacePatterns"/> for both faces of plastered walls, in the colours "wall" and "wood".</summary>
+    public string? WallPattern { get; init; }
+
     /// <summary>What grows on all free ground: each prop with the share of the places that it takes.</summary>
     public required IReadOnlyDictionary<string, float> Scatter { get; init; }
 
