@@ -60,7 +60,8 @@ public sealed class SoftOfferCell : Component
         }
     }
 
-    private void ShowAvailability() => discountedPriceText.Color = IsAvailable ? textDefaultColor : context!.Purchases.NotEnoughCurrencyColor;
+    private void ShowAvailability() =>
+        discountedPriceText.Color = IsAvailable ? textDefaultColor : context!.Purchases.NotEnoughCurrencyColor;
 
     private void BuyButton_OnClick()
     {
@@ -77,7 +78,11 @@ public sealed class SoftOfferCell : Component
         else
         {
             UIController.Instance.PopupManager.CloseAll();
-            InAppShopPopup.Show(new() { targetSection = InAppShopItemType.GemPack, source = InappPopupOpenEvent.OpenSource.Soft_offer_popup });
+            InAppShopPopup.Show(new()
+            {
+                targetSection = InAppShopItemType.GemPack,
+                source = InappPopupOpenEvent.OpenSource.Soft_offer_popup,
+            });
         }
     }
 

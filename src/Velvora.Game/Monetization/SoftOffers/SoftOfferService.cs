@@ -77,7 +77,8 @@ public sealed class SoftOfferService
     private void GenerateOffer(GameData data)
     {
         var best = purchases.SoftOffers
-            .TakeWhile(row => data.IsHotelUnlocked(row.UnlockedHotel) && data.GetHotelLevel(row.UnlockedHotel, true) + 1 >= row.UnlockedLevel)
+            .TakeWhile(row => data.IsHotelUnlocked(row.UnlockedHotel)
+                && data.GetHotelLevel(row.UnlockedHotel, true) + 1 >= row.UnlockedLevel)
             .MaxBy(CashOf);
         CurrentRewards = purchases.SoftOffers
             .Where(row => row.UnlockedHotel == best?.UnlockedHotel && row.UnlockedLevel == best.UnlockedLevel)
