@@ -6,7 +6,7 @@ public sealed class OffersAnalyticsTracker(InAppOffersService service, SpecialOf
     private const int Expired = 1;
     private const int Bought = 2;
 
-    private static string Context => "";
+    private static string Context => Analytics.CurrentContext;
 
     private int MinutesLeft => int.CreateSaturating(Math.Max(0, Math.Round(service.OfferLeftTime.TotalMinutes)));
 

@@ -30,12 +30,29 @@ public sealed partial class Analytics
             upgrade_n: upgrades.CustomLevel,
             connection_type: ConnectionType(),
             prestige_level: hotel.PrestigeLevel + 1,
-            soft_offers: null,
+            soft_offers: SoftOffers(),
             tickets: Rounded(data.wallet.GetExactValue(Currency.Ticket)),
             tokens: Rounded(data.wallet.GetExactValue(Currency.Token))));
     }
 
     private static long Rounded(double amount) => (long)Math.Round(amount);
+
+    /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
+    private Dictionary<string, long[]>? SoftOffers()
+    {
+        if (ServiceLocator<SoftOfferService>.Get() is not { HasOffer: true } offer)
+        {
+            return null;
+        }
+
+        return offer.CurrentRewards.ToDictionary(bundle => Lower(bundle.Key), bundle => new[]
+        {
+            Rounded(bundle.Value.Find(reward => reward.currency == Currency.Dollar)?.value ?? 0),
+            Rounded(bundle.Value.Find(reward => reward.currency == Currency.Ticket)?.value ?? 0),
+            Rounded(purchases.GetSoftOfferPrice(bundle.Key).value),
+            Rounded(offer.CurrentDiscounts.GetValueOrDefault(bundle.Key) * 100),
+        });
+    }
 
     private string ConnectionType()
     {

@@ -50,6 +50,9 @@ public sealed partial class Analytics
             case OnDayEndedEvent day:
                 TrackDay(day);
                 break;
+            case SoftOfferPopupShowEvent bundles:
+                Send("soft_offer_popup", bundles.showTrigger);
+                break;
             case GemsUnlockPopupShowEvent bubble:
                 Send("hard_upgrade_bubble", bubble.upgradeItemName);
                 break;

@@ -64,6 +64,23 @@ public sealed class SoftOfferTests
         Assert.Equal(7, game.Wallet.GetValue(Currency.Gem));
     }
 
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(5000, false)]
+    public void ANewPayZoneBringsThePopupOnlyWhenSomethingIsOutOfReach(float cash, bool opens)
+    {
+        using var game = Started(new { softOfferDiscount = TenPerCentOffM, SoftOfferPopupInitialCooldown = 0 });
+        List<AnalyticsRecord> records = [];
+        MirvexSdk.Analytics.OnRecorded += records.Add;
+        game.Wallet.SetValue(Currency.Dollar, cash);
+        game.Session.Events.Emit(new ShowUpgradeUnlockEvent(game.Hotel.UpgradableObjects.First(upgrader => upgrader.CanUpgrade), 0));
+        game.Seconds(1);
+
+        var reports = records.FindAll(record => record.Name == "soft_offer_popup");
+        Assert.Equal((opens, opens), (OpenPopups.OfType<SoftOfferPopup>().Any(), reports.Count == 1));
+        Assert.All(reports, report => Assert.Matches(@"^not_enough_money .*""m"":\[3500,0,45,10\]", string.Join(' ', report.Values)));
+    }
+
     [Fact]
     public void TheOfferLastsAnHourAcrossRestartsAndThenFollowsThePlayersLevel()
     {
