@@ -33,7 +33,8 @@ public sealed class Situation(GameSession session, Goal goal, bool takesAds)
 
     /// <summary>The objects whose pay zone lies open, the cheapest first.</summary>
     public IEnumerable<BaseUpgrader> OnSale => Hotel.UpgradableObjects
-        .Where(item => item is { IsZoneHidden: false, NextUpgradeCost: not null, ActivateZone: { IsOnSale: true, IsActiveAndEnabled: true } })
+        .Where(item => item is { IsZoneHidden: false, NextUpgradeCost: not null })
+        .Where(item => item.ActivateZone is { IsOnSale: true, IsActiveAndEnabled: true })
         .OrderBy(PriceOf);
 
     public static float PriceOf(BaseUpgrader item) => item.NextUpgradeCost?.MaxValue() ?? 0;

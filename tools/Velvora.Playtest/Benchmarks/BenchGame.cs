@@ -26,7 +26,7 @@ internal sealed class BenchGame : IDisposable
 
     public static Hotel Hotel => GameSession.Current.Hotel;
 
-    /// <summary>The longest that a start of this game took until its hotel could be played. Fades pass at the speed of simulation.</summary>
+    /// <summary>The longest start of this game, until its hotel could be played. Fades pass at the speed of simulation.</summary>
     public double LoadSeconds { get; private set; }
 
     /// <summary>A hotel in which everything is bought, and which has had the time to fill with guests.</summary>

@@ -10,7 +10,7 @@ internal static class SimulationBench
     private const float SecondsAfterPurchase = 1.5f;
     private const int CrowdFactor = 4;
 
-    /// <summary>The same game is played this often and each frame counts at its quickest, which leaves out the machine's other work.</summary>
+    /// <summary>Each frame counts at its quickest of so many runs of the same game, which leaves out the machine's other work.</summary>
     private const int Repeats = 3;
 
     public static Result Measure(HotelId hotel, LogRecorder log)
@@ -85,7 +85,8 @@ internal static class SimulationBench
     }
 
     /// <summary>The figures of one hotel.</summary>
-    public sealed record Result(double RealTimeFactor, double BytesPerFrame, double WorstFrameMs, double CrowdGrowth, double LoadSeconds, int Guests);
+    public sealed record Result(
+        double RealTimeFactor, double BytesPerFrame, double WorstFrameMs, double CrowdGrowth, double LoadSeconds, int Guests);
 
     private sealed record BusyRun(double[] Frames, long Bytes, int Guests, double[] CrowdedFrames, double LoadSeconds);
 }

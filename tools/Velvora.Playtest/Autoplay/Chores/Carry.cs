@@ -49,7 +49,8 @@ internal sealed class Carry : IChore
 
     private static bool IsEmpty(ItemsHolderBase holder) => holder.CurrentBoxesCount == 0;
 
-    private static bool TakesFromPlayer(ItemsHolderBase holder) => holder.canAddFromTypes.Contains(ItemsHolderType.Player) && IsOpen(holder);
+    private static bool TakesFromPlayer(ItemsHolderBase holder) =>
+        holder.canAddFromTypes.Contains(ItemsHolderType.Player) && IsOpen(holder);
 
     private static bool IsOpen(ItemsHolderBase holder) =>
         holder.IsActiveAndEnabled && holder.InteractionHandler.Node.Find<Collider>() is { IsActiveAndEnabled: true };

@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Autoplay.Journeys;
 
-/// <summary>On an island's popup: buys the income upgrades, collects, and then enters the hotel or restarts it, if that is the plan.</summary>
+/// <summary>On an island's popup: buys the income upgrades, collects, and enters or restarts the hotel as planned.</summary>
 internal sealed class HotelStatsAnswer : IPopupAnswer
 {
     public IEnumerable<UiButton> Choices(PopupBase popup, Situation now) => popup switch

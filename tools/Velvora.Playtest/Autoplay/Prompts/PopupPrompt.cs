@@ -29,7 +29,8 @@ internal sealed class PopupPrompt : IPrompt
             return false;
         }
 
-        if (Time.Elapsed >= nextClick && answers.SelectMany(answer => answer.Choices(top, now)).Concat(Fallbacks(top, now)).Any(now.Hand.Click))
+        if (Time.Elapsed >= nextClick
+            && answers.SelectMany(answer => answer.Choices(top, now)).Concat(Fallbacks(top, now)).Any(now.Hand.Click))
         {
             nextClick = Time.Elapsed + ReadingSeconds;
         }

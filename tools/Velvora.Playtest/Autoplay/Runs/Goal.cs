@@ -55,5 +55,6 @@ public sealed class Goal
     private static bool HasBoughtRoom(GameSession session) =>
         session.Hotel.Id != HotelId.Hotel_1 || session.Hotel.TutorialRoots.FirstUnlockRoom is { IsUnlocked: true };
 
-    private static int? Number(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+    private static int? Number(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
 }

@@ -6,6 +6,8 @@ public sealed class Playthrough : IDisposable
     /// <summary>With no purchase for this long, the goal is taken to be out of reach.</summary>
     private const float HopelessSeconds = 15 * 60;
 
+    private const float LongestLoadSeconds = 60;
+
     private readonly PlayOptions options;
     private readonly SimulatedClock clock = new();
     private GameHost host = null!;
@@ -14,6 +16,7 @@ public sealed class Playthrough : IDisposable
     private HotelStay? stay;
     private PopupManager? popups;
     private double nextCheck;
+    private float secondsWithoutHotel;
     private int starts;
 
     /// <exception cref="StartupException">The data folder cannot be used.</exception>
@@ -35,12 +38,14 @@ public sealed class Playthrough : IDisposable
     /// <summary>While true the hotel is left alone, and only watched.</summary>
     public bool IsHandsOff { get; set; }
 
-    public bool IsReached => Autoplayer.Situation is { Session: { IsDestroyed: false } session } && Goal.IsReached(session, Chronicle.GameSeconds);
+    public bool IsReached =>
+        Autoplayer.Situation is { Session: { IsDestroyed: false } session } && Goal.IsReached(session, Chronicle.GameSeconds);
 
     /// <summary>No error was logged and nothing got stuck.</summary>
     public bool IsClean => Log.Errors.Count == 0 && Chronicle.Stuck.Count == 0;
 
-    private bool IsHopeless => !Goal.IsTimed && Chronicle.SecondsSincePurchase > HopelessSeconds;
+    private bool IsHopeless =>
+        secondsWithoutHotel > LongestLoadSeconds || (!Goal.IsTimed && Chronicle.SecondsSincePurchase > HopelessSeconds);
 
     /// <summary>Plays for another goal from here on.</summary>
     public void AimAt(Goal goal)
@@ -54,6 +59,7 @@ public sealed class Playthrough : IDisposable
     {
         var seconds = 1f / options.FramesPerSecond;
         Autoplayer.Look();
+        secondsWithoutHotel = Autoplayer.Situation is null ? secondsWithoutHotel + seconds : 0;
         if (IsHandsOff)
         {
             Autoplayer.Situation?.Hand.LetGo();

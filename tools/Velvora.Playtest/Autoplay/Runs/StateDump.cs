@@ -16,10 +16,12 @@ public static class StateDump
         if (UIController.HasInstance)
         {
             var ui = UIController.Instance;
-            yield return $"state: {ServiceLocator<GameStateService>.Get()?.CurrentState}, screen {ui.ScreenManager.ActiveScreen?.ScreenType}, "
+            yield return $"state: {ServiceLocator<GameStateService>.Get()?.CurrentState}, "
+                + $"screen {ui.ScreenManager.ActiveScreen?.ScreenType}, "
                 + $"tutorial {ServiceLocator<TutorialService>.Get()?.CurrentTutorialState}, "
                 + $"all touches blocked {ui.touchBlocker.IsActive}, world touches blocked {ui.InputManager.AreTouchesBlocked}";
-            yield return Listed($"popups ({ui.PopupManager.PopupsCountInQueue} queued)", ui.PopupManager.ActivePopups.Select(open => open.PopupType));
+            var popups = ui.PopupManager;
+            yield return Listed($"popups ({popups.PopupsCountInQueue} queued)", popups.ActivePopups.Select(open => open.PopupType));
         }
 
         if (run.Autoplayer is not { Situation: { } now, Errands: { } errands })
@@ -37,7 +39,7 @@ public static class StateDump
         yield return Listed("on sale", now.OnSale.Select(item => $"{item.LinkedObject?.Id} for {Situation.PriceOf(item)}"));
         yield return Listed("not on sale", hotel.UpgradableObjects.Where(item => !item.IsFullyUpgraded).Except(now.OnSale)
             .Select(item => $"{item.LinkedObject?.Id} (level {item.Level})"));
-        yield return Listed("rooms", hotel.Rooms.UnlockedApartments.CountBy(room => room.CurrentState).Select(rooms => $"{rooms.Value} {rooms.Key}"));
+        yield return Listed("rooms", hotel.Rooms.UnlockedApartments.CountBy(room => room.CurrentState));
     }
 
     private static string Listed<T>(string title, IEnumerable<T> items, string separator = ", ") =>

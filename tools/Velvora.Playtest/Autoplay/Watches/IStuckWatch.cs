@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Autoplay.Watches;
 
-/// <summary>Says what ought to be getting on in one part of the hotel. Every class that implements this is found and asked each second.</summary>
+/// <summary>Says what ought to be getting on in one part of the hotel. Every implementation is found and asked each second.</summary>
 public interface IStuckWatch
 {
     /// <summary>The walkers, rooms and queue places that have something to do, each with how far it has got.</summary>

@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Autoplay.Watches;
 
-/// <summary>Finds what has made no progress for a minute though nothing held it. Time spent held pauses the count without resetting it.</summary>
+/// <summary>Finds what has made no progress for a minute though nothing held it. Being held only pauses the count.</summary>
 public sealed class StuckDetector
 {
     public const int LimitSeconds = 60;

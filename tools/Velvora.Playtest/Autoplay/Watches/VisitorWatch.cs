@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Autoplay.Watches;
 
-/// <summary>The VIP may stand and wave while its offer lasts, and a guest with a wish keeps its room until the player has fetched it.</summary>
+/// <summary>The VIP may stand and wave while its offer lasts, and a guest with a wish keeps its room until it is granted.</summary>
 internal sealed class VisitorWatch : IStuckWatch
 {
     public IEnumerable<Component> Held(Situation now)
