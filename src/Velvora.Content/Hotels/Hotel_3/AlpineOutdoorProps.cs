@@ -176,8 +176,8 @@ public static class AlpineOutdoorProps
     private static MeshBuilder Fir(MeshBuilder m, Color needles, int tiers) => m
         .Cylinder(Vector3.Zero, 0.18f, 0.6f, Bark, 5)
         .Repeat(tiers, new(0, 0.8f, 0), (tier, i) => tier
-            .Lathe(new(0, 0.5f, 0), [new(1.2f - i * 0.27f, 0), new(0.74f - i * 0.18f, 0.55f)], needles, 8)
-            .Lathe(new(0, 1.02f, 0), [new(0.8f - i * 0.18f, 0), new(0, 0.9f)], Snow, 8));
+            .Lathe(new(0, 0.5f, 0), [new(1.2f - i * 0.27f, 0), new(0.93f - i * 0.22f, 0.36f)], needles, 8)
+            .Lathe(new(0, 0.84f, 0), [new(0.98f - i * 0.22f, 0), new(0, 1.1f)], Snow, 8));
 
     private static void LiftChair(MeshBuilder m, Palette p, Color seat) => m
         .Pipe([Vector3.Zero, new(0, -0.4f, 0.28f), new(0, -1.3f, 0.28f)], 0.04f, p.Dark, 4)
