@@ -11,7 +11,7 @@ public static class AlpineHallProps
     public static void AlpineDesk(MeshBuilder m, Palette p) => LogCounter(m, p, 2.6f)
         .Box(new(0, 0.45f, -0.46f), new(0.62f, 0.5f, 0.05f), p.Main)
         .Extrude(new(0, 0.45f, -0.49f), Outline.Star(0.2f, 0.08f, 6), 0.03f, Snow)
-        .Floor(new(-0.15f, 0.925f, 0), new(0.66f, 0.46f), p.Main)
+        .Floor(new(-0.15f, 0.928f, 0), new(0.66f, 0.46f), p.Main)
         .MirrorX(page => page.Floor(new(0.14f, 0.935f, 0), new(0.25f, 0.36f), Color.White))
         .Dome(new(0.6f, 0.92f, -0.15f), new(0.14f), p.Metal, 8)
         .StormLantern(p, new(-1, 0.92f, 0.05f));
@@ -39,7 +39,7 @@ public static class AlpineHallProps
             back.SawnLog(new(-0.285f, 0, 0.38f), new(-0.285f, i is 1 or 2 ? 1.15f : 1, 0.38f), 0.1f, p.Wood));
 
     [Prop(2.9f, 0.9f)]
-    public static void AlpineServery(MeshBuilder m, Palette p) => LogCounter(m, p, 2.9f).Floor(new(0, 0.922f, 0), new(2.6f, 0.74f), p.Dark);
+    public static void AlpineServery(MeshBuilder m, Palette p) => LogCounter(m, p, 2.9f).Floor(new(0, 0.925f, 0), new(2.6f, 0.74f), p.Dark);
 
     [Prop(5.4f, 0.9f)]
     public static void AlpineGrill(MeshBuilder m, Palette p) => m
@@ -94,5 +94,6 @@ public static class AlpineHallProps
     private static MeshBuilder LogCounter(MeshBuilder m, Palette p, float width) => m
         .Block(Vector3.Zero, new(width - 0.3f, 0.8f, 0.66f), p.Wood.Darker(0.2f), 0)
         .Glowing(front => front.LogCourses(new(0, 0, -0.31f), width - 0.05f, 3, 0.145f, p.Wood), 0.25f)
-        .Plate(new(0, 0.8f, 0), new(width + 0.06f, 0.12f, 0.94f), 0.15f, CutWood, 0.03f);
+        .Plate(new(0, 0.8f, 0), new(width + 0.06f, 0.12f, 0.94f), 0.15f, Bark, 0.03f)
+        .RoundedFloor(new(0, 0.921f, 0), new(width - 0.14f, 0.76f), 0.1f, p.Linen.Darker(0.06f));
 }

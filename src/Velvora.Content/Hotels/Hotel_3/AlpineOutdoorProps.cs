@@ -24,7 +24,10 @@ public static class AlpineOutdoorProps
                 p.Wall.Darker(i % 2 * 0.13f)))),
             0.3f)
         .At(new(0, 0.9f, 0), 90, cap => cap.Extrude(
-            Vector3.Zero, [new(-0.14f, 0), new(0.14f, 0), new(0.14f, 0.07f), new(0.07f, 0.13f), new(-0.07f, 0.13f), new(-0.14f, 0.07f)], 1, Snow));
+            Vector3.Zero,
+            [new(-0.14f, 0), new(0.14f, 0), new(0.14f, 0.07f), new(0.07f, 0.13f), new(-0.07f, 0.13f), new(-0.14f, 0.07f)],
+            1,
+            Snow));
 
     [Prop]
     public static void AlpineDoorPost(MeshBuilder m, Palette p) => m
@@ -45,7 +48,8 @@ public static class AlpineOutdoorProps
 
     [Prop]
     public static void AlpineDrift(MeshBuilder m, Palette p) => m.Glowing(
-        drift => drift.Dome(Vector3.Zero, new(0.85f, 0.32f, 0.6f), Snow, 8).Dome(new(0.65f, 0, -0.3f), new(0.5f, 0.2f, 0.4f), Snow, 6), 0.2f);
+        drift => drift.Dome(default, new(0.85f, 0.32f, 0.6f), Snow, 8).Dome(new(0.65f, 0, -0.3f), new(0.5f, 0.2f, 0.4f), Snow, 6),
+        0.2f);
 
     [Prop(1, 0.8f)]
     public static void AlpineBoulder(MeshBuilder m, Palette p) => m
@@ -65,8 +69,7 @@ public static class AlpineOutdoorProps
     public static void AlpineLamp(MeshBuilder m, Palette p) => m
         .Glowing(pool => pool.Disc(new(0, -0.006f, 0), 1.5f, 0xFFE3A8, 12, p.Ground), 0.1f)
         .Cone(Vector3.Zero, 0.14f, 1.7f, Bark, 0.09f, 6)
-        .At(new(0, 1.7f, 0), top => top.Scaled(1.7f, large => large.StormLantern(p, Vector3.Zero)))
-        .Dome(new(0, 2.36f, 0), new(0.16f, 0.14f, 0.16f), Snow, 6);
+        .At(new(0, 1.7f, 0), top => top.Scaled(1.7f, large => large.StormLantern(p, Vector3.Zero)));
 
     /// <summary>Ice 13 by 11 that can be walked on, with skate marks, curling stones and a fishing hole.</summary>
     [Prop]

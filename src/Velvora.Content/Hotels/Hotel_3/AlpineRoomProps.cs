@@ -158,7 +158,9 @@ public static class AlpineRoomProps
                 .MirrorX(side => side.Masonry(new(0.66f, 0, 0.02f), new(0.46f, 0.9f, 0.54f), 1, 3, p.Stone))
                 .Masonry(new(0, 1, 0.12f), new(1.15f, 0.8f, 0.36f), 2, 3, p.Stone),
             0.25f)
-        .Glowing(back => back.Block(new(0, 0, 0.2f), new(0.9f, 0.9f, 0.14f), 0x7A3320, 0).Floor(new(0, 0.03f, 0), new(0.9f, 0.56f), 0xE8893F))
+        .Glowing(back => back
+            .Block(new(0, 0, 0.2f), new(0.9f, 0.9f, 0.14f), 0x7A3320, 0)
+            .Floor(new(0, 0.03f, 0), new(0.9f, 0.56f), 0xE8893F))
         .Block(new(0, 0.88f, 0.04f), new(1.85f, 0.14f, 0.52f), Bark)
         .LogFire(new(0, 0.03f, -0.12f), 1)
         .MirrorX(side => side.StormLantern(p, new(0.75f, 1.02f, 0)))
@@ -173,7 +175,8 @@ public static class AlpineRoomProps
     [Prop]
     public static void AlpineFleeceRug(MeshBuilder m, Palette p) => m
         .Polygon(new(0, RugHeight, 0), Outline.Ellipse(1.5f, 1.05f), p.Main)
-        .Scaled(new Vector3(1.45f, 1, 1), fleece => fleece.Around(9, tuft => tuft.Disc(new(0.52f, RugHeight + 0.004f, 0), 0.3f, p.Linen, 8)))
+        .Scaled(new Vector3(1.45f, 1, 1), fleece =>
+            fleece.Around(9, tuft => tuft.Disc(new(0.52f, RugHeight + 0.004f, 0), 0.3f, p.Linen, 8)))
         .Polygon(new(0, RugHeight + 0.004f, 0), Outline.Ellipse(0.75f, 0.5f, 8), p.Linen);
 
     [Prop]
@@ -187,7 +190,8 @@ public static class AlpineRoomProps
         .RoundedFloor(new(0, RugHeight + 0.004f, 0), new(3, 2), 0.22f, p.Main)
         .Around(6, arm => arm
             .Floor(new(0, RugHeight + 0.008f, 0.42f), new(0.1f, 0.84f), p.Linen)
-            .MirrorX(side => side.At(new(0, RugHeight + 0.008f, 0.45f), 45, twig => twig.Floor(new(0, 0, 0.14f), new(0.08f, 0.28f), p.Linen))));
+            .MirrorX(side => side.At(new(0, RugHeight + 0.008f, 0.45f), 45, twig =>
+                twig.Floor(new(0, 0, 0.14f), new(0.08f, 0.28f), p.Linen))));
 
     [Prop]
     public static void AlpinePicture(MeshBuilder m, Palette p) => m

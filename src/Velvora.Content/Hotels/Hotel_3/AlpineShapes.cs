@@ -20,8 +20,8 @@ public static class AlpineShapes
     /// <summary>An iron lantern, 0.45 high.</summary>
     public static MeshBuilder StormLantern(this MeshBuilder m, Palette p, Vector3 foot) => m.At(foot, lantern => lantern
         .Cylinder(Vector3.Zero, 0.13f, 0.05f, p.Dark, 6)
-        .Glowing(glass => glass.Cone(new(0, 0.05f, 0), 0.11f, 0.28f, Lamplight, 0.15f, 6))
-        .Cone(new(0, 0.33f, 0), 0.13f, 0.12f, p.Dark, 0, 6));
+        .Glowing(glass => glass.Cone(new(0, 0.05f, 0), 0.13f, 0.28f, Lamplight, 0.17f, 6))
+        .Cone(new(0, 0.33f, 0), 0.1f, 0.12f, p.Dark, 0, 6));
 
     public static MeshBuilder CocoaMug(this MeshBuilder m, Vector3 foot, Color color) => m
         .Cylinder(foot, 0.09f, 0.16f, color, 6)

@@ -23,7 +23,7 @@ public sealed class CabinsSection : Section
         Furnish(site);
 
         // The cabins line the far side, so that at no turn do they stand between the camera and their guests.
-        var (style, far) = (CabinStyle.Of(Cabins), site.FarSide);
+        var (style, far) = (CabinStyle.Of(Cabins), CabinSide(site));
         var row = site.Root.Add(CabinParts.Row(style));
         (row.Id, row.CabinsType, row.moneySourcePlacement) = (site.Id, style.Supply, style.Source);
         for (var i = 0; i < CabinCount; i++)
@@ -43,9 +43,12 @@ public sealed class CabinsSection : Section
         row.Upgrader.FloorZoneType = style.Zone;
     }
 
+    /// <summary>Where neither side is the northern one, the western: the camera is turned to see what faces east.</summary>
+    private static int CabinSide(SectionSite site) => Math.Abs(site.Root.Right.X) > 0.5f ? -site.FarSide : site.FarSide;
+
     private void Furnish(SectionSite site)
     {
-        var (scenery, far) = (site.Scenery, site.FarSide);
+        var (scenery, far) = (site.Scenery, CabinSide(site));
         scenery.Floor(site.Unbuilt, "site", site.Area);
         scenery.Decor(site.Unbuilt, "brickPile", new Vector3(far * 1.5f, 0, 2), 15);
         scenery.Decor(site.Unbuilt, "paintCans", new Vector3(far * -1.3f, 0, 2.3f));
