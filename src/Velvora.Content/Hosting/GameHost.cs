@@ -30,6 +30,7 @@ public sealed class GameHost : IDisposable
         });
         var packageCache = options.DataFolder?.Packages ?? Path.Combine(Path.GetTempPath(), "velvora-packages");
         Runtime.Provide(new ContentDelivery(options.Packages, packageCache, static () => RemoteBundlesHandler.RemoteBundlesPath));
+        DebugOptionsHelper.Current.DebuggingEnabled = options.IsDebug;
         ContentCatalog.Register(AssetCatalog.Current);
         if (options.FirstScene is { } scene)
         {

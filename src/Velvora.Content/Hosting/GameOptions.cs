@@ -27,6 +27,9 @@ public sealed record GameOptions
 
     public Language Language { get; init; } = Language.English;
 
+    /// <summary>Puts the debug console on the screen.</summary>
+    public bool IsDebug { get; init; }
+
     /// <summary>The scene to start with; with none the stage stays empty.</summary>
     public string? FirstScene { get; init; } = GameHost.BootScene;
 }

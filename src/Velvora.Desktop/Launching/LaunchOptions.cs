@@ -18,7 +18,7 @@ internal sealed record LaunchOptions(
         var size = CommonOptions.Size();
         var language = CommonOptions.Language();
         var quality = CommonOptions.Quality();
-        var debug = new Option<bool>("--debug") { Description = "Log the frame rate and the draw calls every few seconds." };
+        var debug = new Option<bool>("--debug") { Description = "Offer the debug console, and log the frame rate and draw calls." };
         var command = new RootCommand("Velvora: build and run your hotels.") { folder, config, size, language, quality, debug };
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(folder) ?? new DataFolder(DataFolder.DefaultRoot),

@@ -23,6 +23,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         using var game = new GameHost(new GameOptions
         {
             Logger = logger,
+            IsDebug = options.IsDebug,
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
             ScreenSize = window.Size.ToVector(),

@@ -68,6 +68,14 @@ public sealed class KeyValueStore : IDisposable
         entries.Clear();
     }
 
+    /// <summary>Empties the medium and saves no more, since a running game would write back a part of what it remembers.</summary>
+    public void Wipe()
+    {
+        BeforeCommit = null;
+        DeleteAll();
+        isClosed |= Commit();
+    }
+
     /// <summary>Keeps a notice until the interface is there to show it.</summary>
     public void Report(StoreNotice notice)
     {

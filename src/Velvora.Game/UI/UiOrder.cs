@@ -13,6 +13,7 @@ public static class UiOrder
 
     public const int Tutorial = 400;
     public const int TouchBlocker = 450;
+    public const int DebugConsole = 475;
     public const int Loader = 500;
     public const int Messages = 600;
     public const int Advertisements = 700;

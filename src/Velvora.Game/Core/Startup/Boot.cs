@@ -40,6 +40,7 @@ public sealed class Boot : Component
 
         var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);
         gameData.Initialize();
+        DebugOptionsHelper.Current.Initialize();
         if (ShouldCleanDownloadedContent)
         {
             ShouldCleanDownloadedContent = false;

@@ -11,6 +11,9 @@ public sealed class LocalizedText : Component
 
     private bool wasSet;
 
+    /// <summary>What filled the key's markers; null while a plain text is shown.</summary>
+    private string[]? keyParameters;
+
     public UiText Text
     {
         get => field ??= Node.Get<UiText>();
@@ -43,12 +46,25 @@ public sealed class LocalizedText : Component
     public void SetValue(TextKey newKey, int[] parameters) => SetKey(newKey, AsTexts(parameters));
 
     /// <summary>Shows a plain text and keeps the key.</summary>
-    public void SetValue(string text) => SetText(text, []);
+    public void SetValue(string text)
+    {
+        keyParameters = null;
+        SetText(text, []);
+    }
 
     /// <summary>Shows the text of the kept key with its markers filled.</summary>
-    public void SetValue(string[] parameters) => SetText(GetLocalizedText(key), parameters);
+    public void SetValue(string[] parameters) => SetText(GetLocalizedText(key), keyParameters = parameters);
 
     public void SetValue(int[] parameters) => SetValue(AsTexts(parameters));
+
+    /// <summary>Shows a key's text again, after a change of language.</summary>
+    public void Retranslate()
+    {
+        if (keyParameters is not null)
+        {
+            SetValue(keyParameters);
+        }
+    }
 
     protected override void OnCreate()
     {
