@@ -44,15 +44,15 @@ internal sealed class DebugConsoleContent : IContentModule
         Operation("Unlock all", Tone.Teal, cheats.UnlockAll, closes: true);
         Operation("Complete tutorial", Tone.Teal, cheats.CompleteTutorial);
         Operation("Refresh quests", Tone.Teal, cheats.RefreshQuests);
-        Operation("End day", Tone.Teal, cheats.EndDay, closes: true);
+        Operation(DayResultsController.IsEnabled ? "End day" : "End day (days are off)", Tone.Teal, cheats.EndDay, closes: true);
         Operation("Switch ride", Tone.Teal, cheats.SetPermanentTransport, closes: true);
         Operation("Switch skin", Tone.Teal, cheats.SwitchSkin, closes: true);
         Number(grid, nameof(cheats.Hotel), by => $"{cheats.Hotel += by}: {(HotelId)cheats.Hotel}");
         Operation("Load hotel", Tone.Orange, cheats.LoadHotel, closes: true);
         Number(grid, nameof(cheats.Language), by => $"{cheats.Language += by}: {(Language)cheats.Language}");
         Operation("Change language", Tone.Orange, cheats.ChangeLanguafe);
-        Operation("Clear downloads at next start", Tone.Red, cheats.CleanDownloadedBundlesOnNextStart);
-        Operation("Wipe the save (then restart)", Tone.Red, cheats.ClearPreferences);
+        Operation("Clear downloads", Tone.Red, cheats.CleanDownloadedBundlesOnNextStart);
+        Operation("Wipe the save", Tone.Red, cheats.ClearPreferences);
 
         card.Root.SetActive(false);
         return root.Add(new DebugConsole { openButton = open, closeButton = card.Close, panel = root.Attach(card.Root) }).Node;

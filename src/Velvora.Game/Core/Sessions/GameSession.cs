@@ -86,7 +86,8 @@ public sealed partial class GameSession : Component
 
         foreach (var price in cost.Price.Where(price => price.value > 0))
         {
-            Events.Emit(new CurrencyChangeEvent(place, -price.value, GameData.wallet.GetValue(price.currency), price.currency, false));
+            var before = GameData.wallet.GetExactValue(price.currency);
+            Events.Emit(new CurrencyChangeEvent(place, -price.value, before, price.currency, false));
             GameData.wallet.Withdraw(price);
         }
 

@@ -202,7 +202,7 @@ public sealed class HotelLevelUp(GameSession session)
         Prefs.DeleteKey(owedKey);
         foreach (var price in reward)
         {
-            var before = data.wallet.GetValue(price.currency);
+            var before = data.wallet.GetExactValue(price.currency);
             session.Events.Emit(new CurrencyChangeEvent(RewardPlace, price.value, before, price.currency, popup != null));
             if (popup != null)
             {

@@ -47,7 +47,8 @@ internal static class StarRecount
         var place = MoneySourceTarget.Stars_Popup.ToPlace();
         foreach (var price in data.currentRemoteData.hotelStarsInfo[data.GetHotelLevel(hotel, false)].reachReward)
         {
-            session.Events.Emit(new CurrencyChangeEvent(place, price.value, data.wallet.GetValue(price.currency), price.currency, false));
+            var before = data.wallet.GetExactValue(price.currency);
+            session.Events.Emit(new CurrencyChangeEvent(place, price.value, before, price.currency, false));
             session.CollectMoney(price);
         }
 

@@ -25,7 +25,7 @@ public sealed partial class Analytics
             star_level: data.GetHotelLevel(hotel.Id, true) + 1,
             stars: hotel.StartsCount,
             stars_total: data.GetTargetStarsCount(hotel.Id, false),
-            transport: data.GetPermanentTransport().ToString(),
+            transport: $"{session?.Hotel?.OffersController.TransportController.GetTransportID() ?? TransportType.None}",
             hotelName: hotel.Id.ToString(),
             upgrade_n: upgrades.CustomLevel,
             connection_type: ConnectionType(),

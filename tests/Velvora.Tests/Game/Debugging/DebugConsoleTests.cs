@@ -100,7 +100,8 @@ public sealed class DebugConsoleTests
     [Fact]
     public void EndingTheDayShowsItsResults()
     {
-        using var game = RunningGame.PastTutorial(ForDebugging);
+        using var game = RunningGame.PastTutorial(options =>
+            ForDebugging(options) with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1 }) });
 
         Press(game, nameof(Cheats.EndDay));
 

@@ -11,7 +11,7 @@ public sealed class CurrencyFlowTests
     [InlineData(true)]
     public void TheReportedFlowsAddUpToTheWallet(bool takesAds)
     {
-        using var run = new Playthrough(Goal.Of("Hotel_2:2"), new PlayOptions { TakesAds = takesAds, FramesPerSecond = 30 });
+        using var run = new Playthrough(Goal.Of("Hotel_2:3"), new PlayOptions { TakesAds = takesAds, FramesPerSecond = 30 });
         List<AnalyticsRecord> reports = [];
         MirvexSdk.Analytics.OnRecorded += reports.Add;
         run.PlayUntil(() => ServiceLocator<GameSession>.IsRegistered, 10);
@@ -36,7 +36,7 @@ public sealed class CurrencyFlowTests
 
         Assert.True(audits > 30, $"Only {audits} levels were reported.");
         Assert.Equal(takesAds, reports.Exists(report => report.Name == "rewarded_offer_click"));
-        Assert.Contains(reports, report => report is { Name: "soft_income", Values: [.., "Hotel_2_1"] });
+        Assert.Contains(reports, report => report is { Name: "soft_outcome", Values: [.., "Hotel_2_1"] });
 
         // The funnel: each step once, also across the restart. The restaurant may be still to come.
         var steps = reports.Where(report => report.Name == "tutorial_step").Select(report => (string)report.Values[1]!).ToList();
@@ -48,7 +48,8 @@ public sealed class CurrencyFlowTests
     private static double[] Balances() =>
         Array.ConvertAll(Reported, kind => GameSession.Current.GameData.wallet.GetExactValue(kind.Currency));
 
-    private static double Net(List<AnalyticsRecord> reports, string kind) => Sum(reports, $"{kind}_income") - Sum(reports, $"{kind}_outcome");
+    private static double Net(List<AnalyticsRecord> reports, string kind) =>
+        Sum(reports, $"{kind}_income") - Sum(reports, $"{kind}_outcome");
 
     private static double Sum(List<AnalyticsRecord> reports, string name) =>
         reports.Where(report => report.Name == name).Sum(report => Convert.ToDouble(report.Values[0]));

@@ -24,7 +24,8 @@ public sealed class StaffUpgradePopup : PopupBase
     private static void GrantReward()
     {
         var (session, reward) = (GameSession.Current, Reward);
-        session.Events.Emit(new CurrencyChangeEvent("rw_button", reward.value, session.GameData.wallet.GetValue(reward.currency), reward.currency, false));
+        var before = session.GameData.wallet.GetExactValue(reward.currency);
+        session.Events.Emit(new CurrencyChangeEvent("rw_button", reward.value, before, reward.currency, false));
         session.CollectMoney(reward);
     }
 }
