@@ -46,11 +46,12 @@ public static class OrbitOutdoorProps
     public static void OrbitDish(MeshBuilder m, Palette p) => m
         .Cylinder(default, 0.75f, 0.22f, p.Trim, 8, 0.06f)
         .Cone(new(0, 0.2f, 0), 0.45f, 1.2f, p.Linen, 0.18f, 8)
-        .Turned(new(0, 1.4f, 0), new(-32, 25, 0), dish => dish
+        .Turned(new(0, 1.4f, 0), new(-42, 78, 0), dish => dish
             .Lathe(default, [new(0, -0.1f), new(0.7f, 0.05f), new(1.25f, 0.45f)], p.Metal, 16)
-            .Lathe(default, [new(1.25f, 0.45f), new(1.08f, 0.42f)], p.Accent, 16)
-            .Lathe(default, [new(1.08f, 0.42f), new(0.62f, 0.14f), new(0, 0.04f)], p.Linen, 16)
-            .Around(3, strut => strut.Tube(new(0.9f, 0.3f, 0), new(0, 1.1f, 0), 0.03f, p.Trim, 4))
+            .Lathe(default, [new(1.25f, 0.45f), new(1.08f, 0.42f)], p.Linen, 16)
+            .Lathe(default, [new(1.08f, 0.42f), new(0.62f, 0.14f)], p.Water.Lighter(0.5f), 16)
+            .Lathe(default, [new(0.62f, 0.14f), new(0, 0.04f)], p.Main.Lighter(0.3f), 16)
+            .Cone(default, 0.16f, 1.1f, p.Accent, 0.04f, 6)
             .Glowing(tip => tip.Sphere(new(0, 1.12f, 0), 0.14f, OrbitShapes.Rose, 6)));
 
     [Prop(2.2f, 1.2f)]
@@ -108,6 +109,11 @@ public static class OrbitOutdoorProps
         .Block(default, new(1, 0.5f, 0.75f), p.Linen, 0.08f)
         .MirrorX(strap => strap.Block(new(0.28f, 0, 0), new(0.12f, 0.52f, 0.78f), p.Accent, 0))
         .At(new(0.05f, 0.5f, 0), 20, top => top.Block(default, new(0.55f, 0.38f, 0.5f), p.Main, 0.07f));
+
+    [Prop(1.8f, 1.1f)]
+    public static void OrbitSupplies(MeshBuilder m, Palette p) => m
+        .Block(default, new(1.8f, 0.12f, 1.1f), p.Trim)
+        .MirrorX(side => side.At(new(0.42f, 0.12f, 0), 90, crates => OrbitCargo(crates, p)));
 
     [Prop]
     public static void OrbitSparePanels(MeshBuilder m, Palette p) => m.Repeat(3, new(0, 0.13f, 0), (pile, i) => pile.At(default, i * 9, panel => panel
