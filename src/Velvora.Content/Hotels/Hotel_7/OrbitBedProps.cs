@@ -21,7 +21,11 @@ public static class OrbitBedProps
 
     [Prop]
     public static void OrbitRocketBed(MeshBuilder m, Palette p) => Hull(m, p, p.Linen)
-        .Extrude(new(0, 0.3f, 1.26f), [new(-0.95f, 0), new(0.95f, 0), new(0.85f, 0.55f), new(0.58f, 1.05f), new(-0.58f, 1.05f), new(-0.85f, 0.55f)], 0.18f, p.Linen)
+        .Extrude(
+            new(0, 0.3f, 1.26f),
+            [new(-0.95f, 0), new(0.95f, 0), new(0.85f, 0.55f), new(0.58f, 1.05f), new(-0.58f, 1.05f), new(-0.85f, 0.55f)],
+            0.18f,
+            p.Linen)
         .Extrude(new(0, 1.35f, 1.26f), [new(-0.6f, 0), new(0.6f, 0), new(0.32f, 0.33f), new(0, 0.56f), new(-0.32f, 0.33f)], 0.2f, p.Accent)
         .Glowing(port => port.Extrude(new(0, 1.04f, 1.16f), Outline.Circle(0.2f, 10), 0.05f, p.Water))
         .MirrorX(side => side
@@ -63,7 +67,8 @@ public static class OrbitBedProps
     [Prop]
     public static void OrbitCrystalBed(MeshBuilder m, Palette p) => Hull(m, p, p.Linen)
         .Repeat(5, default, (head, i) => head.Turned(new(0.34f * (i - 2), 0.2f, 1.24f), new(0, 0, 9 * (2 - i)), fan => fan
-            .Scaled(new Vector3(1, 1, 0.5f), flat => flat.Crystal(default, 1.8f - 0.25f * Math.Abs(i - 2), 0, i % 2 == 0 ? p.Main : p.Water))))
+            .Scaled(new Vector3(1, 1, 0.5f), flat => flat
+                .Crystal(default, 1.8f - 0.25f * Math.Abs(i - 2), 0, i % 2 == 0 ? p.Main : p.Water))))
         .MirrorX(foot => foot.Crystal(new(0.92f, 0.1f, -1.2f), 0.85f, 0, p.Water))
         .Bedding(p, 1.8f, 2)
         .BedTrimmings(p, 1.8f);

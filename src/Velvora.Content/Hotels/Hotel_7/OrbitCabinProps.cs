@@ -21,7 +21,8 @@ public static class OrbitCabinProps
         .Ellipsoid(new(0, 0.72f, 0.29f), new(0.32f, 0.34f, 0.1f), p.Main, 8);
 
     [Prop(2, 0.9f)]
-    public static void OrbitShellChairs(MeshBuilder m, Palette p) => m.MirrorX(side => side.At(new(0.55f, 0, 0), 12, chair => OrbitShellChair(chair, p)));
+    public static void OrbitShellChairs(MeshBuilder m, Palette p) =>
+        m.MirrorX(side => side.At(new(0.55f, 0, 0), 12, chair => OrbitShellChair(chair, p)));
 
     [Prop(2, 0.9f)]
     public static void OrbitSofa(MeshBuilder m, Palette p) => m
@@ -74,7 +75,8 @@ public static class OrbitCabinProps
     public static void OrbitHoloScreen(MeshBuilder m, Palette p) => m
         .Plate(default, new(1.7f, 0.36f, 0.55f), 0.25f, p.Linen, 0.05f)
         .Glowing(frame => frame
-            .Extrude(new(0, 0.36f, 0.05f), [new(-0.15f, 0), new(0.15f, 0), new(0.7f, 0.24f), new(-0.7f, 0.24f)], 0.03f, p.Water.Lighter(0.5f))
+            .Extrude(
+                new(0, 0.36f, 0.05f), [new(-0.15f, 0), new(0.15f, 0), new(0.7f, 0.24f), new(-0.7f, 0.24f)], 0.03f, p.Water.Lighter(0.5f))
             .Extrude(new(0, 1.05f, 0.05f), Outline.RoundedRectangle(1.65f, 0.95f, 0.12f), 0.05f, p.Water))
         .SpaceView(p, new(0, 1.05f, 0.01f), new(1.48f, 0.78f));
 
@@ -86,7 +88,8 @@ public static class OrbitCabinProps
             .Ellipsoid(new(-0.36f, 1.08f, 0), new(0.25f, 0.2f, 0.16f), i == 0 ? OrbitShapes.Rose : p.Leaf, 8)
             .Sphere(new(-0.36f, 1.12f, -0.13f), 0.09f, Color.White, 6)
             .Sphere(new(-0.36f, 1.14f, -0.2f), 0.045f, p.Dark, 5)
-            .Repeat(3, new(0.14f, 0, 0), arm => arm.Block(new(-0.5f, 0.68f, 0), new(0.06f, 0.28f, 0.06f), i == 0 ? OrbitShapes.Rose : p.Leaf, 0)));
+            .Repeat(3, new(0.14f, 0, 0), arm =>
+                arm.Block(new(-0.5f, 0.68f, 0), new(0.06f, 0.28f, 0.06f), i == 0 ? OrbitShapes.Rose : p.Leaf, 0)));
 
     [Prop(0.6f, 0.6f)]
     public static void OrbitHelmetStand(MeshBuilder m, Palette p) => m
@@ -111,5 +114,6 @@ public static class OrbitCabinProps
         .Around(3, (stalk, i) => stalk
             .Pipe([new(0.05f, 0.4f, 0), new(0.08f, 0.7f, 0), new(0.24f, 0.85f + 0.16f * i, 0)], 0.05f, p.Leaf, 4)
             .Ellipsoid(new(-0.2f, 0.52f, 0), new(0.22f, 0.07f, 0.13f), p.Leaf, 5)
-            .Glowing(bud => bud.Sphere(new(0.26f, 0.92f + 0.16f * i, 0), 0.15f, i == 1 ? OrbitShapes.Starlight : OrbitShapes.Rose, 6), 0.6f));
+            .Glowing(bud =>
+                bud.Sphere(new(0.26f, 0.92f + 0.16f * i, 0), 0.15f, i == 1 ? OrbitShapes.Starlight : OrbitShapes.Rose, 6), 0.6f));
 }

@@ -10,7 +10,9 @@ public static class OrbitDecorProps
     public static void OrbitMat(MeshBuilder m, Palette p) => m
         .RoundedFloor(new(0, RugHeight, 0), new(2.1f, 1.2f), 0.3f, p.Main)
         .Repeat(3, new(0.5f, 0, 0), arrow => arrow.Polygon(
-            new(-0.5f, RugHeight + Layer, 0), [new(-0.2f, -0.35f), new(0, -0.35f), new(0.22f, 0), new(0, 0.35f), new(-0.2f, 0.35f), new(0.02f, 0)], p.Accent));
+            new(-0.5f, RugHeight + Layer, 0),
+            [new(-0.2f, -0.35f), new(0, -0.35f), new(0.22f, 0), new(0, 0.35f), new(-0.2f, 0.35f), new(0.02f, 0)],
+            p.Accent));
 
     [Prop]
     public static void OrbitPlanetRug(MeshBuilder m, Palette p) => m.At(new(0, RugHeight, 0), -16, rug => rug
@@ -32,7 +34,10 @@ public static class OrbitDecorProps
         .Box(new(0, 0.9f, -0.03f), new(0.62f, 0.8f, 0.06f), p.Main)
         .Extrude(
             new(0, 0.6f, -0.07f),
-            [new(-0.2f, 0), new(0, 0.08f), new(0.2f, 0), new(0.1f, 0.22f), new(0.1f, 0.42f), new(0, 0.6f), new(-0.1f, 0.42f), new(-0.1f, 0.22f)],
+            [
+                new(-0.2f, 0), new(0, 0.08f), new(0.2f, 0), new(0.1f, 0.22f), new(0.1f, 0.42f),
+                new(0, 0.6f), new(-0.1f, 0.42f), new(-0.1f, 0.22f),
+            ],
             0.02f,
             p.Linen)
         .Extrude(new(0, 0.96f, -0.085f), Outline.Circle(0.05f, 6), 0.02f, p.Accent);

@@ -18,7 +18,8 @@ public static class OrbitHallProps
     [Prop(2.4f, 0.6f)]
     public static void OrbitConsole(MeshBuilder m, Palette p) => m
         .LitCounter(p, new(2.4f, 0.65f, 0.75f), p.Trim)
-        .Glowing(keys => keys.Repeat(7, new(0.28f, 0, 0), (key, i) => key.Floor(new(-0.84f, 0.66f, -0.14f), new(0.18f), Fizz[i % Fizz.Length])))
+        .Glowing(keys => keys.Repeat(7, new(0.28f, 0, 0), (key, i) =>
+            key.Floor(new(-0.84f, 0.66f, -0.14f), new(0.18f), Fizz[i % Fizz.Length])))
         .Block(new(0, 0.65f, 0.22f), new(2.2f, 0.9f, 0.14f), p.Linen, 0.06f)
         .SpaceView(p, new(-0.36f, 1.12f, 0.14f), new(1.25f, 0.66f))
         .Glowing(chart => chart.Repeat(4, new(0.16f, 0, 0), (bar, i) =>
@@ -99,7 +100,9 @@ public static class OrbitHallProps
     public static void OrbitBarTable(MeshBuilder m, Palette p) => m
         .Lathe(default, [new(0.32f, 0), new(0.08f, 0.25f), new(0.1f, 0.65f), new(0.54f, 0.84f), new(0.52f, 0.9f), new(0, 0.9f)], p.Linen)
         .Crystal(new(0, 0.92f, 0.05f), 0.45f, 0, OrbitShapes.Rose)
-        .MirrorX(side => side.Cone(new(0.3f, 0.9f, -0.12f), 0.06f, 0.17f, Fizz[1], 0.09f, 6).At(new(0.88f, 0, 0), stool => OrbitStool(stool, p)));
+        .MirrorX(side => side
+            .Cone(new(0.3f, 0.9f, -0.12f), 0.06f, 0.17f, Fizz[1], 0.09f, 6)
+            .At(new(0.88f, 0, 0), stool => OrbitStool(stool, p)));
 
     private static void Vat(MeshBuilder m, Palette p, Vector3 foot, float height, Color drink) => m
         .Cylinder(foot, 0.23f, 0.1f, p.Linen, 8)

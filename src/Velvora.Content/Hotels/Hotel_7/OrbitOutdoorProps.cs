@@ -64,7 +64,8 @@ public static class OrbitOutdoorProps
 
     [Prop(1.6f, 1.9f)]
     public static void OrbitRover(MeshBuilder m, Palette p) => m
-        .MirrorX(side => side.Repeat(3, new(0, 0, 0.58f), wheel => wheel.Tube(new(0.48f, 0.25f, -0.58f), new(0.74f, 0.25f, -0.58f), 0.25f, p.Dark)))
+        .MirrorX(side => side.Repeat(3, new(0, 0, 0.58f), wheel =>
+            wheel.Tube(new(0.48f, 0.25f, -0.58f), new(0.74f, 0.25f, -0.58f), 0.25f, p.Dark)))
         .Block(new(0, 0.3f, 0), new(1.05f, 0.42f, 1.7f), p.Linen, 0.12f)
         .Block(new(0, 0.7f, 0.5f), new(0.8f, 0.22f, 0.55f), p.Accent, 0.06f)
         .Tube(new(0.3f, 0.9f, 0.6f), new(0.3f, 1.5f, 0.6f), 0.025f, p.Metal, 4)
@@ -116,7 +117,8 @@ public static class OrbitOutdoorProps
         .MirrorX(side => side.At(new(0.42f, 0.12f, 0), 90, crates => OrbitCargo(crates, p)));
 
     [Prop]
-    public static void OrbitSparePanels(MeshBuilder m, Palette p) => m.Repeat(3, new(0, 0.13f, 0), (pile, i) => pile.At(default, i * 9, panel => panel
-        .Block(default, new(1.6f, 0.11f, 0.9f), p.Linen, 0)
-        .Tiles(new(0, 0.12f, 0), new(1.45f, 0.75f), 4, 2, (x, z) => SolarCell.Lighter((x + z) % 2 * 0.2f))));
+    public static void OrbitSparePanels(MeshBuilder m, Palette p) => m
+        .Repeat(3, new(0, 0.13f, 0), (pile, i) => pile.At(default, i * 9, panel => panel
+            .Block(default, new(1.6f, 0.11f, 0.9f), p.Linen, 0)
+            .Tiles(new(0, 0.12f, 0), new(1.45f, 0.75f), 4, 2, (x, z) => SolarCell.Lighter((x + z) % 2 * 0.2f))));
 }

@@ -15,7 +15,8 @@ public static class OrbitShapes
     /// <summary>A rocket 1 high that stands on the builder's origin.</summary>
     public static MeshBuilder RocketShape(this MeshBuilder m, Palette p, int sides) => m
         .Cone(new(0, 0.05f, 0), 0.11f, 0.1f, p.Dark, 0.07f, sides)
-        .Glowing(hull => hull.Lathe(default, [new(0, 0.14f), new(0.11f, 0.14f), new(0.17f, 0.32f), new(0.18f, 0.52f), new(0.14f, 0.73f)], p.Linen, sides), 0.3f)
+        .Glowing(hull => hull.Lathe(
+            default, [new(0, 0.14f), new(0.11f, 0.14f), new(0.17f, 0.32f), new(0.18f, 0.52f), new(0.14f, 0.73f)], p.Linen, sides), 0.3f)
         .Lathe(default, [new(0.145f, 0.72f), new(0.09f, 0.87f), new(0, 1)], p.Accent, sides)
         .Lathe(default, [new(0.168f, 0.29f), new(0.178f, 0.33f), new(0.18f, 0.37f)], p.Main, sides)
         .At(default, 45, fins => fins.Around(4, fin => fin.Extrude(
@@ -24,11 +25,13 @@ public static class OrbitShapes
         .Glowing(glass => glass.Extrude(new(0, 0.56f, -0.165f), Outline.Circle(0.057f, sides), 0.05f, p.Water));
 
     /// <summary>A lit screen about its centre, showing a planet among stars.</summary>
-    public static MeshBuilder SpaceView(this MeshBuilder m, Palette p, Vector3 center, Vector2 size) => m.At(center, at => at.Glowing(view => view
-        .Box(default, new(size, 0.02f), Night, 0)
-        .Extrude(new(-size.X * 0.14f, 0, -0.012f), Outline.Circle(size.Y * 0.27f, 10), 0.01f, p.Accent)
-        .Turned(new(-size.X * 0.14f, 0, -0.022f), new(0, 0, 18), ring => ring.Box(default, new(size.Y * 0.85f, size.Y * 0.07f, 0.01f), p.Main.Lighter(0.5f), 0))
-        .Extrude(new(size.X * 0.32f, size.Y * 0.2f, -0.012f), Outline.Star(size.Y * 0.16f, size.Y * 0.05f, 4), 0.01f, Starlight)));
+    public static MeshBuilder SpaceView(this MeshBuilder m, Palette p, Vector3 center, Vector2 size) =>
+        m.Glowing(lit => lit.At(center, view => view
+            .Box(default, new(size, 0.02f), Night, 0)
+            .Extrude(new(-size.X * 0.14f, 0, -0.012f), Outline.Circle(size.Y * 0.27f, 10), 0.01f, p.Accent)
+            .Turned(new(-size.X * 0.14f, 0, -0.022f), new(0, 0, 18), ring =>
+                ring.Box(default, new(size.Y * 0.85f, size.Y * 0.07f, 0.01f), p.Main.Lighter(0.5f), 0))
+            .Extrude(new(size * new Vector2(0.32f, 0.2f), -0.012f), Outline.Star(size.Y / 6, size.Y / 20, 4), 0.01f, Starlight)));
 
     /// <summary>A white counter with a strip of light round it; the size is that of its body and top together.</summary>
     public static MeshBuilder LitCounter(this MeshBuilder m, Palette p, Vector3 size, Color top) => m

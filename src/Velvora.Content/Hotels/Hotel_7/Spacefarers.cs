@@ -56,10 +56,11 @@ public sealed class Spacefarers : IWardrobe
     };
 
     /// <summary>Open at the front and tipped back, so that the face shows from above.</summary>
-    private static Action<MeshBuilder> Helmet(Color shell, Color rim) => head => head.Turned(new(0, 0.02f, 0.02f), new(-66, 0, 0), helmet => helmet
-        .Dome(default, new(0.46f, 0.5f, 0.46f), shell, 12)
-        .Torus(default, 0.44f, 0.055f, rim, 12, 4)
-        .MirrorX(ear => ear.Sphere(new(0.45f, 0.1f, 0), 0.11f, rim, 6)));
+    private static Action<MeshBuilder> Helmet(Color shell, Color rim) => head => head
+        .Turned(new(0, 0.02f, 0.02f), new(-66, 0, 0), helmet => helmet
+            .Dome(default, new(0.46f, 0.5f, 0.46f), shell, 12)
+            .Torus(default, 0.44f, 0.055f, rim, 12, 4)
+            .MirrorX(ear => ear.Sphere(new(0.45f, 0.1f, 0), 0.11f, rim, 6)));
 
     private static Action<MeshBuilder> Feelers(Color stalk, Color tip) => head => head.MirrorX(side => side
         .Tube(new(0.14f, 0.3f, 0), new(0.27f, 0.62f, 0), 0.028f, stalk, 4)
