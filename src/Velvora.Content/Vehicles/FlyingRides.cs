@@ -8,7 +8,6 @@ internal static class FlyingRides
     private const int CarpetStrips = 6;
     private const float StripLength = 0.32f;
     private const float CarpetHeight = 0.45f;
-    private const float WingSize = 1.4f;
 
     private static readonly Color Crimson = 0xC9283E;
 
@@ -134,14 +133,14 @@ internal static class FlyingRides
 
     public static RideDesign Wings { get; } = new(TransportType.Wings, 1.65f, m => m
         .Sphere(new(0, 0.32f, -0.33f), 0.14f, Brass)
-        .Joint(1).Scaled(WingSize, Wing).Joint(2).Scaled(WingSize * new Vector3(-1, 1, 1), Wing))
+        .Joint(1).Add(Wing).Joint(2).Scaled(new Vector3(-1, 1, 1), Wing))
     {
         WornOn = FigureJoint.Torso,
         Pivots = [new(0.08f, 0.32f, -0.38f), new(-0.08f, 0.32f, -0.38f)],
         Motion = (pose, a) =>
         {
             var beat = a.Wave(8) * (14 + (a.Pace() * 12));
-            pose.Turned(1, 38, 14 + beat, beat / 2).Turned(2, 38, -14 - beat, -beat / 2);
+            pose.Turned(1, a.Pace() * -25, 18, 12 + beat).Turned(2, a.Pace() * -25, -18, -12 - beat);
         },
         Rider = (pose, a) => pose.Fly(a, 32),
     };
@@ -164,7 +163,10 @@ internal static class FlyingRides
         .Capsule(new(-0.54f, 0.02f, 0.18f), new(0.54f, 0.02f, 0.18f), 0.055f, Brass)
         .MirrorX(side => side.Tube(new(0.56f, 0.02f, 0.2f), new(0.68f, -0.08f, 0.38f), 0.025f, Brass, 6, 0.075f));
 
-    private static void Wing(MeshBuilder m) => m
+    /// <summary>It lies nearly flat, so that the camera above never sees only its edge.</summary>
+    private static void Wing(MeshBuilder m) => m.Turned(default, new(78, 0, 0), flat => flat.Scaled(1.35f, Feathers));
+
+    private static void Feathers(MeshBuilder m) => m
         .Capsule(default, new(0.5f, 0.3f, 0), 0.07f, Brass, endRadius: 0.05f)
         .Repeat(6, new(0.085f, 0.052f, 0), (row, i) => row.Turned(new(0.08f, 0.04f, 0), new(0, 0, 12 + (i * 19)), feather => feather
             .Ellipsoid(new(0, -0.2f - (i * 0.025f), 0), new(0.1f, 0.26f + (i * 0.03f), 0.035f), i % 2 == 0 ? Color.White : 0xCFE9FF, 8)

@@ -73,11 +73,11 @@ public sealed class RideContent : IContentModule
         }
     }
 
-    /// <summary>What is worn on the back is shown from behind, and the flat carpet from higher up.</summary>
+    /// <summary>What is worn on the back is shown from behind, and what is flat from higher up.</summary>
     private static Sprite Portrait(RideDesign ride) => MeshPicture.Of(
         () => Create(ride).Node.BakeModels(),
         yaw: ride.WornOn == FigureJoint.Torso ? 160 : 52,
-        pitch: ride.Type == TransportType.Carpet ? 48 : 24,
+        pitch: ride.Type is TransportType.Carpet or TransportType.Wings ? 48 : 24,
         UiColors.Ink);
 
     private static Node Anchor(Node parent, Vector3 place)
