@@ -4,6 +4,10 @@ namespace Velvora.Playtest.Autoplay.Chores;
 public static class Worths
 {
     public const float Tutorial = 200;
+
+    /// <summary>A ride soon makes up for the walk to it, and it is not on offer for long.</summary>
+    public const float Ride = 80;
+
     public const float Purchase = 60;
 
     /// <summary>Money that makes the next purchase possible.</summary>
