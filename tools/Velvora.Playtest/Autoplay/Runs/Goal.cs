@@ -30,11 +30,11 @@ public sealed class Goal
         _ => null,
     };
 
-    /// <summary>Whether everything in a hotel is bought.</summary>
+    /// <summary>Whether everything in a hotel is bought. A room that was a present keeps its first price in the save.</summary>
     public static bool IsAtMax(GameSession session, HotelId hotel) => session.Hotel.Id == hotel
         ? session.Hotel.UpgradableObjects.All(item => item.IsFullyUpgraded)
-        : session.GameData.savedGameData.Find(hotel)?.unlockedData is [_, ..] objects
-            && objects.SelectMany(item => item.costs).All(cost => cost.IsZero);
+        : session.GameData.savedGameData.Find(hotel) is { unlockedData: [_, ..] objects } saved
+            && objects.SelectMany(item => item.costs.Skip(saved.unlockItems.Contains(item.Id) ? 1 : 0)).All(cost => cost.IsZero);
 
     public bool IsReached(GameSession session, double gameSeconds) => isReached(session, gameSeconds);
 
