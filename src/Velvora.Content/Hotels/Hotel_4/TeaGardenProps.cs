@@ -53,7 +53,7 @@ public static class TeaGardenProps
             shoot.Dome(new(-2.17f, 0.58f, i % 2 * 0.26f - 0.16f), new(0.26f, 0.22f, 0.24f), Cane, 5));
 
     /// <summary>One side of a pond, 12 by 6 in all. Its twin is turned by 180 and lies 7.2 west, with a bridge between them.</summary>
-    [Prop(4.4f, 5.6f)]
+    [Prop(4.7f, 5.6f)]
     public static void TeaPondHalf(MeshBuilder m, Palette p)
     {
         Vector2[] shore = [new(-3.6f, -2.5f), new(-2, -2.6f), new(-1.2f, -2.85f), new(-0.4f, -2.95f), new(0.4f, -2.8f), new(1.1f, -2.4f),
