@@ -84,7 +84,9 @@ public static class TeaGardenProps
             plank.Block(new(0, 0, -2.925f), new(3, 0.05f, 0.43f), p.Wood.Lighter(0.1f + i % 2 * 0.08f), 0))
         .MirrorX(side => side
             .Block(new(1.5f, 0, 0), new(0.2f, 0.16f, 6.2f), Lacquer, 0)
-            .At(new(1.5f, -6.1f, 0), 90, rail => rail.Arc(default, 7.35f, 0.09f, Lacquer, 66, 114).Arc(default, 6.95f, 0.055f, Lacquer, 65, 115))
+            .At(new(1.5f, -6.1f, 0), 90, rail => rail
+                .Arc(default, 7.35f, 0.09f, Lacquer, 66, 114)
+                .Arc(default, 6.95f, 0.055f, Lacquer, 65, 115))
             .Repeat(5, new(0, 0, 1.5f), (post, i) =>
             {
                 var height = 1.4f - (i - 2) * (i - 2) * 0.15f;
@@ -96,7 +98,8 @@ public static class TeaGardenProps
     public static void TeaKoiPool(MeshBuilder m, Palette p)
     {
         m.Glowing(water => water.Disc(new(0, 0.025f, 0), 1.35f, p.Water, 12, Shallows), 0.3f)
-            .Around(12, (rim, i) => rim.Dome(new(1.35f, 0, 0), new(0.22f, 0.16f + i % 3 * 0.05f, 0.38f), p.Stone.Shade(0.9f + i % 3 * 0.08f), 5))
+            .Around(12, (rim, i) =>
+                rim.Dome(new(1.35f, 0, 0), new(0.22f, 0.16f + i % 3 * 0.05f, 0.38f), p.Stone.Shade(0.9f + i % 3 * 0.08f), 5))
             .At(new(0, -1.2f, 0.6f), bridge => bridge
                 .Repeat(7, default, (plank, i) => plank
                     .Turned(default, new(0, 0, (i - 3) * 12), step => step.Box(new(0, 1.75f, 0), new(0.36f, 0.07f, 0.6f), Lacquer, 0)))

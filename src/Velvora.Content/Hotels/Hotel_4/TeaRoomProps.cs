@@ -17,7 +17,8 @@ public static class TeaRoomProps
         .Box(new(0, 0.9f, 1.18f), new(2.1f, 0.08f, 0.05f), Bark, 0);
 
     [Prop]
-    public static void TeaLatticeBed(MeshBuilder m, Palette p) => Quilted(m, p, p.Wood).Lattice(new(0, 0.4f, 1.28f), new(2.05f, 1), p.Wood, 6);
+    public static void TeaLatticeBed(MeshBuilder m, Palette p) => Quilted(m, p, p.Wood)
+        .Lattice(new(0, 0.4f, 1.28f), new(2.05f, 1), p.Wood, 6);
 
     [Prop]
     public static void TeaFanBed(MeshBuilder m, Palette p) => Quilted(m, p, p.Wood)
@@ -81,7 +82,9 @@ public static class TeaRoomProps
 
     [Prop(1.6f, 0.8f)]
     public static void TeaZither(MeshBuilder m, Palette p) => m
-        .MirrorX(leg => leg.Block(new(0.6f, 0, 0), new(0.12f, 0.3f, 0.5f), p.Dark, 0).Block(new(0.76f, 0.28f, 0), new(0.16f, 0.2f, 0.58f), p.Main))
+        .MirrorX(leg => leg
+            .Block(new(0.6f, 0, 0), new(0.12f, 0.3f, 0.5f), p.Dark, 0)
+            .Block(new(0.76f, 0.28f, 0), new(0.16f, 0.2f, 0.58f), p.Main))
         .Block(new(0, 0.3f, 0), new(1.6f, 0.14f, 0.55f), 0xD9A566, 0.05f)
         .Repeat(5, new(0, 0, 0.09f), (wire, i) => wire
             .Floor(new(0, 0.49f, -0.18f), new(1.4f, 0.018f), p.Linen)
@@ -105,7 +108,9 @@ public static class TeaRoomProps
 
     [Prop(1.8f, 0.6f)]
     public static void TeaRobeStand(MeshBuilder m, Palette p) => m
-        .MirrorX(side => side.Block(new(0.8f, 0, 0), new(0.08f, 1.45f, 0.08f), p.Wood, 0).Block(new(0.8f, 0, 0), new(0.14f, 0.1f, 0.5f), p.Wood, 0))
+        .MirrorX(side => side
+            .Block(new(0.8f, 0, 0), new(0.08f, 1.45f, 0.08f), p.Wood, 0)
+            .Block(new(0.8f, 0, 0), new(0.14f, 0.1f, 0.5f), p.Wood, 0))
         .Box(new(0, 1.42f, 0), new(1.85f, 0.07f, 0.07f), p.Wood, 0)
         .Box(new(0, 1.18f, 0), new(1.42f, 0.56f, 0.1f), p.Main)
         .Extrude(default, [new(-0.45f, 0.12f), new(0.45f, 0.12f), new(0.3f, 1.4f), new(-0.3f, 1.4f)], 0.14f, p.Main)

@@ -39,7 +39,7 @@ public static class TeaShapes
         .Cylinder(center - new Vector3(0, radius * 1.2f, 0), radius * 0.42f, radius * 2.4f, Bark, 5);
 
     /// <summary>A framed pane of paper behind a lattice, upright on its foot.</summary>
-    public static MeshBuilder Lattice(this MeshBuilder m, Vector3 foot, Vector2 size, Color frame, int columns = 3) => m.At(foot, pane => pane
+    public static MeshBuilder Lattice(this MeshBuilder m, Vector3 foot, Vector2 size, Color frame, int columns) => m.At(foot, pane => pane
         .Glowing(paper => paper.Block(default, new(size.X, size.Y - 0.02f, 0.04f), Paper, 0), 0.6f)
         .Repeat(columns + 1, new(size.X / columns, 0, 0), bar => bar.Block(new(-size.X / 2, 0, 0), new(0.045f, size.Y, 0.07f), frame, 0))
         .Repeat(4, new(0, size.Y / 3, 0), bar => bar.Box(default, new(size.X + 0.05f, 0.045f, 0.08f), frame, 0)));
