@@ -31,6 +31,9 @@ public sealed class RoomLayout(bool isMirrored)
     /// </summary>
     public static readonly Place PayZone = new(1.95f, 1.05f);
 
+    /// <summary>For a room whose door faces the camera, where the door's wall would hide the price.</summary>
+    public static readonly Place InnerPayZone = new(1.45f, 1.05f);
+
     public static readonly Place BedSpot = new(0.45f, 1.2f, -90);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
     public static readonly Place TableSpot = new(0.8f, -0.95f);

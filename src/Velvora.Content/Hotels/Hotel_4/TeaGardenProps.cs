@@ -81,7 +81,7 @@ public static class TeaGardenProps
     [Prop]
     public static void TeaBridge(MeshBuilder m, Palette p) => m
         .Repeat(14, new(0, 0, 0.45f), (plank, i) =>
-            plank.Block(new(0, 0, -2.925f), new(3, 0.05f, 0.43f), p.Wood.Lighter(0.1f + i % 2 * 0.08f), 0))
+            plank.Block(new(0, 0, -2.925f), new(3, 0.05f, 0.43f), p.Wood.Lighter(0.42f + i % 2 * 0.12f), 0))
         .MirrorX(side => side
             .Block(new(1.5f, 0, 0), new(0.2f, 0.16f, 6.2f), Lacquer, 0)
             .At(new(1.5f, -6.1f, 0), 90, rail => rail
