@@ -5,14 +5,15 @@ namespace Velvora.Tests.Game.Supplies;
 public sealed class FillStepTests
 {
     [Theory]
-    [InlineData(Step.ToiletFill)]
-    [InlineData(Step.VendingServe)]
-    public void The_first_row_opens_the_storage_and_the_player_is_led_to_fill_it(Step step)
+    [InlineData(Step.ToiletFill, HotelId.Hotel_1)]
+    [InlineData(Step.VendingServe, HotelId.Hotel_2)]
+    [InlineData(Step.VendingServe, HotelId.Hotel_Halloween)]
+    public void The_first_row_opens_the_storage_and_the_player_is_led_to_fill_it(Step step, HotelId hotel)
     {
         using var game = AllDoneBut(step, Step.PoolTowelsServe);
-        if (step == Step.VendingServe)
+        if (hotel != HotelId.Hotel_1)
         {
-            game.DecliningOffers().LoadHotel(HotelId.Hotel_2);
+            game.DecliningOffers().LoadHotel(hotel);
         }
 
         var alerts = game.Record<ZoneStateEvent>();
