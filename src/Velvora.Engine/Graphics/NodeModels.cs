@@ -23,14 +23,15 @@ public static class NodeModels
             }
             else if (drawable is JointedMeshRenderer jointed)
             {
-                builder.Add(Pose(jointed), tint: jointed.Tint);
+                builder.Add(jointed.Pose(), tint: jointed.Tint);
             }
         }
 
         return builder.Build();
     }
 
-    private static Mesh Pose(JointedMeshRenderer figure)
+    /// <summary>A jointed mesh as it stands in the world now.</summary>
+    public static Mesh Pose(this JointedMeshRenderer figure)
     {
         var vertices = figure.Mesh.Vertices.ToArray();
         foreach (ref var vertex in vertices.AsSpan())

@@ -12,26 +12,26 @@ internal static class BenchCommand
     public static Command Create()
     {
         var draw = new Option<bool>("--draw") { Description = "Measure drawing too, which needs a display." };
-        var command = new Command("bench", "Measures fully built, busy hotels.") { draw };
-        command.SetAction(given => Run(given.GetValue(draw)));
+        var only = new Option<HotelId?>("--only") { HelpName = "HOTEL", Description = "Measure this hotel alone." };
+        var command = new Command("bench", "Measures fully built, busy hotels.") { draw, only, LoadBench.Create() };
+        command.SetAction(given => Run(given.GetValue(only) is { } hotel ? [hotel] : [.. HotelDesign.BuiltInIds], given.GetValue(draw)));
         return command;
     }
 
-    private static int Run(bool draws)
+    private static int Run(List<HotelId> hotels, bool draws)
     {
         var log = new LogRecorder();
-        var hotels = HotelDesign.BuiltInIds.ToList();
         Dictionary<string, object> report = [];
         try
         {
-            // The first start is the only cold one, and the peak of memory must not include the many games of the simulation.
-            var coldSeconds = ColdStartSeconds(hotels[0], log);
+            // The peak of memory must not include the many games of the simulation.
             if (draws)
             {
                 MeasureDrawing(hotels, log, report);
             }
 
-            MeasureSimulation(hotels, log, report, coldSeconds);
+            MeasureSimulation(hotels, log, report);
+            report["loadSeconds"] = Math.Round(hotels.Max(hotel => LoadBench.Seconds(hotel, draws, log)), 2);
         }
         catch (Exception failure) when (failure is DisplayException or TimeoutException)
         {
@@ -43,13 +43,7 @@ internal static class BenchCommand
         return log.Errors.Count == 0 ? 0 : 1;
     }
 
-    private static double ColdStartSeconds(HotelId hotel, LogRecorder log)
-    {
-        using var game = new BenchGame(hotel, log);
-        return game.LoadSeconds;
-    }
-
-    private static void MeasureSimulation(List<HotelId> hotels, LogRecorder log, Dictionary<string, object> report, double coldSeconds)
+    private static void MeasureSimulation(List<HotelId> hotels, LogRecorder log, Dictionary<string, object> report)
     {
         var results = hotels.ToDictionary(hotel => hotel.ToString(), hotel =>
         {
@@ -63,7 +57,6 @@ internal static class BenchCommand
         report["worstFrameMs"] = Math.Round(results.Values.Max(result => result.WorstFrameMs), 2);
         report["crowdGrowth"] = Math.Round(results.Values.Max(result => result.CrowdGrowth), 2);
         report["heapGrowth"] = Math.Round(HeapBench.Growth(hotels, log), 3);
-        report["loadSeconds"] = Math.Round(Math.Max(coldSeconds, results.Values.Max(result => result.LoadSeconds)), 2);
     }
 
     private static void MeasureDrawing(List<HotelId> hotels, LogRecorder log, Dictionary<string, object> report)
@@ -74,7 +67,7 @@ internal static class BenchCommand
         {
             var result = new DrawBench(window, renderer).Measure(hotel, log);
             Console.Error.WriteLine($"{hotel}: {result.DrawCalls} draw calls, {result.Triangles} triangles, "
-                + $"{result.FrameMs:0.0} ms a frame, {result.FloorMs:0.0} ms as one mesh");
+                + $"{result.FrameMs:0.0} ms a frame (slow ones {result.SlowFrameMs:0.0}), {result.FloorMs:0.0} ms as one mesh");
             return result;
         });
         var slowest = results.MaxBy(result => result.FrameMs)!;
@@ -82,6 +75,7 @@ internal static class BenchCommand
         report["drawCalls"] = results.Max(result => result.DrawCalls);
         report["frameMs"] = Math.Round(slowest.FrameMs, 1);
         report["floorMs"] = Math.Round(slowest.FloorMs, 1);
+        report["worstFloorRatio"] = Math.Round(results.Max(result => result.FrameMs / result.FloorMs), 2);
         report["peakMegabytes"] = Math.Round(process.PeakWorkingSet64 / Megabyte);
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velvora.Playtest.Benchmarks;
 
-/// <summary>A game past its tutorial in one hotel, whose frames are timed.</summary>
+/// <summary>A game past its tutorial in one hotel, whose frames are timed. It saves to disk, as a player's game does.</summary>
 internal sealed class BenchGame : IDisposable
 {
     public const int FramesPerSecond = 60;
@@ -10,13 +10,14 @@ internal sealed class BenchGame : IDisposable
     private const float LoadLimitSeconds = 30;
     private const float FillingSeconds = 180;
 
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velvora-bench-");
     private readonly GameOptions options;
     private GameHost host;
 
     /// <summary>A new hotel, in which nothing is bought.</summary>
     public BenchGame(HotelId hotel, LogRecorder log)
     {
-        options = new GameOptions { Logger = log, Medium = new MemoryMedium() };
+        options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName) };
         host = Start(() => Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add));
         if (Hotel.Id != hotel)
         {
@@ -25,9 +26,6 @@ internal sealed class BenchGame : IDisposable
     }
 
     public static Hotel Hotel => GameSession.Current.Hotel;
-
-    /// <summary>The longest start of this game, until its hotel could be played. Fades pass at the speed of simulation.</summary>
-    public double LoadSeconds { get; private set; }
 
     /// <summary>A hotel in which everything is bought, and which has had the time to fill with guests.</summary>
     public static BenchGame Busy(HotelId hotel, LogRecorder log)
@@ -55,20 +53,38 @@ internal sealed class BenchGame : IDisposable
         WaitForHotel(host);
     }
 
-    /// <summary>Runs one frame, and returns the milliseconds that it took.</summary>
-    public double Frame()
+    /// <summary>Runs one frame, with whatever is to happen in it. Popups are closed, since they would cover the hotel for good.</summary>
+    public FrameCost Frame(Action? happening = null)
     {
-        var start = Stopwatch.GetTimestamp();
+        var (start, pausedBefore) = (Stopwatch.GetTimestamp(), GC.GetTotalPauseDuration());
+        happening?.Invoke();
         host.Step(1f / FramesPerSecond);
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (UIController.Instance.PopupManager is { ActivePopups.Count: > 0 } popups)
+        {
+            popups.CloseAll();
+        }
+
+        var paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds - paused, paused);
     }
 
-    /// <summary>Runs for a while, and returns the milliseconds of each frame.</summary>
-    public double[] Run(float seconds) => [.. Enumerable.Range(0, (int)(seconds * FramesPerSecond)).Select(_ => Frame())];
+    public FrameCost[] Run(float seconds) => [.. Enumerable.Range(0, (int)(seconds * FramesPerSecond)).Select(_ => Frame())];
 
-    public void Dispose() => host.Dispose();
+    /// <summary>Ends the game and leaves its save for another process to start from, until this is disposed.</summary>
+    public string Close()
+    {
+        host.Dispose();
+        return folder.FullName;
+    }
 
-    private static void WaitForHotel(GameHost game)
+    public void Dispose()
+    {
+        host.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>Steps a game until its hotel can be played. Fades pass at the speed of simulation.</summary>
+    public static void WaitForHotel(GameHost game)
     {
         var deadline = Time.Elapsed + LoadLimitSeconds;
         while (ServiceLocator<GameStateService>.Get()?.CurrentState != GameStateType.Ingame
@@ -85,11 +101,9 @@ internal sealed class BenchGame : IDisposable
 
     private GameHost Start(Action? prepare)
     {
-        var watch = Stopwatch.StartNew();
         var game = new GameHost(options);
         prepare?.Invoke();
         WaitForHotel(game);
-        LoadSeconds = Math.Max(LoadSeconds, watch.Elapsed.TotalSeconds);
         return game;
     }
 }

@@ -9,30 +9,41 @@ internal static class SimulationBench
     private const float CrowdSeconds = 40;
     private const float SecondsAfterPurchase = 1.5f;
     private const int CrowdFactor = 4;
+    private const int MostLevels = 10;
 
-    /// <summary>Each frame counts at its quickest of so many runs of the same game, which leaves out the machine's other work.</summary>
+    /// <summary>
+    /// A frame's work counts at its quickest of so many runs of the same game, which leaves out the machine's other work.
+    /// Collections fall on other frames in each run, so they are counted apart.
+    /// </summary>
     private const int Repeats = 3;
 
     public static Result Measure(HotelId hotel, LogRecorder log)
     {
         var runs = Enumerable.Range(0, Repeats).Select(_ => RunBusy(hotel, log)).ToList();
-        var busy = Quickest(runs.Select(run => run.Frames));
-        var buying = Quickest(Enumerable.Range(0, Repeats).Select(_ => RunPurchases(hotel, log)));
+        var busy = runs.ConvertAll(run => run.Frames);
+        var buying = Enumerable.Range(0, Repeats).Select(_ => RunPurchases(hotel, log)).ToList();
         return new Result(
-            RealTimeFactor: MeasuredSeconds * 1000 / runs.Min(run => run.Frames.Sum()),
-            BytesPerFrame: (double)runs[^1].Bytes / busy.Length,
-            WorstFrameMs: Math.Max(busy.Max(), buying.Max()),
-            CrowdGrowth: Quickest(runs.Select(run => run.CrowdedFrames)).Average() / busy.Average(),
-            LoadSeconds: runs.Max(run => run.LoadSeconds),
+            RealTimeFactor: MeasuredSeconds * 1000 / busy.Min(frames => frames.Sum(frame => frame.Total)),
+            BytesPerFrame: (double)runs[^1].Bytes / runs[^1].Frames.Length,
+            WorstFrameMs: Math.Max(WorstFrame(busy), WorstFrame(buying)),
+            CrowdGrowth: QuickestWork(runs.Select(run => run.CrowdedFrames)).Average() / QuickestWork(busy).Average(),
             Guests: runs[0].Guests);
     }
 
-    private static double[] Quickest(IEnumerable<double[]> runs) => runs.Aggregate((best, run) => [.. best.Zip(run, Math.Min)]);
+    private static double[] QuickestWork(IEnumerable<FrameCost[]> runs) =>
+        runs.Select(run => Array.ConvertAll(run, frame => frame.Work)).Aggregate((best, run) => [.. best.Zip(run, Math.Min)]);
+
+    /// <summary>The worst frame, its collection included, of the run that was disturbed least.</summary>
+    private static double WorstFrame(List<FrameCost[]> runs)
+    {
+        var work = QuickestWork(runs);
+        return runs.Min(run => work.Zip(run, (quickest, frame) => quickest + frame.Pause).Max());
+    }
 
     private static BusyRun RunBusy(HotelId hotel, LogRecorder log)
     {
         using var game = BenchGame.Busy(hotel, log);
-        var frames = new double[(int)(MeasuredSeconds * BenchGame.FramesPerSecond)];
+        var frames = new FrameCost[(int)(MeasuredSeconds * BenchGame.FramesPerSecond)];
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames.Length; i++)
         {
@@ -41,11 +52,11 @@ internal static class SimulationBench
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
         var guests = BenchGame.Hotel.Node.FindAllBelow<Customer>().Count;
-        return new BusyRun(frames, bytes, guests, RunCrowded(game, (CrowdFactor - 1) * guests), game.LoadSeconds);
+        return new BusyRun(frames, bytes, guests, RunCrowded(game, (CrowdFactor - 1) * guests));
     }
 
     /// <summary>The rooms cannot take more guests, so the extra ones walk from room to room without a rest.</summary>
-    private static double[] RunCrowded(BenchGame game, int extraGuests)
+    private static FrameCost[] RunCrowded(BenchGame game, int extraGuests)
     {
         var hotel = BenchGame.Hotel;
         Vector3 AnyRoom() => Dice.Pick(hotel.Rooms.UnlockedApartments).BedPosition;
@@ -68,25 +79,25 @@ internal static class SimulationBench
         return game.Run(CrowdSeconds);
     }
 
-    /// <summary>Builds a new hotel piece by piece: the frames of each purchase, its growing in and the rebuilding of the paths.</summary>
-    private static double[] RunPurchases(HotelId hotel, LogRecorder log)
+    /// <summary>Builds a new hotel level by level: the frames of each purchase, its growing in and the rebuilding of the paths.</summary>
+    private static FrameCost[] RunPurchases(HotelId hotel, LogRecorder log)
     {
         using var game = new BenchGame(hotel, log);
-        List<double> frames = [];
-        foreach (var item in BenchGame.Hotel.UpgradableObjects.Where(item => !item.IsUnlocked))
+        List<FrameCost> frames = [];
+        for (var round = 0; round < MostLevels; round++)
         {
-            var start = Stopwatch.GetTimestamp();
-            item.Upgrade(isImmediate: false, force: false);
-            frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds + game.Frame());
-            frames.AddRange(game.Run(SecondsAfterPurchase));
+            foreach (var item in BenchGame.Hotel.UpgradableObjects.Where(item => !item.IsFullyUpgraded))
+            {
+                frames.Add(game.Frame(() => item.Upgrade(isImmediate: false, force: false)));
+                frames.AddRange(game.Run(SecondsAfterPurchase));
+            }
         }
 
         return [.. frames];
     }
 
     /// <summary>The figures of one hotel.</summary>
-    public sealed record Result(
-        double RealTimeFactor, double BytesPerFrame, double WorstFrameMs, double CrowdGrowth, double LoadSeconds, int Guests);
+    public sealed record Result(double RealTimeFactor, double BytesPerFrame, double WorstFrameMs, double CrowdGrowth, int Guests);
 
-    private sealed record BusyRun(double[] Frames, long Bytes, int Guests, double[] CrowdedFrames, double LoadSeconds);
+    private sealed record BusyRun(FrameCost[] Frames, long Bytes, int Guests, FrameCost[] CrowdedFrames);
 }

@@ -1,0 +1,60 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Velvora.Playtest.Benchmarks;
+
+/// <summary>Measures a cold start: a process of its own, from its creation until a fully built hotel can be played.</summary>
+internal static class LoadBench
+{
+    private const string Verb = "start";
+    private const string DrawOption = "--draw";
+
+    /// <summary>The quickest of so many starts counts, which leaves out the machine's other work.</summary>
+    private const int Repeats = 2;
+
+    /// <summary>The verb that the measured process runs. It prints the moment at which it was ready.</summary>
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder");
+        var draw = new Option<bool>(DrawOption);
+        var command = new Command(Verb) { folder, draw };
+        command.Hidden = true;
+        command.SetAction(given => Start(new DataFolder(given.GetRequiredValue(folder)), given.GetValue(draw)));
+        return command;
+    }
+
+    /// <param name="draws">Whether opening the window and drawing the hotel's first frame are part of it.</param>
+    public static double Seconds(HotelId hotel, bool draws, LogRecorder log)
+    {
+        using var game = BenchGame.Busy(hotel, log);
+        string[] arguments = ["bench", Verb, game.Close(), .. draws ? [DrawOption] : Array.Empty<string>()];
+        return Enumerable.Range(0, Repeats).Min(_ => TimeProcess(arguments));
+    }
+
+    private static double TimeProcess(string[] arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
+        var start = Stopwatch.GetTimestamp();
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? Stopwatch.GetElapsedTime(start, long.Parse(output, CultureInfo.InvariantCulture)).TotalSeconds
+            : throw new TimeoutException("The game did not start in a process of its own.");
+    }
+
+    private static int Start(DataFolder folder, bool draws)
+    {
+        var log = new LogRecorder();
+        using var window = draws ? new GlWindow(PixelSize.Portrait) : null;
+        using var renderer = window is null ? null : new GameRenderer(window, Quality.Low);
+        using var game = new GameHost(new GameOptions { Logger = log, DataFolder = folder });
+        BenchGame.WaitForHotel(game);
+        renderer?.DrawToWindow();
+        window?.Finish();
+        Console.WriteLine(Stopwatch.GetTimestamp());
+        log.Errors.ForEach(Console.Error.WriteLine);
+        return log.Errors.Count;
+    }
+}
