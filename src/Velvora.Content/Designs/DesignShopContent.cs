@@ -38,7 +38,10 @@ internal sealed class DesignShopContent : IContentModule
             tabs.data.Add(tab);
         }
 
-        return card.With(new CustomizePopup { close = card.Close, tabs = card.Root.Add(tabs) });
+        card.Root.Add(tabs);
+        return target == CustomizeTargetType.Hotel
+            ? card.With(new CustomizeHotelPopup { close = card.Close, tabs = tabs })
+            : card.With(new CustomizeRoomPopup { close = card.Close, tabs = tabs });
     }
 
     private static Node Cell()
@@ -49,7 +52,7 @@ internal sealed class DesignShopContent : IContentModule
         {
             button = frame.Pressable(),
             sprite = frame.Image(null, At.Fill(12)),
-            magnifireIcon = frame.Image(Icons.Magnifier, At.BottomRight(4, 4, 60, 60)),
+            magnifireIcon = frame.Shape(Tone.Teal.Lip, At.BottomRight(4, 4, 56, 56)).Node.Image(Icons.Magnifier, At.Fill(9)),
         });
         var (upper, lower) = (At.Bottom(96, CellWidth, 90), At.Bottom(0, CellWidth, 90));
         var use = cell.Button(Tone.Green, upper, "button_use");

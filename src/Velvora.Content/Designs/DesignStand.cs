@@ -9,6 +9,8 @@ internal static class DesignStand
     private static readonly Vector3 AbovePopup = new(0.8f, 0, -4);
     private static readonly Vector3 EaselPlace = new(0, 0, 1.3f);
 
+    private static readonly Color[] Swatches = [0xE8657F, 0xF6C95C, 0x2F8F83, 0x4C9BE0, 0x8560CF, 0xFF9440];
+
     private static readonly Lazy<Mesh> Easel = new(() => new MeshBuilder()
         .MirrorX(side => side.Tube(new(0.42f, 0, -0.15f), new(0.2f, 1.6f, 0.12f), 0.04f, 0xB98048, 5))
         .Tube(new(0, 0, 0.45f), new(0, 1.5f, 0.12f), 0.04f, 0xB98048, 5)
@@ -16,8 +18,8 @@ internal static class DesignStand
             .Box(default, new(1.1f, 0.85f, 0.07f), 0xFFF8EE)
             .Box(new(0, -0.45f, -0.05f), new(1.15f, 0.06f, 0.2f), 0xB98048)
             .Repeat(3, new(0.33f, 0, 0), (column, index) => column
-                .Box(new(-0.33f, 0.18f, -0.04f), new(0.26f, 0.28f, 0.02f), Color.Hex(index == 0 ? 0xE8657F : index == 1 ? 0xF6C95C : 0x2F8F83), 0)
-                .Box(new(-0.33f, -0.18f, -0.04f), new(0.26f, 0.28f, 0.02f), Color.Hex(index == 0 ? 0x4C9BE0 : index == 1 ? 0x8560CF : 0xFF9440), 0)))
+                .Box(new(-0.33f, 0.18f, -0.04f), new(0.26f, 0.28f, 0.02f), Swatches[index], 0)
+                .Box(new(-0.33f, -0.18f, -0.04f), new(0.26f, 0.28f, 0.02f), Swatches[index + 3], 0)))
         .Build());
 
     /// <param name="fromLevel">The star level, as the player is shown it, at which it appears.</param>
@@ -38,6 +40,7 @@ internal static class DesignStand
         var view = stand.Child("View");
         view.Add(new VirtualCameraZone
         {
+            isForPlayerOnly = true,
             triggerZone = ZoneParts.Round(view, Radius),
             virtualCamera = CameraRig.SideView(view, toShowroom + AbovePopup),
         });

@@ -11,12 +11,15 @@ internal static class DesignTable
     private static readonly DesignTexture[] Floors =
         [new("#9A6440", "#7A4C30", "planks"), new("#F7F4EE", "#59627A", "checker"), new("#BFE6DC", "#F3DFA2", "diamonds")];
 
+    private static readonly DesignTexture[] Wallpapers =
+        [new("#F7C6D0", "#FFFFFF", "dots"), new("#7CC4B4", "#EAF7F0", "stripes"), new("#4A5799", "#F2BE3C", "dots")];
+
     public static IReadOnlyList<Page> Pages { get; } =
     [
         new(CustomizeTargetType.Hotel, Floor, Floors),
         new(CustomizeTargetType.Hotel, Carpet, [.. Fabrics.Select(fabric => fabric with { Pattern = "carpet" })]),
         new(CustomizeTargetType.Hotel, Sofa, Fabrics, "armchair"),
-        new(CustomizeTargetType.Room, Wallpaper, [new("#F7C6D0", "#FFFFFF", "dots"), new("#7CC4B4", "#EAF7F0", "stripes"), new("#4A5799", "#F2BE3C", "dots")]),
+        new(CustomizeTargetType.Room, Wallpaper, Wallpapers),
         new(CustomizeTargetType.Room, Floor, Floors),
         new(CustomizeTargetType.Room, CustomizationItemType.Bed, Fabrics, "singleBed"),
         new(CustomizeTargetType.Room, Sofa, Fabrics, "sofa"),
@@ -37,7 +40,8 @@ internal static class DesignTable
             : palette with { Main = main, Accent = second };
     }
 
-    public static SurfaceStyle Style(DesignTexture texture) => new() { Pattern = texture.Pattern, Color = texture.Main, Second = texture.Second };
+    public static SurfaceStyle Style(DesignTexture texture) =>
+        new() { Pattern = texture.Pattern, Color = texture.Main, Second = texture.Second };
 
     /// <summary>One page of a shop. Its designs are pictured on the sample prop or, with none, as a swatch.</summary>
     public sealed record Page(CustomizeTargetType Target, CustomizationItemType Type, DesignTexture[] Designs, string? Sample = null)

@@ -19,7 +19,8 @@ public sealed class HotelDesigns
             return;
         }
 
-        Follow(target, type, node, texture => (scenery with { Palette = DesignTable.Painted(scenery.Palette, type, texture) }).MeshOf(prop));
+        Follow(target, type, node, texture =>
+            (scenery with { Palette = DesignTable.Painted(scenery.Palette, type, texture) }).MeshOf(prop));
     }
 
     public Customizator Finish(HotelDesign design)
@@ -28,7 +29,12 @@ public sealed class HotelDesigns
         var unit = ContentFiles.Read<Dictionary<string, List<int>>>(HotelDesign.PathOf(design.Id, "prices.json"))["Zone_2"][0];
         return new Customizator
         {
-            custom = DesignTable.Pages.ToDictionary(page => (page.Target, page.Type), page => Catalogue(page, unit)),
+            custom =
+            [
+                .. DesignTable.Pages
+                    .GroupBy(page => page.Target, page => new CustomizationCollection(page.Type, Catalogue(page, unit)))
+                    .Select(shop => new CustomizationTarget(shop.Key, [.. shop])),
+            ],
             customizationSetByLevel = [.. Enumerable.Range(0, StarTrophy.Levels).Select(level => LevelSet(design.Theme, level))],
         };
     }
@@ -55,7 +61,8 @@ public sealed class HotelDesigns
         var texture = colors is null
             ? null
             : new DesignTexture(colors.GetValueOrDefault("main", "main"), colors.GetValueOrDefault("accent", "accent"), "carpet");
-        ShopItemData Item(CustomizationItemType type) => new() { type = type, material = materials[(CustomizeTargetType.Hotel, type)], texture = texture };
+        ShopItemData Item(CustomizationItemType type) =>
+            new() { type = type, material = materials[(CustomizeTargetType.Hotel, type)], texture = texture };
         return new CustomizationSet(StarTrophy.IconKey(level), [Item(CustomizationItemType.Carpet), Item(CustomizationItemType.Sofa)]);
     }
 

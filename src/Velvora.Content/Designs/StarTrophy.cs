@@ -7,6 +7,12 @@ internal static class StarTrophy
     public const int Levels = 13;
 
     private static readonly Color[] Metals = [0xD08A52, 0xD5DCE6, 0xFFC83D, 0x8FE6F2, 0xC79BFF];
+    private static readonly Vector2[] Cup =
+    [
+        new(0.2f, 0), new(0.17f, 0.06f), new(0.05f, 0.12f), new(0.06f, 0.24f),
+        new(0.22f, 0.34f), new(0.28f, 0.62f), new(0.23f, 0.62f), new(0, 0.42f),
+    ];
+
     private static readonly Lazy<Mesh>[] Meshes = [.. Enumerable.Range(0, Levels).Select(level => new Lazy<Mesh>(() => Build(level)))];
 
     public static string IconKey(int level) => $"Designs/Level{level}";
@@ -18,11 +24,12 @@ internal static class StarTrophy
         Scenery.Block(place, FloorArea.Around(Vector3.Zero, new Vector2(0.7f)));
         place.Child("Trophy").Add(new PropsSkinSwitcher
         {
-            items = [.. Enumerable.Range(0, Levels).Select(level => new PropsSkinSwitcher.ItemByLevel(level + 1, new Template(() => Create(level))))],
+            items = [.. Enumerable.Range(0, Levels).Select(level => new PropsSkinSwitcher.ItemByLevel(level + 1, Model(level)))],
         });
     }
 
-    private static Node Create(int level) => new Node("Model").Add(new MeshRenderer { Mesh = MeshOf(level), IsStill = true }).Node;
+    private static Template Model(int level) =>
+        new(() => new Node("Model").Add(new MeshRenderer { Mesh = MeshOf(level), IsStill = true }).Node);
 
     /// <summary>Every three levels bring a nobler metal; within them the cup gains handles, then a star.</summary>
     private static Mesh Build(int level)
@@ -33,10 +40,7 @@ internal static class StarTrophy
             .Block(new(0, 0.14f, 0), new(0.6f, 0.42f, 0.6f), 0xFFF8EE)
             .Block(new(0, 0.54f, 0), new(0.72f, 0.1f, 0.72f), metal.Darker(0.15f));
         using var cup = trophy.Push(new(0, 0.64f, 0), 0, 0.85f + (level * 0.03f));
-        trophy.Lathe(
-            default,
-            [new(0.2f, 0), new(0.17f, 0.06f), new(0.05f, 0.12f), new(0.06f, 0.24f), new(0.22f, 0.34f), new(0.28f, 0.62f), new(0.23f, 0.62f), new(0, 0.42f)],
-            metal);
+        trophy.Lathe(default, Cup, metal);
         if (level % 3 > 0 || level == Levels - 1)
         {
             trophy.MirrorX(side => side.Arc(new(0.25f, 0.45f, 0), 0.14f, 0.03f, metal, -100, 90, 6));
@@ -44,9 +48,7 @@ internal static class StarTrophy
 
         if (level % 3 > 1 || level == Levels - 1)
         {
-            Vector2[] star = [.. Enumerable.Range(0, 10).Select(i => Vector2.Transform(
-                new Vector2(0, i % 2 == 0 ? 0.28f : 0.13f), Matrix3x2.CreateRotation(i * MathF.Tau / 10)))];
-            trophy.Glowing(glow => glow.Extrude(new(0, 0.8f, 0), star, 0.09f, 0xFFD84A), 0.4f);
+            trophy.Glowing(glow => glow.Extrude(new(0, 0.8f, 0), Outline.Star(0.28f, 0.13f), 0.09f, 0xFFD84A), 0.4f);
         }
 
         return trophy.Build();

@@ -70,7 +70,7 @@ public sealed class ItemContent : IContentModule
     {
         foreach (var type in Shapes.Keys)
         {
-            assets.AddTemplate(ItemToCarry.TemplateKey(type), () => Create(type));
+            assets.AddTemplate(StorageShelf.ItemPath(type), () => Create(type));
         }
     }
 }

@@ -43,7 +43,7 @@ public sealed class PlayerContent : IContentModule
             PlayerSkin = skin,
             CarryHandler = HolderParts.PlayerPile(player),
             Movement = player.Add(new PlayerMovement { controller = player.Add(new CharacterController()) }),
-            moneyGiver = player.Add(new MoneyGiver { moneySpawnPosition = pocket }),
+            moneyGiver = player.Add(new MoneyGiver { moneySpawnPosition = pocket, heightAddition = 1.2f }),
             MoneyCollector = pocket.Add(new MoneyCollector
             {
                 trigger = pocket.Add(new SphereCollider { IsTrigger = true, Radius = CollectRadius }),

@@ -39,7 +39,7 @@ public static class ZoneParts
             isForPlayerOnly = true,
             triggerZone = Square(node, PayTriggerWidth),
             popupRoot = node.Child("PopupRoot", new(0, BubbleHeight, 0)),
-            levelText = ZonePlates.Amount(plate, Icons.Star).Text,
+            lockedZoneText = ZonePlates.Amount(plate, Icons.Star).Text,
         });
     }
 

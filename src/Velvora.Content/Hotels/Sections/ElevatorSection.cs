@@ -26,9 +26,7 @@ public sealed class ElevatorSection : Section
         scenery.Prop(built, "pottedPlant", new Vector3(-site.FarSide * 3.1f, 0, 2.1f));
         Node[] leaves = [Leaf(-1), Leaf(1)];
 
-        var upgrader = new SimpleUpgrader { showObjectsOnUnlock = [built], hideObjectsOnUnlock = [site.Unbuilt] };
-        Upgraders.Fit(site.Root, upgrader, UpgradeEventType.Elevator, site.Shell, new Vector3(0, 0, -1.3f));
-        site.Hotel.Register(site.Id, new Sale(upgrader, upgrader.showObjectsOnUnlock, upgrader.hideObjectsOnUnlock));
+        var upgrader = site.Sell(UpgradeEventType.Elevator, new Vector3(0, 0, -1.3f));
 
         // The catalogue's condition takes this one's place when the hotel is built.
         site.Root.Get<UpgradeLimiter>().levels.Add(new UpgradeLimiter.ConditionForLevel { condition = new AlwaysLocked() });

@@ -85,7 +85,7 @@ public sealed class StorageSection : Section
         {
             Id = Supplier,
             Upgrader = upgrader,
-            SupplyItemTypes = Items,
+            SupplyItemsTypes = Items,
             Bin = StorageParts.Bin(site.Built, site.Scenery, new Vector3(east - 1.1f, 0, -1)),
             WaitPoints =
             [

@@ -7,6 +7,4 @@ public sealed class ItemToCarry : Component
 
     /// <summary>The room that it takes in a pile.</summary>
     public required Vector3 ItemSize { get; init; }
-
-    public static string TemplateKey(TransferableItemType type) => $"StorageItems/{type}";
 }

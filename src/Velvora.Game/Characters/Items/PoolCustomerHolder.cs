@@ -27,5 +27,5 @@ public sealed class PoolCustomerHolder : CharacterItemsHolder
         LoadItem().Forget();
     }
 
-    private async FrameTask LoadItem() => itemAsset = await Asset.Load<Template>(ItemToCarry.TemplateKey(producedItemType), this);
+    private async FrameTask LoadItem() => itemAsset = await Asset.Load<Template>(StorageShelf.ItemPath(producedItemType), this);
 }

@@ -4,7 +4,7 @@ namespace Velvora.Game.Economy.Cash;
 public sealed class MoneyGiver : Component
 {
     public required Node moneySpawnPosition;
-    public float heightAddition = 1.2f;
+    public float heightAddition = 0.4f;
     public float flightDuration = 0.5f;
     public float flightDurationDelta = 0.2f;
     public float moneySpawnRate = 0.1f;

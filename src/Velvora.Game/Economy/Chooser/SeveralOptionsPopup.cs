@@ -85,7 +85,7 @@ public sealed class SeveralOptionsPopup : PopupBase
         CanvasGroup.Interactable = false;
         CanvasGroup.KillTweens();
         Fade(0, hideDuration);
-        Slide(0, -startShift, hideDuration).OnComplete(base.OnHide);
+        Slide(-startShift, -2 * startShift, hideDuration).OnComplete(base.OnHide);
     }
 
     protected override void Update()

@@ -4,7 +4,7 @@ namespace Velvora.Game.Economy.Customization;
 public sealed class Customizator : Component
 {
     /// <summary>The shops' catalogue.</summary>
-    public required Dictionary<(CustomizeTargetType Target, CustomizationItemType Type), List<ShopItemData>> custom;
+    public required List<CustomizationTarget> custom;
     public required List<CustomizationSet> customizationSetByLevel;
 
     private List<Bed> beds = [];
@@ -23,7 +23,8 @@ public sealed class Customizator : Component
         }
     }
 
-    public List<ShopItemData>? GetCustomizeData(CustomizeTargetType target, CustomizationItemType type) => custom.GetValueOrDefault((target, type));
+    public List<ShopItemData>? GetCustomizeData(CustomizeTargetType target, CustomizationItemType type) =>
+        custom.Find(shop => shop.type == target)?.Collection.Find(collection => collection.type == type)?.Collection;
 
     public ShopItemData? Find(CustomizeTargetType target, CustomizationItemType type, int id) =>
         GetCustomizeData(target, type)?.Find(item => item.id == id);

@@ -1,7 +1,7 @@
 namespace Velvora.Game.Economy.Customization;
 
 /// <summary>A design shop. Its pages say which catalogue it shows, the hotel's or the rooms'.</summary>
-public sealed class CustomizePopup : PopupBase
+public abstract class CustomizePopup : PopupBase
 {
     public required UiButton close;
     public required Tabs tabs;

@@ -1,6 +1,6 @@
 namespace Velvora.Game.Economy.Customization;
 
-/// <summary>What everything of one kind in a hotel wears. The player's choice lies over the star level's, so neither undoes the other.</summary>
+/// <summary>What everything of one kind in a hotel wears: the player's choice, or else the star level's.</summary>
 public sealed class DesignMaterial
 {
     private DesignTexture? chosen;

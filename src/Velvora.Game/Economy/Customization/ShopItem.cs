@@ -31,7 +31,7 @@ public sealed class ShopItem : Component
     public void Initialize(CustomizeTargetType target, ShopItemData design)
     {
         (session, targetType, data) = (GameSession.Current, target, design);
-        example.sprite.Sprite = design.picture;
+        example.SetSprite(design.picture);
         buyButton.SetText(design.cost.ToPriceString(false));
         state.OnChangeState += State_OnChangeState;
         example.onClick += _ => OnPreview?.Invoke();

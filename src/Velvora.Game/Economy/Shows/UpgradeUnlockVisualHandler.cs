@@ -10,8 +10,8 @@ public sealed class UpgradeUnlockVisualHandler : Component
     private const float RevealTravelSeconds = 0.75f;
     private const float GlanceSeconds = 0.5f;
 
-    private readonly List<UpgradeShowInfo> simpleShows = [];
-    private readonly DelayedQueue<UpgradeShowInfo> workerShows = new();
+    private readonly List<UpgradeShowInfo> simpleShowsQueue = [];
+    private readonly DelayedQueue<UpgradeShowInfo> upgradesToPerform = new();
     private readonly ZoneReveals reveals = new();
     private GameSession? session;
     private Lifetime? playing;
@@ -25,10 +25,11 @@ public sealed class UpgradeUnlockVisualHandler : Component
     /// <summary>Holds back simple shows and zone reveals, while a level-up is celebrated.</summary>
     public bool AreSimpleEventsBlocked { get; set; }
 
-    public bool HasTasks => playing != null || workerShows.HasAny || simpleShows.Count > 0 || reveals.Queue.HasAny;
+    public bool HasTasks => playing != null || upgradesToPerform.HasAny || simpleShowsQueue.Count > 0 || reveals.Queue.HasAny;
 
     // Shows that are held back must not keep the turn: the level-up that holds them back needs it.
-    private bool HasOpenTasks => workerShows.HasAny || (!AreSimpleEventsBlocked && (simpleShows.Count > 0 || reveals.Queue.HasAny));
+    private bool HasOpenTasks =>
+        upgradesToPerform.HasAny || (!AreSimpleEventsBlocked && (simpleShowsQueue.Count > 0 || reveals.Queue.HasAny));
 
     public void Initialize(GameSession gameSession)
     {
@@ -64,7 +65,7 @@ public sealed class UpgradeUnlockVisualHandler : Component
             return;
         }
 
-        workerShows.Tick(Time.Delta);
+        upgradesToPerform.Tick(Time.Delta);
         if (!AreSimpleEventsBlocked)
         {
             reveals.Queue.Tick(Time.Delta);
@@ -90,7 +91,7 @@ public sealed class UpgradeUnlockVisualHandler : Component
                 reveals.Add(reveal.upgrader, reveal.delay);
                 break;
             case ShowUpgradeEvent show:
-                workerShows.Add(new UpgradeShowInfo(show.target, show.showDuration, show.onPositonReachedCallback), show.delay);
+                upgradesToPerform.Add(new(show.target, show.showDuration, show.onPositonReachedCallback), show.delay);
                 break;
             case SimpleShowEvent show when !AreSimpleEventsBlocked && playing is null:
                 AddSimpleShow(show);
@@ -111,7 +112,7 @@ public sealed class UpgradeUnlockVisualHandler : Component
         }
         else if (request.canBeQueued || (!HasTasks && !session!.GameEvents.IsBusy))
         {
-            simpleShows.Add(show);
+            simpleShowsQueue.Add(show);
         }
     }
 
@@ -130,12 +131,12 @@ public sealed class UpgradeUnlockVisualHandler : Component
 
     private bool PlayNext()
     {
-        if (!AreSimpleEventsBlocked && simpleShows is [var simple, ..])
+        if (!AreSimpleEventsBlocked && simpleShowsQueue is [var simple, ..])
         {
-            simpleShows.RemoveAt(0);
+            simpleShowsQueue.RemoveAt(0);
             Play(simple, TravelSeconds).Forget();
         }
-        else if (workerShows.TakeDue() is { } worker)
+        else if (upgradesToPerform.TakeDue() is { } worker)
         {
             Play(worker, TravelSeconds).Forget();
         }

@@ -8,12 +8,12 @@ public sealed class ExampleButton : Component
     public required UiButton button;
 
     private const float ShakeSeconds = 0.5f;
-    private const float ShakeStrength = 0.5f;
+    private const float ShakeStrength = 1;
     private const int Vibrations = 10;
 
     public event Action<ExampleButton>? onClick;
 
-    public void SetSprite(Sprite picture) => sprite.Sprite = picture;
+    public void SetSprite(Sprite? picture) => sprite.Sprite = picture;
 
     protected override void OnCreate() => button.OnClick += Button_OnClick;
 
@@ -27,6 +27,6 @@ public sealed class ExampleButton : Component
     private void Shake(float share)
     {
         var swing = MathF.Sin(share * Vibrations * MathF.PI) * ShakeStrength * (1 - share);
-        magnifireIcon.Node.LocalScale = new Vector3(1 + swing, 1 - swing, 1);
+        magnifireIcon.Node.LocalScale = new Vector3(1 + swing, 1 + swing, 1);
     }
 }

@@ -9,8 +9,10 @@ public sealed class UpgradeRoomPopup : PopupBase
     public override void Initialize(PopupData data)
     {
         item.SetName(LocalizedText.GetLocalizedText("level_stand_item"));
-        item.Initialize(0, _ => GameSession.Current.UpHotelLevel());
+        item.Initialize(0, _ => OnClickBuy());
     }
+
+    public void OnClickBuy() => GameSession.Current.UpHotelLevel();
 
     protected override void OnCreate() => close.OnClick += Close;
 }

@@ -5,7 +5,7 @@ public sealed class Hallway : Room
 {
     public List<Apartment> appartments { get; private set; } = [];
 
-    public List<CabinsRoomController> CabinRows { get; private set; } = [];
+    public List<CabinsRoomController> cabinRoomsController { get; private set; } = [];
 
     public CleanerBasePoint? CleanerBase { get; private set; }
 
@@ -30,8 +30,8 @@ public sealed class Hallway : Room
             CleanerBase.Initialize(session, this);
         }
 
-        CabinRows = Node.FindAllBelow<CabinsRoomController>(includeInactive: true);
-        CabinRows.ForEach(row => row.Initialize(session, this));
+        cabinRoomsController = Node.FindAllBelow<CabinsRoomController>(includeInactive: true);
+        cabinRoomsController.ForEach(row => row.Initialize(session, this));
         foreach (var apartment in appartments)
         {
             apartment.ApartmentZone = this;
@@ -42,7 +42,7 @@ public sealed class Hallway : Room
     public override void Deinitialize()
     {
         base.Deinitialize();
-        CabinRows.ForEach(row => row.Deinitialize());
+        cabinRoomsController.ForEach(row => row.Deinitialize());
         appartments.ForEach(apartment => apartment.Deinitialize());
     }
 }

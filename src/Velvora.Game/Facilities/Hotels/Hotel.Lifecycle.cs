@@ -63,13 +63,13 @@ public sealed partial class Hotel
         CustomersController.Deinitialize();
         GoalsHandler?.Deinitialize();
         DayResultsController?.Deinitialize();
-        supplyManager?.Deinitialize();
+        SupplyManager.Deinitialize();
         TargetPointer.Deinitialize();
         WishesController.Deinitialize();
         OffersController.Deinitialize();
         Restaurant?.Deinitialize();
-        pool?.Deinitialize();
-        firezone?.Deinitialize();
+        Pool?.Deinitialize();
+        Firezone?.Deinitialize();
         BundlesLoadTrigger?.Deinitialize();
         foreach (var upgrader in UpgradableObjects)
         {
@@ -112,13 +112,13 @@ public sealed partial class Hotel
     {
         CustomersController.Initialize(session);
         Storages.ForEach(storage => storage.Initialize(session));
-        supplyManager = new SupplyManager(session, Storages);
+        SupplyManager.Initialize(session);
         Reception?.Initialize(session).Forget();
         Parking?.Initialize(session);
         Elevator?.Initialize(session);
         Restaurant?.Initialize(session);
-        pool?.Initialize(session);
-        firezone?.Initialize(session);
+        Pool?.Initialize(session);
+        Firezone?.Initialize(session);
         Bar?.Initialize(session);
     }
 

@@ -51,6 +51,12 @@ public sealed partial class Hotel
 
     private async FrameTask LoadMoneyTemplates()
     {
+        var mainCurrency = gameSession.GameData.HotelsData.GetCurrencyByHotel(Id);
+        if (!PreloadedCurrencies.Contains(mainCurrency))
+        {
+            PreloadedCurrencies.Add(mainCurrency);
+        }
+
         foreach (var currency in PreloadedCurrencies)
         {
             moneyPrefab[currency] = await Asset.Load<Template>(currency.ToString(), this);

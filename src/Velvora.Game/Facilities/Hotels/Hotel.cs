@@ -9,7 +9,6 @@ public sealed partial class Hotel : Component
 
     private readonly Dictionary<string, BaseUpgrader> upgradesById = [];
     private GameSession gameSession = null!;
-    private SupplyManager? supplyManager;
 
     /// <summary>Raised once, when everything is built. Facilities restore their saved states on it.</summary>
     public event Action? OnInitialized;
@@ -41,14 +40,16 @@ public sealed partial class Hotel : Component
 
     public TargetPointer TargetPointer { get; } = new();
 
+    public SupplyManager SupplyManager { get; } = new();
+
     public List<StorageRoom> Storages { get; init; } = [];
 
     public Reception? Reception { get; set; }
 
     /// <summary>The rest area that serves the pool duty: any kind but the fire zone.</summary>
-    public RestingRoomController? pool { get; set; }
+    public RestingRoomController? Pool { get; set; }
 
-    public RestingRoomController? firezone { get; set; }
+    public RestingRoomController? Firezone { get; set; }
 
     public Parking? Parking { get; set; }
 
@@ -66,7 +67,8 @@ public sealed partial class Hotel : Component
 
     public InAppsShowController? InAppsShowController { get; init; }
 
-    public IReadOnlyList<Currency> PreloadedCurrencies { get; init; } = [Currency.Dollar];
+    /// <summary>The currencies that can lie about as money items. The hotel's main currency joins them as it is built.</summary>
+    public List<Currency> PreloadedCurrencies { get; init; } = [Currency.Dollar];
 
     /// <summary>Set before <see cref="Initialize"/> when the hotel starts over after a prestige.</summary>
     public bool NeedHotelReset { get; set; }
@@ -102,9 +104,9 @@ public sealed partial class Hotel : Component
                 Log.Warning($"Upgradable object isn't initialized. Can't receive update cost. {upgrader.Node.Name} ");
             }
             else if (upgrader.CanUpgrade
-                && gameSession.GameData.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level)?.Price is [var price, ..])
+                && gameSession.GameData.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level) is { } cost)
             {
-                dearest = MathF.Max(dearest, price.value);
+                dearest = MathF.Max(dearest, cost.MaxValue());
             }
         }
 

@@ -9,7 +9,9 @@ public sealed partial class Reception
     private const float DefaultDropForce = -1;
     private const float FirstGuestSleepSeconds = 2.8f;
     private const float PauseAfterFirstGuest = 2;
+    private const float SecondGuestOffset = 0.95f;
 
+    private readonly HashSet<ConciergeId> headsInUse = [];
     private SoundWrapper? progressSound;
     private bool isStopped;
 
@@ -66,9 +68,7 @@ public sealed partial class Reception
             customer.Movement.UpdateSpeed(session.GameData.currentRemoteData.firstCustomerMovementSpeed);
         }
 
-        var head = HeadOf(concierge.Id);
-        await customer.SetDestination(head.Position, head.Right);
-        await ShowProgress(GetIndicator(concierge.Id));
+        await AttendAtDesk(concierge.Id, customer);
         TakeRent(room, concierge.Id, customer);
         if (!isFirstGuest)
         {
@@ -81,6 +81,19 @@ public sealed partial class Reception
         {
             await Wait.Seconds(PauseAfterFirstGuest, this);
             ReopenDesk(concierge);
+        }
+    }
+
+    // The player and a hired receptionist share the first desk, so it can have two guests at once. The second stands aside.
+    private async FrameTask AttendAtDesk(ConciergeId desk, Customer customer)
+    {
+        var head = HeadOf(desk);
+        var isAtHead = headsInUse.Add(desk);
+        await customer.SetDestination(isAtHead ? head.Position : head.Position - (head.Forward * SecondGuestOffset), head.Right);
+        await ShowProgress(GetIndicator(desk));
+        if (isAtHead)
+        {
+            headsInUse.Remove(desk);
         }
     }
 

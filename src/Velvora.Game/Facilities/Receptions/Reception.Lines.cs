@@ -69,9 +69,10 @@ public sealed partial class Reception
     // The slot is looked up when the guest sets off, since the line may have moved while it waited.
     private void SendToSlot(ConciergeId id, Customer guest)
     {
-        if (LineOf(id).IndexOf(guest) is >= 0 and var slot)
+        if (LineOf(id).IndexOf(guest) is >= 0 and var place)
         {
             var head = HeadOf(id);
+            var slot = headsInUse.Contains(id) ? place + 1 : place;
             guest.Movement.SetDestination(head.Position - (head.Right * slot * distanceBetweenCustomer));
         }
     }

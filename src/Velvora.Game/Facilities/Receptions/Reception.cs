@@ -38,7 +38,8 @@ public sealed partial class Reception : BaseObject
         session = gameSession;
         rooms = session.Hotel.Rooms;
         zone.Reception = this;
-        RestoreStack();
+        RestoreStack(stack, MoneySourceTarget.Reception, session);
+        upgrader.MoneyCollector.Add(stack);
 
         indicatorPrefab = await Asset.Load<Template>(IndicatorKey, this);
         InitializeUpgrader();
@@ -98,31 +99,8 @@ public sealed partial class Reception : BaseObject
     protected override void OnDisable()
     {
         concierges.ForEach(concierge => concierge.Deinitialize());
-        stack.OnMoneyAmountChanged -= SaveStack;
         StopProgressSound();
     }
-
-    private void RestoreStack()
-    {
-        var hotel = session.Hotel;
-        stack.Placement = MoneySourceTarget.Reception;
-        stack.Initialize(session);
-        var saved = GetStoredMoney(Id, hotel.Id.ToString());
-        if (saved < 1)
-        {
-            SaveStack(0);
-        }
-        else
-        {
-            var currency = session.GameData.HotelsData.GetCurrencyByHotel(hotel.Id);
-            hotel.StackMoney(stack, stack.Node.Position, new Price(currency, saved), necessaryVisual: false);
-        }
-
-        stack.OnMoneyAmountChanged += SaveStack;
-        upgrader.MoneyCollector.Add(stack);
-    }
-
-    private void SaveStack(float amount) => SetStoredMoney(Id, session.Hotel.Id.ToString(), amount);
 
     private void InitializeUpgrader()
     {

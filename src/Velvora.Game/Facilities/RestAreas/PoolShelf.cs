@@ -31,7 +31,7 @@ public sealed class PoolShelf : ItemsHolderBase
     /// <summary>Puts back the saved items. It takes no others before that.</summary>
     public async FrameTask Restore(int count)
     {
-        itemTemplate = await Asset.Load<Template>(ItemToCarry.TemplateKey(ItemType), this);
+        itemTemplate = await Asset.Load<Template>(StorageShelf.ItemPath(ItemType), this);
         if (count > 0)
         {
             ForceAddItems([.. Enumerable.Range(0, Math.Min(count, FreeSpots)).Select(_ => NewItem())]);

@@ -6,6 +6,9 @@ public sealed class StorageShelf : ItemsHolderBase
     private Template? itemAsset;
     private float waitedSeconds;
 
+    /// <summary>The key of the template of a carried item.</summary>
+    public static string ItemPath(TransferableItemType type) => $"StorageItems/{type}";
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -24,5 +27,5 @@ public sealed class StorageShelf : ItemsHolderBase
         base.Update();
     }
 
-    private async FrameTask LoadItem() => itemAsset = await Asset.Load<Template>(ItemToCarry.TemplateKey(ItemType), this);
+    private async FrameTask LoadItem() => itemAsset = await Asset.Load<Template>(ItemPath(ItemType), this);
 }

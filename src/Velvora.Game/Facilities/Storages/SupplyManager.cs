@@ -3,17 +3,17 @@ namespace Velvora.Game.Facilities.Storages;
 /// <summary>Turns the reports of holders that ran empty into jobs for the supplier posts that carry their item type.</summary>
 public sealed class SupplyManager
 {
-    private readonly GameSession session;
-    private readonly List<SupplierBase> posts;
+    private GameSession? session;
+    private List<SupplierBase> posts = [];
 
-    public SupplyManager(GameSession session, IEnumerable<StorageRoom> storages)
+    public void Initialize(GameSession gameSession)
     {
-        this.session = session;
-        posts = [.. storages.SelectMany(storage => storage.Suppliers)];
+        session = gameSession;
+        posts = [.. session.Hotel.Storages.SelectMany(storage => storage.Suppliers)];
         session.Events.Listener += Events_Listener;
     }
 
-    public void Deinitialize() => session.Events.Listener -= Events_Listener;
+    public void Deinitialize() => session?.Events.Listener -= Events_Listener;
 
     private void Events_Listener(IEvent record)
     {
@@ -28,7 +28,7 @@ public sealed class SupplyManager
             {
                 post.RemoveTarget(report.holder);
             }
-            else if (post.SupplyItemTypes.Contains(report.holder.ItemType))
+            else if (post.SupplyItemsTypes.Contains(report.holder.ItemType))
             {
                 post.AddTarget(new SupplyInfo(report.holder, report.itemsToFill));
             }

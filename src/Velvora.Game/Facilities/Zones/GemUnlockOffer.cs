@@ -10,7 +10,7 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     public static GemUnlockOffer? TryShow(UnlockZone zone, GameSession session)
     {
-        if (MirvexSdk.GameConfig.UnlockZoneOfferEnabled != 1 || !IsIntroduced(session.GameData))
+        if (!IsPopupOfferAllowed(session.GameData))
         {
             return null;
         }
@@ -22,28 +22,30 @@ internal sealed class GemUnlockOffer(UnlockZone zone, GameSession session)
 
     public void Close() => popups.ClosePopup(PopupType.UnlockZoneOfferPopup);
 
-    private static bool IsIntroduced(GameData data)
+    private static bool IsPopupOfferAllowed(GameData data)
     {
         var hotels = ServiceLocator<HotelsController>.Get()!;
         var tracker = ConditionTracker.CreateNewTracker(hotels, data, data.RoomUpgradeData.upgradeOfferCondition);
         var isFulfilled = tracker is { IsFulFilled: true };
         tracker?.Deinitialize();
-        return isFulfilled;
+        return isFulfilled && MirvexSdk.GameConfig.UnlockZoneOfferEnabled == 1;
     }
 
     private void Open(PopupBase popup)
     {
-        var smallBundle = ServiceLocator<Purchases>.Get().GetSoftOfferPrice(SoftOfferSize.S).value;
         session.Events.Emit(new GemsUnlockPopupShowEvent(zone.GetPlacement()));
         popup.Initialize(new UnlockZoneOfferPopup.UnlockZoneOfferPopupData
         {
             followTarget = zone.popupRoot,
             ingameCamera = session.Hotel.WorldCamera,
-            currencyAmount = MathF.Ceiling(smallBundle * ShareOfSmallBundle * zone.ShareLeft),
+            currencyAmount = GenerateUnlockOfferPrice(),
             isActive = CanPay,
             OnClick = Accept,
         });
     }
+
+    private float GenerateUnlockOfferPrice() =>
+        MathF.Ceiling(ServiceLocator<Purchases>.Get().GetSoftOfferPrice(SoftOfferSize.S).value * ShareOfSmallBundle * zone.ShareLeft);
 
     private bool CanPay(float gems) => gems <= session.GameData.wallet.GetExactValue(Currency.Gem);
 

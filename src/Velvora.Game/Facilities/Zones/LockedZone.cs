@@ -6,7 +6,7 @@ public sealed class LockedZone : ActivateZone
     /// <summary>The anchor of the bubble.</summary>
     public required Node popupRoot;
 
-    public required LocalizedText levelText;
+    public required LocalizedText lockedZoneText;
 
     private const float GrowSeconds = 0.25f;
     private const float ShrinkSeconds = 0.2f;
@@ -23,7 +23,7 @@ public sealed class LockedZone : ActivateZone
         Node.Position = position;
         Node.LocalScale = isImmediate ? Vector3.One : Vector3.Zero;
         Node.SetActive(true);
-        levelText.SetValue($"{starLevel}");
+        lockedZoneText.SetValue($"{starLevel}");
         if (!isImmediate)
         {
             Node.TweenScale(Vector3.One, GrowSeconds).WithEase(Ease.OutBack);

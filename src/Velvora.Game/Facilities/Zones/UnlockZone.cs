@@ -57,7 +57,7 @@ public sealed class UnlockZone : ActivateZone
     {
         session = GameSession.Current;
         cost = levelCost;
-        step = new Cost(cost);
+        step = cost.CreateWithValue(0);
         IsOnSale = true;
         savedRate = cost.MaxValue() / session.GameData.TimeToWithdrawMoney;
         fullPrice = Math.Max(ListPrice(), Remaining.value);

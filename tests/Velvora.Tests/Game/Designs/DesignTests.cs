@@ -38,24 +38,22 @@ public sealed class DesignTests
     }
 
     [Fact]
-    public void A_design_that_is_not_owned_cannot_be_used_and_every_design_can_be_shown()
+    public void A_design_that_is_not_owned_cannot_be_used()
     {
         using var game = RunningGame.PastTutorial();
         Assert.False(game.Session.BuyCustomize(CustomizeTargetType.Hotel, Design(game, 1)));
         game.Session.UseCustomize(CustomizeTargetType.Hotel, Design(game, 1));
         Assert.Null(Carpet(game).MainTexture);
+    }
 
-        var renderers = game.Hotel.Node.FindAllBelow<MeshRenderer>(includeInactive: true);
-        var own = renderers.ConvertAll(renderer => renderer.Mesh);
-        foreach (var ((target, _), designs) in game.Hotel.Customizator.custom)
+    [Fact]
+    public void Every_design_of_every_hotel_changes_something_and_can_be_undone()
+    {
+        using var game = RunningGame.PastTutorial();
+        foreach (var hotel in HotelIdExtends.All.Where(id => AssetCatalog.Current.Contains(id.ToString())))
         {
-            foreach (var design in designs.Skip(1))
-            {
-                var revert = game.Session.TryCustomize(target, design);
-                Assert.False(own.SequenceEqual(renderers.Select(renderer => renderer.Mesh)), $"{target} {design.type} {design.id} changes nothing");
-                revert();
-                Assert.True(own.SequenceEqual(renderers.Select(renderer => renderer.Mesh)));
-            }
+            game.LoadHotel(hotel);
+            PreviewEveryDesign(game);
         }
     }
 
@@ -74,6 +72,24 @@ public sealed class DesignTests
         Assert.Contains(offer.Id, game.Data.currentHotel.unlockConcierge);
         Assert.Equal(before - offer.cost.MaxValue(), game.Wallet.GetValue(Currency.Dollar));
         Assert.False(row.button.IsActiveAndEnabled);
+    }
+
+    private static void PreviewEveryDesign(RunningGame game)
+    {
+        var renderers = game.Hotel.Node.FindAllBelow<MeshRenderer>(includeInactive: true);
+        var own = renderers.ConvertAll(renderer => renderer.Mesh);
+        bool IsUnchanged() => own.SequenceEqual(renderers.Select(renderer => renderer.Mesh));
+
+        foreach (var shop in game.Hotel.Customizator.custom)
+        {
+            foreach (var design in shop.Collection.SelectMany(page => page.Collection.Skip(1)))
+            {
+                var revert = game.Session.TryCustomize(shop.type, design);
+                Assert.False(IsUnchanged(), $"{game.Hotel.Id}: {shop.type} {design.type} {design.id} changes nothing");
+                revert();
+                Assert.True(IsUnchanged());
+            }
+        }
     }
 
     private static ShopItemData Design(RunningGame game, int id) =>

@@ -7,7 +7,7 @@ public sealed class RestAreaTests : IDisposable
     private readonly RunningGame game = RunningGame.PastTutorial();
     private RestAreaStyle style = RestAreaStyles.Of("SwimmingPool");
 
-    private RestingRoomController Area => game.Hotel.pool ?? game.Hotel.firezone!;
+    private RestingRoomController Area => game.Hotel.Pool ?? game.Hotel.Firezone!;
 
     private PoolShelf Shelf => Area.towelsShelf;
 

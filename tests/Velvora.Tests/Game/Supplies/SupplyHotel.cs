@@ -19,7 +19,7 @@ internal static class SupplyHotel
         }
         """;
 
-    public static CabinsRoomController Row(this RunningGame game) => game.FirstHallway().CabinRows[0];
+    public static CabinsRoomController Row(this RunningGame game) => game.FirstHallway().cabinRoomsController[0];
 
     public static StorageRoom Storage(this RunningGame game) => game.Hotel.Storages[0];
 

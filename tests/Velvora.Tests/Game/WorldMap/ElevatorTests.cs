@@ -15,6 +15,7 @@ public sealed class ElevatorTests
         var elevator = game.Hotel.Elevator!;
         Assert.False(elevator.IsNewHotelUnlocked);
         Assert.True(elevator.Upgrader.IsZoneHidden);
+        Assert.Equal(HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises + 1, ((RoomUpgrader)elevator.Upgrader).lockedZone!.TargetScore);
         Assert.False(game.Hud.mapButton.Node.IsActive);
 
         game.Data.UpdateHotelLevel(HotelId.Hotel_1, HotelBalance.Read(HotelId.Hotel_1).elevatorAfterRises - 1);

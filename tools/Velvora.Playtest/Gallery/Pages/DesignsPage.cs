@@ -16,7 +16,8 @@ internal sealed class DesignsPage : IGalleryPage
     private static void Fund()
     {
         var (session, money) = (GameSession.Current, new Price(Currency.Dollar, 1000));
-        session.Events.Emit(new CurrencyChangeEvent("", money.value, session.GameData.wallet.GetValue(money.currency), money.currency, false));
+        var before = session.GameData.wallet.GetValue(money.currency);
+        session.Events.Emit(new CurrencyChangeEvent("", money.value, before, money.currency, false));
         session.CollectMoney(money);
     }
 

@@ -16,7 +16,7 @@ internal sealed class RestAreasPage : IGalleryPage
         var id = RestAreaTrial.Install(style);
         ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
         studio.Seconds(6);
-        var area = GameSession.Current.Hotel.pool ?? GameSession.Current.Hotel.firezone!;
+        var area = GameSession.Current.Hotel.Pool ?? GameSession.Current.Hotel.Firezone!;
         area.upgrader.Upgrade(isImmediate: true, force: true);
         GameSession.Current.Hotel.playerCharacter.Node.Position = area.payPoint.Position + new Vector3(-2.2f, 0, 1.6f);
         return area;

@@ -5,7 +5,7 @@ internal sealed class SupplyPage : IGalleryPage
 {
     private static Hotel Hotel => GameSession.Current.Hotel;
 
-    private static CabinsRoomController Row => Hotel.Rooms.UnlockedHallway[0].CabinRows[0];
+    private static CabinsRoomController Row => Hotel.Rooms.UnlockedHallway[0].cabinRoomsController[0];
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [

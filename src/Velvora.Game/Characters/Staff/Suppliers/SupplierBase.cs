@@ -7,7 +7,7 @@ public sealed class SupplierBase : CarrierPost
 
     private readonly Dictionary<ItemsHolderBase, int> countsToFill = [];
 
-    public required IReadOnlyList<TransferableItemType> SupplyItemTypes { get; init; }
+    public required IReadOnlyList<TransferableItemType> SupplyItemsTypes { get; init; }
 
     /// <summary>The key under which older saves hold the post's level.</summary>
     public string PrefsId => $"{Id}{(int)supplyItemType}";

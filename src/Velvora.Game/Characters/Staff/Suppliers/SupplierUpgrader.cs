@@ -4,5 +4,5 @@ namespace Velvora.Game.Characters.Staff.Suppliers;
 public sealed class SupplierUpgrader : CarrierUpgrader
 {
     protected override void Announce(CarryingWorker worker) =>
-        Session.Events.Emit(new BuySupplierEvent((Supplier)worker, this, ((SupplierBase)Post).SupplyItemTypes));
+        Session.Events.Emit(new BuySupplierEvent((Supplier)worker, this, ((SupplierBase)Post).SupplyItemsTypes));
 }

@@ -5,7 +5,7 @@ public sealed class PoolFill() : FillBoxesHolderState(UpgradeEventType.Pool, [Tr
 {
     private const float GrowSeconds = 0.3f;
 
-    protected override Node Facility => Session.Hotel.pool?.ShelfTransform ?? base.Facility;
+    protected override Node Facility => Session.Hotel.Pool?.ShelfTransform ?? base.Facility;
 
     protected override Node Source => Shelf!.InteractionHandler.Node;
 
