@@ -17,8 +17,8 @@ public sealed class Divers : IWardrobe
         new()
         {
             Skin = SkinTones.Brown, Hair = 0x35C2B0, HairStyle = HairStyle.Long, Top = Violet, Bottom = 0x2FBF9B, Legwear = Legwear.Skirt,
-            HasShortSleeves = true, OnHead = Headwear.Hat(hat => hat.Placed(new(0, 0.1f, 0.1f), 0.34f, tiara => tiara.RibbedFan(Pink, 0.2f))),
-            Luggage = HandProps.Handbag(Pearl),
+            OnHead = Headwear.Hat(hat => hat.Placed(new(0, 0.1f, 0.1f), 0.34f, tiara => tiara.RibbedFan(Pink, 0.2f))),
+            HasShortSleeves = true, Luggage = HandProps.Handbag(Pearl),
         },
         new()
         {
@@ -44,8 +44,8 @@ public sealed class Divers : IWardrobe
         },
         new()
         {
-            Skin = SkinTones.Brown, Hair = 0xEDEAE4, Top = 0x2F9FD8, Bottom = 0x2FBF9B, OnTorso = Clothing.Cape(Navy) + Clothing.Belt(Brass),
-            OnHead = Headwear.Crown(Pearl) + Headwear.Moustache(0xEDEAE4),
+            Skin = SkinTones.Brown, Hair = 0xEDEAE4, Top = 0x2F9FD8, Bottom = 0x2FBF9B,
+            OnTorso = Clothing.Cape(Navy) + Clothing.Belt(Brass), OnHead = Headwear.Crown(Pearl) + Headwear.Moustache(0xEDEAE4),
         },
     ];
 

@@ -39,7 +39,8 @@ public static class ReefBedProps
     public static void ReefClamBed(MeshBuilder m, Palette p) => m
         .Repeat(7, default, (shell, i) => shell.At(new(0, 0.2f, 1.2f), (i - 3) * 7, rib =>
             rib.Capsule(default, new(0, 0, 0.12f * Math.Abs(i - 3) - 2.45f), 0.2f, p.Wood.Lighter(i % 2 * 0.4f), 6, 0.25f)))
-        .Turned(new(0, 0.35f, 1.22f), new(4, 0, 0), lid => lid.Scaled(new Vector3(1.25f, 1.75f, 1), shell => shell.RibbedFan(p.Wood, 0.14f)))
+        .Turned(new(0, 0.35f, 1.22f), new(4, 0, 0), lid =>
+            lid.Scaled(new Vector3(1.25f, 1.75f, 1), shell => shell.RibbedFan(p.Wood, 0.14f)))
         .Glowing(pearl => pearl.Sphere(new(0, 1.2f, 1.1f), 0.26f, Pearl), 0.6f)
         .Bedding(p, 1.85f, 2)
         .BedTrimmings(p, 1.85f);

@@ -11,7 +11,7 @@ public static class ReefLandmarkProps
             new(-2, 1.55f), new(-4, 1.1f)];
 
     [Prop]
-    public static void ReefWreck(MeshBuilder m, Palette p) => m.Turned(new(0, -0.35f, 0), new(-9, 0, 7), ship => ship.Glowing(
+    public static void ReefWreck(MeshBuilder m, Palette p) => m.Turned(new(0, -0.3f, 0), new(7, 0, 8), ship => ship.Glowing(
         lit => lit
             .Repeat(5, new(0, 0.38f, 0), (hull, i) => hull.Scaled(new Vector3(0.8f + 0.05f * i, 1, 0.72f + 0.07f * i), strake =>
                 strake.Prism(default, Deck, 0.38f, i == 3 ? p.Main : Timber.Darker(i % 2 * 0.14f))))
@@ -59,7 +59,7 @@ public static class ReefLandmarkProps
         .Cone(default, 0.32f, 0.45f, p.Trim, 0.2f, 6)
         .Glowing(
             rib => rib
-                .Pipe([new(0, 0.4f, 0), new(0, 1.4f, -0.05f), new(0, 2.2f, -0.35f), new(0, 2.8f, -0.85f), new(0, 3.1f, -1.4f)], 0.11f, Pearl, 5)
+                .Pipe([default, new(0, 1.4f, -0.05f), new(0, 2.2f, -0.35f), new(0, 2.8f, -0.85f), new(0, 3.1f, -1.4f)], 0.11f, Pearl, 5)
                 .Sphere(new(0, 3.1f, -1.45f), 0.22f, 0xFFF0B0, 7),
             0.5f);
 

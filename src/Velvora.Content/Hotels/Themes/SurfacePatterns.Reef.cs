@@ -27,10 +27,18 @@ public static partial class SurfacePatterns
     private static void FishScales(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
-        EachCell(size, Math.Min(size.Y, 1.3f), (center, cell, noise) => mesh.Polygon(
-            center + new Vector3(0, 0, cell.Y * 0.47f),
-            [.. Enumerable.Range(0, 7).Select(i => Outline.Direction(180 + 30 * i) * cell * new Vector2(0.49f, 0.94f))],
-            first.Lighter(0.14f * noise)));
+        var (columns, rows) = (Count(size.X, 1.5f), Count(size.Y, 1));
+        var cell = size / new Vector2(columns, rows);
+        for (var row = 0; row < rows; row++)
+        {
+            // Every other row is shifted by half a scale, and cut off at the sides.
+            for (var column = row % 2 == 0 ? 0.5f : 0; column <= columns; column++)
+            {
+                var top = new Vector2(column, row + 1) * cell - size / 2;
+                var scale = Enumerable.Range(0, 7).Select(i => top + Outline.Direction(180 + 30 * i) * cell * new Vector2(0.5f, 0.96f));
+                mesh.Polygon(new(0, Layer, 0), [.. scale.Select(point => Vector2.Clamp(point, -size / 2, size / 2)).Distinct()], first);
+            }
+        }
     }
 
     private static void Bubbles(MeshBuilder mesh, Vector2 size, Color first, Color second)
