@@ -28,7 +28,7 @@ public sealed class Divers : IWardrobe
         new()
         {
             Skin = SkinTones.Tan, Top = Shark, Bottom = Shark, OnTorso = Clothing.ShirtFront(Pearl), Luggage = HandProps.Suitcase(Yellow),
-            OnHead = Headwear.Beanie(Shark, Pearl) + Headwear.Hat(hat => hat.At(new(0, 0.2f, 0), 90, fin =>
+            OnHead = Headwear.Cap(Shark, Pearl) + Headwear.Hat(hat => hat.At(new(0, 0.2f, 0), 90, fin =>
                 fin.Extrude(default, [new(-0.22f, 0), new(0.22f, 0), new(0.2f, 0.42f)], 0.08f, Shark))),
         },
         new()
@@ -45,7 +45,7 @@ public sealed class Divers : IWardrobe
         new()
         {
             Skin = SkinTones.Brown, Hair = 0xEDEAE4, Top = 0x2F9FD8, Bottom = 0x2FBF9B,
-            OnTorso = Clothing.Cape(Navy) + Clothing.Belt(Brass), OnHead = Headwear.Crown(Pearl) + Headwear.Moustache(0xEDEAE4),
+            OnTorso = Clothing.Stripes(Pearl), OnHead = Headwear.Pillbox(Pearl, Navy) + Headwear.Moustache(0xEDEAE4),
         },
     ];
 
