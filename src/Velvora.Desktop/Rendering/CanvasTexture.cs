@@ -10,7 +10,9 @@ internal sealed unsafe class CanvasTexture : IDisposable
 
     /// <summary>Painting larger than needed spares a repaint for every small step that the camera takes towards it.</summary>
     private const float Headroom = 1.5f;
-    private const float MostWaste = 4;
+
+    /// <summary>Up to this, plain filtering shrinks it well enough; mipmaps would cost more than the painting.</summary>
+    private const float MostWaste = 2;
 
     private readonly GL gl;
     private readonly uint texture;
@@ -22,16 +24,17 @@ internal sealed unsafe class CanvasTexture : IDisposable
         this.gl = gl;
         texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToBorder);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToBorder);
     }
 
     public int LastUsedIn { get; set; }
 
-    public void Bind(WorldCanvas canvas, float screenPixelsPerUnit)
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
+
+    public void Refresh(WorldCanvas canvas, float screenPixelsPerUnit)
     {
-        gl.BindTexture(TextureTarget.Texture2D, texture);
         var needed = Math.Min(screenPixelsPerUnit, LongestSide / Headroom / Math.Max(canvas.Size.X, canvas.Size.Y));
         var isSharpnessOff = needed > pixelsPerUnit || needed * MostWaste < pixelsPerUnit;
         var current = canvas.Version;
@@ -56,7 +59,7 @@ internal sealed unsafe class CanvasTexture : IDisposable
         canvas.Paint(painter, pixelsPerUnit);
         var pixels = (void*)bitmap.GetPixels();
         const TextureTarget target = TextureTarget.Texture2D;
+        Bind();
         gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
-        gl.GenerateMipmap(target);
     }
 }

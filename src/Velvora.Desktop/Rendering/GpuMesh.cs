@@ -52,6 +52,30 @@ internal sealed unsafe class GpuMesh : IDisposable
         stats.Count(indexCount / 3);
     }
 
+    /// <summary>Draws only some stretches of the indices, in one call.</summary>
+    public void Draw(ReadOnlySpan<Range> stretches)
+    {
+        if (stretches.IsEmpty)
+        {
+            return;
+        }
+
+        var counts = stackalloc uint[stretches.Length];
+        var offsets = stackalloc void*[stretches.Length];
+        var total = 0;
+        for (var i = 0; i < stretches.Length; i++)
+        {
+            var (first, count) = stretches[i].GetOffsetAndLength(indexCount);
+            counts[i] = (uint)count;
+            offsets[i] = (void*)(first * sizeof(int));
+            total += count;
+        }
+
+        gl.BindVertexArray(layout);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)stretches.Length);
+        stats.Count(total / 3);
+    }
+
     public void Draw(ReadOnlySpan<MeshInstance> instances)
     {
         gl.BindVertexArray(layout);

@@ -1,8 +1,12 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>The depth of the scene as the sun sees it, over a square that covers the ground in view.</summary>
+/// <summary>
+/// The depth of the scene as the sun sees it, over a square that covers the ground in view. The texture wraps round, so when the
+/// square moves only the strips that it gains are drawn. Rectangles here are in texels, on a grid that is fixed to the world.
+/// </summary>
 internal sealed unsafe class ShadowMap
 {
     private const int Texels = 2048;
@@ -14,13 +18,20 @@ internal sealed unsafe class ShadowMap
     /// <summary>The highest surface that shadows should still fall on at the edge of the view.</summary>
     private const float ReceiverHeight = 2;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    /// <summary>The texels at the square's edge that are never looked up, since the filter would reach round to the other side.</summary>
+    private const int Rim = 3;
 
     private readonly GL gl;
     private readonly uint texture;
     private readonly uint frameBuffer;
-    private Vector3 toSun;
-    private Bounds covered = Bounds.Empty;
+    private readonly Stack<SKRectI> stale = [];
+    private Matrix4x4 worldToSun;
+    private float side;
+    private float middleDepth;
+    private SKRectI square;
+
+    /// <summary>The place on the grid of the texture's first texel.</summary>
+    private SKPointI origin;
 
     public ShadowMap(GL gl)
     {
@@ -43,40 +54,132 @@ internal sealed unsafe class ShadowMap
 
     public CameraView View { get; private set; }
 
-    public Matrix4x4 WorldToTexture => GlSpace.WorldToClip(View) * ClipToTexture;
+    public Matrix4x4 WorldToTexture => GlSpace.WorldToClip(ViewOf(SKRectI.Create(origin, new SKSizeI(Texels, Texels))))
+        * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+
+    /// <summary>The least and the greatest texture coordinates that lie in the square.</summary>
+    public Vector4 Limits =>
+        (new Vector4(square.Left + Rim, square.Top + Rim, square.Right - Rim, square.Bottom - Rim)
+            - new Vector4(origin.X, origin.Y, origin.X, origin.Y)) / Texels;
 
     /// <summary>How far outside a surface its shadow is looked up: as far as the filter reaches.</summary>
-    public float SurfaceOffset => 2 * covered.Size.X / Texels;
+    public float SurfaceOffset => 2 * TexelSize;
 
-    /// <summary>Moves the square, with this much to spare, unless it fits the view already. Says whether it moved.</summary>
-    public bool Cover(in CameraView camera, Vector3 directionToSun, float spare)
+    private float TexelSize => side / Texels;
+
+    /// <summary>Has the next <see cref="Cover"/> keep nothing.</summary>
+    public void Forget() => square = SKRectI.Empty;
+
+    /// <summary>Moves the square, with this much to spare, unless it fits the view already.</summary>
+    public void Cover(in CameraView camera, Vector3 directionToSun, float spare)
     {
         var up = Math.Abs(directionToSun.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
-        var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -directionToSun, up);
+        var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -directionToSun, up);
         var ground = camera.GroundInView();
-        var needed = ground.Including(ground.Max with { Y = ReceiverHeight }).Transformed(worldToSun);
-        var side = MathF.Ceiling((Math.Max(needed.Size.X, needed.Size.Y) + 2 * spare) / SideStep) * SideStep;
-        if (toSun == directionToSun && covered.Union(needed) == covered && covered.Size.X <= side + 1.5f * SideStep)
+        var needed = ground.Including(ground.Max with { Y = ReceiverHeight }).Transformed(toSunSpace);
+        var fittingSide = MathF.Ceiling((Math.Max(needed.Size.X, needed.Size.Y) + 2 * spare) / SideStep) * SideStep;
+        if (toSunSpace != worldToSun || side < fittingSide || side > fittingSide + 1.5f * SideStep
+            || Math.Abs(needed.Center.Z - middleDepth) > HalfDepth / 2)
         {
+            (worldToSun, side, middleDepth) = (toSunSpace, fittingSide, needed.Center.Z);
+            Forget();
+        }
+
+        var wanted = OnGrid(needed);
+        if (!square.Contains(wanted))
+        {
+            MoveTo(SKRectI.Create(wanted.MidX - Texels / 2, wanted.MidY - Texels / 2, Texels, Texels));
+        }
+    }
+
+    /// <summary>Has the shadows of what stands in these boxes drawn again.</summary>
+    public void Outdate(ReadOnlySpan<Bounds> changes)
+    {
+        var patch = SKRectI.Empty;
+        foreach (var change in changes)
+        {
+            var part = SKRectI.Intersect(OnGrid(change.Transformed(worldToSun)), square);
+            if (HasArea(part))
+            {
+                patch = HasArea(patch) ? SKRectI.Union(patch, part) : part;
+            }
+        }
+
+        if (!stale.Contains(square))
+        {
+            MarkStale(patch);
+        }
+    }
+
+    /// <summary>Clears the next stale patch, and aims drawing at it. False when all are up to date.</summary>
+    public bool TryBeginPatch(out CameraView view)
+    {
+        if (!stale.TryPop(out var whole))
+        {
+            view = default;
             return false;
         }
 
-        var texel = side / Texels;
-        var center = Vector3.Round(needed.Center / texel) * texel;
-        var half = new Vector3(side / 2, side / 2, HalfDepth + side);
-        var (min, max) = covered = new Bounds(center - half, center + half);
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z);
-        View = new CameraView(Quaternion.Identity, worldToSun * projection);
-        toSun = directionToSun;
+        // What reaches past the texture's edge goes on at the opposite one, as patches of its own.
+        var (x, y) = ((whole.Left - origin.X) & (Texels - 1), (whole.Top - origin.Y) & (Texels - 1));
+        var patch = SKRectI.Create(whole.Left, whole.Top, Math.Min(whole.Width, Texels - x), Math.Min(whole.Height, Texels - y));
+        MarkStale(whole with { Left = patch.Right });
+        MarkStale(patch with { Top = patch.Bottom, Bottom = whole.Bottom });
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        gl.Viewport(x, y, (uint)patch.Width, (uint)patch.Height);
+        gl.Scissor(x, y, (uint)patch.Width, (uint)patch.Height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        view = ViewOf(patch);
         return true;
     }
 
-    public void BeginDrawing()
+    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, texture);
+
+    private static bool HasArea(SKRectI patch) => patch is { Width: > 0, Height: > 0 };
+
+    private void MoveTo(SKRectI next)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.Viewport(0, 0, Texels, Texels);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        var kept = SKRectI.Intersect(square, next);
+        if (HasArea(kept))
+        {
+            MarkStale(next with { Right = kept.Left });
+            MarkStale(next with { Left = kept.Right });
+            MarkStale(kept with { Top = next.Top, Bottom = kept.Top });
+            MarkStale(kept with { Top = kept.Bottom, Bottom = next.Bottom });
+        }
+        else
+        {
+            origin = next.Location;
+            MarkStale(next);
+        }
+
+        square = next;
+        View = ViewOf(next);
     }
 
-    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, texture);
+    private void MarkStale(SKRectI patch)
+    {
+        if (HasArea(patch))
+        {
+            stale.Push(patch);
+        }
+    }
+
+    private SKRectI OnGrid(in Bounds inSunSpace)
+    {
+        var (min, max) = (inSunSpace.Min / TexelSize, inSunSpace.Max / TexelSize);
+        return new SKRectI((int)min.X - Rim, (int)min.Y - Rim, (int)max.X + Rim, (int)max.Y + Rim);
+    }
+
+    private CameraView ViewOf(SKRectI patch)
+    {
+        var edges = new Vector4(patch.Left, patch.Right, patch.Top, patch.Bottom) * TexelSize;
+        var reach = HalfDepth + side;
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
+            edges.X, edges.Y, edges.Z, edges.W, middleDepth - reach, middleDepth + reach);
+        return new CameraView(Quaternion.Identity, worldToSun * projection);
+    }
 }

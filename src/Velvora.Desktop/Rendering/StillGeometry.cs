@@ -17,10 +17,14 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly List<Chunk> drawOrder = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private readonly List<Range> inView = [];
+    private readonly List<Bounds> changedCasters = [];
     private int frame;
 
-    /// <summary>Whether the last <see cref="EndFrame"/> found that something which casts a shadow had come, gone or changed.</summary>
-    public bool HaveCastersChanged { get; private set; }
+    /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
+    public ReadOnlySpan<Bounds> ChangedCasters => CollectionsMarshal.AsSpan(changedCasters);
+
+    public void BeginFrame() => changedCasters.Clear();
 
     /// <summary>Keeps a renderer merged through this frame. False while it is unsettled and must be drawn by itself.</summary>
     public bool Keep(MeshRenderer renderer, Mesh mesh, in MeshInstance instance)
@@ -56,7 +60,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        HaveCastersChanged = false;
         var hasAnyChanged = false;
         foreach (var (key, chunk) in chunks)
         {
@@ -89,16 +92,51 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     Upload(chunk);
                 }
 
-                chunk.Mesh.Draw();
+                DrawMembersInView(chunk, view);
             }
         }
     }
 
-    private static void Leave(Member member)
+    private void DrawMembersInView(Chunk chunk, in CameraView view)
     {
-        member.Chunk?.Members.Remove(member);
-        member.Chunk?.HasChanged = true;
-        member.Chunk = null;
+        inView.Clear();
+        foreach (var member in chunk.Members)
+        {
+            if (!view.MaySee(member.Bounds))
+            {
+                continue;
+            }
+
+            if (inView is [.., var last] && last.End.Equals(member.Indices.Start))
+            {
+                inView[^1] = last.Start..member.Indices.End;
+            }
+            else
+            {
+                inView.Add(member.Indices);
+            }
+        }
+
+        chunk.Mesh.Draw(CollectionsMarshal.AsSpan(inView));
+    }
+
+    private void Leave(Member member)
+    {
+        if (member.Chunk is { } chunk)
+        {
+            chunk.Members.Remove(member);
+            NoteChange(chunk, member);
+            member.Chunk = null;
+        }
+    }
+
+    private void NoteChange(Chunk chunk, Member member)
+    {
+        chunk.HasChanged = true;
+        if (chunk.CastsShadow)
+        {
+            changedCasters.Add(member.Bounds);
+        }
     }
 
     private void Join(Member member, bool castsShadow)
@@ -113,13 +151,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
 
         chunk.Members.Add(member);
-        chunk.HasChanged = true;
+        NoteChange(chunk, member);
         member.Chunk = chunk;
     }
 
     private void Refresh(ChunkKey key, Chunk chunk)
     {
-        HaveCastersChanged |= chunk.CastsShadow;
         (chunk.HasChanged, chunk.IsUploaded, chunk.Bounds) = (false, false, Bounds.Empty);
         foreach (var member in chunk.Members)
         {
@@ -141,6 +178,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         foreach (var member in chunk.Members)
         {
             var (world, tint, glow) = member.Instance;
+            member.Indices = indices.Count..(indices.Count + member.Mesh.Indices.Length);
             MeshCache.AppendTriangles(indices, member.Mesh, vertices.Count, world.GetDeterminant() < 0);
             Matrix4x4.Invert(world, out var inverse);
             var normalToWorld = Matrix4x4.Transpose(inverse);
@@ -172,6 +210,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public int SeenIn { get; set; }
 
         public Bounds Bounds { get; set; }
+
+        /// <summary>Its stretch of the chunk's uploaded indices.</summary>
+        public Range Indices { get; set; }
 
         public Chunk? Chunk { get; set; }
     }

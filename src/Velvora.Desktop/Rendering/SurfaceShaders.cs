@@ -40,6 +40,7 @@ internal sealed class SurfaceShaders
             shader.Set("sky", lighting.Sky.ToVector().AsVector3());
             shader.Set("bounce", lighting.Bounce.ToVector().AsVector3());
             shader.Set("worldToShadow", shadows.WorldToTexture);
+            shader.Set("shadowLimits", shadows.Limits);
             shader.Set("shadowOffset", shadows.SurfaceOffset);
         }
     }

@@ -51,17 +51,11 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: -1, units: -2);
-        foreach (var (canvas, squareToClip, pixelsPerUnit, _) in inView)
+        foreach (var (canvas, squareToClip, _) in inView)
         {
             if (floorPlates == canvas is { Facing: WorldFacing.Floor, OnTop: false })
             {
-                if (!textures.TryGetValue(canvas, out var texture))
-                {
-                    textures[canvas] = texture = new CanvasTexture(gl);
-                }
-
-                texture.LastUsedIn = frame;
-                texture.Bind(canvas, pixelsPerUnit);
+                textures[canvas].Bind();
                 shader.Set("squareToClip", squareToClip);
                 gl.DepthFunc(canvas.OnTop ? DepthFunction.Always : DepthFunction.Less);
                 gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
@@ -96,8 +90,17 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         var pixelsPerMetre = Math.Abs(camera.WorldToScreenPoint(node.Position + camera.Node.Right).X - center.X);
         var pixelsPerUnit = pixelsPerMetre * Math.Max(Math.Abs(stretch.X), Math.Abs(stretch.Y)) / canvas.UnitsPerMetre;
         var nearness = canvas.Facing == WorldFacing.Floor ? node.Position.Y : -center.Z;
-        inView.Add(new Placed(canvas, squareToWorld * GlSpace.WorldToClip(view), pixelsPerUnit, nearness));
+        inView.Add(new Placed(canvas, squareToWorld * GlSpace.WorldToClip(view), nearness));
+
+        // Painted before anything is drawn, since a texture that changes in the middle of a pass holds the pass up.
+        if (!textures.TryGetValue(canvas, out var texture))
+        {
+            textures[canvas] = texture = new CanvasTexture(gl);
+        }
+
+        texture.LastUsedIn = frame;
+        texture.Refresh(canvas, pixelsPerUnit);
     }
 
-    private readonly record struct Placed(WorldCanvas Canvas, Matrix4x4 SquareToClip, float PixelsPerUnit, float Nearness);
+    private readonly record struct Placed(WorldCanvas Canvas, Matrix4x4 SquareToClip, float Nearness);
 }

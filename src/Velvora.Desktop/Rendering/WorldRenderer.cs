@@ -5,8 +5,8 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>Draws what a camera sees: the shadow map, then solid things, then all that blends.</summary>
 internal sealed class WorldRenderer
 {
-    /// <summary>How far the camera may wander in low quality before the kept shadows are drawn again.</summary>
-    private const float KeptShadowSpare = 4;
+    /// <summary>How far the camera may wander in low quality before the kept shadows follow it.</summary>
+    private const float KeptShadowSpare = 1.5f;
 
     /// <summary>Lifts blob shadows over rugs and floor plates.</summary>
     private const float BlobLift = 0.07f;
@@ -49,16 +49,18 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
-        var haveShadowsMoved = shadows.Cover(view, camera.Lighting.ToSun, hasLiveShadows ? 0 : KeptShadowSpare);
+        if (hasLiveShadows)
+        {
+            shadows.Forget();
+        }
+
+        shadows.Cover(view, camera.Lighting.ToSun, hasLiveShadows ? 0 : KeptShadowSpare);
         Gather(camera, view);
 
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-        if (hasLiveShadows || haveShadowsMoved || still.HaveCastersChanged)
-        {
-            DrawShadowMap();
-        }
+        DrawShadowMap();
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -81,15 +83,33 @@ internal sealed class WorldRenderer
         meshes.EndFrame();
     }
 
+    private static bool ShowsAnyPart(JointedMeshRenderer figure, in CameraView view)
+    {
+        var parts = figure.Mesh.PartBounds;
+        for (var i = 0; i < figure.Joints.Length; i++)
+        {
+            if (!parts[i].IsEmpty && view.MaySee(parts[i].Transformed(figure.Joints[i].WorldMatrix)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void DrawShadowMap()
     {
-        shadows.BeginDrawing();
+        shadows.Outdate(still.ChangedCasters);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.2f, units: 4);
-        depthOnly.SetView(shadows.View);
-        casters.Draw(depthOnly);
-        depthOnly.Merged.Use();
-        still.Draw(shadows.View, castersOnly: true);
+        while (shadows.TryBeginPatch(out var patch))
+        {
+            depthOnly.SetView(patch);
+            casters.Draw(depthOnly);
+            depthOnly.Merged.Use();
+            still.Draw(patch, castersOnly: true);
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
@@ -106,6 +126,7 @@ internal sealed class WorldRenderer
         solids.Clear();
         casters.Clear();
         blended.Clear();
+        still.BeginFrame();
         var drawables = Drawable.All;
         for (var i = 0; i < drawables.Count; i++)
         {
@@ -158,13 +179,19 @@ internal sealed class WorldRenderer
     private void Gather(JointedMeshRenderer figure, in CameraView view)
     {
         var bounds = Bounds.Around(figure.Node.Position, figure.Node.WorldScale * 2 * figure.Reach);
-        if (view.MaySee(bounds))
+        if (!view.MaySee(bounds))
+        {
+            return;
+        }
+
+        if (ShowsAnyPart(figure, view))
         {
             solids.Figures.Add(figure);
-            if (hasLiveShadows)
-            {
-                casters.Figures.Add(figure);
-            }
+        }
+
+        if (hasLiveShadows)
+        {
+            casters.Figures.Add(figure);
         }
     }
 

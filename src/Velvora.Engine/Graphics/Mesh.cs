@@ -7,6 +7,7 @@ public sealed class Mesh
 
     private readonly Vertex[] vertices;
     private readonly int[] indices;
+    private Bounds[]? partBounds;
 
     internal Mesh(Vertex[] vertices, int[] indices)
     {
@@ -29,4 +30,19 @@ public sealed class Mesh
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; }
+
+    /// <summary>The box around each joint's part, by joint index and about that joint's own origin.</summary>
+    public ReadOnlySpan<Bounds> PartBounds => partBounds ??= MeasureParts();
+
+    private Bounds[] MeasureParts()
+    {
+        var parts = new Bounds[JointedMeshRenderer.MaxJoints];
+        Array.Fill(parts, Bounds.Empty);
+        foreach (var vertex in vertices)
+        {
+            parts[vertex.Joint] = parts[vertex.Joint].Including(vertex.Position);
+        }
+
+        return parts;
+    }
 }

@@ -5,6 +5,7 @@ namespace Velvora.Tests.Desktop;
 public class RendererTests
 {
     private static readonly Mesh Crate = new MeshBuilder().Block(Vector3.Zero, new(1, 2, 1), new Color(1, 0, 0)).Build();
+    private static readonly Mesh Paving = new MeshBuilder().Floor(new(0, 0.01f, 0), new Vector2(6), Color.White.Shade(0.8f)).Build();
 
     [LinuxFact]
     public void MergedThingsAndTheirKeptShadowsFollowEveryChange()
@@ -35,6 +36,17 @@ public class RendererTests
 
         crate.SetActive(false);
         Assert.Equal((false, false), Look(there));
+
+        // A walk several times as long as the kept shadows reach, over ground that none of them may be left behind on.
+        var avenue = Enumerable.Range(1, 24).Select(i => new Vector3(4, 0, -3) * i).ToList();
+        avenue.Where((_, i) => i % 2 == 0).ToList().ForEach(spot => studio.Root.Prop("Crate", Crate, spot));
+        avenue.ForEach(spot => studio.Root.Prop("Paving", Paving, spot));
+        var eye = camera.Node.Position;
+        foreach (var (i, spot) in avenue.Index())
+        {
+            camera.Node.Position = eye + spot;
+            Assert.Equal((i % 2 == 0, i % 2 == 0), Look(spot));
+        }
 
         (bool HasCrate, bool HasShadow) Look(Vector3 spot)
         {

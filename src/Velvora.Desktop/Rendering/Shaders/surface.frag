@@ -7,6 +7,7 @@ const float CONTACT_HEIGHT = 0.45;
 const float CONTACT_DARKNESS = 0.2;
 
 uniform sampler2DShadow shadowMap;
+uniform vec4 shadowLimits;
 
 in vec4 shadedAndAlpha;
 in vec4 sunlitAndContact;
@@ -16,6 +17,8 @@ out vec4 pixel;
 
 float sunshine(vec3 place)
 {
+    // The map wraps round. Doing that here is cheaper on software GL than a repeating sampler.
+    place.xy = fract(clamp(place.xy, shadowLimits.xy, shadowLimits.zw));
 #ifdef SOFT_SHADOWS
     vec2 spacing = 1.1 / vec2(textureSize(shadowMap, 0));
     float sum = 0.0;
