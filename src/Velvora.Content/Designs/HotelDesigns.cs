@@ -23,7 +23,7 @@ public sealed class HotelDesigns
             (scenery with { Palette = DesignTable.Painted(scenery.Palette, type, texture) }).MeshOf(prop));
     }
 
-    public Customizator Finish(HotelDesign design)
+    public Customizator Finish(HotelDesign design, Currency currency)
     {
         // The second hallway's price is a fair measure of what money is worth in a hotel.
         var unit = ContentFiles.Read<Dictionary<string, List<int>>>(HotelDesign.PathOf(design.Id, "prices.json"))["Zone_2"][0];
@@ -32,20 +32,20 @@ public sealed class HotelDesigns
             custom =
             [
                 .. DesignTable.Pages
-                    .GroupBy(page => page.Target, page => new CustomizationCollection(page.Type, Catalogue(page, unit)))
+                    .GroupBy(page => page.Target, page => new CustomizationCollection(page.Type, Catalogue(page, currency, unit)))
                     .Select(shop => new CustomizationTarget(shop.Key, [.. shop])),
             ],
             customizationSetByLevel = [.. Enumerable.Range(0, StarTrophy.Levels).Select(level => LevelSet(design.Theme, level))],
         };
     }
 
-    private List<ShopItemData> Catalogue(DesignTable.Page page, int unit) =>
+    private List<ShopItemData> Catalogue(DesignTable.Page page, Currency currency, int unit) =>
     [
         .. page.Pictures.Select((picture, id) => new ShopItemData
         {
             type = page.Type,
             id = id,
-            cost = new Cost(Currency.Dollar, unit * id / 2),
+            cost = new Cost(currency, unit * id / 2),
             picture = picture,
             material = materials[(page.Target, page.Type)],
             texture = id == 0 ? null : page.Designs[id - 1],

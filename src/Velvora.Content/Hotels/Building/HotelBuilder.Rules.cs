@@ -17,9 +17,11 @@ public sealed partial class HotelBuilder
         // The first room is there from the start, so the second is the first to be bought.
         var roomToBuy = Root.FindAllBelow<Apartment>().ElementAtOrDefault(1)?.Upgrader;
         Root.Add(new GameSession());
+        var currency = AssetCatalog.Current.Get<GameData>(GameData.AssetKey).HotelsData.GetCurrencyByHotel(Design.Id);
         Root.Add(new Hotel
         {
             Id = Design.Id,
+            PreloadedCurrencies = [currency],
             spawnPlayerPosition = lobby.Start,
             navMesh = Root.Add(new NavSurface { Area = new Bounds(FloorArea.Lift(grounds.Min), FloorArea.Lift(grounds.Max)) }),
             MainEntrance = StandingSpot.At(Root, "Entrance", FloorArea.Lift(Design.Plan.Entrance)),
@@ -34,7 +36,7 @@ public sealed partial class HotelBuilder
             BundlesLoadTrigger = Root.Add(PackageCatalog.SceneTriggers()),
             WishesController = WishContent.Controller(Root, WishItems, ConditionOf(GateTerm.Parse(Gates.Wishes))),
             OffersController = AddOffers(lobby),
-            Customizator = Root.Add(Designs.Finish(Design)),
+            Customizator = Root.Add(Designs.Finish(Design, currency)),
             Reception = lobby.Reception,
             Elevator = Root.FindBelow<Elevator>(),
             EventHotelUnlockHandler = Root.Add(

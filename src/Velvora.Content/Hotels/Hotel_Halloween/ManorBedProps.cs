@@ -65,7 +65,8 @@ public static class ManorBedProps
         .Block(new(0, 0.04f, 0), new(2.05f, 0.34f, 2.55f), p.Wood)
         .Block(new(0, 0, 1.29f), new(1.8f, 1.2f, 0.1f), p.Wood)
         .Glowing(moon => moon.Extrude(new(0, 1.3f, 1.24f), Outline.Circle(0.52f), 0.08f, Flame))
-        .Extrude(new(0, 1.28f, 1.19f), BatOutline(0.42f), 0.03f, Night)
+        .MirrorX(eye => eye.Arc(new(0.2f, 1.45f, 1.19f), 0.1f, 0.025f, Night, 200, 340, 3))
+        .Arc(new(0, 1.28f, 1.19f), 0.2f, 0.025f, Night, 220, 320, 3)
         .MirrorX(side => side.Repeat(2, new(0, 0, 2.42f), (tower, i) => tower
             .Cylinder(new(0.92f, 0, -1.22f), 0.16f, 0.6f + 0.8f * i, p.Wood.Lighter(0.2f), 6)
             .Cone(new(0.92f, 0.6f + 0.8f * i, -1.22f), 0.25f, 0.5f, p.Main, sides: 6)))

@@ -20,7 +20,7 @@ public static class ManorGardenProps
         .Extrude(new(0, 0.3f, -1.15f), ArchOutline(1.15f, 1.9f), 0.2f, p.Dark)
         .Extrude(new(0, 0.3f, -1.18f), ArchOutline(0.9f, 1.7f), 0.2f, p.Accent)
         .Glowing(moon => moon.Extrude(new(0, 2.95f, -1.22f), Outline.Circle(0.5f), 0.06f, Flame))
-        .Extrude(new(0, 2.92f, -1.26f), BatOutline(0.46f), 0.04f, Night)
+        .Turned(new(0, 2.95f, -1.26f), new(-90, 0, 0), pane => pane.Scaled(0.55f, tracery => tracery.FlatWeb(Night)))
         .At(new(-2.15f, 0, -0.5f), west => west.Scaled(0.62f, turret => ManorTurret(turret, p)))
         .At(new(2.15f, 0, -0.5f), east => east.Scaled(0.76f, turret => ManorTurret(turret, p)));
 

@@ -82,8 +82,10 @@ public static class ManorRoomProps
     [Prop]
     public static void ManorBatRug(MeshBuilder m, Palette p) => m
         .RoundedFloor(new(0, RugHeight, 0), new(2.9f, 1.9f), 0.3f, p.Main)
-        .Disc(new(0, RugHeight + RugLayer, 0), 0.8f, p.Accent)
-        .Polygon(new(0, RugHeight + 2 * RugLayer, 0), BatOutline(1.15f), Night);
+        .Repeat(3, new(0.9f, 0, 0), (flight, i) => flight
+            .At(new(-0.9f, RugHeight + RugLayer, 0.35f - i % 2 * 0.75f), 20 * (i - 1), bat =>
+                bat.Polygon(default, BatOutline(0.48f), p.Accent))
+            .Polygon(new(-0.9f, RugHeight + RugLayer, i % 2 - 0.5f), Outline.Star(0.2f, 0.08f, 4), p.Linen));
 
     [Prop]
     public static void ManorCobweb(MeshBuilder m, Palette p) => m
