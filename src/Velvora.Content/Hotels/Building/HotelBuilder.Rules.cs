@@ -21,7 +21,6 @@ public sealed partial class HotelBuilder
         Root.Add(new Hotel
         {
             Id = Design.Id,
-            PreloadedCurrencies = [currency],
             spawnPlayerPosition = lobby.Start,
             navMesh = Root.Add(new NavSurface { Area = new Bounds(FloorArea.Lift(grounds.Min), FloorArea.Lift(grounds.Max)) }),
             MainEntrance = StandingSpot.At(Root, "Entrance", FloorArea.Lift(Design.Plan.Entrance)),

@@ -51,7 +51,7 @@ public sealed class HalloweenHotelTests
         var counter = Assert.Single(game.Hud.moneyCounters, shown => shown.Node.IsActive && game.Wallet.IsSoftCurrency(shown.Currency));
         Assert.Equal((Currency.SpookyDollar, rent - price), (counter.Currency, (float)counter.CurrentAmount));
         Assert.All(
-            game.Hotel.Customizator!.custom.Values.SelectMany(page => page).SelectMany(design => design.cost.Price),
-            cost => Assert.Equal(Currency.SpookyDollar, cost.currency));
+            game.Hotel.Customizator!.custom.SelectMany(shop => shop.Collection).SelectMany(page => page.Collection),
+            design => Assert.Equal(Currency.SpookyDollar, design.cost.Price[0].currency));
     }
 }
