@@ -70,16 +70,17 @@ public static class ApartmentContent
         return spot.Add(new Furniture { Id = spot.Name, CleaningZone = zone });
     }
 
-    /// <inheritdoc cref="DirtySpot"/>
-    public static CleaningZone Zone(Node spot, Node dirt)
+    /// <summary>The zone of a <see cref="DirtySpot"/> alone. Its effects play for as long as it is dirty.</summary>
+    public static CleaningZone Zone(Node spot, Node dirt, params List<CleaningZoneWithVfx.ItemVfxInfo> effects)
     {
         var shown = Hidden(spot.Child(DirtName));
         dirt.SetParent(shown, keepWorldPlace: true);
         shown.Child("Ring").Add(new MeshRenderer { Mesh = StandHere, IsTransparent = true, IsUnlit = true });
 
         var mess = spot.ToLocal(dirt.Position).Flat();
-        return spot.Add(new CleaningZone
+        return spot.Add(new CleaningZoneWithVfx
         {
+            additionalDirtyItems = effects,
             triggerZone = spot.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius }),
             delay = 0.1f,
             timeToActivate = 1,

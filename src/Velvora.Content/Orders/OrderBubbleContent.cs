@@ -1,11 +1,12 @@
 namespace Velvora.Content.Orders;
 
-/// <summary>The order bubble, whose tail ends at its node and which widens with its lines.</summary>
+/// <summary>The order bubble, which hangs about its node and widens with its lines.</summary>
 internal sealed class OrderBubbleContent : IContentModule
 {
     private const float Width = 420;
     private const float Height = 290;
     private const float UnitsPerMetre = 195;
+    private const float TailDrop = 1.1f;
     private const float PulseShare = 0.25f;
 
     public void Register(AssetCatalog assets) => assets.AddTemplate(OrderBubble.TemplateKey, Bubble);
@@ -13,7 +14,7 @@ internal sealed class OrderBubbleContent : IContentModule
     private static Node Bubble()
     {
         var root = new Node(nameof(OrderBubble));
-        var tip = root.Child("Tip");
+        var tip = root.Child("Tip", new(0, -TailDrop, 0));
         var canvas = tip.Child("Canvas", new(0, Height / UnitsPerMetre / 2, 0));
         canvas.Add(new WorldCanvas(Width, Height) { UnitsPerMetre = UnitsPerMetre, OnTop = true });
         var bubble = canvas.Bubble(At.Bottom(36, Width, 240));

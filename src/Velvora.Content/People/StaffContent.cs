@@ -13,7 +13,11 @@ public sealed class StaffContent : IContentModule
     public void Register(AssetCatalog assets)
     {
         assets.AddTemplate(CleanerKey, RoomCleaner);
-        assets.AddTemplate(Concierge.SkinKey, () => Figure.Create(StaffLooks.Receptionists[0], FigureControllers.Worker).Node);
+        foreach (var (index, look) in StaffLooks.Receptionists.Index())
+        {
+            var key = Concierge.SkinKeyOf(ConciergeId.Reception_1 + index);
+            assets.AddTemplate(key, () => Figure.Create(look, FigureControllers.Worker).Node);
+        }
     }
 
     /// <summary>Makes a node of its own a hallway's cleaner post. The caller gives its upgrader a pay zone.</summary>
@@ -32,30 +36,37 @@ public sealed class StaffContent : IContentModule
     });
 
     /// <summary>Dresses a worker in a uniform for each level, with roller skates for the booster.</summary>
-    public static List<Animator> Uniforms(Node worker, IEnumerable<FigureLook> looks) => [.. looks.Select(look =>
+    public static (TAnimator Animator, WorkerSkinHandler Skins) Dress<TAnimator>(Node worker, Crew crew, Func<Animator, TAnimator> animate)
+        where TAnimator : BaseMovementAnimator
+    {
+        List<Animator> uniforms = [.. crew.People[0].Select(look => Uniform(worker, look))];
+        var animator = worker.Add(animate(uniforms[0]));
+        return (animator, worker.Add(new WorkerSkinHandler
+        {
+            skins = uniforms,
+            modelOf = crew.ModelOf,
+            animator = animator,
+            rollersVfxRoot = worker.Child("Exhaust", new(0, 0.15f, -0.2f)),
+        }));
+    }
+
+    /// <summary>A worker who cleans, with the rules that <paramref name="rules"/> makes of its parts.</summary>
+    public static Node Cleaning(string name, Crew crew, Func<CleanerAnimator, AIMovement, WorkerSkinHandler, CleaningWorker> rules)
+    {
+        var cleaner = new Node(name);
+        var (animator, skins) = Dress(cleaner, crew, first => new CleanerAnimator { Anim = first });
+        Walkers.AddPresence(cleaner);
+        cleaner.Add(rules(animator, Walkers.AddMovement(cleaner, animator), skins));
+        return cleaner;
+    }
+
+    private static Animator Uniform(Node worker, FigureLook look)
     {
         var figure = Figure.Create(look, FigureControllers.Worker);
         figure.Joint(FigureJoint.LeftShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
         figure.Joint(FigureJoint.RightShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
         worker.Attach(figure.Node).SetActive(false);
         return figure.Animator;
-    })];
-
-    /// <summary>A worker who cleans, with the rules that <paramref name="rules"/> makes of its parts.</summary>
-    public static Node Cleaning(
-        string name, IEnumerable<FigureLook> looks, Func<CleanerAnimator, AIMovement, WorkerSkinHandler, CleaningWorker> rules)
-    {
-        var cleaner = new Node(name);
-        var uniforms = Uniforms(cleaner, looks);
-        var animator = cleaner.Add(new CleanerAnimator { Anim = uniforms[0] });
-        Walkers.AddPresence(cleaner);
-        cleaner.Add(rules(animator, Walkers.AddMovement(cleaner, animator), cleaner.Add(new WorkerSkinHandler
-        {
-            skins = uniforms,
-            animator = animator,
-            rollersVfxRoot = cleaner.Child("Exhaust", new(0, 0.15f, -0.2f)),
-        })));
-        return cleaner;
     }
 
     private static Node RoomCleaner() => Cleaning(CleanerKey, StaffLooks.Cleaners, (animator, movement, skins) =>

@@ -10,15 +10,21 @@ internal sealed class StaffPopupContent : IContentModule
     {
         assets.AddPopup(PopupType.CleanerPopup, () => Popup(
             "staff_cleaners",
-            list => new HireCleanerTab { itemsHolder = list, itemPrefab = new(() => Row(Icons.Broom).Node), nameKey = "staff_cleaner" },
+            (tabs, close, reward) => new CleanerUpgradePopup { tabs = tabs, close = close, rwButton = reward },
+            list => new HireCleanerTab { itemsHolder = list, itemPrefab = RowOf(Icons.Broom), nameKey = "staff_cleaner" },
             (fast, collect) => new UpgradeCleanerTab { fastBtn = fast, collectMoneyBtn = collect }));
         assets.AddPopup(PopupType.ConsiergePopup, () => Popup(
             "staff_receptionists",
-            list => new HireConciergeTab { itemsHolder = list, itemPrefab = new(() => Row(Icons.Bell).Node), nameKey = "staff_receptionist" },
+            (tabs, close, reward) => new ReceptionUpgradePopup { tabs = tabs, close = close, rwButton = reward },
+            list => new HireConciergeTab { itemsHolder = list, itemPrefab = RowOf(Icons.Bell), nameKey = "staff_receptionist" },
             (fast, collect) => new UpgradeConciergeTab { fastBtn = fast, collectMoneyBtn = collect }));
     }
 
-    private static Node Popup(TextKey title, Func<Node, HireTab> hire, Func<BuyItem, BuyItem, UpgradeTab> upgrade)
+    private static Node Popup(
+        TextKey title,
+        Func<Tabs, UiButton, RewardedButton, StaffUpgradePopup> rules,
+        Func<Node, HireTab> hire,
+        Func<BuyItem, BuyItem, UpgradeTab> upgrade)
     {
         var card = new PopupCard(title);
         var row = card.Body.Row(At.Wide(120));
@@ -35,8 +41,10 @@ internal sealed class StaffPopupContent : IContentModule
                 row.Tab(At.Size(410, 120), "staff_upgrade", upgradePage.Add(upgrade(fast, collect))),
             ],
         };
-        return card.With(new StaffUpgradePopup { tabs = card.Root.Add(tabs), close = card.Close, rwButton = card.Body.Rewarded(UiButtons.Main) });
+        return card.With(rules(card.Root.Add(tabs), card.Close, card.Body.Rewarded(UiButtons.Main)));
     }
+
+    private static Template RowOf(Sprite icon) => new(() => Row(icon).Node);
 
     private static BuyItem Row(Sprite icon)
     {

@@ -70,7 +70,10 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
         var upgrader = new SimpleUpgrader { showObjectsOnUnlock = [built], hideObjectsOnUnlock = [plot] };
         Upgraders.Fit(owner, upgrader, seating.Kind, ground, Vector3.Zero);
         site.Hotel.Register(id, new Sale(upgrader, upgrader.showObjectsOnUnlock, upgrader.hideObjectsOnUnlock));
-        var zone = ApartmentContent.Zone(built.Child("Cleaning", BesidePlace), built.Model(seating.Mess, scenery.MeshOf(seating.Mess)));
+        var zone = ApartmentContent.Zone(
+            built.Child("Cleaning", BesidePlace),
+            built.Model(seating.Mess, scenery.MeshOf(seating.Mess)),
+            [.. seating.Drips.Select(at => new CleaningZoneWithVfx.ItemVfxInfo(built.Child("Drip", at), VfxType.WaterDripDynamicSharp))]);
         zone.linkedObject = owner.Add(new RestPlaceBase
         {
             Id = id,

@@ -37,6 +37,9 @@ public sealed record RestAreaStyle
 
         public float SeatYaw { get; init; } = 180;
 
+        /// <summary>Where the mess drips from, when it is a wet one.</summary>
+        public IReadOnlyList<Vector3> Drips { get; init; } = [];
+
         /// <summary>Adds fire or motion, given the node that shows during a use and the node that carries the guest.</summary>
         public Action<Node, Node, Scenery>? Enliven { get; init; }
     }

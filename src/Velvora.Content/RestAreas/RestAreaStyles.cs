@@ -21,6 +21,7 @@ public static class RestAreaStyles
         Places = new("Sunbed", UpgradeEventType.Sunbed, 6, "poolSunbed", "spreadTowel", "soggyTowel", new(0, 0.45f, 0))
         {
             IsForLying = true,
+            Drips = [new(0.68f, 0.45f, -0.85f)],
         },
         Worker = new("PoolCleaner", UpgradeEventType.PoolCleaner, RestStaffLooks.Lifeguards),
     };

@@ -32,6 +32,12 @@ public static class CabinParts
         scenery.Decor(node, nameof(ToiletProps.ToiletStall));
         Scenery.Block(node, FloorArea.Around(new(ToiletProps.StallWidth / 2, 0, -depth / 2), new(0.1f, depth)));
         Scenery.Block(node, FloorArea.Around(new(-ToiletProps.StallWidth / 2, 0, -depth / 2), new(0.1f, depth)));
+        node.Add(new BoxCollider
+        {
+            Center = new(0, 1, -depth / 2),
+            Size = new(ToiletProps.StallWidth, 2, depth),
+            LetsWalkersThrough = true,
+        });
         node.Child("Seat", new(0, 0.44f, -0.68f), 180).Add(new RestSpot());
 
         var door = node.Model("Door", scenery.MeshOf(nameof(ToiletProps.StallDoor)), new(-ToiletProps.DoorWidth / 2, 0, -depth));

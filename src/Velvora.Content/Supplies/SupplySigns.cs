@@ -26,7 +26,7 @@ public static class SupplySigns
     public static Node Empty(Node parent, TransferableItemType type, Vector3 position)
     {
         var sign = parent.Child("EmptySign", position);
-        WorldCanvas.AddSprite(sign, Wants[type], SignMetres, Vector3.Zero);
+        WorldCanvas.AddSprite(sign.Child("Bob").Add(new Hover()).Node, Wants[type], SignMetres, Vector3.Zero);
         sign.SetActive(false);
         return sign;
     }

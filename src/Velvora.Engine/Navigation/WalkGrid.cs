@@ -32,7 +32,8 @@ internal sealed class WalkGrid
         Array.Clear(blocked);
         foreach (var collider in colliders)
         {
-            if (collider.IsObstacle && !collider.Shape.IsEmpty && collider.Shape.SpansHeight(CharacterController.StepHeight, HeadHeight))
+            if (collider is { IsObstacle: true, LetsWalkersThrough: false, Shape.IsEmpty: false }
+                && collider.Shape.SpansHeight(CharacterController.StepHeight, HeadHeight))
             {
                 Block(collider.Shape, walkerRadius);
             }

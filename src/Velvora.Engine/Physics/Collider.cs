@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>True by itself under a character controller, a navigation agent or a thrown body.</summary>
     public bool Moves { get; set; }
 
+    /// <summary>A solid one that stops the player but is left in the navigation surface, like a door that only guests open.</summary>
+    public bool LetsWalkersThrough { get; init; }
+
     public Bounds Bounds => Measure().Bounds;
 
     /// <summary>The colliders that overlapped this one at the last fixed step.</summary>

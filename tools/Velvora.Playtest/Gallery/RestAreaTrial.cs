@@ -36,7 +36,7 @@ public static class RestAreaTrial
     public static async FrameTask SendGuest(RestingRoomController area)
     {
         var hotel = GameSession.Current.Hotel;
-        area.SendCustomer(await hotel.CustomersController.CreateCustomer(hotel.Node, area.payPoint.Position, fillDuties: false));
+        area.SendCustomerToPool(await hotel.CustomersController.CreateCustomer(hotel.Node, area.payPoint.Position, fillDuties: false));
     }
 
     public static void Stock(ItemsHolderBase holder, TransferableItemType item, int count) =>

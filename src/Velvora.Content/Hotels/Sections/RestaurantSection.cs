@@ -70,7 +70,7 @@ public sealed class RestaurantSection : DiningSection
         {
             Id = id,
             ClientPoint = StandingSpot.At(table, "Guest", ChairSpot + new Vector3(-outwards * 1.1f, 0, 0.2f), 180),
-            bubblePoint = table.Child("Order", ChairSpot with { Y = 2.1f }),
+            bubblePoint = table.Child("Order", ChairSpot with { Y = 3.2f }),
             MoneyStack = MoneyParts.Stack(StandingSpot.At(table, "Money", new(outwards * 2, 0, -0.1f)), Vector3.Zero, rows: 2),
             PlatesHolder = table.Add(new TargetAmountHolder
             {

@@ -80,6 +80,17 @@ public class ItemsHolderBase : Component
 
     public void UpdateTypesToGiveTo(IEnumerable<ItemsHolderType> types) => canGiveToTypes = [.. types];
 
+    public int CountOf(TransferableItemType type)
+    {
+        var count = 0;
+        foreach (var item in currentItems)
+        {
+            count += item.ItemType == type ? 1 : 0;
+        }
+
+        return count;
+    }
+
     /// <summary>Puts items in at once, without a flight.</summary>
     public virtual void ForceAddItems(IEnumerable<ItemToCarry> items)
     {
@@ -272,17 +283,6 @@ public class ItemsHolderBase : Component
     /// <summary>The default take rule: the preferred type or, without one, the type that it already holds.</summary>
     protected bool AcceptsOneType(TransferableItemType type) =>
         ItemType != TransferableItemType.None ? type == ItemType : currentItems.Count == 0 || currentItems[0].ItemType == type;
-
-    public int CountOf(TransferableItemType type)
-    {
-        var count = 0;
-        foreach (var item in currentItems)
-        {
-            count += item.ItemType == type ? 1 : 0;
-        }
-
-        return count;
-    }
 
     private void DropPartner()
     {

@@ -80,16 +80,23 @@ public sealed class PlayerCharacter : Component
         }
 
         var old = PlayerSkin.Node;
-        PlayerSkin.Skin.SnapTo(old);
-        PlayerSkin = template.Instantiate(old.Position, old.Rotation, old.Parent).Get<PlayerSkin>();
-        PlayerSkin.Node.LocalScale = old.LocalScale;
-        PlayerSkin.Initialize(session);
-        Movement.UpdateAnimator(PlayerSkin.Animator);
-        CarryHandler.SetAnimator(PlayerSkin.Animator);
-        PlayerSkin.PointsHandler.SetBoxesPoint(CarryHandler.BoxesRoot);
-        SetTransport(Transport);
+        var skin = template.Instantiate(old.Position, old.Rotation, old.Parent);
+        skin.LocalScale = old.LocalScale;
+        InitWithSkin(skin.Get<PlayerSkin>());
         old.Destroy();
         nextType = PlayerSkinType.None;
+    }
+
+    private void InitWithSkin(PlayerSkin skin)
+    {
+        // The old model may sit on the ride, and must go when its skin does.
+        PlayerSkin.Skin.SnapTo(PlayerSkin.Node);
+        PlayerSkin = skin;
+        skin.Initialize(session);
+        Movement.UpdateAnimator(skin.Animator);
+        CarryHandler.SetAnimator(skin.Animator);
+        skin.PointsHandler.SetBoxesPoint(CarryHandler.BoxesRoot);
+        SetTransport(Transport);
     }
 
     private void Events_Listener(IEvent gameEvent)

@@ -16,9 +16,15 @@ public sealed class WorkerSkinHandler : Component
     public required BaseMovementAnimator animator;
     public required Node rollersVfxRoot;
 
+    /// <summary>The model for a colleague's number and the index of a skin.</summary>
+    public required Func<int, int, Mesh> modelOf;
+
     private Animator? currentSkin;
     private float animatorPositionY;
     private bool isWearingRollers;
+
+    /// <summary>Which of the trade's people this is, from 0, so that colleagues do not look alike. Set before the level.</summary>
+    public int Colleague { get; set; }
 
     public void UpdateLevel(int currentLevel, bool useVfx)
     {
@@ -65,7 +71,9 @@ public sealed class WorkerSkinHandler : Component
     private void Wear(int level)
     {
         ShowRollers(false);
-        currentSkin = skins[Math.Clamp(level - 1, 0, skins.Count - 1)];
+        var index = Math.Clamp(level - 1, 0, skins.Count - 1);
+        currentSkin = skins[index];
+        currentSkin.Node.Get<JointedMeshRenderer>().Mesh = modelOf(Colleague, index);
         animatorPositionY = currentSkin.Node.LocalPosition.Y;
         skins.ForEach(skin => skin.Node.SetActive(skin == currentSkin));
         ShowRollers(isWearingRollers);

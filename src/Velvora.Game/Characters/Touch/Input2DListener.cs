@@ -6,8 +6,8 @@ namespace Velvora.Game.Characters.Touch;
 public sealed class Input2DListener : Component, IPointerHandler
 {
     // Both in screen widths, whichever way the finger goes.
-    private const float MoveThreshold = 0.0001f;
-    private const float ClickThreshold = 0.03f;
+    private const float THRESHOLD = 0.0001f;
+    private const float CLICK_THRESHOLD = 0.03f;
 
     private bool isPressed;
     private bool wasMoved;
@@ -45,7 +45,7 @@ public sealed class Input2DListener : Component, IPointerHandler
 
     private static Vector3 Point => new(Pointer.Position, 0);
 
-    private bool HasLeftTapArea => Vector3.Distance(Point, pressPoint) > ClickThreshold * Display.Current.Size.X;
+    private bool HasLeftTapArea => Vector3.Distance(Point, pressPoint) > CLICK_THRESHOLD * Display.Current.Size.X;
 
     public void OnPointerDown()
     {
@@ -92,7 +92,7 @@ public sealed class Input2DListener : Component, IPointerHandler
 
         clickAvailable &= !HasLeftTapArea;
         var delta = Point - lastPoint;
-        if (delta.Length() > MoveThreshold * Display.Current.Size.X)
+        if (delta.Length() > THRESHOLD * Display.Current.Size.X)
         {
             lastPoint = Point;
             if (!wasMoved)

@@ -14,7 +14,7 @@ public sealed class VipCustomer : Customer
     private Action? rwWatchedAction;
     private Price tips = null!;
     private float tipsThrowRate;
-    private float? sinceThrow;
+    private float? currentTipsThrowTimer;
 
     public bool IsPopupActivated => popup is { IsPending: true };
 
@@ -30,7 +30,7 @@ public sealed class VipCustomer : Customer
         vipSign.SetActive(isShown);
     }
 
-    public void SetMoneyThrowState(bool isThrowing) => sinceThrow = isThrowing ? 0 : null;
+    public void SetMoneyThrowState(bool isThrowing) => currentTipsThrowTimer = isThrowing ? 0 : null;
 
     public override async FrameTask MoveToApartment(Vector3 position, Vector3 direction)
     {
@@ -49,10 +49,10 @@ public sealed class VipCustomer : Customer
 
     protected override void Update()
     {
-        sinceThrow += Time.Delta;
-        if (sinceThrow >= tipsThrowRate)
+        currentTipsThrowTimer += Time.Delta;
+        if (currentTipsThrowTimer >= tipsThrowRate)
         {
-            sinceThrow = 0;
+            currentTipsThrowTimer = 0;
             session.Hotel.DropMoneyTips(tips, TipsPoint, MoneySourceTarget.Tips_Vip, TipsCollectDelay, TipsForce);
         }
     }

@@ -19,12 +19,12 @@ public sealed class VipCustomerController : Component
     private readonly CountdownSound sound = new();
     private GameSession session = null!;
     private bool wasTutorialCompleted;
-    private float comeTimer;
+    private float currentVipComeTimer;
     private float stayLeft;
 
     public event Action? OnVipConditionFulfilled;
 
-    /// <summary>The stages of a visit.</summary>
+    /// <summary>The stages of a visit. The night is part of GoToRoom, so Sleep is never entered.</summary>
     public enum VipClientState
     {
         None = 0,
@@ -32,6 +32,7 @@ public sealed class VipCustomerController : Component
         Come = 2,
         Wait = 3,
         GoToRoom = 4,
+        Sleep = 5,
         GoAway = 6,
     }
 
@@ -96,8 +97,8 @@ public sealed class VipCustomerController : Component
         }
         else if (CurrentVipState == VipClientState.None && CanShowVip && wasTutorialCompleted)
         {
-            comeTimer += Time.Delta;
-            if (comeTimer >= Balance.vipComeDelay)
+            currentVipComeTimer += Time.Delta;
+            if (currentVipComeTimer >= Balance.vipComeDelay)
             {
                 Arrive().Forget();
             }
@@ -106,7 +107,7 @@ public sealed class VipCustomerController : Component
 
     private void Gate_OnOpened()
     {
-        comeTimer = Balance.vipComeDelay;
+        currentVipComeTimer = Balance.vipComeDelay;
         OnVipConditionFulfilled?.Invoke();
     }
 
@@ -164,7 +165,7 @@ public sealed class VipCustomerController : Component
     private void Release(VipCustomer vip)
     {
         session.Hotel.CustomersController.ReleaseCustomerFromDuty(vip, CustomersController.CustomerDuty.RoomRent);
-        comeTimer = 0;
+        currentVipComeTimer = 0;
         state.SetState(VipClientState.None);
         Vip = null;
     }

@@ -4,7 +4,7 @@ namespace Velvora.Game.Characters.Wishes;
 public sealed class GuestWishesController : Component
 {
     private const string Placement = "customer_wish";
-    private const float BubbleHeight = 2.4f;
+    private const float BubbleHeight = 3.5f;
     private const float RewardDelay = 0.4f;
     private const float CarryOnDelay = 1;
     private const int TipItems = 6;
@@ -24,7 +24,7 @@ public sealed class GuestWishesController : Component
     private List<StorageShelf> shelves = [];
     private bool wasTutorialCompleted;
     private bool shouldSendCustomerForce;
-    private float sinceLastWish;
+    private float customerSendCooldown;
 
     public event Action? OnWishUnlocked;
 
@@ -67,9 +67,7 @@ public sealed class GuestWishesController : Component
     /// <summary>Ends at once for a guest who wishes for nothing, and otherwise when it has been served and has paid.</summary>
     public async FrameTask AskForWish(Customer customer)
     {
-        var balance = session.GameData.currentRemoteData;
-        if (!IsFree || !CanShowWish || !wasTutorialCompleted
-            || !(shouldSendCustomerForce || (sinceLastWish >= balance.nextWishCountdown && Dice.Value <= balance.guestWishProbability)))
+        if (!IsFree || !CanShowWish || !wasTutorialCompleted || !(shouldSendCustomerForce || RollsWish()))
         {
             return;
         }
@@ -78,7 +76,7 @@ public sealed class GuestWishesController : Component
         var towardsBed = customer.Node.Forward;
         customer.Movement.Rotate(-session.Hotel.WorldCamera.Node.Forward).Forget();
         await WaitOn(customer, Dice.Pick(shelves.FindAll(IsOpen)));
-        (CustomerWithWish, sinceLastWish) = (null, 0);
+        (CustomerWithWish, customerSendCooldown) = (null, 0);
         Reward(customer);
         await Wait.Seconds(CarryOnDelay, this);
         await customer.Movement.Rotate(towardsBed);
@@ -88,11 +86,17 @@ public sealed class GuestWishesController : Component
     {
         if (gate.IsOpen && wasTutorialCompleted)
         {
-            sinceLastWish += Time.Delta;
+            customerSendCooldown += Time.Delta;
         }
     }
 
     private static bool IsOpen(StorageShelf shelf) => shelf.Node.IsActiveInScene;
+
+    private bool RollsWish()
+    {
+        var balance = session.GameData.currentRemoteData;
+        return customerSendCooldown >= balance.nextWishCountdown && Dice.Value <= balance.guestWishProbability;
+    }
 
     private async FrameTask WaitOn(Customer customer, StorageShelf shelf)
     {

@@ -17,6 +17,14 @@ public class BaseObject : Component
 
     public virtual void ResetSavedProgress() => NeedReset = false;
 
+    /// <summary>The saved level and the costs of an object that is bought once.</summary>
+    protected RoomUpgrader.RoomUpgradeData SingleLevelData(GameData data) => new()
+    {
+        target = this,
+        level = data.IsUnlockedItem(Id) ? 1 : 0,
+        costs = data.GetRoomUnlockData(Id).costs,
+    };
+
     /// <summary>Piles the stored money onto the object's stack, and from then on stores every change of it.</summary>
     protected void RestoreStack(StackOfMoney stack, MoneySourceTarget source, GameSession session)
     {

@@ -15,7 +15,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     private readonly Dictionary<BaseCabin, Customer> customerInCabin = [];
     private readonly List<Customer> customersToPay = [];
     private GameSession session = null!;
-    private Price reward = null!;
+    private Price cabinUseReward = null!;
     private string[] stateKeys = [];
 
     /// <summary>A cabin's index is its number in the save.</summary>
@@ -51,15 +51,11 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
             ResetSavedProgress();
         }
 
-        RestoreMoney();
+        RestoreStack(moneyStack, moneySourcePlacement, session);
+        Upgrader.MoneyCollector.Add(moneyStack);
         Upgrader.ApartmentZone = hallway;
         Upgrader.OnItemLevelChanged += Upgrader_OnItemLevelChanged;
-        Upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
-        {
-            target = this,
-            level = data.IsUnlockedItem(Id) ? 1 : 0,
-            costs = data.GetRoomUnlockData(Id).costs,
-        });
+        Upgrader.Initialize(SingleLevelData(data));
         FillStartParams(TermsOf(data));
         session.Hotel.CustomersController.AddService(Duty, this, hallway);
     }
@@ -68,7 +64,6 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     {
         Upgrader.OnItemLevelChanged -= Upgrader_OnItemLevelChanged;
         Cabins.ForEach(cabin => cabin.Deinitialize());
-        moneyStack.OnMoneyAmountChanged -= SaveMoney;
     }
 
     public override void ResetSavedProgress()
@@ -77,7 +72,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         Array.ForEach(stateKeys, key => Prefs.SetString(key, nameof(BaseCabin.State.Empty)));
     }
 
-    public void SendCustomer(Customer customer)
+    public void SendCustomerToCabin(Customer customer)
     {
         customer.SetWantCabinState(true, CabinsType);
         if (customersQueue.Count == 0 && Cabins.Find(static cabin => cabin.CurrentState == BaseCabin.State.Empty) is { } free)
@@ -89,6 +84,8 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         customersQueue.Add(customer);
         WalkToQueuePoint(customersQueue.Count - 1);
     }
+
+    void IGuestService.SendCustomer(Customer customer) => SendCustomerToCabin(customer);
 
     protected abstract Terms TermsOf(GameData data);
 
@@ -108,29 +105,9 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         }
     }
 
-    private void RestoreMoney()
-    {
-        moneyStack.Placement = moneySourcePlacement;
-        moneyStack.Initialize(session);
-        var saved = GetStoredMoney(Id, session.Hotel.Id.ToString());
-        if (saved < 1)
-        {
-            SaveMoney(0);
-        }
-        else
-        {
-            session.Hotel.StackMoney(moneyStack, moneyStack.Node.Position, new Price(session.GameData.CurrentCurrency, saved), false);
-        }
-
-        moneyStack.OnMoneyAmountChanged += SaveMoney;
-        Upgrader.MoneyCollector.Add(moneyStack);
-    }
-
-    private void SaveMoney(float amount) => SetStoredMoney(Id, session.Hotel.Id.ToString(), amount);
-
     private void FillStartParams(Terms terms)
     {
-        reward = new Price(session.GameData.CurrentCurrency, MathF.Round(terms.Reward));
+        cabinUseReward = new Price(session.GameData.CurrentCurrency, MathF.Round(terms.Reward));
         foreach (var (number, cabin) in Cabins.Index())
         {
             // Any other text, readable or not, would leave the cabin in a state that nothing ends.
@@ -153,7 +130,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         customersToPay.Add(customer);
         customerInCabin[cabin] = customer;
         cabin.SetState(BaseCabin.State.Reserved);
-        session.Events.Emit(new ClientServedEvent(Upgrader, false, reward.Copy()));
+        session.Events.Emit(new ClientServedEvent(Upgrader, false, cabinUseReward.Copy()));
         await customer.SendToCabin(cabin.ClientPoint.Position.Flat(), cabin.ClientPoint.Forward, CabinsType);
 
         // A path may pass the pay point by, and the use has been reported as paid.
@@ -168,7 +145,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     {
         if (customersToPay.Remove(customer))
         {
-            session.Hotel.StackMoney(moneyStack, customer.Node.Position, reward, necessaryVisual: true);
+            session.Hotel.StackMoney(moneyStack, customer.Node.Position, cabinUseReward, necessaryVisual: true);
         }
     }
 

@@ -15,12 +15,7 @@ public sealed class Hallway : Room
     public void Initialize(GameSession session)
     {
         var data = session.GameData;
-        Upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
-        {
-            target = this,
-            level = data.IsUnlockedItem(Id) ? 1 : 0,
-            costs = data.GetRoomUnlockData(Id).costs,
-        });
+        Upgrader.Initialize(SingleLevelData(data));
         appartments = Node.FindAllBelow<Apartment>(includeInactive: true);
 
         CleanerBase = Node.FindBelow<CleanerBasePoint>(includeInactive: true);

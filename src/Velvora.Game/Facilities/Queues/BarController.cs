@@ -93,7 +93,8 @@ public sealed class BarController : SimpleQueueRoomController
         customersQueue.RemoveAt(0);
         isWorking = true;
         IsClientWaiting = false;
-        TakePayment(guest.Node.Position + (Vector3.UnitY * PaymentHeight));
+        ReportServed();
+        StackReward(guest.Node.Position + (Vector3.UnitY * PaymentHeight));
 
         guest.SetWalkingWithCan(true);
         var drink = coctailPrefab.Instantiate(Node);

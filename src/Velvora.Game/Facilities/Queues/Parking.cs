@@ -57,11 +57,12 @@ public sealed class Parking : SimpleQueueRoomController
         carsQueue.RemoveAt(0);
         IsClientWaiting = false;
         Sound.PlayAtPosition(SoundType.car_motion, car.Position);
+        StackReward(car.Position + (car.Right * PaymentOffset));
         barrier.KillTweens();
         barrier.TweenLocalRotation(Rotations.Euler(0, 0, BarrierAngle), BarrierSeconds);
         Tween.After(BarrierSeconds, this, () => DriveOff(car));
         session.Events.Emit(new ParkingCarServed(car, carsQueue.Count, interactiveZone.HasPlayer));
-        TakePayment(car.Position + (car.Right * PaymentOffset));
+        ReportServed();
     }
 
     private async FrameTask AddCar(Node place)

@@ -38,17 +38,14 @@ public abstract class SimpleQueueRoomController : BaseObject
 
     protected abstract MoneySourceTarget Placement { get; }
 
+    private Price ClientServeReward => new(session.GameData.CurrentCurrency, MathF.Round(session.GameData.GetServiceUseReward(Service)));
+
     public virtual void Initialize(GameSession gameSession)
     {
         session = gameSession;
         upgrader.MoneyCollector.Add(moneyStack);
         upgrader.OnItemLevelChanged += Upgrader_OnItemLevelChanged;
-        upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
-        {
-            target = this,
-            level = session.GameData.IsUnlockedItem(Id) ? 1 : 0,
-            costs = session.GameData.GetRoomUnlockData(Id).costs,
-        });
+        upgrader.Initialize(SingleLevelData(session.GameData));
         RestoreStack(moneyStack, Placement, session);
         parker?.Initialize(session);
     }
@@ -74,13 +71,9 @@ public abstract class SimpleQueueRoomController : BaseObject
         AnnounceAlert(true);
     }
 
-    /// <summary>Lets the reward of one service fly onto the stack, and reports the service.</summary>
-    protected void TakePayment(Vector3 from)
-    {
-        var reward = new Price(session.GameData.CurrentCurrency, MathF.Round(session.GameData.GetServiceUseReward(Service)));
-        session.Hotel.StackMoney(moneyStack, from, reward, necessaryVisual: true);
-        session.Events.Emit(new ClientServedEvent(upgrader, interactiveZone.HasPlayer, reward));
-    }
+    protected void StackReward(Vector3 from) => session.Hotel.StackMoney(moneyStack, from, ClientServeReward, necessaryVisual: true);
+
+    protected void ReportServed() => session.Events.Emit(new ClientServedEvent(upgrader, interactiveZone.HasPlayer, ClientServeReward));
 
     protected override void Update()
     {

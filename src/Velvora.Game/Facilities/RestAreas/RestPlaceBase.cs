@@ -46,12 +46,7 @@ public sealed class RestPlaceBase : BaseObject
             ResetSavedProgress();
         }
 
-        Upgrader.Initialize(new BaseUpgrader.BaseUpgradeData
-        {
-            target = this,
-            level = session.GameData.IsUnlockedItem(Id) ? 1 : 0,
-            costs = session.GameData.GetRoomUnlockData(Id).costs,
-        });
+        Upgrader.Initialize(SingleLevelData(session.GameData));
         Upgrader.OnItemLevelChanged += Upgrader_OnItemLevelChanged;
         CleaningZones.ForEach(zone => zone.Initialize());
         ApplyItemStates();

@@ -28,12 +28,14 @@ public sealed partial class RestingRoomController
 
     private Price Reward => new(Session.GameData.HotelsData.GetCurrencyByHotel(Session.Hotel.Id), poolUseReward);
 
-    public void SendCustomer(Customer customer)
+    public void SendCustomerToPool(Customer customer)
     {
         customersQueue.Add(customer);
         AdmitQueued();
         LineUp();
     }
+
+    void IGuestService.SendCustomer(Customer customer) => SendCustomerToPool(customer);
 
     protected override void Update()
     {

@@ -55,12 +55,7 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
         towelsShelf.OnItemsCountUpdated += Shelf_OnItemsCountUpdated;
         towelsShelf.Restore(ShelfItemsCount).Forget();
         upgrader.OnItemLevelChanged += Upgrader_OnItemLevelChanged;
-        upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
-        {
-            target = this,
-            level = Session.GameData.IsUnlockedItem(Id) ? 1 : 0,
-            costs = Session.GameData.GetRoomUnlockData(Id).costs,
-        });
+        upgrader.Initialize(SingleLevelData(Session.GameData));
         foreach (var place in sunBeds)
         {
             place.Initialize(Session, useDuration);

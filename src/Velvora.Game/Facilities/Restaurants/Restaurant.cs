@@ -30,12 +30,7 @@ public sealed class Restaurant : BaseObject, IGuestService
     public void Initialize(GameSession gameSession)
     {
         session = gameSession;
-        upgrader.Initialize(new RoomUpgrader.RoomUpgradeData
-        {
-            target = this,
-            level = session.GameData.IsUnlockedItem(Id) ? 1 : 0,
-            costs = session.GameData.GetRoomUnlockData(Id).costs,
-        });
+        upgrader.Initialize(SingleLevelData(session.GameData));
         InitializeTables();
         dishShelves.ForEach(shelf => shelf.Initialize(session));
         waiterBase?.Initialize(session, dishShelves, bin);

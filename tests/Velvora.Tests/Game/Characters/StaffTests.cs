@@ -39,6 +39,49 @@ public sealed class StaffTests
         Assert.True(post.Cleaner.Movement.Animator.Node.FindNamed(WorkerSkinHandler.RollerName)!.IsActiveInScene);
     }
 
+    [Fact]
+    public void HiringAReceptionistInThePopupIsChargedOnce()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Give(Currency.Dollar, 5000);
+        var (before, offer) = (game.Wallet.GetValue(Currency.Dollar), game.Data.ConciergePrice[1]);
+        UIController.Instance.PopupManager.Show(PopupType.ConsiergePopup, popup => popup.Initialize(new PopupBase.PopupData()));
+        var row = ((HireTab)game.WaitForPopup<ReceptionUpgradePopup>().tabs.ActiveTab!).Items[1];
+
+        game.Until(() => row.button.Button.CanBeClicked, 10);
+        game.Click(row.button.Button);
+
+        Assert.Contains(offer.Id, game.Data.currentHotel.unlockConcierge);
+        Assert.Equal(before - offer.cost.MaxValue(), game.Wallet.GetValue(Currency.Dollar));
+        Assert.False(row.button.IsActiveAndEnabled);
+    }
+
+    [Fact]
+    public void EveryLevelOfAPostShowsALookThatWasNotSeenBefore()
+    {
+        using var game = Dining.Start();
+        var hotel = game.Hotel;
+        BaseUpgrader[] posts =
+        [
+            hotel.Reception!.upgrader, game.FirstHallway().CleanerBase!.CleanerUpgrader,
+            hotel.Storages[0].Suppliers[0].Upgrader, hotel.Restaurant!.waiterBase!.Upgrader,
+        ];
+        var seen = StaffModels().ToHashSet();
+
+        foreach (var post in posts)
+        {
+            while (!post.IsFullyUpgraded)
+            {
+                post.Upgrade(isImmediate: true, force: true);
+                game.Seconds(0.5f);
+                Assert.True(StaffModels().Count(seen.Add) > 0, $"{post.LinkedObject!.Id}, level {post.Level}");
+            }
+        }
+
+        IEnumerable<Mesh> StaffModels() => hotel.Node.FindAllBelow<JointedMeshRenderer>()
+            .Where(figure => figure.Node.FindAbove<Customer>() is null).Select(figure => figure.Mesh);
+    }
+
     [Theory]
     [InlineData(24)]
     [InlineData(144)]

@@ -57,23 +57,6 @@ public sealed class DesignTests
         }
     }
 
-    [Fact]
-    public void Hiring_a_receptionist_in_the_popup_is_charged_once()
-    {
-        using var game = RunningGame.PastTutorial();
-        game.Give(Currency.Dollar, 5000);
-        var (before, offer) = (game.Wallet.GetValue(Currency.Dollar), game.Data.ConciergePrice[1]);
-        UIController.Instance.PopupManager.Show(PopupType.ConsiergePopup, popup => popup.Initialize(new PopupBase.PopupData()));
-        var row = ((HireTab)game.WaitForPopup<StaffUpgradePopup>().tabs.ActiveTab!).Items[1];
-
-        game.Until(() => row.button.Button.CanBeClicked, 10);
-        game.Click(row.button.Button);
-
-        Assert.Contains(offer.Id, game.Data.currentHotel.unlockConcierge);
-        Assert.Equal(before - offer.cost.MaxValue(), game.Wallet.GetValue(Currency.Dollar));
-        Assert.False(row.button.IsActiveAndEnabled);
-    }
-
     private static void PreviewEveryDesign(RunningGame game)
     {
         var renderers = game.Hotel.Node.FindAllBelow<MeshRenderer>(includeInactive: true);

@@ -98,6 +98,20 @@ public sealed class RestAreaTests : IDisposable
     }
 
     [Fact]
+    public void A_prestige_forgets_the_shelf_and_the_dirt()
+    {
+        Open();
+        RestAreaTrial.Stock(Shelf, style.Item, 4);
+        Places[0].SetState(ApartmentState.Dirty);
+
+        game.LoadHotel(HotelId.Hotel_1);
+        game.Data.UpHotelPrestige(RestAreaTrial.HotelOf(style));
+        game.LoadHotel(RestAreaTrial.HotelOf(style));
+
+        Assert.Equal((0, ApartmentState.Free), (Shelf.CurrentBoxesCount, Places[0].CurrentState));
+    }
+
+    [Fact]
     public void A_place_is_free_only_when_all_its_zones_are_clean()
     {
         Open();

@@ -2,6 +2,26 @@ namespace Velvora.Tests.Game.Supplies;
 
 public sealed class CabinTests
 {
+    [Fact]
+    public void A_stall_lets_its_guest_in_and_keeps_the_player_out()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Row().Upgrader.Upgrade(isImmediate: true, force: true);
+        game.Seconds(1);
+        var (cabin, guest, player) = (game.Row().Cabins[0], game.NewGuest(fillDuties: false), game.Hotel.playerCharacter);
+
+        player.Node.Position = cabin.ClientPoint.Position;
+        for (var step = 0; step < 20; step++)
+        {
+            player.Movement.controller.Move(cabin.ClientPoint.Forward * 0.1f);
+        }
+
+        Assert.InRange(Vector3.Distance(player.Node.Position, cabin.ClientPoint.Position), 0, 0.8f);
+        game.Row().SendCustomerToCabin(guest);
+        game.Until(() => cabin.CurrentState == BaseCabin.State.Busy, 60);
+        game.Until(() => Vector3.Distance(guest.Node.Position, cabin.ClientPoint.Position) > 1.5f, 1.5f);
+    }
+
     [Theory]
     [InlineData(HotelId.Hotel_1, "Toilet", CabinKind.Toilet)]
     [InlineData(HotelId.Hotel_2, "Wending", CabinKind.Vending)]
@@ -23,7 +43,7 @@ public sealed class CabinTests
         while (row.CanSendCustomer)
         {
             guests.Add(game.NewGuest(fillDuties: false));
-            row.SendCustomer(guests[^1]);
+            row.SendCustomerToCabin(guests[^1]);
         }
 
         game.Suppliers().Upgrade(isImmediate: true, force: true);
@@ -44,7 +64,7 @@ public sealed class CabinTests
         for (var use = 0; use < game.Data.currentRemoteData.customersPerToiletPaperPack; use++)
         {
             Assert.Equal(BaseCabin.State.Empty, cabin.CurrentState);
-            game.Row().SendCustomer(game.NewGuest(fillDuties: false));
+            game.Row().SendCustomerToCabin(game.NewGuest(fillDuties: false));
             game.Until(() => cabin.CurrentState is BaseCabin.State.Empty or BaseCabin.State.OutOfResource, 60);
         }
 
@@ -64,11 +84,11 @@ public sealed class CabinTests
         var (row, cabin) = (game.Row(), game.Row().Cabins[0]);
         List<Customer> guests = [game.NewGuest(false), game.NewGuest(false), game.NewGuest(false)];
         cabin.SetState(BaseCabin.State.Empty);
-        row.SendCustomer(guests[0]);
+        row.SendCustomerToCabin(guests[0]);
         game.Until(() => cabin.CurrentState == BaseCabin.State.Empty, 60);
 
-        row.SendCustomer(guests[1]);
-        row.SendCustomer(guests[2]);
+        row.SendCustomerToCabin(guests[1]);
+        row.SendCustomerToCabin(guests[2]);
         game.Suppliers().Upgrade(isImmediate: true, force: true);
 
         game.Until(() => guests.TrueForAll(guest => guest.IsDestroyed), 120);

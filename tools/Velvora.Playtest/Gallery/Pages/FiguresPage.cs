@@ -11,16 +11,20 @@ public sealed class FiguresPage : IGalleryPage
             $"figures-guests-{wardrobe.Key}", studio => Show(studio, Numbered("Guest", wardrobe.Value.Looks)))),
         new("figures-skins", studio => Show(
             studio, PlayerLooks.All.Select(skin => Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
-        new("figures-staff", studio => Show(
-            studio,
-            [.. Numbered("Player", [StaffLooks.Player]), .. Numbered("Cleaner", StaffLooks.Cleaners), .. Numbered("Desk", StaffLooks.Receptionists)])),
+        new("figures-receptionists", studio => Show(studio, Numbered("Desk", StaffLooks.Receptionists))),
+        new("figures-cleaners", studio => Show(studio, Everyone(StaffLooks.Cleaners))),
+        new("figures-suppliers", studio => Show(studio, Everyone(SupplierContent.Looks))),
+        new("figures-waiters", studio => Show(studio, Everyone(WaiterContent.Looks))),
         new("figures-motions", studio => Show(
             studio,
-            [.. InEveryState(new Travellers().Looks[2], FigureControllers.Guest), .. InEveryState(StaffLooks.Cleaners[0], FigureControllers.Worker)])),
+            InEveryState(new Travellers().Looks[2], FigureControllers.Guest)
+                .Concat(InEveryState(StaffLooks.Cleaners.People[0][0], FigureControllers.Worker)))),
     ];
 
     private static IEnumerable<Node> Numbered(string name, IEnumerable<FigureLook> looks) =>
         looks.Select((look, index) => Figure.Create(look, FigureControllers.Worker, $"{name} {index + 1}").Node);
+
+    private static IEnumerable<Node> Everyone(Crew crew) => crew.People.SelectMany(person => Numbered("Uniform", person));
 
     private static IEnumerable<Node> InEveryState(FigureLook look, AnimatorController controller) =>
         controller.States.Where(state => state.Trigger is null).Select(state =>

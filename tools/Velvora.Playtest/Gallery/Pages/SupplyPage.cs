@@ -37,7 +37,7 @@ internal sealed class SupplyPage : IGalleryPage
         {
             var creation = Hotel.CustomersController.CreateCustomer(Hotel.Node, door, fillDuties: false);
             studio.Until(() => creation.IsCompleted);
-            Row.SendCustomer(creation.GetResult());
+            Row.SendCustomerToCabin(creation.GetResult());
         }
 
         Hotel.playerCharacter.Node.Position = Row.Node.ToWorld(new Vector3(0, 0, 0.2f)) + new Vector3(0, 0, -1.6f);

@@ -9,12 +9,7 @@ public sealed class ParkerBase : BaseObject
 
     public Parker? Parker => upgrader.Parker;
 
-    public void Initialize(GameSession session) => upgrader.Initialize(new BaseUpgrader.BaseUpgradeData
-    {
-        target = this,
-        level = session.GameData.IsUnlockedItem(Id) ? 1 : 0,
-        costs = session.GameData.GetRoomUnlockData(Id).costs,
-    });
+    public void Initialize(GameSession session) => upgrader.Initialize(SingleLevelData(session.GameData));
 
     public void SetCarServed() => Parker?.SetCarServed();
 }

@@ -134,6 +134,7 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
     {
         // Not a child of the wait point, which may still be hidden or growing in with its room.
         var worker = WorkerTemplate!.Instantiate(waitPoint.Position, waitPoint.Rotation, Session.Hotel.Node).Get<CarryingWorker>();
+        worker.skinHandler.Colleague = workers.Count;
         worker.Initialize(Session, Post, waitPoint);
         workers.Add(worker);
         Post.Enlist(worker);

@@ -16,6 +16,9 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
     protected override Vector3 StarsOrigin =>
         Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + StarsLift;
 
+    private int Colleague =>
+        Session.Hotel.UpgradableObjects.OfType<CleaningPostUpgrader<TWorker>>().TakeWhile(post => post != this).Count();
+
     public override void Initialize(BaseUpgradeData upgradeData)
     {
         cleanerData = (CleanerUpgrader.CleanerUpgradeData)upgradeData;
@@ -71,6 +74,7 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
         {
             // Not a child of the wait point, which may still be hidden or growing in with its hallway.
             Cleaner = WorkerTemplate.Instantiate(WaitPoint.Position, WaitPoint.Rotation, Session.Hotel.Node).Get<TWorker>();
+            Cleaner.skinHandler.Colleague = Colleague;
             Cleaner.Initialize(Session, WaitPoint);
             ApplyLevel(Cleaner, useVfx: false);
             Announce(Cleaner);

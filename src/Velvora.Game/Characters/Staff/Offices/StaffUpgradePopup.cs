@@ -1,7 +1,7 @@
 namespace Velvora.Game.Characters.Staff.Offices;
 
-/// <summary>Hires and improves cleaners or receptionists, as its two tabs say, and offers money for an advertisement.</summary>
-public sealed class StaffUpgradePopup : PopupBase
+/// <summary>Has a tab for hiring workers and one for improving them, and offers money for an advertisement.</summary>
+public abstract class StaffUpgradePopup : PopupBase
 {
     public required Tabs tabs;
     public required UiButton close;

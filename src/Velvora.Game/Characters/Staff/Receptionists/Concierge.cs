@@ -3,7 +3,7 @@ namespace Velvora.Game.Characters.Staff.Receptionists;
 /// <summary>A receptionist: a hired one who stands behind a desk, or the player.</summary>
 public sealed class Concierge : Component
 {
-    public const string SkinKey = "ConciergeSkin";
+    private const string SkinKey = "ConciergeSkin";
 
     private Node? skin;
 
@@ -13,6 +13,9 @@ public sealed class Concierge : Component
     public bool IsFree { get; set; }
 
     public bool IsPlayer { get; private set; }
+
+    /// <summary>Every desk has a receptionist of its own.</summary>
+    public static string SkinKeyOf(ConciergeId desk) => desk == ConciergeId.Reception_1 ? SkinKey : $"{SkinKey}_{(int)desk}";
 
     public void Initialize()
     {
@@ -24,5 +27,5 @@ public sealed class Concierge : Component
 
     protected override void OnCreate() => IsPlayer = Node.FindBelow<PlayerCharacter>() is not null;
 
-    private async FrameTask Dress() => skin = await Asset.Instantiate(SkinKey, Node);
+    private async FrameTask Dress() => skin = await Asset.Instantiate(SkinKeyOf(Id), Node);
 }

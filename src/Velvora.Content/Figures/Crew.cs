@@ -1,0 +1,10 @@
+namespace Velvora.Content.Figures;
+
+/// <summary>The people of one trade, each with a look for every uniform, from plain to grand.</summary>
+public sealed class Crew(params IReadOnlyList<FigureLook>[] people)
+{
+    public IReadOnlyList<IReadOnlyList<FigureLook>> People => people;
+
+    /// <summary>Colleagues beyond the last person begin again with the first.</summary>
+    public Mesh ModelOf(int colleague, int uniform) => FigureBody.MeshOf(people[colleague % people.Length][uniform]);
+}
