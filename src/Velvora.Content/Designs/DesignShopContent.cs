@@ -56,12 +56,14 @@ internal sealed class DesignShopContent : IContentModule
         });
         var (upper, lower) = (At.Bottom(96, CellWidth, 90), At.Bottom(0, CellWidth, 90));
         var use = cell.Button(Tone.Green, upper, "button_use");
+        var buy = cell.Button(Tone.Green, upper, default, Icons.Dollar);
         return cell.Add(new ShopItem
         {
             example = example,
             activeMark = frame.Image(Icons.Check, At.TopLeft(4, 4, 64, 64)).Node,
             useButton = use.As(new UseCustomizeButton { text = use.Label() }),
-            buyButton = cell.Button(Tone.Green, upper, default, Icons.Dollar).WithStates(),
+            buyButton = buy.WithStates(),
+            currencyIcon = buy.Icon(),
             unlockButton = cell.Button(Tone.Blue, lower, LocalizationKeys.button_free, Icons.Play).As(new SimpleButton()),
         }).Node;
     }

@@ -87,6 +87,13 @@ public sealed class RoomLayout(bool isMirrored)
         {
             Television.AddPicture(room.FindNamed(nameof(CustomizationItemType.TV))!, new Vector3(0, 1.11f, -0.04f), 1.42f);
         }
+        else if (look.Tv?.EndsWith(nameof(TableProps.Fireplace), StringComparison.OrdinalIgnoreCase) == true)
+        {
+            var hearth = room.FindNamed(nameof(CustomizationItemType.TV))!;
+            var fire = hearth.Child("Fire", new Vector3(0, 0.25f, -0.2f));
+            fire.LocalScale = new Vector3(0.6f);
+            hearth.Add(new Furniture { Id = look.Tv, vfxSpots = [new(fire, VfxType.VfxFireChimney)] });
+        }
 
         return room;
     }

@@ -3,7 +3,7 @@ namespace Velvora.Game.Economy.Customization;
 /// <summary>Dresses a hotel in the designs of its star level and in those that the player has in use.</summary>
 public sealed class Customizator : Component
 {
-    /// <summary>The shops' catalogue.</summary>
+    /// <summary>The shops' catalogue. Its prices are asked in the hotel's main currency.</summary>
     public required List<CustomizationTarget> custom;
     public required List<CustomizationSet> customizationSetByLevel;
 
@@ -14,6 +14,11 @@ public sealed class Customizator : Component
     {
         beds = session.Hotel.Node.FindAllBelow<Bed>(includeInactive: true);
         allProps = session.Hotel.Node.FindAllBelow<PropsSkinSwitcher>(includeInactive: true);
+        foreach (var design in custom.SelectMany(shop => shop.Collection).SelectMany(collection => collection.Collection))
+        {
+            design.cost.Price.ForEach(price => price.currency = session.GameData.CurrentCurrency);
+        }
+
         foreach (var used in session.GameData.currentHotel.GetAllUsed())
         {
             if (Find(used.targetType, used.type, used.id) is { } item)

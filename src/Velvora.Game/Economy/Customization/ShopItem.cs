@@ -5,6 +5,7 @@ public sealed class ShopItem : Component
 {
     public required ExampleButton example;
     public required ButtonWithText buyButton;
+    public required UiImage currencyIcon;
     public required SimpleButton unlockButton;
     public required UseCustomizeButton useButton;
 
@@ -33,6 +34,7 @@ public sealed class ShopItem : Component
         (session, targetType, data) = (GameSession.Current, target, design);
         example.SetSprite(design.picture);
         buyButton.SetText(design.cost.ToPriceString(false));
+        currencyIcon.Load($"Icons/{session.GameData.CurrentCurrency}");
         state.OnChangeState += State_OnChangeState;
         example.onClick += _ => OnPreview?.Invoke();
         useButton.onClick += _ => session.UseCustomize(targetType, data);

@@ -34,7 +34,11 @@ public sealed class HotelDayTests
             options with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1, statsDayDuration = 1 }) });
         game.RestartWithStaff(1, 1);
         var (ends, served) = (game.Record<OnDayEndedEvent>(), game.Record<ClientServedEvent>());
-        game.Seconds(55);
+        var countdown = game.Hud.dayResultsUI.timer.timerText;
+        game.Seconds(50);
+        Assert.False(countdown.Node.IsActive);
+        game.Until(() => countdown.Node.IsActive, 6);
+        Assert.Equal("5", countdown.Text.Text);
         Assert.Empty(ends);
         MoneyBoost.Current.Start(game.Hotel, boost);
 

@@ -50,6 +50,25 @@ public sealed class CheckInTests
         Assert.NotNull(reception.GetFreeConcierge());
     }
 
+    [Fact]
+    public void ThePlayerAndAReceptionistServeOneDeskSideBySide()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.FirstHallway().appartments[1].ForceUnlock();
+        game.RestartWithStaff(desks: 1, cleanerLevel: 0);
+        var rooms = game.Hotel.Rooms.UnlockedApartments.ToList();
+        var reception = game.Hotel.Reception!;
+        game.PutPlayerAt(reception.zone.Node.Position);
+        game.Until(() => rooms.TrueForAll(room => room.IsDirty), 90);
+        var served = game.Record<ServeCustomerCompleteEvent>();
+        var pair = reception.GetQueue(ConciergeId.Reception_1).Take(2).ToList();
+
+        rooms.ForEach(room => room.ForceSetClean());
+        game.Seconds(1.4f);
+        Assert.InRange(Vector3.Distance(pair[0].Node.Position, pair[1].Node.Position), 0.8f, 1.1f);
+        game.Until(() => served.Count == 2, 3);
+    }
+
     [Theory]
     [InlineData(37, 37)]
     [InlineData(0.5f, 0)]

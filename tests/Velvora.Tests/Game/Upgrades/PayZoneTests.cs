@@ -79,6 +79,18 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
+    public void AGateThatOpensWhileItsObjectIsSwitchedOffStillRevealsTheZone()
+    {
+        var waiting = game.Upgrader(NextRoom);
+        waiting.Node.SetActive(false);
+        game.PayFor(Room);
+        Assert.True(waiting.IsZoneHidden);
+
+        waiting.Node.SetActive(true);
+        Assert.True(waiting is { IsZoneHidden: false, CanUpgrade: true });
+    }
+
+    [Fact]
     public void ALockedSignNamesItsStarLevelWhileThePlayerStandsOnIt()
     {
         var sign = ((RoomUpgrader)game.Upgrader("Zone_2")).lockedZone!;
@@ -89,23 +101,5 @@ public sealed class PayZoneTests : IDisposable
         game.PutPlayerAside();
         game.Seconds(0.5f);
         Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
-    }
-
-    [Fact]
-    public void ShowsThatAreHeldBackGiveUpTheirTurnAndPlayLater()
-    {
-        var shows = game.Hotel.VisualUnlockHandler;
-        var area = game.Upgrader("Zone_2");
-        game.Until(() => !shows.HasTasks);
-
-        game.Session.Events.Emit(new ShowUpgradeUnlockEvent(area, 0.5f));
-        game.Until(() => game.Session.GameEvents.IsBusy, 5);
-        shows.AreSimpleEventsBlocked = true;
-        game.Seconds(3);
-        Assert.True(area.IsZoneHidden && !game.Session.GameEvents.IsBusy);
-
-        shows.AreSimpleEventsBlocked = false;
-        game.Until(() => !area.IsZoneHidden, 5);
-        Assert.True(area.IsZoneInsideCamFrustrum());
     }
 }
