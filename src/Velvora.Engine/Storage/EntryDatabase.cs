@@ -12,8 +12,11 @@ internal sealed class EntryDatabase : IDisposable
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const int BusySeconds = 1;
+    private const int CommitsBetweenCheckpoints = 100;
 
     private readonly SqliteConnection connection;
+    private Task checkpoint = Task.CompletedTask;
+    private int commits;
 
     public EntryDatabase(string path)
     {
@@ -21,7 +24,7 @@ internal sealed class EntryDatabase : IDisposable
         try
         {
             // With a write-ahead log a commit is atomic without waiting for the disk, so it fits into a frame.
-            Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
         }
         catch (SqliteException)
         {
@@ -88,10 +91,15 @@ internal sealed class EntryDatabase : IDisposable
         using var transaction = connection.BeginTransaction();
         Put(entries, keys);
         transaction.Commit();
+        if (++commits % CommitsBetweenCheckpoints == 0 && checkpoint.IsCompleted)
+        {
+            checkpoint = Task.Factory.StartNew(Checkpoint, TaskCreationOptions.LongRunning);
+        }
     }
 
     public void Dispose()
     {
+        checkpoint.Wait();
         try
         {
             // Leaves one self-contained file, which can be read even from a folder that cannot be written.
@@ -103,6 +111,22 @@ internal sealed class EntryDatabase : IDisposable
         }
 
         connection.Dispose();
+    }
+
+    /// <summary>Moves the log into the file. That waits for the disk, so it has a thread and a connection of its own.</summary>
+    private void Checkpoint()
+    {
+        try
+        {
+            // The first write to the emptied log waits for the disk once more, so one that changes nothing is made here.
+            using var own = Connect(connection.DataSource, SqliteOpenMode.ReadWrite);
+            Run(own, "PRAGMA wal_checkpoint(PASSIVE)");
+            Run(own, "PRAGMA user_version = 0");
+        }
+        catch (SqliteException)
+        {
+            // Nothing is lost while the log grows, and a failing disk is reported by the next commit.
+        }
     }
 
     private void Put(Dictionary<string, StoredValue> entries, IEnumerable<string> keys)

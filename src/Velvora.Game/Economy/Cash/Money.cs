@@ -60,5 +60,12 @@ public sealed class Money : Component
         Node.KillTweens();
     }
 
+    internal void Absorb(Money other)
+    {
+        rawValue += other.rawValue;
+        other.Seize();
+        other.Node.Destroy();
+    }
+
     internal void RefreshSkin() => skin.Mesh = IsBoosted ? premiumSkin : defaultSkin;
 }

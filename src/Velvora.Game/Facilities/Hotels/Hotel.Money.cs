@@ -4,6 +4,7 @@ namespace Velvora.Game.Facilities.Hotels;
 public sealed partial class Hotel
 {
     private readonly Dictionary<Currency, Template> moneyPrefab = [];
+    private readonly LooseMoney looseMoney = new();
 
     /// <summary>Splits a price into items and piles them up. Without <paramref name="necessaryVisual"/> a full stack gets none.</summary>
     public void StackMoney(StackOfMoney stack, Vector3 startPosition, Price price, bool necessaryVisual)
@@ -45,6 +46,7 @@ public sealed partial class Hotel
         {
             var money = CreateMoney(template, position, price.value);
             money.Init(source);
+            looseMoney.Add(money);
             money.Drop(collectDelay, force).Forget();
         }
     }

@@ -110,6 +110,21 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal(start + amount, Balance);
     }
 
+    [Fact]
+    public void UncollectedTipsMergeWithoutLoss()
+    {
+        for (var tip = 1; tip <= 20; tip++)
+        {
+            game.Hotel.DropMoneyTips(new Price(Currency.Dollar, tip), spot + Vector3.UnitY, MoneySourceTarget.Tips, 0.1f, 0.1f);
+            game.Seconds(0.2f);
+        }
+
+        Assert.Equal(LooseMoney.MostFromOnePlace, game.Hotel.Node.FindAllBelow<Money>().Count);
+        game.PutPlayerAt(spot);
+        game.Seconds(2);
+        Assert.Equal(start + 210, Balance);
+    }
+
     private StackOfMoney NewStack()
     {
         var stack = MoneyParts.Stack(game.Hotel.Node, spot, columns: 2, rows: 2, height: 3);
