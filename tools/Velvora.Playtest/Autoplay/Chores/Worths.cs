@@ -3,6 +3,9 @@ namespace Velvora.Playtest.Autoplay.Chores;
 /// <summary>What the kinds of errand are worth against each other, in seconds of walking.</summary>
 public static class Worths
 {
+    /// <summary>Leaving a finished hotel beats even the tips that have gained worth by lying about for hours.</summary>
+    public const float Departure = 2000;
+
     public const float Tutorial = 200;
 
     /// <summary>A ride soon makes up for the walk to it, and it is not on offer for long.</summary>

@@ -7,7 +7,7 @@ internal sealed class TakeElevator : IChore
     {
         if (Itinerary.BoughtElevator(now) is { } elevator && Itinerary.Destination(now) is not null)
         {
-            yield return new Errand("take the elevator", elevator.Zone.triggerZone.Bounds.Center, Worths.Purchase, () => !now.IsInPlay);
+            yield return new Errand("take the elevator", elevator.Zone.triggerZone.Bounds.Center, Worths.Departure, () => !now.IsInPlay);
         }
     }
 }
