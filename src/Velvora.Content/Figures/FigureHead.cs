@@ -54,7 +54,8 @@ internal static class FigureHead
                 Fringe(head.Capsule(new(0, 0.2f, -0.42f), new(0, -0.16f, -0.52f), 0.13f, color, 8, 0.07f), color);
                 break;
             case HairStyle.Pigtails:
-                Fringe(head.MirrorX(side => side.Capsule(new(0.42f, 0.12f, -0.1f), new(0.52f, -0.14f, -0.12f), 0.12f, color, 6, 0.07f)), color);
+                head.MirrorX(side => side.Capsule(new(0.42f, 0.12f, -0.1f), new(0.52f, -0.14f, -0.12f), 0.12f, color, 6, 0.07f));
+                Fringe(head, color);
                 break;
             case HairStyle.Curls:
                 head.Turned(new(0, 0.04f, -0.03f), new(-36, 0, 0), crown => crown

@@ -34,7 +34,8 @@ public static class Headwear
 
     public static Action<MeshBuilder> Kerchief(Color color) => Hat(hat => hat
         .Dome(new(0, -0.04f, -0.01f), new(0.39f, 0.27f, 0.39f), color)
-        .MirrorX(side => side.Turned(new(0.1f, 0.2f, 0.22f), new(0, 0, 25), bow => bow.Ellipsoid(default, new(0.11f, 0.06f, 0.05f), color.Lighter(0.4f), 6))));
+        .MirrorX(side => side.Turned(new(0.1f, 0.2f, 0.22f), new(0, 0, 25), bow => bow
+            .Ellipsoid(default, new(0.11f, 0.06f, 0.05f), color.Lighter(0.4f), 6))));
 
     public static Action<MeshBuilder> Crown(Color color) => Hat(hat => hat
         .Cylinder(new(0, 0.08f, 0), 0.24f, 0.15f, color, 10)

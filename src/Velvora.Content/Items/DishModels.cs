@@ -5,7 +5,8 @@ internal static class DishModels
 {
     public static void Steak(MeshBuilder model) => Plate(model, Color.White)
         .Ellipsoid(new(-0.03f, 0.15f, 0), new(0.2f, 0.13f, 0.15f), 0xA8502E)
-        .Repeat(3, new(0.08f, 0, 0), mark => mark.At(new(-0.11f, 0.135f, 0), 90, grill => grill.Arc(default, 0.13f, 0.014f, 0x5C2814, 30, 150, 4)))
+        .Repeat(3, new(0.08f, 0, 0), mark => mark.At(new(-0.11f, 0.135f, 0), 90, grill => grill
+            .Arc(default, 0.13f, 0.014f, 0x5C2814, 30, 150, 4)))
         .Tube(new(0.12f, 0.15f, 0), new(0.29f, 0.21f, 0), 0.035f, 0xFFF3DC, 6)
         .MirrorZ(side => side.Sphere(new(0.3f, 0.215f, 0.03f), 0.045f, 0xFFF3DC, 6))
         .Sphere(new(0.08f, 0.09f, 0.18f), 0.06f, 0x6CC04A, 6);

@@ -25,13 +25,15 @@ internal static class SupplyModels
     public static void Mat(MeshBuilder model) => Roll(model, 0x8CCB6A, 0xF3E2B3, 0.17f, 0.36f);
 
     public static void GraveyardRug(MeshBuilder model) => Roll(model, 0x6B3FA0, 0xFF9A2E, 0.17f, 0.34f)
-        .MirrorX(end => end.Repeat(3, new(0, 0, 0.07f), fringe => fringe.Box(new(0.36f, 0.03f, 0.03f), new(0.1f, 0.02f, 0.03f), 0xFFD36B, 0)));
+        .MirrorX(end => end.Repeat(3, new(0, 0, 0.07f), fringe => fringe
+            .Box(new(0.36f, 0.03f, 0.03f), new(0.1f, 0.02f, 0.03f), 0xFFD36B, 0)));
 
     public static void Logs(MeshBuilder model)
     {
         foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.1f, -0.11f), (0.1f, 0.11f), (0.26f, 0)])
         {
-            model.Tube(new(-0.3f, y, z), new(0.3f, y, z), 0.105f, 0x8A5632, 7).Tube(new(-0.305f, y, z), new(0.305f, y, z), 0.075f, 0xEBC68A, 7);
+            model.Tube(new(-0.3f, y, z), new(0.3f, y, z), 0.105f, 0x8A5632, 7)
+                .Tube(new(-0.305f, y, z), new(0.305f, y, z), 0.075f, 0xEBC68A, 7);
         }
     }
 

@@ -55,7 +55,8 @@ internal static class WishModels
     public static void Heater(MeshBuilder model) => model
         .Block(new(0, 0.04f, 0), new(0.5f, 0.32f, 0.22f), 0xF4E6CF, 0.05f)
         .Box(new(0, 0.2f, 0.105f), new(0.4f, 0.22f, 0.02f), 0x4A3B3B, 0)
-        .Glowing(bars => bars.Repeat(3, new(0, 0.07f, 0), bar => bar.Tube(new(-0.17f, 0.13f, 0.12f), new(0.17f, 0.13f, 0.12f), 0.02f, 0xFF6A2B, 5)))
+        .Glowing(bars => bars.Repeat(3, new(0, 0.07f, 0), bar => bar
+            .Tube(new(-0.17f, 0.13f, 0.12f), new(0.17f, 0.13f, 0.12f), 0.02f, 0xFF6A2B, 5)))
         .MirrorX(side => side.Block(new(0.17f, 0, 0), new(0.06f, 0.05f, 0.3f), 0x4A3B3B, 0))
         .Cylinder(new(0.15f, 0.36f, 0), 0.04f, 0.03f, 0xEF4438, 6);
 }

@@ -78,7 +78,7 @@ public static class ApartmentContent
         shown.Child("Ring").Add(new MeshRenderer { Mesh = StandHere, IsTransparent = true, IsUnlit = true });
 
         var mess = spot.ToLocal(dirt.Position).Flat();
-        return spot.Add(new CleaningZoneWithVfx
+        var zone = spot.Add(new CleaningZoneWithVfx
         {
             additionalDirtyItems = effects,
             triggerZone = spot.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius }),
@@ -89,6 +89,12 @@ public static class ApartmentContent
             clearIndicatorRoot = spot.Child("Sign", mess with { Y = SignHeight }),
             fx = spot.Child("Poof", mess with { Y = 0.5f }),
         });
+        if (mess.Length() < ZoneRadius)
+        {
+            shown.Add(new SignLift(zone));
+        }
+
+        return zone;
     }
 
     private static Node Hidden(Node node)

@@ -7,7 +7,7 @@ internal sealed class RestStaffContent : IContentModule
     {
         foreach (var trade in RestAreaStyles.All.Select(style => style.Worker))
         {
-            assets.AddTemplate(trade.TemplateKey, () => StaffContent.Cleaning(trade.Id, new Crew(trade.Looks), (animator, movement, skins) =>
+            assets.AddTemplate(trade.TemplateKey, () => StaffContent.Cleaning(trade.Id, new(trade.Looks), (animator, movement, skins) =>
                 new PoolCleaner { anim = animator, Movement = movement, skinHandler = skins }));
         }
     }

@@ -1,4 +1,5 @@
 namespace Velvora.Game.Characters.Items;
 
 /// <summary>An item has started its flight from one holder to another.</summary>
-public readonly record struct ItemTransferEvent(TransferableItemType itemType, ItemsHolderBase? fromHolder, ItemsHolderBase toHolder) : IEvent;
+public readonly record struct ItemTransferEvent(TransferableItemType itemType, ItemsHolderBase? fromHolder, ItemsHolderBase toHolder)
+    : IEvent;

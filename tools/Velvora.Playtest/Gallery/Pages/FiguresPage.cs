@@ -10,7 +10,9 @@ public sealed class FiguresPage : IGalleryPage
         .. GuestContent.Wardrobes.Select(wardrobe => new GalleryPicture(
             $"figures-guests-{wardrobe.Key}", studio => Show(studio, Numbered("Guest", wardrobe.Value.Looks)))),
         new("figures-skins", studio => Show(
-            studio, PlayerLooks.All.Select(skin => Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
+            studio,
+            PlayerLooks.All.Select(skin =>
+                Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
         new("figures-receptionists", studio => Show(studio, Numbered("Desk", StaffLooks.Receptionists))),
         new("figures-cleaners", studio => Show(studio, Everyone(StaffLooks.Cleaners))),
         new("figures-suppliers", studio => Show(studio, Everyone(SupplierContent.Looks))),

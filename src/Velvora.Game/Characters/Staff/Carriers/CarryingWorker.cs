@@ -43,8 +43,6 @@ public abstract class CarryingWorker : Component
 
     protected bool HasPlan => plan.Count > 0;
 
-    protected bool IsCarrying => Holder.CurrentBoxesCount > 0;
-
     protected bool IsFull => Holder.CurrentBoxesCount >= Holder.MaxItemsCount;
 
     public void Initialize(GameSession session, CarrierPost post, Node waitPoint)
