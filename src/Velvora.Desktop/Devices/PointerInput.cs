@@ -18,6 +18,9 @@ internal static class PointerInput
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Pointer.Release(window.ToScreen(happening.button.x, happening.button.y));
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                Pointer.Cancel();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Pointer.Move(window.ToScreen(happening.motion.x, happening.motion.y));
                 break;

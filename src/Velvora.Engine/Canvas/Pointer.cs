@@ -18,6 +18,9 @@ public static class Pointer
 
     public static void Release(Vector2 pixel) => Router.Enqueue(PointerRouter.Kind.Release, pixel);
 
+    /// <summary>Lets go without a click, for when the application is paused and the release may never come.</summary>
+    public static void Cancel() => Router.Enqueue(PointerRouter.Kind.Cancel, default);
+
     /// <summary>Turns the wheel; positive notches scroll towards the top.</summary>
     public static void Wheel(Vector2 pixel, float notches) => Router.Enqueue(PointerRouter.Kind.Wheel, pixel, notches);
 

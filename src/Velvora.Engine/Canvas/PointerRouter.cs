@@ -20,6 +20,7 @@ internal sealed class PointerRouter
         Press,
         Move,
         Release,
+        Cancel,
         Wheel,
     }
 
@@ -52,13 +53,17 @@ internal sealed class PointerRouter
         {
             try
             {
-                MoveTo(next.Pixel);
+                MoveTo(next.Kind == Kind.Cancel ? Position : next.Pixel);
                 switch (next.Kind)
                 {
                     case Kind.Press when !IsDown:
                         Press();
                         break;
                     case Kind.Release when IsDown:
+                        Release();
+                        break;
+                    case Kind.Cancel:
+                        EndPress();
                         Release();
                         break;
                     case Kind.Wheel:

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velvora.Engine.Serialization;
 
@@ -8,6 +9,7 @@ public static class Json
 {
     public static JsonSerializerOptions Options { get; } = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         PropertyNameCaseInsensitive = true,
@@ -15,6 +17,9 @@ public static class Json
         ReadCommentHandling = JsonCommentHandling.Skip,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    // Until the options are fixed, what they find out about a type is not cached.
+    static Json() => Options.MakeReadOnly();
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 

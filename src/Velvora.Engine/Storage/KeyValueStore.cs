@@ -9,6 +9,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly ILogger logger;
     private readonly Dictionary<string, StoredValue> entries;
     private readonly HashSet<string> changedKeys = [];
+    private readonly HashSet<string> distrustedKeys = [];
     private readonly Queue<StoreNotice> notices = [];
     private bool isFailing;
     private bool isClosed;
@@ -26,15 +27,34 @@ public sealed class KeyValueStore : IDisposable
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
-    public int GetInt(string key, int fallback = 0) =>
-        entries.TryGetValue(key, out var value) && value.Text is null ? (int)value.Number : fallback;
+    public int GetInt(string key, int fallback = 0) => (int)GetDouble(key, fallback, int.MinValue, int.MaxValue);
 
-    public float GetFloat(string key, float fallback = 0f) => (float)GetDouble(key, fallback);
+    public float GetFloat(string key, float fallback = 0f) => (float)GetDouble(key, fallback, float.MinValue, float.MaxValue);
 
-    public double GetDouble(string key, double fallback = 0) =>
-        entries.TryGetValue(key, out var value) && value.Text is null ? value.Number : fallback;
+    /// <summary>A text, or a number outside the bounds, is logged and reads as the fallback.</summary>
+    public double GetDouble(string key, double fallback = 0, double least = double.MinValue, double most = double.MaxValue)
+    {
+        if (!entries.TryGetValue(key, out var value))
+        {
+            return fallback;
+        }
 
-    public string GetString(string key, string fallback = "") => entries.GetValueOrDefault(key).Text ?? fallback;
+        return value.Text is null && value.Number >= least && value.Number <= most ? value.Number : Distrust(key, fallback);
+    }
+
+    public string GetString(string key, string fallback = "") =>
+        entries.TryGetValue(key, out var value) ? value.Text ?? Distrust(key, fallback) : fallback;
+
+    /// <summary>Logs, once for each key, that an entry holds what it cannot mean, and returns what is used in its place.</summary>
+    public T Distrust<T>(string key, T substitute)
+    {
+        if (distrustedKeys.Add(key))
+        {
+            logger.LogWarning("The entry {Key} holds an impossible value and counts as \"{Substitute}\".", key, substitute);
+        }
+
+        return substitute;
+    }
 
     public void SetInt(string key, int value) => Set(key, StoredValue.Of(value));
 

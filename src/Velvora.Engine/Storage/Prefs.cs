@@ -1,9 +1,15 @@
+using System.Globalization;
+
 namespace Velvora.Engine.Storage;
 
-/// <summary>The running game's key-value store. A missing entry, or a text asked for as a number, reads as the fallback.</summary>
+/// <summary>The running game's key-value store. A missing entry reads as the fallback, and so does an impossible one, which is logged.</summary>
 public static class Prefs
 {
     public const float CommitInterval = 3;
+
+    // Far beyond what play can reach, and small enough to be added to and multiplied.
+    private const int MaxCount = 1_000_000_000;
+    private const double MaxAmount = 1e14;
 
     /// <summary>A game that opened no store gets one in memory.</summary>
     public static KeyValueStore Store => Runtime.Find<KeyValueStore>() ?? Open(new MemoryMedium());
@@ -36,7 +42,34 @@ public static class Prefs
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
 
     /// <summary>A switch is an integer entry that is on only when it is exactly 1.</summary>
-    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+    public static bool GetBool(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) switch
+    {
+        0 => false,
+        1 => true,
+        _ => Store.Distrust(key, false),
+    };
+
+    /// <summary>A whole number that cannot be negative.</summary>
+    public static int GetCount(string key, int fallback = 0) => (int)Store.GetDouble(key, fallback, 0, MaxCount);
+
+    /// <summary>An amount of money.</summary>
+    public static float GetAmount(string key, float fallback = 0) => (float)Store.GetDouble(key, fallback, 0, MaxAmount);
+
+    public static T GetEnum<T>(string key)
+        where T : struct, Enum =>
+        Enum.ToObject(typeof(T), GetInt(key)) is T value && Enum.IsDefined(value) ? value : Store.Distrust<T>(key, default);
+
+    /// <summary>A whole number kept as a text, since a count of ticks has more digits than the store's numbers hold; null without one.</summary>
+    public static long? GetLong(string key)
+    {
+        var text = GetString(key);
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+
+        return text.Length == 0 ? null : Store.Distrust<long?>(key, null);
+    }
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
@@ -45,6 +78,8 @@ public static class Prefs
     public static void SetDouble(string key, double value) => Store.SetDouble(key, value);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 

@@ -8,6 +8,8 @@ public sealed class LogRecorder : ILogger
     /// <summary>Every error, with the exception's stack when it had one.</summary>
     public List<string> Errors { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
     /// <summary>The lines of every level.</summary>
     public List<string> Lines { get; } = [];
 
@@ -20,7 +22,11 @@ public sealed class LogRecorder : ILogger
     {
         var line = formatter(state, exception);
         Lines.Add(line);
-        if (logLevel >= LogLevel.Error)
+        if (logLevel == LogLevel.Warning)
+        {
+            Warnings.Add(line);
+        }
+        else if (logLevel >= LogLevel.Error)
         {
             Errors.Add(exception is null ? line : $"{line}\n{exception}");
         }

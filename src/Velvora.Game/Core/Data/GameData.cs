@@ -47,7 +47,7 @@ public sealed partial class GameData
     public void Initialize()
     {
         CurrentHotelId = new PrefsString("currentHotelId", FirstHotel.ToString());
-        savedGamePrefs = new PrefsJson<SavedGameData>("savedGame", SavedGameData.DefaultSettings());
+        savedGamePrefs = new PrefsJson<SavedGameData>("savedGame", SavedGameData.DefaultSettings(), isPrecious: true);
         SaveRepair.Apply(savedGameData);
         savedGameData.CheckOnNewHotels();
         MigrateRides();

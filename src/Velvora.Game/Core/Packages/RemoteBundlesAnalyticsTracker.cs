@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Velvora.Game.Core.Packages;
@@ -9,8 +8,8 @@ public sealed class RemoteBundlesAnalyticsTracker
     private const string QueuedKey = "QueuedBundles";
     private const string DownloadedKey = "DownloadedBundles";
 
-    private readonly List<string> queuedBundles = ReadList(QueuedKey);
-    private readonly List<string> downloadedBundles = ReadList(DownloadedKey);
+    private readonly List<string> queuedBundles = StoredJson.Read<List<string>>(QueuedKey) ?? [];
+    private readonly List<string> downloadedBundles = StoredJson.Read<List<string>>(DownloadedKey) ?? [];
     private readonly Dictionary<string, DateTime> loadStartedTimeByKey = [];
 
     public void LoadQueued(string bundleName)
@@ -20,13 +19,13 @@ public sealed class RemoteBundlesAnalyticsTracker
         {
             queuedBundles.Clear();
             downloadedBundles.Clear();
-            Prefs.SetString(DownloadedKey, Json.Write(downloadedBundles));
+            StoredJson.Write(DownloadedKey, downloadedBundles);
         }
 
         if (!queuedBundles.Contains(bundleName))
         {
             queuedBundles.Add(bundleName);
-            Prefs.SetString(QueuedKey, Json.Write(queuedBundles));
+            StoredJson.Write(QueuedKey, queuedBundles);
         }
     }
 
@@ -43,7 +42,7 @@ public sealed class RemoteBundlesAnalyticsTracker
         if (succeeded)
         {
             downloadedBundles.Add(bundleName);
-            Prefs.SetString(DownloadedKey, Json.Write(downloadedBundles));
+            StoredJson.Write(DownloadedKey, downloadedBundles);
         }
     }
 
@@ -52,19 +51,6 @@ public sealed class RemoteBundlesAnalyticsTracker
     {
         TrackLoadStart(bundleSize, bundleName);
         TrackLoadCompleted(false, bundleSize, bundleName, error);
-    }
-
-    private static List<string> ReadList(string key)
-    {
-        try
-        {
-            return Prefs.GetString(key) is { Length: > 0 } text ? Json.Read<List<string>>(text) ?? [] : [];
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The entry {key} cannot be read and starts empty: {failure.Message}");
-            return [];
-        }
     }
 
     private static string GetJson(int bundleSize, string bundleName, string errorReason) => Json.Write(new LoadingInfo(

@@ -9,7 +9,7 @@ public class BaseObject : Component
     /// <summary>The hotel starts over, so the object must discard its saved state when it initializes.</summary>
     public bool NeedReset { get; private set; }
 
-    public static float GetStoredMoney(string id, string hotelId) => Prefs.GetFloat(MoneyKey(id, hotelId));
+    public static float GetStoredMoney(string id, string hotelId) => Prefs.GetAmount(MoneyKey(id, hotelId));
 
     public static void SetStoredMoney(string id, string hotelId, float value) => Prefs.SetFloat(MoneyKey(id, hotelId), value);
 
@@ -32,7 +32,7 @@ public class BaseObject : Component
         var key = MoneyKey(Id, hotel.Id.ToString());
         stack.Placement = source;
         stack.Initialize(session);
-        if (Prefs.GetFloat(key) is >= 1 and var saved)
+        if (Prefs.GetAmount(key) is >= 1 and var saved)
         {
             var currency = session.GameData.HotelsData.GetCurrencyByHotel(hotel.Id);
             hotel.StackMoney(stack, stack.Node.Position, new Price(currency, saved), necessaryVisual: false);

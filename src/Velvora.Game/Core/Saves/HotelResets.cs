@@ -6,7 +6,7 @@ public static class HotelResets
 {
     private const string LatestKey = "HotelToReset";
 
-    private static HotelId Latest => (HotelId)Prefs.GetInt(LatestKey);
+    private static HotelId Latest => Prefs.GetEnum<HotelId>(LatestKey);
 
     public static bool IsDue(HotelId hotel) => Latest == hotel || Prefs.GetBool(WaitingKey(hotel));
 

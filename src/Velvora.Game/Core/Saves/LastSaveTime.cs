@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Velvora.Game.Core.Saves;
@@ -14,8 +13,8 @@ public static class LastSaveTime
     /// <summary>The UTC time, or the smallest date when there is none.</summary>
     public static DateTime Value
     {
-        get => long.TryParse(Prefs.GetString(Key), CultureInfo.InvariantCulture, out var ticks) ? TimeHelper.TicksToDate(ticks) : default;
-        set => Prefs.SetString(Key, TimeHelper.DateToTicks(value).ToString(CultureInfo.InvariantCulture));
+        get => Prefs.GetLong(Key) is { } ticks ? TimeHelper.TicksToDate(ticks) : default;
+        set => Prefs.SetLong(Key, TimeHelper.DateToTicks(value));
     }
 
     /// <summary>Moves the entry of older games, a JSON date, to the present key.</summary>

@@ -26,8 +26,8 @@ public sealed class HotelLevelUp(GameSession session)
 
     private List<Price> OwedReward
     {
-        get => Json.Read<List<Price>>(Prefs.GetString(owedKey, "[]")) ?? [];
-        set => Prefs.SetString(owedKey, Json.Write(value));
+        get => StoredJson.Read<List<Price>>(owedKey) ?? [];
+        set => StoredJson.Write(owedKey, value);
     }
 
     /// <summary>Finishes, without a show, a level-up that the last visit left open. A hotel that starts over drops a pending one.</summary>

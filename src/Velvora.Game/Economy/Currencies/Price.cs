@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Velvora.Game.Economy.Currencies;
 
 /// <summary>An amount of one currency.</summary>
 public sealed class Price
 {
     public Currency currency;
+
+    // A stored price that has lost its amount must not count as free.
+    [JsonRequired]
     public float value;
 
     public Price()

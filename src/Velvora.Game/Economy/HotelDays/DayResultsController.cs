@@ -22,7 +22,7 @@ public sealed class DayResultsController(GameSession session, TimeService time, 
     /// <summary>Shared by all hotels, as is <see cref="PreviousDayReward"/>.</summary>
     public static int PassedGameDays
     {
-        get => Prefs.GetInt(nameof(PassedGameDays));
+        get => Prefs.GetCount(nameof(PassedGameDays));
         set => Prefs.SetInt(nameof(PassedGameDays), value);
     }
 

@@ -27,7 +27,7 @@ public sealed partial class RestingRoomController : BaseObject, IGuestService
     /// <summary>The saved number of items on the shelf.</summary>
     public int ShelfItemsCount
     {
-        get => Prefs.GetInt(ShelfKey);
+        get => Prefs.GetCount(ShelfKey);
         set => Prefs.SetInt(ShelfKey, value);
     }
 

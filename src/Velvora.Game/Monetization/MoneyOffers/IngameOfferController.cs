@@ -27,7 +27,7 @@ public sealed class IngameOfferController : Component
         savedRewards = new PrefsJson<Dictionary<Currency, float>>(SavedRewardsKey, []);
         if (Prefs.HasKey(OlderSavedRewardKey))
         {
-            SaveReward(Currency.Dollar, Prefs.GetFloat(OlderSavedRewardKey));
+            SaveReward(Currency.Dollar, Prefs.GetAmount(OlderSavedRewardKey));
             Prefs.DeleteKey(OlderSavedRewardKey);
         }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Velvora.Game.Monetization.SoftOffers;
 
@@ -145,15 +144,16 @@ public sealed class SoftOfferService
         Save();
     }
 
-    private void Save() => Prefs.SetString(CurrentOfferSaveKey, Json.Write(new SoftOfferSaveData(
+    private void Save() => StoredJson.Write(CurrentOfferSaveKey, new SoftOfferSaveData(
         CurrentRewards,
         CurrentDiscounts,
         TimeHelper.DateToTicks(OfferEndTime).ToString(CultureInfo.InvariantCulture),
-        TimeHelper.DateToTicks(nextPopupAvailableTime))));
+        TimeHelper.DateToTicks(nextPopupAvailableTime)));
 
     private bool TryRestore()
     {
-        if (ReadSave() is not { } saved || !long.TryParse(saved.endTimeTicks, CultureInfo.InvariantCulture, out var endTicks))
+        if (StoredJson.Read<SoftOfferSaveData>(CurrentOfferSaveKey) is not { } saved
+            || !long.TryParse(saved.endTimeTicks, CultureInfo.InvariantCulture, out var endTicks))
         {
             return false;
         }
@@ -167,19 +167,6 @@ public sealed class SoftOfferService
         }
 
         return true;
-    }
-
-    private static SoftOfferSaveData? ReadSave()
-    {
-        try
-        {
-            return Prefs.GetString(CurrentOfferSaveKey) is { Length: > 0 } text ? Json.Read<SoftOfferSaveData>(text) : null;
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The saved soft offer cannot be read and is dropped: {failure.Message}");
-            return null;
-        }
     }
 
     private sealed record SoftOfferSaveData(

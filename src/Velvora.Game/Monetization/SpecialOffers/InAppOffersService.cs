@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace Velvora.Game.Monetization.SpecialOffers;
 
 /// <summary>Runs one discounted product at a time, for a while, with a pause between two. This file: the clock and the launches.</summary>
@@ -81,7 +78,7 @@ public sealed partial class InAppOffersService
 
         AnalyticsTracker.Initialize();
         SetCurrentOffer(ReadSavedOffer());
-        SetNextShowTime(long.TryParse(Prefs.GetString(NextShowTimeKey), CultureInfo.InvariantCulture, out var ticks) ? ticks : 0);
+        SetNextShowTime(Prefs.GetLong(NextShowTimeKey) ?? 0);
         time.SubscribeOnUpdate(Time_OnUpdate, TimeService.UpdateType.Default);
         hotelsController.OnHotelLoaded += HotelsController_OnHotelLoaded;
         hotelsController.OnHotelClosed += HotelsController_OnHotelClosed;
@@ -125,16 +122,8 @@ public sealed partial class InAppOffersService
 
     private CurrentSpecialOfferInfo? ReadSavedOffer()
     {
-        try
-        {
-            var saved = Prefs.GetString(CurrentOfferKey) is { Length: > 0 } text ? Json.Read<CurrentSpecialOfferInfo>(text) : null;
-            return specialOffers.offersSettings.Exists(row => row.offerType == saved?.type) ? saved : null;
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The saved special offer cannot be read and is dropped: {failure.Message}");
-            return null;
-        }
+        var saved = StoredJson.Read<CurrentSpecialOfferInfo>(CurrentOfferKey);
+        return specialOffers.offersSettings.Exists(row => row.offerType == saved?.type) ? saved : null;
     }
 
     private void SetCurrentOffer(CurrentSpecialOfferInfo? offer)
@@ -146,7 +135,7 @@ public sealed partial class InAppOffersService
     private void SetNextShowTime(long ticks)
     {
         nextShowTime = ticks;
-        Prefs.SetString(NextShowTimeKey, ticks.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetLong(NextShowTimeKey, ticks);
     }
 
     private void Unlock()

@@ -19,7 +19,7 @@ public sealed partial class Analytics : Component
     /// <summary>A hotel that the player tried to enter before its package was there.</summary>
     public static HotelId NotLoadedLevel
     {
-        get => (HotelId)Prefs.GetInt(nameof(NotLoadedLevel));
+        get => Prefs.GetEnum<HotelId>(nameof(NotLoadedLevel));
         set => Prefs.SetInt(nameof(NotLoadedLevel), (int)value);
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velvora.Game.Progression.Catalogue;
 
 /// <summary>The hotel catalogue: the hotels, their order, their currencies and what they earn while the player is away.</summary>
@@ -29,15 +27,8 @@ public sealed class HotelsData
     /// <summary>The numbers of the passive-income upgrades bought in each hotel, read from and written to the store.</summary>
     public Dictionary<HotelId, List<int>> UsedPassiveIncomeUpgrades
     {
-        get
-        {
-            var used = ReadUsedUpgrades();
-
-            // Whatever could not be read is dropped here, so that it is logged only once.
-            UsedPassiveIncomeUpgrades = used;
-            return used;
-        }
-        set => Prefs.SetString(UsedUpgradesKey, Json.Write(value));
+        get => StoredJson.Read<Dictionary<HotelId, List<int>>>(UsedUpgradesKey) ?? [];
+        set => StoredJson.Write(UsedUpgradesKey, value);
     }
 
     public HotelLocationInfo? GetHotelInfo(HotelId id) => Infos.Find(info => info.id == id);
@@ -116,28 +107,6 @@ public sealed class HotelsData
 
         Log.Info($"Problem filling {what}: {remote} is below {least}.");
         return authored;
-    }
-
-    private static Dictionary<HotelId, List<int>> ReadUsedUpgrades()
-    {
-        var used = new Dictionary<HotelId, List<int>>();
-        var text = Prefs.GetString(UsedUpgradesKey);
-        try
-        {
-            foreach (var (name, types) in text.Length == 0 ? [] : Json.Read<Dictionary<string, List<int>?>>(text) ?? [])
-            {
-                if (HotelIdExtends.FromString(name) is not HotelId.None and var hotel && types is not null)
-                {
-                    used[hotel] = types;
-                }
-            }
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The entry {UsedUpgradesKey} cannot be read and starts empty: {failure.Message}");
-        }
-
-        return used;
     }
 
     private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velvora.Game.Progression.DailyQuests;
 
 /// <summary>The set of quests as one stored entry.</summary>
@@ -7,22 +5,9 @@ public sealed partial class QuestsService
 {
     public const string SaveDataKey = "DailyQuestsData";
 
-    private static SaveData? ReadSave()
-    {
-        try
-        {
-            return Prefs.GetString(SaveDataKey) is { Length: > 0 } text ? Json.Read<SaveData>(text) : null;
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The entry {SaveDataKey} cannot be read, and new quests are drawn: {failure.Message}");
-            return null;
-        }
-    }
-
     private bool TryRestore()
     {
-        if (ReadSave() is not { } save)
+        if (StoredJson.Read<SaveData>(SaveDataKey) is not { } save)
         {
             return false;
         }
@@ -48,7 +33,7 @@ public sealed partial class QuestsService
 
         // A set drawn while the clock ran far ahead must not stay until that date.
         NextUpdateTime = due > Time.LocalNow.AddDays(1) ? NextRefreshTime() : due;
-        ActiveQuestsGameplayTime = double.IsFinite(save.activeQuestsGameplayTime) ? save.activeQuestsGameplayTime : 0;
+        ActiveQuestsGameplayTime = save.activeQuestsGameplayTime;
         AllQuestsRewardClaimed = save.allQuestRewardClaimed;
         return quests.Count > 0;
     }
@@ -63,7 +48,7 @@ public sealed partial class QuestsService
 
         var due = TimeHelper.DateToTicks(NextUpdateTime);
         var save = new SaveData(saved, due, AllQuestsRewardClaimed, QuestsUpdateCount, ActiveQuestsGameplayTime);
-        Prefs.SetString(SaveDataKey, Json.Write(save));
+        StoredJson.Write(SaveDataKey, save);
     }
 
     private sealed record SaveData(

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Velvora.Game.Progression.EventHotels;
 
 /// <summary>Reads the stored record of seasonal events. The game starts none; one on record runs to its close date.</summary>
@@ -30,7 +28,7 @@ public sealed class SpecialHotelsService
     /// <summary>Whether the closing presentation of an ended event has been asked for.</summary>
     public bool EndEventAfterHotelLoaded { get; private set; }
 
-    private static HotelId PendingEndedHotel => (HotelId)Prefs.GetInt(PendingKey);
+    private static HotelId PendingEndedHotel => Prefs.GetEnum<HotelId>(PendingKey);
 
     public static bool IsSpecialHotelUnlockedRemotely(HotelId id) =>
         id == HotelId.Hotel_Halloween && MirvexSdk.GameConfig.isHalloweenEnabled == 1;
@@ -50,7 +48,7 @@ public sealed class SpecialHotelsService
     public void CompleteActiveHotel()
     {
         Prefs.SetInt(PendingKey, (int)CurrentActiveSpecialHotel);
-        Prefs.SetString(CompletedKey, Json.Write(Read<List<int>>(CompletedKey).Union([(int)CurrentActiveSpecialHotel]).ToList()));
+        StoredJson.Write(CompletedKey, Read<List<int>>(CompletedKey).Union([(int)CurrentActiveSpecialHotel]).ToList());
     }
 
     public void TryShowEventHotel() => EndEventAfterHotelLoaded = true;
@@ -62,16 +60,5 @@ public sealed class SpecialHotelsService
         TimeHelper.TicksToDate(Read<Dictionary<string, long>>(CloseDatesKey).GetValueOrDefault(id.ToString()));
 
     private static T Read<T>(string key)
-        where T : class, new()
-    {
-        try
-        {
-            return Prefs.GetString(key) is { Length: > 0 } text ? Json.Read<T>(text) ?? new T() : new T();
-        }
-        catch (JsonException failure)
-        {
-            Log.Warning($"The entry {key} cannot be read and counts as empty: {failure.Message}");
-            return new T();
-        }
-    }
+        where T : class, new() => StoredJson.Read<T>(key) ?? new T();
 }

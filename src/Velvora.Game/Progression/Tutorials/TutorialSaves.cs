@@ -30,7 +30,7 @@ public static class TutorialSaves
     {
         if (!Contains(state))
         {
-            Prefs.SetString(Key, Json.Write<List<TutorialService.TutorialStateNew>>([.. Read(), state]));
+            StoredJson.Write<List<TutorialService.TutorialStateNew>>(Key, [.. Read(), state]);
         }
     }
 
@@ -67,7 +67,7 @@ public static class TutorialSaves
         var text = Prefs.GetString(Key, "");
         if (text != parsed.text)
         {
-            parsed.states = text == "" ? [] : Json.Read<List<TutorialService.TutorialStateNew>>(text) ?? [];
+            parsed.states = StoredJson.Read<List<TutorialService.TutorialStateNew>>(Key) ?? [];
             parsed.text = text;
         }
 

@@ -31,7 +31,7 @@ public sealed class PersistenceTests
         foreach (var text in texts)
         {
             Prefs.SetString("savedGame", text);
-            new PrefsJson<List<int>>("savedGame", [9]).Save();
+            new PrefsJson<List<int>>("savedGame", [9], isPrecious: true).Save();
 
             Assert.True(Prefs.Store.TryTakeNotice(out var notice) && notice == StoreNotice.DocumentUnreadable);
             Assert.Equal([9], new PrefsJson<List<int>>("savedGame", []).Value);

@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Velvora.Game.Core.Persistence;
+
+/// <summary>Reads the entries that hold JSON. Whatever in one cannot be read is logged and dropped, and the rest is kept.</summary>
+public static class StoredJson
+{
+    /// <param name="isPrecious">Keeps a damaged text under another key, and tells the player when none of it can be read.</param>
+    /// <returns>The default of the type when the entry is missing, empty or unreadable.</returns>
+    public static T? Read<T>(string key, bool isPrecious = false)
+    {
+        var text = Prefs.GetString(key);
+        if (text.Length == 0)
+        {
+            return default;
+        }
+
+        try
+        {
+            List<string> dropped = [];
+            var value = JsonSalvage.Read<T>(text, dropped);
+            if (dropped.Count > 0)
+            {
+                Log.Warning($"The entry {key} held impossible values, which are dropped: {string.Join(", ", dropped)}{SetAside()}");
+                Write(key, value);
+            }
+
+            return value;
+        }
+        catch (JsonException failure)
+        {
+            Log.Warning($"The entry {key} cannot be read and starts anew: {failure.Message}{SetAside()}");
+            Prefs.DeleteKey(key);
+            if (isPrecious)
+            {
+                Prefs.Store.Report(StoreNotice.DocumentUnreadable);
+            }
+
+            return default;
+        }
+
+        string SetAside() => isPrecious ? $" Its text is kept as {KeepAside(key, text)}." : "";
+    }
+
+    public static void Write<T>(string key, T value) => Prefs.SetString(key, Json.Write(value));
+
+    private static string KeepAside(string key, string text)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{key}_unreadable_{number}")
+            .First(candidate => Prefs.GetString(candidate, text) == text);
+        Prefs.SetString(aside, text);
+        return aside;
+    }
+}
