@@ -5,8 +5,9 @@ using System.Text.Json.Serialization.Metadata;
 namespace Velvora.Engine.Serialization;
 
 /// <summary>Reads all of a JSON text that fits a type, so that one bad value does not cost the whole document.</summary>
-/// <remarks>What does not fit is left out: a value of another type, an unexpected null, an unnamed enumeration value, an infinity.</remarks>
-public static class JsonSalvage
+/// <remarks>What does not fit is left out: a value of another type, an unexpected null, an unnamed value of an enumeration.</remarks>
+/// <param name="isPossible">Has the last word on every plain value that is of the right type.</param>
+public sealed class JsonSalvage(Func<object?, bool> isPossible)
 {
     private static readonly JsonDocumentOptions Syntax = new()
     {
@@ -15,28 +16,30 @@ public static class JsonSalvage
         AllowDuplicateProperties = false,
     };
 
-    /// <param name="dropped">Receives the path of each value that was left out.</param>
+    /// <summary>The path of each value that was left out.</summary>
+    public List<string> Dropped { get; } = [];
+
     /// <exception cref="JsonException">The text is not JSON, or as a whole is no <typeparamref name="T"/>.</exception>
-    public static T Read<T>(string text, List<string> dropped)
+    public T Read<T>(string text)
     {
         var root = JsonNode.Parse(text, documentOptions: Syntax);
-        return Prune(root, typeof(T), dropped) ? root.Deserialize<T>(Json.Options)! : throw new JsonException("It has another shape.");
+        return Prune(root, typeof(T)) ? root.Deserialize<T>(Json.Options)! : throw new JsonException("It has another shape.");
     }
 
     /// <returns>False when the node itself has to go.</returns>
-    private static bool Prune(JsonNode? node, Type type, List<string> dropped)
+    private bool Prune(JsonNode? node, Type type)
     {
         var info = Json.Options.GetTypeInfo(type);
         switch (node, info.Kind)
         {
             case (JsonArray items, JsonTypeInfoKind.Enumerable):
-                Drop(items.Index().Where(entry => !Prune(entry.Item, info.ElementType!, dropped)).Select(entry => entry.Index), items, dropped);
+                Drop(items, item => Prune(item, info.ElementType!));
                 return true;
             case (JsonObject entries, JsonTypeInfoKind.Dictionary):
-                Drop(entries, entry => IsKey(entry.Key, info.KeyType!) && Prune(entry.Value, info.ElementType!, dropped), dropped);
+                Drop(entries, entry => IsKey(entry.Key, info.KeyType!) && Prune(entry.Value, info.ElementType!));
                 return true;
             case (JsonObject members, JsonTypeInfoKind.Object):
-                Drop(members, member => FitsMember(member.Key, member.Value, info, dropped), dropped);
+                Drop(members, member => FitsMember(member.Key, member.Value, info));
                 return info.Properties.All(property => !property.IsRequired || members.ContainsKey(property.Name));
             case (JsonValue value, JsonTypeInfoKind.None):
                 return IsValue(value, type);
@@ -45,23 +48,19 @@ public static class JsonSalvage
         }
     }
 
-    private static bool FitsMember(string name, JsonNode? value, JsonTypeInfo owner, List<string> dropped) =>
+    private bool FitsMember(string name, JsonNode? value, JsonTypeInfo owner) =>
         owner.Properties.FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is not { } known
-        || (value is null ? known.IsGetNullable : Prune(value, known.PropertyType, dropped));
+        || (value is null ? known.IsGetNullable : Prune(value, known.PropertyType));
 
-    private static bool IsKey(string key, Type type) => !type.IsEnum || (Enum.TryParse(type, key, out var value) && Enum.IsDefined(type, value));
+    private static bool IsKey(string key, Type type) =>
+        !type.IsEnum || (Enum.TryParse(type, key, out var value) && Enum.IsDefined(type, value));
 
-    private static bool IsValue(JsonValue value, Type type)
+    private bool IsValue(JsonValue value, Type type)
     {
         try
         {
-            return value.Deserialize(type, Json.Options) switch
-            {
-                float number => float.IsFinite(number),
-                double number => double.IsFinite(number),
-                Enum named => Enum.IsDefined(named.GetType(), named),
-                _ => true,
-            };
+            var read = value.Deserialize(type, Json.Options);
+            return (read is not Enum || Enum.IsDefined(read.GetType(), read)) && isPossible(read);
         }
         catch (JsonException)
         {
@@ -69,20 +68,20 @@ public static class JsonSalvage
         }
     }
 
-    private static void Drop(IEnumerable<int> indices, JsonArray items, List<string> dropped)
+    private void Drop(JsonArray items, Func<JsonNode?, bool> fits)
     {
-        foreach (var index in indices.Reverse())
+        foreach (var (index, _) in items.Index().Where(entry => !fits(entry.Item)).Reverse())
         {
-            dropped.Add($"{items.GetPath()}[{index}]");
+            Dropped.Add($"{items.GetPath()}[{index}]");
             items.RemoveAt(index);
         }
     }
 
-    private static void Drop(JsonObject members, Func<KeyValuePair<string, JsonNode?>, bool> fits, List<string> dropped)
+    private void Drop(JsonObject members, Func<KeyValuePair<string, JsonNode?>, bool> fits)
     {
         foreach (var (name, _) in members.Where(member => !fits(member)).ToList())
         {
-            dropped.Add($"{members.GetPath()}.{name}");
+            Dropped.Add($"{members.GetPath()}.{name}");
             members.Remove(name);
         }
     }

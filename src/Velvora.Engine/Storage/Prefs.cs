@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velvora.Engine.Storage;
 
-/// <summary>The running game's key-value store. A missing entry reads as the fallback, and so does an impossible one, which is logged.</summary>
+/// <summary>The running game's key-value store. A missing or impossible entry reads as the fallback; the latter is logged.</summary>
 public static class Prefs
 {
     public const float CommitInterval = 3;
@@ -59,7 +59,7 @@ public static class Prefs
         where T : struct, Enum =>
         Enum.ToObject(typeof(T), GetInt(key)) is T value && Enum.IsDefined(value) ? value : Store.Distrust<T>(key, default);
 
-    /// <summary>A whole number kept as a text, since a count of ticks has more digits than the store's numbers hold; null without one.</summary>
+    /// <summary>A whole number kept as a text, since ticks have more digits than a stored number holds; null without one.</summary>
     public static long? GetLong(string key)
     {
         var text = GetString(key);

@@ -5,7 +5,7 @@ namespace Velvora.Mirvex.Billing;
 /// <summary>The stand-in store: it asks the player to confirm on a sheet, charges nothing, and keeps its receipts in the save.</summary>
 public sealed class LocalStore(IReadOnlyDictionary<string, string> priceTexts) : IPurchaseStore
 {
-    private const string SoldKey = "Mirvex_StoreSold";
+    /// <summary>Followed by the purchase's number. A finished receipt stays, empty, so that no number is ever given out twice.</summary>
     private const string ReceiptKey = "Mirvex_StoreReceipt_";
 
     private string? awaitedProduct;
@@ -44,9 +44,8 @@ public sealed class LocalStore(IReadOnlyDictionary<string, string> priceTexts) :
             return;
         }
 
-        var number = Prefs.GetInt(SoldKey) + 1;
+        var number = Transactions().Count() + 1;
         var receipt = new StoreReceipt(TransactionId(number), productId);
-        Prefs.SetInt(SoldKey, number);
         Prefs.SetString(ReceiptKey + receipt.TransactionId, productId);
         Prefs.Commit();
         OnCompleted?.Invoke(receipt);
@@ -62,17 +61,19 @@ public sealed class LocalStore(IReadOnlyDictionary<string, string> priceTexts) :
 
     public void ReportUnfinished()
     {
-        for (var number = 1; number <= Prefs.GetInt(SoldKey); number++)
+        foreach (var transaction in Transactions())
         {
-            var transaction = TransactionId(number);
-            if (Prefs.HasKey(ReceiptKey + transaction))
+            if (Prefs.GetString(ReceiptKey + transaction) is { Length: > 0 } productId)
             {
-                OnCompleted?.Invoke(new StoreReceipt(transaction, Prefs.GetString(ReceiptKey + transaction)));
+                OnCompleted?.Invoke(new StoreReceipt(transaction, productId));
             }
         }
     }
 
-    public void Finish(StoreReceipt receipt) => Prefs.DeleteKey(ReceiptKey + receipt.TransactionId);
+    public void Finish(StoreReceipt receipt) => Prefs.SetString(ReceiptKey + receipt.TransactionId, "");
+
+    private static IEnumerable<string> Transactions() =>
+        Enumerable.InfiniteSequence(1, 1).Select(TransactionId).TakeWhile(transaction => Prefs.HasKey(ReceiptKey + transaction));
 
     private static string TransactionId(int number) => number.ToString(CultureInfo.InvariantCulture);
 

@@ -1,3 +1,5 @@
+using System.ComponentModel.DataAnnotations;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Velvora.Mirvex.Configuration;
@@ -35,7 +37,7 @@ public sealed class ConfigFile
             : throw new StartupException($"The configuration file {path} must hold a JSON object.");
     }
 
-    /// <summary>A member that is unknown or of the wrong type is logged by its name, never its value, and changes nothing.</summary>
+    /// <summary>A member that is unknown, of the wrong type or out of range is logged by name, never by value, and changes nothing.</summary>
     public void ApplyTo(object target)
     {
         foreach (var member in members.EnumerateObject())
@@ -44,13 +46,14 @@ public sealed class ConfigFile
             {
                 Log.Warning($"The configuration key {member.Name} is unknown.");
             }
-            else if (Convert(member.Value, field.FieldType) is { } value)
+            else if (Convert(member.Value, field.FieldType) is { } value
+                && field.GetCustomAttribute<RangeAttribute>()?.IsValid(value) != false)
             {
                 field.SetValue(target, value);
             }
             else
             {
-                Log.Warning($"The configuration key {member.Name} has a value of the wrong type and keeps its default.");
+                Log.Warning($"The configuration key {member.Name} has a value of the wrong type or out of range, and keeps its default.");
             }
         }
     }

@@ -7,18 +7,18 @@ namespace Velvora.Game.Core.Balance;
 internal readonly struct BalanceRow(JsonElement cells)
 {
     /// <summary>No rate, factor or cost of the balance comes near it, and products of two such stay finite.</summary>
-    private const float MaxFraction = 1e9f;
+    public const int MaxNumber = 1_000_000_000;
 
     public int Count => cells.GetArrayLength();
 
     public string Text(int index) => index < Count ? cells[index].ToString() : throw new FormatException($"{cells} has no cell {index}.");
 
-    public int Int(int index, int least = 0) =>
-        int.TryParse(Text(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= least
+    public int Int(int index, int least = 0, int most = MaxNumber) =>
+        int.TryParse(Text(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
             ? value
-            : throw new FormatException($"Cell {index} of {cells} is not a whole number of at least {least}.");
+            : throw new FormatException($"Cell {index} of {cells} is not a whole number from {least} to {most}.");
 
-    public float Float(int index, float least = 0, float most = MaxFraction) =>
+    public float Float(int index, float least = 0, float most = MaxNumber) =>
         float.TryParse(Text(index), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
             ? value
             : throw new FormatException($"Cell {index} of {cells} is not a number from {least} to {most}.");

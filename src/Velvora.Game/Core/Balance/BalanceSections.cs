@@ -5,6 +5,9 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
 {
     /// <summary>Tables count levels as the player sees them, and the first one needs no row.</summary>
     private const int FirstTabledLevel = 2;
+    /// <summary>For one level or wish; the stars of a whole hotel must still add up.</summary>
+    private const int MaxStars = 100_000;
+
     private const float MinPrestigeScaler = 0.001f;
     private const float MaxPrestigeScaler = 1_000_000;
     private const float MinBoosterScaler = 0.001f;
@@ -58,7 +61,7 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
 
     private static void StarsIncome(RemoteData hotel, BalanceRow row)
     {
-        var (level, kind, stars) = (row.Int(1), row.Text(2), row.Int(3));
+        var (level, kind, stars) = (row.Int(1), row.Text(2), row.Int(3, most: MaxStars));
         hotel.upgradeEventsRewardInfo.Find(info => info.level == level && info.upgradeType.ToString() == kind)?.starsReward = stars;
     }
 
@@ -98,7 +101,7 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
 
     private void GuestWishes(RemoteData hotel, BalanceRow row) =>
         (hotel.wishTips, hotel.wishFullfillTokensReward, hotel.wishFullfillStarsReward, hotel.nextWishCountdown) =
-            (Soft(hotel, row.Int(1)), row.Int(2), row.Int(3), row.Int(4));
+            (Soft(hotel, row.Int(1)), row.Int(2), row.Int(3, most: MaxStars), row.Int(4));
 
     private void PrestigeRewards(RemoteData hotel, BalanceRow row)
     {

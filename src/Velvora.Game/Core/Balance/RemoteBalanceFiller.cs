@@ -33,9 +33,9 @@ public static class RemoteBalanceFiller
 
     private static void FillPrice(RemoteData balance, PricesInfo? entry, Currency currency)
     {
-        if (entry is not { id: { } id, prices: { } prices } || prices.Exists(price => price < 0))
+        if (entry is not { id: { } id, prices: { } prices } || prices.Exists(price => price is < 0 or > BalanceRow.MaxNumber))
         {
-            throw new FormatException($"An entry of {balance.Id} lacks its id or its prices, or has a negative one: {entry?.id}");
+            throw new FormatException($"An entry of {balance.Id} lacks its id or its prices, or has an impossible one: {entry?.id}");
         }
 
         var costs = balance.roomUnlockData.Find(data => data.Id.ToLowerInvariant() == id)?.costs ?? [];

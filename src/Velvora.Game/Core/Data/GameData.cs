@@ -109,7 +109,7 @@ public sealed partial class GameData
         var rides = savedGameData.unlockedTransport ??= [];
         foreach (var hotel in savedGameData.HotelData.Where(hotel => hotel.unlockedTransport is { Count: > 0 }))
         {
-            foreach (var ride in hotel.unlockedTransport!.Where(Enum.IsDefined))
+            foreach (var ride in hotel.unlockedTransport!)
             {
                 AddOnce(rides, ride);
             }

@@ -1,9 +1,9 @@
 namespace Velvora.Game.Core.Persistence;
 
-/// <summary>One integer entry of the store, read once when built and written when it changes.</summary>
+/// <summary>One counter of the store, read once when built and written when it changes.</summary>
 public sealed class PrefsInt(string name, int defaultValue)
 {
-    private int cached = Prefs.GetInt(name, defaultValue);
+    private int cached = Prefs.GetCount(name, defaultValue);
 
     public int Value
     {
@@ -19,7 +19,7 @@ public sealed class PrefsInt(string name, int defaultValue)
     }
 
     /// <summary>Reads the store again and leaves the cached value as it is.</summary>
-    public int Read(int defaultValue) => Prefs.GetInt(name, defaultValue);
+    public int Read(int defaultValue) => Prefs.GetCount(name, defaultValue);
 
     public void Save() => Prefs.SetInt(name, cached);
 }

@@ -3,8 +3,11 @@ using System.Text.Json;
 namespace Velvora.Game.Core.Persistence;
 
 /// <summary>Reads the entries that hold JSON. Whatever in one cannot be read is logged and dropped, and the rest is kept.</summary>
+/// <remarks>No level, count or amount in an entry is negative. What may be, or may pass a billion, has to be a long or a double.</remarks>
 public static class StoredJson
 {
+    private const int MaxNumber = 1_000_000_000;
+
     /// <param name="isPrecious">Keeps a damaged text under another key, and tells the player when none of it can be read.</param>
     /// <returns>The default of the type when the entry is missing, empty or unreadable.</returns>
     public static T? Read<T>(string key, bool isPrecious = false)
@@ -17,11 +20,11 @@ public static class StoredJson
 
         try
         {
-            List<string> dropped = [];
-            var value = JsonSalvage.Read<T>(text, dropped);
-            if (dropped.Count > 0)
+            var salvage = new JsonSalvage(IsPossible);
+            var value = salvage.Read<T>(text);
+            if (salvage.Dropped.Count > 0)
             {
-                Log.Warning($"The entry {key} held impossible values, which are dropped: {string.Join(", ", dropped)}{SetAside()}");
+                Log.Warning($"The entry {key} held impossible values, now dropped: {string.Join(", ", salvage.Dropped)}.{SetAside()}");
                 Write(key, value);
             }
 
@@ -43,6 +46,14 @@ public static class StoredJson
     }
 
     public static void Write<T>(string key, T value) => Prefs.SetString(key, Json.Write(value));
+
+    private static bool IsPossible(object? value) => value switch
+    {
+        int number => number is >= 0 and <= MaxNumber,
+        float number => number is >= 0 and <= MaxNumber,
+        double number => double.IsFinite(number),
+        _ => true,
+    };
 
     private static string KeepAside(string key, string text)
     {

@@ -46,7 +46,5 @@ public sealed class SavedGameData
         {
             HotelData.Add(new HotelData { Id = id });
         }
-
-        unlockedHotels ??= [HotelId.Hotel_1];
     }
 }

@@ -7,6 +7,14 @@ public static class TimeHelper
 
     public static long DateToTicks(DateTime date) => date.Ticks - Epoch;
 
+    /// <summary>A stored time that something waits for. A damaged entry, or a clock that ran ahead, must not make it wait for ever.</summary>
+    public static long Deadline(string key, long localTicks, TimeSpan longestWait)
+    {
+        // A change of time zone moves the local clock by up to a day.
+        var latest = DateToTicks(Time.LocalNow + longestWait);
+        return localTicks <= latest + TimeSpan.TicksPerDay ? localTicks : Prefs.Store.Distrust(key, latest);
+    }
+
     /// <summary>Ticks beyond the calendar give its first or last moment.</summary>
     public static DateTime TicksToDate(long ticks) => new(Epoch + Math.Clamp(ticks, -Epoch, DateTime.MaxValue.Ticks - Epoch));
 }

@@ -28,7 +28,7 @@ public sealed class DayResultsController(GameSession session, TimeService time, 
 
     public static float PreviousDayReward
     {
-        get => Prefs.GetFloat(nameof(PreviousDayReward), None);
+        get => Prefs.GetAmount(nameof(PreviousDayReward), None);
         set => Prefs.SetFloat(nameof(PreviousDayReward), value);
     }
 

@@ -111,8 +111,12 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         foreach (var (number, cabin) in Cabins.Index())
         {
             // Any other text, readable or not, would leave the cabin in a state that nothing ends.
-            var wasOut = Prefs.GetString(stateKeys[number], "") == nameof(BaseCabin.State.OutOfResource);
-            var startState = wasOut ? BaseCabin.State.OutOfResource : BaseCabin.State.Empty;
+            var startState = Prefs.GetString(stateKeys[number]) switch
+            {
+                nameof(BaseCabin.State.OutOfResource) => BaseCabin.State.OutOfResource,
+                nameof(BaseCabin.State.Empty) or "" => BaseCabin.State.Empty,
+                _ => Prefs.Store.Distrust(stateKeys[number], BaseCabin.State.Empty),
+            };
             cabin.Type = Upgrader.UpgradeEventType;
             cabin.Initialize(session, terms.BusySeconds, terms.GuestsPerItem, startState, CabinsType);
             cabin.OnStateChanged += Cabin_OnStateChanged;

@@ -33,9 +33,10 @@ public sealed partial class Purchases
         }
     }
 
-    internal static Price CheckedPrice(Currency currency, float value) => Enum.IsDefined(currency) && float.IsFinite(value) && value >= 0
-        ? new Price(currency, value)
-        : throw new FormatException($"{value} of currency {currency} is not a possible amount.");
+    internal static Price CheckedPrice(Currency currency, float value) =>
+        Enum.IsDefined(currency) && value is >= 0 and <= BalanceRow.MaxNumber
+            ? new Price(currency, value)
+            : throw new FormatException($"{value} of currency {currency} is not a possible amount.");
 
     private void FillRewards(string table)
     {
@@ -55,7 +56,7 @@ public sealed partial class Purchases
     private void FillSoftOfferPrices(string table)
     {
         var prices = (Json.Read<List<PriceRow?>>(table) ?? []).ConvertAll(row => row is { price: { } price }
-            ? new SoftOfferPrices((SoftOfferSize)row.size, CheckedPrice(price.currency, price.value))
+            ? new SoftOfferPrices(SoftOfferRemoteDataParser.ToSize(row.size), CheckedPrice(price.currency, price.value))
             : throw new FormatException("A row has no price."));
 
         // A size that the table omits keeps its authored price.

@@ -8,21 +8,28 @@ public static class SoftOfferRemoteDataParser
     public static IReadOnlyList<SoftOfferSize> Sizes { get; } = [SoftOfferSize.S, SoftOfferSize.M, SoftOfferSize.L];
 
     public static List<SoftOfferData> ParseOfferPrices(string loadedDataJson) => Rows<BundleRow>(loadedDataJson).ConvertAll(row =>
-        row.rewards is { } rewards && Enum.TryParse<HotelId>(row.UnlockedHotel, out var hotel) && Enum.IsDefined(hotel)
-            ? new SoftOfferData((SoftOfferSize)row.OfferSize, hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
-            : throw new FormatException($"A row of \"{row.UnlockedHotel}\" names no hotel or has no rewards."));
+        row is { rewards: { } rewards, UnlockedLevel: >= 0 and <= BalanceRow.MaxNumber }
+        && Enum.TryParse<HotelId>(row.UnlockedHotel, out var hotel) && Enum.IsDefined(hotel)
+            ? new SoftOfferData(ToSize(row.OfferSize), hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
+            : throw new FormatException($"A row of \"{row.UnlockedHotel}\" lacks its hotel, its level or its rewards."));
 
     public static List<DiscountByOfferSize> ParseOfferDiscount(string loadedDataJson)
     {
-        var bySize = Rows<DiscountRow>(loadedDataJson).ToLookup(row => (SoftOfferSize)row.size, row => row.value is >= 0 and <= 100
-            ? new SoftOfferDiscount(row.weight, row.value / 100)
-            : throw new FormatException($"{row.value} per cent is not a possible discount."));
+        var bySize = Rows<DiscountRow>(loadedDataJson).ToLookup(row => ToSize(row.size), ToDiscount);
         return [.. Sizes.Select(size => new DiscountByOfferSize(size, [.. bySize[size]]))];
     }
 
     private static List<T> Rows<T>(string table) => Json.Read<List<T>>(table) is { } rows && !rows.Exists(row => row is null)
         ? rows
         : throw new FormatException("The table or one of its rows is null.");
+
+    public static SoftOfferSize ToSize(int number) =>
+        Sizes.Contains((SoftOfferSize)number) ? (SoftOfferSize)number : throw new FormatException($"There is no size {number}.");
+
+    private static SoftOfferDiscount ToDiscount(DiscountRow row) =>
+        row is { value: >= 0 and <= 100, weight: >= 0 and <= BalanceRow.MaxNumber }
+            ? new SoftOfferDiscount(row.weight, row.value / 100)
+            : throw new FormatException($"{row.value} per cent with the weight {row.weight} is not a possible discount.");
 
     private static Price ToPrice(RewardRow reward) => Purchases.CheckedPrice(reward.currency, reward.value);
 

@@ -51,10 +51,13 @@ public sealed class SoftOfferService
 
     public void OnPopupOfferDeclined() => HoldPopupBack(purchases.SoftOfferPopupDeclineCooldownSeconds);
 
+    private static DateTime Deadline(long ticks, int longestSeconds) =>
+        TimeHelper.TicksToDate(TimeHelper.Deadline(CurrentOfferSaveKey, ticks, TimeSpan.FromSeconds(longestSeconds)));
+
     private static float CashOf(SoftOfferData row) => row.rewards.Find(reward => reward.currency == Currency.Dollar)?.value ?? 0;
 
     private static bool IsWhole(Dictionary<SoftOfferSize, List<Price>> rewards) =>
-        SoftOfferRemoteDataParser.Sizes.All(size => rewards.GetValueOrDefault(size) is not null);
+        SoftOfferRemoteDataParser.Sizes.All(size => rewards.GetValueOrDefault(size) is { Count: > 0 });
 
     private void HotelsController_OnHotelLoaded(GameSession loaded)
     {
@@ -81,7 +84,6 @@ public sealed class SoftOfferService
             .MaxBy(CashOf);
         CurrentRewards = purchases.SoftOffers
             .Where(row => row.UnlockedHotel == best?.UnlockedHotel && row.UnlockedLevel == best.UnlockedLevel)
-            .Where(row => SoftOfferRemoteDataParser.Sizes.Contains(row.OfferSize))
             .DistinctBy(row => row.OfferSize)
             .ToDictionary(row => row.OfferSize, row => row.rewards.ConvertAll(reward => reward.Copy()));
         if (IsWhole(CurrentRewards))
@@ -158,12 +160,13 @@ public sealed class SoftOfferService
             return false;
         }
 
-        nextPopupAvailableTime = TimeHelper.TicksToDate(saved.nextPopupAvailableTimeTicks);
-        OfferEndTime = TimeHelper.TicksToDate(endTicks);
+        var cooldown = Math.Max(purchases.SoftOfferPopupAcceptCooldownSeconds, purchases.SoftOfferPopupDeclineCooldownSeconds);
+        nextPopupAvailableTime = Deadline(saved.nextPopupAvailableTimeTicks, cooldown);
+        OfferEndTime = Deadline(endTicks, MirvexSdk.GameConfig.SoftOfferUpdateTime);
         if (OfferEndTime > Time.LocalNow && saved.currentRewards is { } rewards && IsWhole(rewards))
         {
             CurrentRewards = rewards;
-            CurrentDiscounts = saved.currentDiscounts ?? [];
+            CurrentDiscounts = saved.currentDiscounts?.Where(entry => entry.Value <= 1).ToDictionary() ?? [];
         }
 
         return true;

@@ -78,7 +78,8 @@ public sealed partial class InAppOffersService
 
         AnalyticsTracker.Initialize();
         SetCurrentOffer(ReadSavedOffer());
-        SetNextShowTime(Prefs.GetLong(NextShowTimeKey) ?? 0);
+        var cooldown = TimeSpan.FromMinutes(specialOffers.nextOfferCooldown);
+        SetNextShowTime(TimeHelper.Deadline(NextShowTimeKey, Prefs.GetLong(NextShowTimeKey) ?? 0, cooldown));
         time.SubscribeOnUpdate(Time_OnUpdate, TimeService.UpdateType.Default);
         hotelsController.OnHotelLoaded += HotelsController_OnHotelLoaded;
         hotelsController.OnHotelClosed += HotelsController_OnHotelClosed;
@@ -123,7 +124,9 @@ public sealed partial class InAppOffersService
     private CurrentSpecialOfferInfo? ReadSavedOffer()
     {
         var saved = StoredJson.Read<CurrentSpecialOfferInfo>(CurrentOfferKey);
-        return specialOffers.offersSettings.Exists(row => row.offerType == saved?.type) ? saved : null;
+        return saved is not null && specialOffers.offersSettings.Find(row => row.offerType == saved.type) is { } settings
+            ? saved with { endTime = TimeHelper.Deadline(CurrentOfferKey, saved.endTime, TimeSpan.FromMinutes(settings.activePeriod)) }
+            : null;
     }
 
     private void SetCurrentOffer(CurrentSpecialOfferInfo? offer)

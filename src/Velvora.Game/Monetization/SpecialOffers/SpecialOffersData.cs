@@ -5,6 +5,8 @@ namespace Velvora.Game.Monetization.SpecialOffers;
 /// <summary>The special offers: from when on they run, in which order, and with what pause.</summary>
 public sealed class SpecialOffersData
 {
+    private const int MaxActiveMinutes = 365 * 24 * 60;
+
     public required ConditionTracker.ConditionInfo offersUnlockCondition;
     public required List<SpecialOfferType> offersSequence;
     public required List<SpecialOfferSettings> offersSettings;
@@ -20,7 +22,11 @@ public sealed class SpecialOffersData
         var settings = Read<Dictionary<string, SpecialOfferRemoteInfo?>>(config.specialOffersSettings, "settings");
         foreach (var (name, info) in settings ?? [])
         {
-            if (info is not null && FindByName(name) is { } row)
+            if (info is not { activePeriod: > 0 and <= MaxActiveMinutes, discount: >= 0 and <= 100 })
+            {
+                Log.Warning($"Problem filling special offers settings: {name} has no possible period or discount.");
+            }
+            else if (FindByName(name) is { } row)
             {
                 (row.activePeriod, row.canBeRepeated, row.discountValue) = (info.activePeriod, info.repeat == 1, info.discount / 100f);
             }

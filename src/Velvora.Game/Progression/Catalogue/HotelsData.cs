@@ -77,8 +77,8 @@ public sealed class HotelsData
 
     public void FillRemote(int limit, int notificationLimit)
     {
-        HotelAccumulationLimit = AtLeast(0, limit, HotelAccumulationLimit, "accumulation limit");
-        HotelIncomeLimitToNotify = AtLeast(0, notificationLimit, HotelIncomeLimitToNotify, "income notification threshold");
+        HotelAccumulationLimit = limit;
+        HotelIncomeLimitToNotify = notificationLimit;
     }
 
     public void FillRemoteData(Dictionary<string, List<(PassiveIncomeUpgradeType Type, float Cost, float Reward)>> info, int dayDuration)
@@ -95,18 +95,7 @@ public sealed class HotelsData
             }
         }
 
-        HotelDayResultsCooldown = AtLeast(1, dayDuration, HotelDayResultsCooldown, "day duration");
-    }
-
-    private static int AtLeast(int least, int remote, int authored, string what)
-    {
-        if (remote >= least)
-        {
-            return remote;
-        }
-
-        Log.Info($"Problem filling {what}: {remote} is below {least}.");
-        return authored;
+        HotelDayResultsCooldown = dayDuration;
     }
 
     private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>

@@ -9,6 +9,8 @@ public sealed class QuestsData
     /// <summary>The size of a whole set. Premium places are counted back from it, however many quests were drawn.</summary>
     public const int SetSize = 5;
 
+    private const int MaxFigure = 10_000;
+
     public required List<QuestInfo> quests;
     public required ConditionTracker.ConditionInfo questsUnlockCondition;
     public List<QuestInfo>[] questsByPosition = EmptyPositions(SetSize);
@@ -39,7 +41,7 @@ public sealed class QuestsData
         }
 
         questsByPosition = positions;
-        if (int.TryParse(remote.premiumSlotsCount, CultureInfo.InvariantCulture, out var premiumSlots))
+        if (int.TryParse(remote.premiumSlotsCount, CultureInfo.InvariantCulture, out var premiumSlots) && premiumSlots is >= 0 and <= SetSize)
         {
             premiumSlotsCount = premiumSlots;
         }
@@ -89,9 +91,9 @@ public sealed class QuestsData
     {
         var slots = row.slot?.Select(digit => digit - '1').ToList();
         if (Find(row.id) is not { } info
-            || !int.TryParse(row.steps, CultureInfo.InvariantCulture, out var steps) || steps < 1
+            || !int.TryParse(row.steps, CultureInfo.InvariantCulture, out var steps) || steps is < 1 or > MaxFigure
             || !float.TryParse(row.multiplier, NumberStyles.Float, CultureInfo.InvariantCulture, out var multiplier)
-            || !float.IsFinite(multiplier) || multiplier < 0
+            || multiplier is not (>= 0 and <= MaxFigure)
             || slots is null || slots.Exists(slot => slot < 0 || slot >= positions.Length))
         {
             return false;

@@ -21,7 +21,7 @@ public sealed partial class QuestsService
 
         foreach (var (id, saved) in save.activeQuests ?? [])
         {
-            if (questsData.Find(id) is { } info && saved is { progress: >= 0, softReward: >= 0 and <= float.MaxValue })
+            if (questsData.Find(id) is { } info && saved is not null)
             {
                 AddQuest(new(info, saved.progress, saved.softReward, saved.claimed, saved.completedOrderNumber, saved.premium));
             }

@@ -14,6 +14,7 @@ public sealed partial class QuestsService
     private readonly GameData data;
     private readonly QuestsData questsData;
     private readonly QuestAnalytics analytics;
+    private readonly TimeSpan refreshTime = ReadRefreshTime();
     private readonly List<QuestBase> quests = [];
     private bool questsUnlocked;
     private GameSession? session;
@@ -131,24 +132,24 @@ public sealed partial class QuestsService
         OnQuestsUpdated?.Invoke();
     }
 
-    private static DateTime NextRefreshTime()
+    private static TimeSpan ReadRefreshTime()
     {
         var text = MirvexSdk.GameConfig.dailyQuestsRefreshDayTime;
-        var timeOfDay = DefaultRefreshTime;
         if (text.Split(':') is [var hoursText, var minutesText, ..]
             && byte.TryParse(hoursText, CultureInfo.InvariantCulture, out var hours)
             && byte.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes))
         {
-            timeOfDay = TimeSpan.FromHours(hours, minutes);
-        }
-        else
-        {
-            Log.Warning($"The time of day \"{text}\" at which quests are renewed cannot be read.");
+            return TimeSpan.FromHours(hours, minutes);
         }
 
-        var now = Time.LocalNow;
-        var today = now.Date + timeOfDay;
-        return today > now ? today : today.AddDays(1);
+        Log.Warning($"The time of day \"{text}\" at which quests are renewed cannot be read.");
+        return DefaultRefreshTime;
+    }
+
+    private DateTime NextRefreshTime()
+    {
+        var today = Time.LocalNow.Date + refreshTime;
+        return today > Time.LocalNow ? today : today.AddDays(1);
     }
 
     private void Reward(Price price)

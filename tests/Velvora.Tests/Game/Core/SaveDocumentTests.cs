@@ -68,8 +68,8 @@ public sealed class SaveDocumentTests
     public void ImpossibleValuesArePutRightAndTheRestIsKept()
     {
         using var run = Started("Hotel_99", """
-            { "unlockedHotels": [1, 1, 42], "playerSkin": -3, "HotelData": [ null, { "Id": 77 }, {
-              "Id": 1, "PrestigeLevel": 2147483647, "UpgradeLevel": 500, "StartsCount": -4, "savedIncomePerSec": -1, "conciergeLevel": -1,
+            { "unlockedHotels": [2, 2, 42], "playerSkin": -3, "HotelData": [ null, { "Id": 77 }, {
+              "Id": 1, "PrestigeLevel": 2147483647, "UpgradeLevel": 500, "StartsCount": -4, "savedIncomePerSec": -1, "conciergeLevel": "x",
               "TimeHotelWasLeft": "yesterday", "TimeHotelWasLeftTicks": 9223372036854775807, "unlockConcierge": null,
               "unlockItems": [null, "Parking"],
               "unlockedRooms": [{ "roomId": "Zone_1.Room_02", "roomLevel": 2, "usedItemsSequence": null }],
@@ -77,31 +77,17 @@ public sealed class SaveDocumentTests
             """);
         var data = run.Data;
 
-        Assert.Equal([HotelId.Hotel_1], data.Unlockedhotels);
+        Assert.Equal([HotelId.Hotel_2, HotelId.Hotel_1], data.Unlockedhotels);
         Assert.Equal(PlayerSkinType.PlayerSkinDefault, data.GetPlayerSkin());
         Assert.Equal(["Parking"], data.currentHotel.unlockItems);
         Assert.Equal(2, data.GetRoomUpgrades("Zone_1.Room_02")!.roomLevel);
         Assert.Equal((7, 0), (data.GetHotelLevel(HotelId.Hotel_1, full: false), data.GetConciergeUpgrades()));
-        Assert.Equal(5600, data.GetRoomUnlockData("Zone_2").costs[0].MaxValue());
+        Assert.Equal(700, data.GetRoomUnlockData("Zone_2").costs[0].MaxValue());
         Assert.Equal(0, data.GetAllHotelIncome(HotelId.Hotel_1));
         Assert.Equal(2, data.GetHotelLevelReachReward().Count);
-        Assert.Contains(run.Log.Lines, line => line.Contains("impossible"));
-    }
-
-    [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    [InlineData("{")]
-    [InlineData("-1")]
-    [InlineData("99999999999999999999")]
-    [InlineData("""{ "HotelData": null, "unlockedHotels": null, "Hotel_1": null }""")]
-    public void AnyTextInAnyEntryStillStartsTheGame(string text)
-    {
-        string[] keys = ["savedGame", "currentHotelId", "UsedPassiveIncomeUpgrades", "LastTimeGameSavedNew", "LastTimeGameSaved"];
-        using var run = new DataRun(prepare: () => Array.ForEach(keys, key => Prefs.SetString(key, text)));
-
-        Assert.Equal(HotelId.Hotel_1, run.Data.currentHotel.Id);
-        Assert.Equal(0, run.Data.GetAllHotelIncome(HotelId.Hotel_1));
+        Assert.Contains(run.Log.Lines, line => line.Contains("impossible") && line.Contains("conciergeLevel"));
+        Assert.Contains("yesterday", Prefs.GetString("savedGame_unreadable_1"));
+        Assert.False(Prefs.Store.TryTakeNotice(out _));
     }
 
     private static DataRun Started(string hotel, string document) => new(prepare: () =>

@@ -9,36 +9,39 @@ public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
 
     [Fact]
     public void AnySpoiltEntryIsLoggedAndCostsNothingElse() => Run(
-        from family in save.Keys.GroupBy(FamilyOf)
+        from family in save.Entries.Keys.Union(save.KeysInUse).GroupBy(FamilyOf)
         from harm in Harms.All
-        let stored = save.Entries.GetValueOrDefault(family.First())
-        select new Trial(family.Key, harm, harm == Harm.Malformed || true, Entries: family.ToDictionary(key => key, _ => Spoil(stored, harm))));
+        let spoilt = family.ToDictionary(key => key, key => Spoil(save.Entries.GetValueOrDefault(key), harm))
+        select new Trial(family.First(), harm, harm != Harm.Empty && family.Any(save.KeysInUse.Contains), spoilt));
 
     [Fact]
     public void AnySpoiltMemberOfAnEntryIsLoggedAndCostsNothingElse() => Run(
         from entry in save.Entries
         from member in Harms.InMembersOf(entry.Value.Text)
-        select new Trial(entry.Key + member.Path, member.Harm, member.Harm != Harm.Empty, new() { [entry.Key] = StoredValue.Of(member.Text) }));
+        let mustBeLogged = member.Harm != Harm.Empty && save.KeysInUse.Contains(entry.Key)
+        select new Trial(entry.Key + member.Path, member.Harm, mustBeLogged, new() { [entry.Key] = StoredValue.Of(member.Text) }));
 
     [Fact]
     public void AnySpoiltRemoteKeyIsLoggedAndCostsNothing() => Run(
         from key in typeof(MirvexGameConfig).GetFields()
         from harm in Harms.All
-        let value = key.FieldType == typeof(string) || harm <= Harm.Malformed ? harm.Text() : (object)(harm == Harm.Huge ? int.MaxValue : -7)
-        select new Trial(key.Name, harm, true, Remote: value));
+        let isNumber = key.FieldType != typeof(string) && harm > Harm.Malformed
+        let isSwitch = key.GetValue(new MirvexGameConfig()) is 0 or 1
+        let value = isNumber ? harm == Harm.Huge ? int.MaxValue : Harms.Negative : (object)harm.Text()
+        select new Trial(key.Name, harm, harm != Harm.Empty && !(isNumber && isSwitch), Remote: value));
 
     [Fact]
     public void AnySpoiltMemberOfARemoteTableIsLoggedAndCostsNothing() => Run(
         from key in typeof(MirvexGameConfig).GetFields()
         from member in Harms.InMembersOf(key.GetValue(BuiltInConfig.Create()) as string)
-        select new Trial(key.Name + member.Path, member.Harm, true, Remote: member.Text));
+        select new Trial(key.Name + member.Path, member.Harm, member.Harm != Harm.Empty, Remote: member.Text));
 
-    // The keys of one kind of fact about every object, such as the money that lies on it, differ only after their beginning.
-    private static string FamilyOf(string key) =>
-        key.Contains("Hotel_", StringComparison.Ordinal) ? string.Concat(key.TakeWhile(letter => letter != '_').Take(22)) + key.Count(c => false) : key;
+    // Keys such as those of every room's state differ only in their numbers, or after their beginning.
+    private static string FamilyOf(string key) => string.Concat(key.Where(letter => !char.IsDigit(letter)).Take(18));
 
-    private static StoredValue Spoil(StoredValue stored, Harm harm) =>
-        stored.Text is not null || harm <= Harm.Malformed ? StoredValue.Of(harm.Text()) : StoredValue.Of(harm == Harm.Huge ? 1e300 : -7);
+    private static StoredValue Spoil(StoredValue stored, Harm harm) => stored.Text is not null || harm <= Harm.Malformed
+        ? StoredValue.Of(harm.Text())
+        : StoredValue.Of(harm == Harm.Huge ? double.MaxValue : Harms.Negative);
 
     private void Run(IEnumerable<Trial> trials)
     {

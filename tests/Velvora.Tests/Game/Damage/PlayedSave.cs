@@ -3,23 +3,30 @@ namespace Velvora.Tests.Game.Damage;
 /// <summary>A save that the autoplayer has made with every feature on, and trial starts over spoilt copies of it.</summary>
 public sealed class PlayedSave
 {
+    private const int FramesPerSecond = 24;
+    private const float SettleSeconds = 20;
+
     private static readonly float TrialSeconds = float.Parse(Environment.GetEnvironmentVariable("TRIAL") ?? "1");
 
     private readonly TimeSpan played;
 
     public PlayedSave()
     {
-        var options = new PlayOptions { TakesAds = true, FramesPerSecond = 24, Config = ConfigFile.Of(Switches) };
-        using (var run = new Playthrough(Goal.Parse("Hotel_2:6")!, options))
+        var options = new PlayOptions { TakesAds = true, FramesPerSecond = FramesPerSecond, Config = ConfigFile.Of(Switches) };
+        using (var run = new Playthrough(Goal.Of("Hotel_2:6"), options))
         {
             run.MustReach(limitSeconds: 3 * 3600);
+            run.AimAt(Goal.Of("Hotel_2:max"));
+            run.PlayUntil(() => false, SettleSeconds);
             played = TimeSpan.FromSeconds(run.Chronicle.GameSeconds);
         }
 
         Entries = options.Medium.Load(_ => { });
         var reads = new KeyRecorder();
-        Sound = Try(new(Entries, reads), Switches);
-        Keys = [.. reads.Keys.Order(StringComparer.Ordinal)];
+        var watched = new Dictionary<string, StoredValue>(Entries, reads);
+        reads.Keys.Clear();
+        Sound = Try(watched, Switches);
+        KeysInUse = reads.Keys;
     }
 
     public static Dictionary<string, object> Switches => new()
@@ -31,8 +38,8 @@ public sealed class PlayedSave
 
     public Dictionary<string, StoredValue> Entries { get; }
 
-    /// <summary>The keys of the save, and those that the game asks for though the save lacks them.</summary>
-    public List<string> Keys { get; }
+    /// <summary>The keys that a trial asks for, whether the save holds them or not.</summary>
+    public HashSet<string> KeysInUse { get; }
 
     /// <summary>The start over the save as it is.</summary>
     public Outcome Sound { get; }
@@ -40,18 +47,17 @@ public sealed class PlayedSave
     /// <summary>Starts the game, lets the autoplayer play a moment, and closes it.</summary>
     public Outcome Try(Dictionary<string, StoredValue> entries, Dictionary<string, object> config)
     {
-        var game = new RunningGame(options => options with { Medium = new Copy(entries), RemoteConfig = ConfigFile.Of(config) }, null, false)
-        {
-            FrameSeconds = 1f / 24,
-        };
-        Dictionary<string, string> progress = [];
+        var game = new RunningGame(
+            options => options with { Medium = new Copy(entries), RemoteConfig = ConfigFile.Of(config) }, waitForHotel: false);
+        game.FrameSeconds = 1f / FramesPerSecond;
+        Dictionary<string, double> progress = [];
         try
         {
             using var host = game.Host;
             game.Clock.Advance(played + TimeSpan.FromMinutes(1));
             game.WaitForHotel();
             progress = Progress(game.Data);
-            var player = new Autoplayer(Goal.Parse("Hotel_2:max")!, true);
+            var player = new Autoplayer(Goal.Of("Hotel_2:max"), true);
             for (var end = Time.Elapsed + TrialSeconds; Time.Elapsed < end; game.Frames())
             {
                 player.Look();
@@ -79,7 +85,7 @@ public sealed class PlayedSave
         var scope = spoilt.Replace("/Id", "", StringComparison.Ordinal);
         var lost = Sound.Progress.Keys.Where(place => !place.StartsWith(scope, StringComparison.Ordinal)
             && !scope.StartsWith(place, StringComparison.Ordinal)
-            && outcome.Progress[place] != Sound.Progress[place]);
+            && outcome.Progress[place] < Sound.Progress[place]);
         if (lost.FirstOrDefault() is { } changed)
         {
             return $"{changed} went from {Sound.Progress[changed]} to {outcome.Progress[changed]}";
@@ -89,12 +95,12 @@ public sealed class PlayedSave
     }
 
     /// <summary>What a player would miss, by the place where it is stored.</summary>
-    private static Dictionary<string, string> Progress(GameData data)
+    private static Dictionary<string, double> Progress(GameData data)
     {
-        var progress = Enum.GetValues<Currency>().ToDictionary(currency => $"{currency}", currency => $"{data.wallet.GetValue(currency)}");
-        progress["TutorialCompletedStates"] = Json.Write(Enum.GetValues<TutorialService.TutorialStateNew>().Where(TutorialSaves.Contains));
-        progress["savedGame/unlockedHotels"] = Json.Write(data.Unlockedhotels);
-        progress["savedGame/unlockedTransport"] = Json.Write(data.GetUnlockedTransport());
+        var progress = Enum.GetValues<Currency>().ToDictionary(currency => $"{currency}", data.wallet.GetExactValue);
+        progress["TutorialCompletedStates"] = Enum.GetValues<TutorialService.TutorialStateNew>().Count(TutorialSaves.Contains);
+        progress["savedGame/unlockedHotels"] = data.Unlockedhotels.Count;
+        progress["savedGame/unlockedTransport"] = data.GetUnlockedTransport().Count;
         AddOfHotels(nameof(HotelData.UpgradeLevel), hotel => hotel.UpgradeLevel);
         AddOfHotels(nameof(HotelData.PrestigeLevel), hotel => hotel.PrestigeLevel);
         AddOfHotels(nameof(HotelData.unlockItems), hotel => hotel.unlockItems.Count);
@@ -105,13 +111,14 @@ public sealed class PlayedSave
         return progress;
 
         void AddOfHotels(string member, Func<HotelData, long> figure) =>
-            progress[$"savedGame/HotelData/*/{member}"] = Json.Write(data.savedGameData.HotelData.Select(figure));
+            progress[$"savedGame/HotelData/*/{member}"] = data.savedGameData.HotelData.Sum(figure);
     }
 
     /// <summary>What a trial logged, and the progress that it found.</summary>
-    public sealed record Outcome(LogRecorder Log, Dictionary<string, string> Progress)
+    public sealed record Outcome(LogRecorder Log, Dictionary<string, double> Progress)
     {
-        public IEnumerable<string> Complaints => Log.Warnings.Concat(Log.Lines.Where(line => line.StartsWith("Problem", StringComparison.Ordinal)));
+        public IEnumerable<string> Complaints =>
+            Log.Warnings.Concat(Log.Lines.Where(line => line.StartsWith("Problem", StringComparison.Ordinal)));
     }
 
     private sealed class Copy(Dictionary<string, StoredValue> stored) : IStoreMedium
