@@ -12,8 +12,8 @@ public static class Storefront
 
     public static InAppShopPopup OpenShop(this RunningGame game)
     {
-        game.Until(() => game.Hud.inAppButtons.shopButton.CanBeClicked);
-        game.Click(game.Hud.inAppButtons.shopButton);
+        game.Until(() => game.Hud.inAppsButtonsController.shopButton.CanBeClicked);
+        game.Click(game.Hud.inAppsButtonsController.shopButton);
         return game.WaitForPopup<InAppShopPopup>();
     }
 

@@ -8,6 +8,7 @@ public class BaseMovementAnimator : Component
     public bool disableOffScreen = true;
 
     private IsItemOnScreenChecker? checker;
+    private AnimatorFloatParameter? speedParameter;
     private float currentCheckTime;
 
     public required Animator Anim { get; set; }
@@ -24,7 +25,7 @@ public class BaseMovementAnimator : Component
         }
     }
 
-    public void Move(float speed) => Anim.SetFloat("Speed", speed);
+    public void Move(float speed) => (speedParameter ??= Anim.CreateFloat("Speed")).Value = speed;
 
     /// <summary>Carries the parameters over to the animator of another skin.</summary>
     public void UpdateAnimator(Animator newAnimator)
@@ -32,6 +33,7 @@ public class BaseMovementAnimator : Component
         if (newAnimator != Anim)
         {
             newAnimator.CopyParametersFrom(Anim);
+            speedParameter?.ChangeAnimator(newAnimator);
             Anim = newAnimator;
         }
 

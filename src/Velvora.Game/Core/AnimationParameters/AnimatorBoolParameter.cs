@@ -3,5 +3,5 @@ namespace Velvora.Game.Core.AnimationParameters;
 /// <summary>Drives a switch of an animator.</summary>
 public sealed class AnimatorBoolParameter(string name, Animator animator) : AnimatorParameter<bool>(animator, animator.GetBool(name))
 {
-    protected override void Apply(bool value) => Animator.SetBool(name, value);
+    public override void Apply() => Animator.SetBool(name, Value);
 }

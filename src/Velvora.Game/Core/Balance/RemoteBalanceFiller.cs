@@ -66,7 +66,7 @@ public static class RemoteBalanceFiller
     }
 
     /// <summary>A step ends at its first failure and keeps what it wrote before.</summary>
-    private static void Attempt(string message, Action step)
+    internal static void Attempt(string message, Action step)
     {
         try
         {

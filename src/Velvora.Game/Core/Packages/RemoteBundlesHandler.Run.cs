@@ -15,7 +15,9 @@ public sealed partial class RemoteBundlesHandler
     private bool isDownloadInProgress;
 
     private static string FormException(string message) =>
-        message.StartsWith("unable to load asset bundle from", StringComparison.OrdinalIgnoreCase) ? "Unable to load bundle from host" : message;
+        message.StartsWith("unable to load asset bundle from", StringComparison.OrdinalIgnoreCase)
+            ? "Unable to load bundle from host"
+            : message;
 
     private void DownloadPackages(bool afterError)
     {
@@ -39,7 +41,8 @@ public sealed partial class RemoteBundlesHandler
 
         if (awaitableDownloads.Count > 0)
         {
-            ShowMessagePopup(awaitableDownloads.GetAt(0).Value, isOffline ? MessagePopup.MessageType.Internet : MessagePopup.MessageType.Problem);
+            var messageType = isOffline ? MessagePopup.MessageType.Internet : MessagePopup.MessageType.Problem;
+            ShowMessagePopup(canSkip: awaitableDownloads.GetAt(0).Value, messageType);
             return;
         }
 
@@ -167,8 +170,8 @@ public sealed partial class RemoteBundlesHandler
         if (isShown)
         {
             // Showing it anew also calls off a fade-out that is under way.
-            var fadesIn = !screens.LoaderScreen.IsShown;
-            screens.Show(ScreenType.Loader, loader => loader.Initialize(new LoaderScreen.LoaderScreenData { isImmediate = !fadesIn }), true);
+            var request = new LoaderScreen.LoaderScreenData { isImmediate = screens.LoaderScreen.IsShown };
+            screens.Show(ScreenType.Loader, loader => loader.Initialize(request), true);
             screens.LoaderScreen.SetLoadingState(true, GetActiveDownloadProgress, GetActiveDownloadSize());
         }
         else if (screens.LoaderScreen.IsShown)

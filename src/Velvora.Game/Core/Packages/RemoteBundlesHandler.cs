@@ -49,7 +49,8 @@ public sealed partial class RemoteBundlesHandler
     public async FrameTask CheckStartBundles()
     {
         // The event hotel is asked about even while no event runs: the sequence leads through it as well.
-        var queries = gameData.HotelsData.HotelsSequence.ConvertAll(id => (id, size: ContentDelivery.Current.GetDownloadSize(id.ToString())));
+        var queries = gameData.HotelsData.HotelsSequence
+            .ConvertAll(id => (id, size: ContentDelivery.Current.GetDownloadSize(id.ToString())));
         foreach (var (id, query) in queries)
         {
             var key = id.ToString();

@@ -35,7 +35,7 @@ public sealed class Boot : Component
         Runtime.Provide(new CustomExceptionHandler());
         UIController.Instance.Initialize();
 
-        HotelsController.CurrentState = LoadState.Mirvex;
+        HotelsController.CurrentState = HotelsController.LoadState.Mirvex;
         await Wait.Until(static () => MirvexSdk.IsInitialized, null);
 
         var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);

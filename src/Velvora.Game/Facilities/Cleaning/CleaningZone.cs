@@ -14,6 +14,7 @@ public class CleaningZone : ActivateZone
 
     private readonly State<FurnitureState> state = new();
     private GameSession session = null!;
+    private AnimatorBoolParameter? dirtyParameter;
     private Indicator? cleanIndicator;
     private SoundWrapper? progressSound;
     private int hapticIndex;
@@ -119,7 +120,7 @@ public class CleaningZone : ActivateZone
 
     protected virtual void State_onChangeState(FurnitureState previous, FurnitureState current)
     {
-        animator.SetBool("IsDirty", !IsReady);
+        (dirtyParameter ??= animator.CreateBool("IsDirty")).Value = !IsReady;
         ShowIndicator();
         if (IsReady)
         {

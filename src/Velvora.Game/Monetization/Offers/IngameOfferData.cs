@@ -10,10 +10,14 @@ public sealed class IngameOfferData
     /// <summary>The record of the hotel being played.</summary>
     public IngameOfferInfo Current { get; private set; } = null!;
 
+    /// <summary>The publisher's table of money by level. The offers themselves are priced from what is on sale in the hotel.</summary>
+    public List<OfferRewardByLevel> offerRewardByLevel { get; private set; } = [];
+
     public void SetCurrentHotelData(HotelId id) => Current = IngameOfferInfoByHotel.First(info => info.id == id);
 
     public void FillRemoteBalance(IReadOnlyDictionary<string, int> vipTips, HotelsData hotelsData)
     {
+        RemoteBalanceFiller.Attempt("Problem filling soft offer balance: ", () => FillRewards(MirvexSdk.GameConfig.softOfferBalance));
         foreach (var info in IngameOfferInfoByHotel)
         {
             if (vipTips.TryGetValue(info.id.ToString(), out var amount))
@@ -37,6 +41,18 @@ public sealed class IngameOfferData
     public TimeOfferInfo GetOfferInfo(TimeLimitedOfferType offerType) => Current.timeOfferInfo.First(info => info.offerType == offerType);
 
     public TransportInfo GetTransportInfo(TransportType offerType) => TransportInfos.First(info => info.offerType == offerType);
+
+    private void FillRewards(string table)
+    {
+        if (Json.Read<Dictionary<int, int>>(table) is { } amounts)
+        {
+            offerRewardByLevel =
+                [.. amounts.Select(row => new OfferRewardByLevel(row.Key, Purchases.CheckedPrice(Currency.Dollar, row.Value)))];
+        }
+    }
+
+    /// <summary>One row of the table of money by level.</summary>
+    public sealed record OfferRewardByLevel(int level, Price reward);
 
     /// <summary>The offers of one hotel.</summary>
     public sealed class IngameOfferInfo

@@ -136,9 +136,13 @@ public sealed partial class SoundService
         var level = stateByCategory.GetValueOrDefault(category, true) ? levelByCategory.GetValueOrDefault(category, 1f) : 0f;
         foreach (var sound in activeSounds)
         {
-            if (sound.Category == category)
+            if (sound.Category == category && level < sound.InitialVolume)
             {
-                sound.SetVolume(MathF.Min(level, sound.InitialVolume), immediately);
+                sound.SetVolume(level, immediately);
+            }
+            else if (sound.Category == category)
+            {
+                sound.RestoreDefaultVolume(immediately);
             }
         }
     }

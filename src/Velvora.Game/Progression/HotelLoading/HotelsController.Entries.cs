@@ -6,6 +6,15 @@ public sealed partial class HotelsController
     private const string WasHalloweenResetKey = "WasHalloweenReset";
     private const string WasNewHotelVisitedKey = "WasNewHotelVisited";
 
+    /// <summary>How far the loading of a hotel has come.</summary>
+    public enum LoadState
+    {
+        None,
+        Mirvex,
+        SceneLoad,
+        Init,
+    }
+
     /// <summary>The loader's bar follows it.</summary>
     public static LoadState CurrentState
     {

@@ -9,12 +9,12 @@ public sealed class HudScreen : ScreenBase
     public required List<MoneyCounter> moneyCounters;
     public required StarsBar starsBar;
     public required MapButton mapButton;
-    public required InAppButtonsController inAppButtons;
-    public required List<SpecialOfferButton> specialOfferButtons;
-    public required SpecialOffersDebugUI specialOffersDebugUI;
+    public required InAppButtonsController inAppsButtonsController;
+    public required List<SpecialOfferButton> offerButtons;
+    public required SpecialOffersDebugUI specialOffersDebug;
     public required TargetPointingControllerUI pointer;
-    public required TimeLimitedOffersUiController timeOffers;
-    public required TransportUiController transportUi;
+    public required TimeLimitedOffersUiController timeLimitedOffersController;
+    public required TransportUiController transportController;
     public required UiGroup fingerTutorial;
     public required List<NotificationByType> notificationPrefabs;
     public required Node notificationRoot;
@@ -45,12 +45,12 @@ public sealed class HudScreen : ScreenBase
         moneyCounters.InitializeFor(session, session.Hotel.Id);
         mapButton.Initialize(session);
         starsBar.Initialize(session);
-        inAppButtons.Initialize(session);
-        specialOfferButtons.ForEach(button => button.Initialize(ServiceLocator<InAppOffersService>.Get()));
-        specialOffersDebugUI.Initialize(ServiceLocator<InAppOffersService>.Get());
+        inAppsButtonsController.Initialize(session);
+        offerButtons.ForEach(button => button.Initialize(ServiceLocator<InAppOffersService>.Get()));
+        specialOffersDebug.Initialize(ServiceLocator<InAppOffersService>.Get());
         pointer.Initialize(session);
-        timeOffers.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
-        transportUi.Initialize(session.Events, session.Hotel.OffersController.TransportController);
+        timeLimitedOffersController.Initialize(session.Events, session.Hotel.OffersController.TimeOffersController);
+        transportController.Initialize(session.Events, session.Hotel.OffersController.TransportController);
         SetFingerTutorialState(false, true);
         DailyQuestsButton.Initialize(ServiceLocator<QuestsService>.Get());
         dayResultsUI.Initialize(session.Hotel.DayResultsController);
@@ -105,9 +105,9 @@ public sealed class HudScreen : ScreenBase
     protected override void OnDisable()
     {
         starsBar.Deinitialize();
-        inAppButtons.Deinitialize();
-        specialOfferButtons.ForEach(button => button.Deinitialize());
-        specialOffersDebugUI.Deinitialize();
+        inAppsButtonsController.Deinitialize();
+        offerButtons.ForEach(button => button.Deinitialize());
+        specialOffersDebug.Deinitialize();
         DailyQuestsButton.Deinitialize();
         dayResultsUI.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;

@@ -4,19 +4,21 @@ namespace Velvora.Game.UI.Loading;
 public sealed class LoaderBarHandler : Component
 {
     /// <summary>The share of the bar that is full when the scene has loaded.</summary>
-    public const float SceneLoadedPercent = 0.95f;
+    public const float SceneLoadedPercent = MirvexRefPercent + ScenePercent;
 
     private const float MirvexRefPercent = 0.4f;
+    private const float ScenePercent = 0.55f;
+    private const float InitPercent = 0.05f;
     private const float HurrySeconds = 2.5f;
     private const float CrawlSeconds = 10;
 
     public required LoaderBar bar;
 
-    private Func<LoadState>? getState;
+    private Func<HotelsController.LoadState>? getState;
 
     public float Percent { get; private set; }
 
-    public void Initialize(Func<LoadState> source)
+    public void Initialize(Func<HotelsController.LoadState> source)
     {
         this.KillTweens();
         getState = source;
@@ -34,9 +36,9 @@ public sealed class LoaderBarHandler : Component
     {
         var (start, cap) = getState?.Invoke() switch
         {
-            LoadState.Mirvex => (0, MirvexRefPercent),
-            LoadState.SceneLoad => (MirvexRefPercent, SceneLoadedPercent),
-            LoadState.Init => (SceneLoadedPercent, 1),
+            HotelsController.LoadState.Mirvex => (0, MirvexRefPercent),
+            HotelsController.LoadState.SceneLoad => (MirvexRefPercent, SceneLoadedPercent),
+            HotelsController.LoadState.Init => (SceneLoadedPercent, SceneLoadedPercent + InitPercent),
             _ => (0f, 0f),
         };
         if (Percent < cap)

@@ -12,7 +12,10 @@ public sealed class UW : Component
     public float pictureSwitchDelay = 5;
 
     /// <summary>In screens a second.</summary>
-    public Vector2 scroll = new(0.5f);
+    public float ScrollX = 0.5f;
+
+    /// <inheritdoc cref="ScrollX"/>
+    public float ScrollY = 0.5f;
 
     protected override void FixedUpdate()
     {
@@ -21,7 +24,7 @@ public sealed class UW : Component
         image2.SetActive(timeLeftpic1 <= 0);
         if (timeLeftpic1 > 0)
         {
-            var offset = new Vector2((float)(Time.Elapsed * scroll.X % 1), (float)(Time.Elapsed * scroll.Y % 1));
+            var offset = new Vector2((float)(Time.Elapsed * ScrollX % 1), (float)(Time.Elapsed * ScrollY % 1));
             image1.AnchoredPosition = (new Vector2(0.5f) - offset) * image1.SizeDelta / 2;
         }
         else if (timeLeftpic1 < -timeLeftpic2)

@@ -2,8 +2,10 @@ namespace Velvora.Tests.Game.Characters;
 
 public sealed class MovementTests
 {
-    [Fact]
-    public void ThePlayerWalksAtFullSpeedTheWayTheDragPointsOnScreenAndStopsOnRelease()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePlayerWalksAtFullSpeedTheWayTheDragPointsOnScreenAndStopsOnReleaseOrPause(bool isPaused)
     {
         using var game = RunningGame.PastTutorial();
         var player = game.Hotel.playerCharacter;
@@ -18,9 +20,22 @@ public sealed class MovementTests
         Assert.Equal(5, player.Movement.Speed, 0.1);
         Assert.Equal(1, Vector3.Dot(player.Node.Forward, game.Hotel.WorldCamera.Node.Right), 0.01);
 
-        Pointer.Release(middle);
+        if (isPaused)
+        {
+            Pointer.Cancel();
+            Pointer.Move(middle + new Vector2(80, 0));
+        }
+        else
+        {
+            Pointer.Release(middle);
+        }
+
         game.Seconds(1);
         Assert.Equal(0, player.Movement.Speed, 0.01);
+
+        Pointer.Press(middle);
+        game.Frames();
+        Assert.True(player.Movement.IsActiveMoving);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class PurchaseTests
         Assert.True(MirvexSdk.Ads.IsAdFree);
 
         game.Seconds(0.5f);
-        game.Click(game.Hud.inAppButtons.premiumButton);
+        game.Click(game.Hud.inAppsButtonsController.premiumButton);
         game.Click(game.WaitForPopup<PremiumPopup>().buyButton.Button);
         game.ConfirmAndClaim();
         AssertOwnsEverything();
@@ -196,7 +196,7 @@ public sealed class PurchaseTests
 
     private static (bool Shop, bool Premium, bool NoAds) Buttons(RunningGame game)
     {
-        var buttons = game.Hud.inAppButtons;
+        var buttons = game.Hud.inAppsButtonsController;
         return (buttons.shopButton.Node.IsActive, buttons.premiumButton.Node.IsActive, buttons.noAdsButton.Node.IsActive);
     }
 }

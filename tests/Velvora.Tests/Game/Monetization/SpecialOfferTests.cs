@@ -29,7 +29,7 @@ public sealed class SpecialOfferTests
             "offer_purchase_success 1 1200", "offer_unavailable 2",
         ];
         Assert.Equal(expected.Select(report => $"{report} special_offer_skit_20"), reports);
-        Assert.DoesNotContain(game.Hud.specialOfferButtons, button => button.Node.IsActive);
+        Assert.DoesNotContain(game.Hud.offerButtons, button => button.Node.IsActive);
 
         game.StopDeadAndRestart(TimeSpan.FromMinutes(59));
         game.Seconds(10);
@@ -61,14 +61,14 @@ public sealed class SpecialOfferTests
         using var game = Unlocked("noads_30", "noads_15", "skit_20");
         game.Click(game.WaitForPopup<UniversalOfferPopup>().closeButton);
         var shop = game.OpenShop();
-        Assert.False(game.Hud.inAppButtons.premiumButton.Node.IsActive);
+        Assert.False(game.Hud.inAppsButtonsController.premiumButton.Node.IsActive);
         var card = Assert.Single(shop.Node.FindAllBelow<InAppCardStanding>(), card => card.discountRoot.IsActive);
         game.Click(card.buyButton);
         var popup = game.WaitForPopup<NoAdsPopup>();
         Assert.Equal(("-30%", "$4.19"), (popup.discountText.Text.Text, popup.buyButton.text.Text.Text));
         game.Click(popup.buyButton.Button);
         game.ConfirmAndClaim();
-        Assert.True(MirvexSdk.Ads.IsAdFree && game.Hud.inAppButtons.premiumButton.Node.IsActive);
+        Assert.True(MirvexSdk.Ads.IsAdFree && game.Hud.inAppsButtonsController.premiumButton.Node.IsActive);
 
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Until(() => Active != SpecialOfferType.None);
@@ -158,12 +158,12 @@ public sealed class SpecialOfferTests
         using var game = RunningGame.PastTutorial(options => options with { RemoteConfig = config });
         game.Seconds(5);
         Assert.Equal(SpecialOfferType.None, Active);
-        game.Click(game.Hud.specialOffersDebugUI.startOffersButton);
+        game.Click(game.Hud.specialOffersDebug.startOffersButton);
         game.Click(game.WaitForPopup<UniversalOfferPopup>().buyButton.Button);
         game.ConfirmAndClaim();
         game.Clock.Advance(TimeSpan.FromHours(1));
         game.Seconds(1);
-        game.Click(game.Hud.specialOffersDebugUI.restartOffersButton);
+        game.Click(game.Hud.specialOffersDebug.restartOffersButton);
         game.WaitForPopup<UniversalOfferPopup>();
     }
 
@@ -184,7 +184,7 @@ public sealed class SpecialOfferTests
 
     private static UniversalOfferPopup OpenFromHud(RunningGame game)
     {
-        var button = Assert.Single(game.Hud.specialOfferButtons, button => button.Node.IsActive).button;
+        var button = Assert.Single(game.Hud.offerButtons, button => button.Node.IsActive).button;
         game.Until(() => button.CanBeClicked);
         game.Click(button);
         return game.WaitForPopup<UniversalOfferPopup>();

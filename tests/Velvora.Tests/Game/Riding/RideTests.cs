@@ -25,13 +25,13 @@ public sealed class RideTests
         game.TakeOffer();
         game.Seconds(1);
         Assert.Equal(TransportType.Monocycle, Mounted(game));
-        Assert.NotNull(game.Hud.transportUi.ActiveNotification);
+        Assert.NotNull(game.Hud.transportController.ActiveNotification);
         Assert.Equal(WalkingSpeed * 1.4f, TopSpeed(game), 0.1f);
 
         game.Until(() => Mounted(game) is null, 62);
         game.Seconds(0.5f);
         Assert.Equal([true, false], changes.Select(change => change.wasUsed));
-        Assert.Null(game.Hud.transportUi.ActiveNotification);
+        Assert.Null(game.Hud.transportController.ActiveNotification);
         Assert.NotNull(Rides(game).CurrentTransport!.Point);
         Assert.Equal(WalkingSpeed, TopSpeed(game), 0.1f);
     }
@@ -50,7 +50,7 @@ public sealed class RideTests
         game.LoadHotel(HotelId.Hotel_1);
         game.Seconds(1);
         Assert.Equal(there, Mounted(game));
-        Assert.Equal(there == TransportType.Jetpack, game.Hud.transportUi.ActiveNotification is not null);
+        Assert.Equal(there == TransportType.Jetpack, game.Hud.transportController.ActiveNotification is not null);
         game.Seconds(timeLeft);
         Assert.Equal(TransportType.Carpet, Mounted(game));
         Assert.Single(game.Hotel.playerCharacter.Node.FindAllBelow<CharacterTransport>());

@@ -17,7 +17,7 @@ public sealed class HotelLoadingTests
 
         Assert.Equal(["closed behind 1", "TransitionScene", "Hotel_1", "loaded"], steps);
         Assert.True(old.IsDestroyed);
-        Assert.Equal(LoadState.None, HotelsController.CurrentState);
+        Assert.Equal(HotelsController.LoadState.None, HotelsController.CurrentState);
     }
 
     [Fact]

@@ -21,12 +21,12 @@ public sealed class UiRootTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LoadState.None, 5, 0)]
-    [InlineData(LoadState.Mirvex, 8, 0.4f)]
-    [InlineData(LoadState.SceneLoad, 2, 0.5f)]
-    [InlineData(LoadState.SceneLoad, 12, 0.95f)]
-    [InlineData(LoadState.Init, 4, 1)]
-    public void TheLoadersBarHurriesToItsStageAndCrawlsToThatStagesEnd(LoadState state, float seconds, float expected)
+    [InlineData(HotelsController.LoadState.None, 5, 0)]
+    [InlineData(HotelsController.LoadState.Mirvex, 8, 0.4f)]
+    [InlineData(HotelsController.LoadState.SceneLoad, 2, 0.5f)]
+    [InlineData(HotelsController.LoadState.SceneLoad, 12, 0.95f)]
+    [InlineData(HotelsController.LoadState.Init, 4, 1)]
+    public void TheLoadersBarHurriesToItsStageAndCrawlsToThatStagesEnd(HotelsController.LoadState state, float seconds, float expected)
     {
         ui.Initialize();
         Loader.barHandler.Initialize(() => state);

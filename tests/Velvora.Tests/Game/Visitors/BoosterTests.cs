@@ -12,16 +12,16 @@ public sealed class BoosterTests
 
         game.WalkTo(game.Hotel.playerCharacter.Node.Position + new Vector3(0, 0, 5));
         game.Seconds(1);
-        game.Click(game.Hud.timeOffers.ActiveNotification!.button);
+        game.Click(game.Hud.timeLimitedOffersController.ActiveNotification!.button);
         game.Seconds(40);
         game.Wallet.Withdraw(Currency.Ticket, game.Wallet.GetValue(Currency.Ticket));
         game.TakeOffer();
         Assert.True(boosters.CurrentOffer!.IsOfferActive);
 
         game.Seconds(115);
-        Assert.NotNull(game.Hud.timeOffers.ActiveNotification);
+        Assert.NotNull(game.Hud.timeLimitedOffersController.ActiveNotification);
         game.Until(() => boosters.CurrentOffer is null, 70);
-        Assert.Null(game.Hud.timeOffers.ActiveNotification);
+        Assert.Null(game.Hud.timeLimitedOffersController.ActiveNotification);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class BoosterTests
         Assert.Equal(2, MoneyBoost.Current.ValueScaler);
         game.LoadHotel(HotelId.Hotel_1);
         Assert.Equal(scalerThere, MoneyBoost.Current.ValueScaler);
-        Assert.Equal(scalerThere > 1, game.Hud.timeOffers.ActiveNotification is not null);
+        Assert.Equal(scalerThere > 1, game.Hud.timeLimitedOffersController.ActiveNotification is not null);
         game.Seconds(timeLeft);
         Assert.Equal(1, MoneyBoost.Current.ValueScaler);
     }

@@ -19,7 +19,7 @@ internal sealed class InterfacePage : IGalleryPage
     private static void Loader(Studio studio)
     {
         studio.Root.Attach(UiRootContent.Build()).Get<UIController>().Initialize();
-        UIController.Instance.ScreenManager.LoaderScreen.barHandler.Initialize(() => LoadState.SceneLoad);
+        UIController.Instance.ScreenManager.LoaderScreen.barHandler.Initialize(() => HotelsController.LoadState.SceneLoad);
         studio.Seconds(3);
     }
 

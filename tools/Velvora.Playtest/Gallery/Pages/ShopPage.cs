@@ -41,7 +41,7 @@ internal sealed class ShopPage : IGalleryPage
 
     private static void ShowButtons()
     {
-        var buttons = ((HudScreen)UIController.Instance.ScreenManager.ActiveScreen!).inAppButtons;
+        var buttons = ((HudScreen)UIController.Instance.ScreenManager.ActiveScreen!).inAppsButtonsController;
         Array.ForEach([buttons.shopButton, buttons.premiumButton, buttons.noAdsButton], button => button.Node.SetActive(true));
     }
 }

@@ -1,12 +1,11 @@
-namespace Velvora.Tests.Game.Damage;
+namespace Velvora.Tests.Game.Saves;
 
 /// <summary>A save that the autoplayer has made with every feature on, and trial starts over spoilt copies of it.</summary>
 public sealed class PlayedSave
 {
     private const int FramesPerSecond = 24;
     private const float SettleSeconds = 20;
-
-    private static readonly float TrialSeconds = float.Parse(Environment.GetEnvironmentVariable("TRIAL") ?? "1");
+    private const float TrialSeconds = 5;
 
     private readonly TimeSpan played;
 

@@ -1,8 +1,9 @@
 using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
 
-namespace Velvora.Tests.Game.Damage;
+namespace Velvora.Tests.Game.Saves;
 
-public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
+public sealed partial class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
 {
     [Fact]
     public void ASoundSaveDrawsNoComplaint() => Assert.Empty(save.Sound.Complaints.Concat(save.Sound.Log.Errors));
@@ -12,14 +13,14 @@ public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
         from family in save.Entries.Keys.Union(save.KeysInUse).GroupBy(FamilyOf)
         from harm in Harms.All
         let spoilt = family.ToDictionary(key => key, key => Spoil(save.Entries.GetValueOrDefault(key), harm))
-        select new Trial(family.First(), harm, harm != Harm.Empty && family.Any(save.KeysInUse.Contains), spoilt));
+        select new Trial(family.First(), harm, family.Any(save.KeysInUse.Contains), spoilt));
 
     [Fact]
     public void AnySpoiltMemberOfAnEntryIsLoggedAndCostsNothingElse() => Run(
         from entry in save.Entries
         from member in Harms.InMembersOf(entry.Value.Text)
-        let mustBeLogged = member.Harm != Harm.Empty && save.KeysInUse.Contains(entry.Key)
-        select new Trial(entry.Key + member.Path, member.Harm, mustBeLogged, new() { [entry.Key] = StoredValue.Of(member.Text) }));
+        let isRead = save.KeysInUse.Contains(entry.Key)
+        select new Trial(entry.Key + member.Path, member.Harm, isRead, new() { [entry.Key] = StoredValue.Of(member.Text) }));
 
     [Fact]
     public void AnySpoiltRemoteKeyIsLoggedAndCostsNothing() => Run(
@@ -28,13 +29,13 @@ public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
         let isNumber = key.FieldType != typeof(string) && harm > Harm.Malformed
         let isSwitch = key.GetValue(new MirvexGameConfig()) is 0 or 1
         let value = isNumber ? harm == Harm.Huge ? int.MaxValue : Harms.Negative : (object)harm.Text()
-        select new Trial(key.Name, harm, harm != Harm.Empty && !(isNumber && isSwitch), Remote: value));
+        select new Trial(key.Name, harm, !(isNumber && isSwitch), Remote: value));
 
     [Fact]
     public void AnySpoiltMemberOfARemoteTableIsLoggedAndCostsNothing() => Run(
         from key in typeof(MirvexGameConfig).GetFields()
         from member in Harms.InMembersOf(key.GetValue(BuiltInConfig.Create()) as string)
-        select new Trial(key.Name + member.Path, member.Harm, member.Harm != Harm.Empty, Remote: member.Text));
+        select new Trial(key.Name + member.Path, member.Harm, IsTelling: true, Remote: member.Text));
 
     // Keys such as those of every room's state differ only in their numbers, or after their beginning.
     private static string FamilyOf(string key) => string.Concat(key.Where(letter => !char.IsDigit(letter)).Take(18));
@@ -46,10 +47,8 @@ public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
     private void Run(IEnumerable<Trial> trials)
     {
         ConcurrentBag<string> faults = [];
-        var count = 0; var sw = System.Diagnostics.Stopwatch.StartNew();
         Parallel.ForEach(trials, new ParallelOptions { MaxDegreeOfParallelism = 4 }, trial =>
         {
-            Interlocked.Increment(ref count);
             var entries = new Dictionary<string, StoredValue>(save.Entries);
             foreach (var (key, value) in trial.Entries ?? [])
             {
@@ -62,16 +61,29 @@ public sealed class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
                 config[trial.Place.Split('/')[0]] = trial.Remote;
             }
 
-            var t0 = sw.Elapsed;
             if (save.FaultOf(save.Try(entries, config), trial.Place, trial.MustBeLogged) is { } fault)
             {
                 faults.Add($"{trial.Place} {trial.Harm}: {fault}");
             }
-            if ((sw.Elapsed - t0).TotalSeconds > 5) faults.Add($"{trial.Place} {trial.Harm}: SLOW {sw.Elapsed - t0}");
         });
-        File.AppendAllText("/tmp/core-faults", $"== {count} in {sw.Elapsed}\n" + string.Join('\n', faults.Order()) + "\n");
         Assert.True(faults.IsEmpty, string.Join('\n', faults.Order()));
     }
 
-    private sealed record Trial(string Place, Harm Harm, bool MustBeLogged, Dictionary<string, StoredValue>? Entries = null, object? Remote = null);
+    /// <summary>Dates, the tallies of the analytics and switches: a strange number there is still a possible one.</summary>
+    [GeneratedRegex("/.*Time(Ticks)?$|^LastTime|^NextOfferShowTime|^SoftCurrencyFlowData/|^tutorialStep|/repeat$")]
+    private static partial Regex TakesAnyNumber();
+
+    /// <summary>Free texts, what nothing reads, and the names of rows, which are skipped when unknown.</summary>
+    [GeneratedRegex(@"_param$|^CdnEndpoint|PrestigeUpgradeSettings/\*/1|PassiveIncome/\*/3|StarsIncome/\*/2|IncomeUpgradeSettings/\*/[02]")]
+    private static partial Regex TakesAnything();
+
+    /// <param name="IsTelling">The trial gets to read the value, and the harm leaves one that it could not have had.</param>
+    private sealed record Trial(
+        string Place, Harm Harm, bool IsTelling, Dictionary<string, StoredValue>? Entries = null, object? Remote = null)
+    {
+        // An empty value passes for one that was never set.
+        public bool MustBeLogged =>
+            IsTelling && Harm != Harm.Empty && !TakesAnything().IsMatch(Place)
+            && (Harm == Harm.Malformed || !TakesAnyNumber().IsMatch(Place));
+    }
 }

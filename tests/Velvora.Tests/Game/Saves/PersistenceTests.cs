@@ -1,4 +1,4 @@
-namespace Velvora.Tests.Game.Core;
+namespace Velvora.Tests.Game.Saves;
 
 public sealed class PersistenceTests
 {

@@ -1,4 +1,4 @@
-namespace Velvora.Tests.Game.Damage;
+namespace Velvora.Tests.Game.Saves;
 
 /// <summary>The ways in which a value can be spoilt.</summary>
 public enum Harm

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
-namespace Velvora.Tests.Game.Damage;
+namespace Velvora.Tests.Game.Saves;
 
 /// <summary>Spoils values, and the members of JSON texts.</summary>
 public static partial class Harms
