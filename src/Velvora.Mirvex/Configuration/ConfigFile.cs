@@ -37,7 +37,7 @@ public sealed class ConfigFile
             : throw new StartupException($"The configuration file {path} must hold a JSON object.");
     }
 
-    /// <summary>A member that is unknown, of the wrong type or out of range is logged by name, never by value, and changes nothing.</summary>
+    /// <summary>An unknown, mistyped or out-of-range member is logged by its name, never its value, and changes nothing.</summary>
     public void ApplyTo(object target)
     {
         foreach (var member in members.EnumerateObject())

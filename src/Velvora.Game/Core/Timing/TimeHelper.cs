@@ -7,7 +7,7 @@ public static class TimeHelper
 
     public static long DateToTicks(DateTime date) => date.Ticks - Epoch;
 
-    /// <summary>A stored time that something waits for. A damaged entry, or a clock that ran ahead, must not make it wait for ever.</summary>
+    /// <summary>A stored time to wait for, cut short where a damaged entry or a clock that ran ahead would make it endless.</summary>
     public static long Deadline(string key, long localTicks, TimeSpan longestWait)
     {
         // A change of time zone moves the local clock by up to a day.

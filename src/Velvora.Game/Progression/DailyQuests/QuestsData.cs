@@ -41,7 +41,8 @@ public sealed class QuestsData
         }
 
         questsByPosition = positions;
-        if (int.TryParse(remote.premiumSlotsCount, CultureInfo.InvariantCulture, out var premiumSlots) && premiumSlots is >= 0 and <= SetSize)
+        if (int.TryParse(remote.premiumSlotsCount, CultureInfo.InvariantCulture, out var premiumSlots)
+            && premiumSlots is >= 0 and <= SetSize)
         {
             premiumSlotsCount = premiumSlots;
         }
