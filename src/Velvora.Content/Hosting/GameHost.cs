@@ -6,6 +6,7 @@ public sealed class GameHost : IDisposable
     public const string BootScene = "Boot";
 
     private readonly KeyValueStore store;
+    private bool wasLoading;
 
     /// <exception cref="StartupException">Another game runs on the data folder, or its save is out of reach.</exception>
     public GameHost(GameOptions options)
@@ -32,6 +33,11 @@ public sealed class GameHost : IDisposable
         Runtime.Provide(new ContentDelivery(options.Packages, packageCache, static () => RemoteBundlesHandler.RemoteBundlesPath));
         DebugOptionsHelper.Current.DebuggingEnabled = options.IsDebug;
         ContentCatalog.Register(AssetCatalog.Current);
+        if (options.CollectsAfterLoading)
+        {
+            Runtime.Loop.On(FramePhase.End, CollectAfterLoading);
+        }
+
         if (options.FirstScene is { } scene)
         {
             Stage.Current.Load(scene, SceneLoadMode.Single);
@@ -50,4 +56,17 @@ public sealed class GameHost : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    private void CollectAfterLoading()
+    {
+        var isLoading = ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Loading;
+        if (wasLoading && !isLoading)
+        {
+            // Each collection ages what survives by one generation, and only the oldest is left alone in play.
+            GC.Collect(1);
+            GC.Collect(1);
+        }
+
+        wasLoading = isLoading;
+    }
 }

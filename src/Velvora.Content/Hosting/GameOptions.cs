@@ -30,6 +30,12 @@ public sealed record GameOptions
     /// <summary>Puts the debug console on the screen.</summary>
     public bool IsDebug { get; init; }
 
+    /// <summary>
+    /// Collects garbage behind the loader, or the first collections in play would have a whole new hotel to move.
+    /// It holds up the whole process, so it is not for games that run side by side.
+    /// </summary>
+    public bool CollectsAfterLoading { get; init; }
+
     /// <summary>The scene to start with; with none the stage stays empty.</summary>
     public string? FirstScene { get; init; } = GameHost.BootScene;
 }

@@ -16,6 +16,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
     public static void Play(LaunchOptions options)
     {
         var config = options.ConfigPath is { } path ? ConfigFile.Read(path) : null;
+        WarmStart.Begin(options.Folder);
         using var window = new GlWindow(options.Size);
         var quality = options.Quality ?? window.SuitableQuality;
         using var renderer = new GameRenderer(window, quality);
@@ -24,6 +25,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         {
             Logger = logger,
             IsDebug = options.IsDebug,
+            CollectsAfterLoading = true,
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
             ScreenSize = window.Size.ToVector(),

@@ -17,7 +17,7 @@ internal sealed class BenchGame : IDisposable
     /// <summary>A new hotel, in which nothing is bought.</summary>
     public BenchGame(HotelId hotel, LogRecorder log)
     {
-        options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName) };
+        options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName), CollectsAfterLoading = true };
         host = Start(() => Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add));
         if (Hotel.Id != hotel)
         {

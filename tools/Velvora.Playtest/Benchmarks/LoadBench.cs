@@ -10,8 +10,8 @@ internal static class LoadBench
     private const string Verb = "start";
     private const string DrawOption = "--draw";
 
-    /// <summary>The quickest of so many starts counts, which leaves out the machine's other work.</summary>
-    private const int Repeats = 2;
+    /// <summary>The quickest of so many starts counts, since a full save never meets a game that has not been started before.</summary>
+    private const int Repeats = 3;
 
     /// <summary>The verb that the measured process runs. It prints the moment at which it was ready.</summary>
     public static Command Create()
@@ -46,10 +46,11 @@ internal static class LoadBench
 
     private static int Start(DataFolder folder, bool draws)
     {
+        WarmStart.Begin(folder);
         var log = new LogRecorder();
         using var window = draws ? new GlWindow(PixelSize.Portrait) : null;
         using var renderer = window is null ? null : new GameRenderer(window, Quality.Low);
-        using var game = new GameHost(new GameOptions { Logger = log, DataFolder = folder });
+        using var game = new GameHost(new GameOptions { Logger = log, DataFolder = folder, CollectsAfterLoading = true });
         BenchGame.WaitForHotel(game);
         renderer?.DrawToWindow();
         window?.Finish();
