@@ -50,8 +50,14 @@ internal sealed class MapSigns : IContentModule
         var button = body.IconButton(Tone.Teal, HudPlaces.SideButton, Icons.Map);
         var pointer = body.Area(At.Fill(), "Pointer");
         pointer.Badge();
-        return root.Add(
-            new MapButton { button = button, animationRoot = body, notificationRoots = [notes, pointer], money = money, pointer = pointer });
+        return root.Add(new MapButton
+        {
+            button = button,
+            animationRoot = body,
+            notificationRoots = [notes, pointer],
+            money = money,
+            pointer = pointer,
+        });
     }
 
     public void Register(AssetCatalog assets)

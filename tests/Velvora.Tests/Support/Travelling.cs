@@ -3,29 +3,6 @@ namespace Velvora.Tests.Support;
 /// <summary>Short cuts for tests that use the world map.</summary>
 public static class Travelling
 {
-    private const string SmallPlan = """
-        {
-          "grounds": { "min": [-14, -10], "max": [22, 32] }, "entrance": [-9, -8],
-          "bays": [{ "kind": "room", "id": "Room_01" }, { "kind": "room", "id": "Room_02" }],
-          "sections": [
-            { "kind": "lobby", "id": "Lobby.Reception", "at": [-9, 0] },
-            { "kind": "hallway", "id": "Zone_1", "at": [-9, 14] },
-            { "kind": "elevator", "id": "Elevator", "at": [9, 6], "turn": 1 }
-          ]
-        }
-        """;
-
-    /// <summary>Gives a small plan to every hotel that has no scene of its own.</summary>
-    public static void OfferEveryHotel()
-    {
-        foreach (var id in HotelIdExtends.All.Where(id => !AssetCatalog.Current.Contains(id.ToString())))
-        {
-            var design = HotelDesign.Read(
-                id, file => file == "plan.json" ? SmallPlan : ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, file)));
-            AssetCatalog.Current.AddTemplate(id.ToString(), () => new HotelBuilder(design).Root);
-        }
-    }
-
     /// <summary>Closes the offers that open by themselves as a player gets on, until the game is restarted.</summary>
     public static RunningGame DecliningOffers(this RunningGame game)
     {

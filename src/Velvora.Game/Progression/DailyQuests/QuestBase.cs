@@ -27,7 +27,7 @@ public abstract class QuestBase
     public bool Claimed { get; private set; }
 
     /// <summary>1 for the first quest that was completed in its set; 0 while not completed.</summary>
-    public int CompletedOrderNumber { get; set; }
+    public int CompletedOrderNumber { get; private set; }
 
     public bool Completed => Progress >= Info.targetValue;
 
@@ -70,6 +70,8 @@ public abstract class QuestBase
             onQuestCompleted?.Invoke(this);
         }
     }
+
+    public void SetCompletedOrderNumber(int number) => CompletedOrderNumber = number;
 
     public void SetClaimed()
     {

@@ -255,7 +255,7 @@ public sealed partial class QuestsService
     private void Quest_OnCompleted(QuestBase quest)
     {
         OnQuestCompleted?.Invoke(quest);
-        quest.CompletedOrderNumber = CompletedQuestsAmount;
+        quest.SetCompletedOrderNumber(CompletedQuestsAmount);
         analytics.Done(quest);
         Save();
     }

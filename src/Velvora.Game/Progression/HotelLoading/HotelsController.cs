@@ -73,7 +73,7 @@ public sealed partial class HotelsController : Component
         }
     }
 
-    /// <summary>Makes sure that the hotel's package is there, and reports false when the player declines. It does not load the hotel.</summary>
+    /// <summary>Fetches the hotel's package if need be, and reports false when the player declines. It does not load the hotel.</summary>
     public void TryLoadHotel(HotelId id, Action<bool>? completeAction)
     {
         if (CheckCanSwitchHotel(id))
@@ -150,7 +150,9 @@ public sealed partial class HotelsController : Component
     {
         var screens = UIController.Instance.ScreenManager;
         var isCovered = false;
-        var fadeIn = new LoaderScreen.LoaderScreenData { onShown = () => isCovered = true };
+
+        // After a download the loader is up already, and a new fade would flash the old hotel.
+        var fadeIn = new LoaderScreen.LoaderScreenData { isImmediate = screens.LoaderScreen.IsShown, onShown = () => isCovered = true };
         screens.Show(ScreenType.Loader, loader => loader.Initialize(fadeIn), true);
         screens.LoaderScreen.SetLoadingState(false, null, 0);
         await Wait.Until(() => isCovered, this);

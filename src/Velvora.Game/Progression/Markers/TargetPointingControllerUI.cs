@@ -44,27 +44,27 @@ public sealed class TargetPointingControllerUI : Component
         }
 
         var camera = hotel.WorldCamera;
-        var anchor = UiSpace.FromViewport(Project(camera, hotel.playerCharacter.Node.Position + Vector3.UnitY));
+        var anchor = UiSpace.FromViewport(camera.WorldToViewportPoint(hotel.playerCharacter.Node.Position + Vector3.UnitY).AsVector2());
         foreach (var (target, marker) in pointersByTarget)
         {
-            var seenAt = Project(camera, target.Position);
+            var seenAt = camera.WorldToViewportPoint(CheckPointBehindTheCamera(target.Position, camera)).AsVector2();
             var wasShown = marker.Node.IsActive;
-            marker.Node.SetActive(marker.IsAlwaysShown || !IsOnScreen(seenAt));
+            marker.Node.SetActive(marker.IsAlwaysShown || !CheckItemOnScreen(seenAt));
             var towards = (UiSpace.FromViewport(seenAt) - anchor).Normalized();
             var place = anchor + (towards * (distanceToCenterObject - (PullBack * marker.Size.X)));
             marker.UpdateTransform(place, float.RadiansToDegrees(MathF.Atan2(towards.Y, towards.X)), isImmediate: !wasShown);
         }
     }
 
-    private static bool IsOnScreen(Vector2 viewport) =>
+    private static bool CheckItemOnScreen(Vector2 viewport) =>
         MathF.Abs(viewport.X - 0.5f) <= OnScreenReach.X && MathF.Abs(viewport.Y - 0.5f) <= OnScreenReach.Y;
 
     /// <summary>A point behind the camera would come out mirrored, so it is first moved to just in front of it.</summary>
-    private static Vector2 Project(Camera camera, Vector3 point)
+    private static Vector3 CheckPointBehindTheCamera(Vector3 point, Camera camera)
     {
         var forward = camera.Node.Forward;
         var depth = Vector3.Dot(forward, point - camera.Node.Position);
-        return camera.WorldToViewportPoint(depth > 0 ? point : point - (forward * depth * JustInFront)).AsVector2();
+        return depth > 0 ? point : point - (forward * depth * JustInFront);
     }
 
     private void TargetPointer_OnTargetUpdated(UITargetStateChangedEvent request)

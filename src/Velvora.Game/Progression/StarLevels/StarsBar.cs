@@ -63,7 +63,7 @@ public sealed class StarsBar : Component
 
     public void CreateStarsFlight(int amount, Vector3 spawnPoint, int newHotelLevel, int newStarsCount)
     {
-        ServiceLocator<SoundService>.Get()!.Play(SoundType.flight_stars_bar);
+        ServiceLocator<SoundService>.Get().Play(SoundType.flight_stars_bar);
         var start = UiSpace.FromViewport(session!.Hotel.cameraController.Camera.WorldToViewportPoint(spawnPoint).AsVector2());
         for (int i = 0; i < amount; i++)
         {

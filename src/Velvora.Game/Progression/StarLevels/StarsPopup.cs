@@ -27,6 +27,7 @@ public sealed class StarsPopup : PopupBase
     private Action? onDismissed;
     private bool isHiding;
 
+    /// <summary>The kinds of thing that a level can bring.</summary>
     public enum StarsUnlockItemType
     {
         None,
@@ -38,7 +39,7 @@ public sealed class StarsPopup : PopupBase
 
     public IReadOnlyList<RewardCell> RewardCells => rewardCells;
 
-    private static SoundService Sounds => ServiceLocator<SoundService>.Get()!;
+    private static SoundService Sounds => ServiceLocator<SoundService>.Get();
 
     public override void Initialize(PopupData data)
     {
@@ -48,7 +49,7 @@ public sealed class StarsPopup : PopupBase
         foreach (var price in Enumerable.Reverse(level.reward).Where(price => price.value != 0))
         {
             var cell = rewardCellTemplate.Instantiate(rewardCellRoot).Get<RewardCell>();
-            cell.Initialize($"Icons/{price.currency}", price.value, price.currency);
+            cell.Initialize(level.data.GetResultCurrencyIcon(price.currency), price.value, price.currency);
             rewardCells.Add(cell);
         }
 

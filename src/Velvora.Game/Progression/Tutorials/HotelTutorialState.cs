@@ -13,11 +13,13 @@ public abstract class HotelTutorialState : ITutorialState
 
     public TutorialStateInfo StateInfo => StateData.info;
 
-    protected static TutorialEventsListener Funnel => ServiceLocator<TutorialService>.Get().EventsListener;
+    protected static PopupManager Popups => UIController.Instance.PopupManager;
 
     protected GameData GameData { get; private set; } = null!;
 
     protected HotelTutorialStateData StateData { get; private set; } = null!;
+
+    protected TutorialEventsListener EventsListener => StateData.eventsListener;
 
     protected GameSession Session => StateData.session;
 
@@ -58,6 +60,9 @@ public abstract class HotelTutorialState : ITutorialState
     protected virtual void OnGameEvent(IEvent record)
     {
     }
+
+    /// <summary>An open map allows them again itself, when it closes.</summary>
+    protected void AllowPopups() => Popups.PopupCreationAllowed |= Session.GameState.CurrentState != GameStateType.Map;
 
     protected void SendTriggered() => OnStateTriggered?.Invoke(this);
 

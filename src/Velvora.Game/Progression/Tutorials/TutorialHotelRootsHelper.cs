@@ -23,7 +23,7 @@ public sealed class TutorialHotelRootsHelper : Component
 
     public required Reception Reception { get; init; }
 
-    public StorageRoom? StorageRoom => session.Hotel.Storages.FirstOrDefault();
+    public StorageRoom? Storage => session.Hotel.Storages.FirstOrDefault();
 
     public RoomUpgrader? FirstUnlockRoom { get; init; }
 

@@ -7,6 +7,7 @@ public sealed class TutorialService
 
     private readonly GameData gameData;
     private readonly GameEventsService gameEvents;
+    private readonly TutorialEventsListener eventsListener = new();
     private readonly List<ITutorialState> liveSteps = [];
     private readonly List<ITutorialState> nextTutorialsQueue = [];
     private readonly List<ITutorialState> abortedTutorials = [];
@@ -19,7 +20,7 @@ public sealed class TutorialService
         gameData = data;
         this.gameEvents = gameEvents;
         TutorialSaves.CheckDepricatedPrefs();
-        EventsListener.Initialize();
+        eventsListener.Initialize();
         hotelsController.OnHotelLoaded += HotelsController_OnHotelLoaded;
         hotelsController.OnHotelClosed += HotelsController_OnHotelClosed;
     }
@@ -54,8 +55,6 @@ public sealed class TutorialService
         QuestsButtonUse = 13,
     }
 
-    public TutorialEventsListener EventsListener { get; } = new();
-
     public TutorialStateNew CurrentTutorialState => activeState?.StateInfo.state ?? TutorialStateNew.None;
 
     public bool WasTutorialCompleted(TutorialStateNew state) => TutorialSaves.Contains(state);
@@ -81,7 +80,7 @@ public sealed class TutorialService
 
     private void HotelsController_OnHotelLoaded(GameSession session)
     {
-        EventsListener.SetSession(session);
+        eventsListener.SetSession(session);
         session.Hotel.TutorialRoots.Initialize(session);
         InitializeTutorials(session);
         StartNextTutorial();
@@ -89,7 +88,7 @@ public sealed class TutorialService
 
     private void HotelsController_OnHotelClosed(GameSession session)
     {
-        EventsListener.SetSession(null);
+        eventsListener.SetSession(null);
         wereTutorialsInitialized = false;
         activeState?.Exit();
         activeState = null;
@@ -110,7 +109,7 @@ public sealed class TutorialService
             var step = tutorialData.createStep(state);
             step.OnStateTriggered += TutorialState_Triggered;
             var info = tutorialData.GetInfoForTutorialState(state);
-            step.Initialize(gameData, new HotelTutorialStateData(info, WasTutorialCompleted(state), session));
+            step.Initialize(gameData, new HotelTutorialStateData(info, eventsListener, WasTutorialCompleted(state), session));
             if (WasTutorialCompleted(state) || step.IsFinished())
             {
                 SetTutorialCompleted(state);

@@ -94,12 +94,7 @@ public sealed partial class MapLocation : Component
             return;
         }
 
-        isOpen = false;
-        session.Hotel.cameraController.Node.SetActive(true);
-        Popups.CloseAll();
-        Popups.PopupCreationAllowed = true;
-        MapCamera.Deinitialize();
-        session.GameState.SetState(GameStateType.Ingame);
+        Deinitialize();
         UIController.Instance.ScreenManager.CloseScreen(ScreenType.Map);
         if (needReload || nextHotel != session.Hotel.Id)
         {
@@ -111,6 +106,16 @@ public sealed partial class MapLocation : Component
         }
 
         ServiceLocator<CustomSceneManager>.Get().UnloadScene(SceneName).Forget();
+    }
+
+    private void Deinitialize()
+    {
+        isOpen = false;
+        session.Hotel.cameraController.Node.SetActive(true);
+        Popups.CloseAll();
+        Popups.PopupCreationAllowed = true;
+        MapCamera.Deinitialize();
+        session.GameState.SetState(GameStateType.Ingame);
     }
 
     private async FrameTask AddIndicators()

@@ -61,6 +61,7 @@ public sealed class QuestCatalogueTests
     public void EachRecordMovesOnlyTheQuestsThatItIsMeantFor()
     {
         using var game = RunningGame.PastTutorial();
+        game.LoadHotel(HotelId.Hotel_2);
         var quests = game.Data.QuestsData.quests.DistinctBy(info => info.GetType()).Select(info =>
         {
             info.targetValue = 100;
@@ -88,9 +89,18 @@ public sealed class QuestCatalogueTests
         Emitted(new ZoneStateEvent(true, false, true, UpgradeEventType.Grave), typeof(CleanSpecialRoomZoneQuest));
         Emitted(new ZoneStateEvent(false, true, true, UpgradeEventType.Toilet));
         Emitted(new ZoneStateEvent(false, false, false, UpgradeEventType.Toilet));
-        Granted("Zone_1.Room_02", typeof(UnlockRoomQuest));
+        Emitted(new TransportStateChangedEvent(true, () => 0, () => ""), typeof(GetTransportQuest));
+        Emitted(new TransportStateChangedEvent(false, null, null));
+        Emitted(new OnVipCustomerStateChanged(null, default, VipCustomerController.VipClientState.GoToRoom), typeof(ServeVipQuest));
+        Emitted(new OnVipCustomerStateChanged(null, default, VipCustomerController.VipClientState.GoAway));
+        Emitted(new UpgradeHotelEvent(HotelId.Hotel_2, 1), typeof(UpgradeLevelQuest));
+        Granted("Zone_1.Room_03", typeof(UnlockRoomQuest));
         Granted("Zone_1.Cleaner", typeof(UnlockCleanerQuest));
         Granted("Zone_1.Cleaner", typeof(UpgradeCleanerQuest), typeof(UpgradeRoomQuest));
+        Granted("Zone_1.Wending", typeof(UnlockVendingRoomQuest));
+        Granted("Restaurant");
+        Granted("Waiter");
+        Granted("Waiter", typeof(UpgradeWaiterQuest), typeof(UpgradeRoomQuest));
         Granted("Zone_2", typeof(UnlockZoneQuest));
         Granted("Supplier");
         Granted("Supplier", typeof(UpgradeSupplierQuest), typeof(UpgradeRoomQuest));

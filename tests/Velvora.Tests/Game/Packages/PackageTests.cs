@@ -87,6 +87,57 @@ public sealed class PackageTests : IDisposable
         Assert.False(Loader.IsShown);
     }
 
+    [Fact]
+    public void The_map_stays_usable_after_a_declined_download_and_a_finished_one_leads_into_the_hotel_behind_the_loader()
+    {
+        using var server = new PackageServer(Manner.NotFound);
+        using var game = SlimGame(server);
+        var first = game.Session;
+        game.Data.UnlockHotel(HotelId.Hotel_2);
+        var stats = game.OpenStats(HotelId.Hotel_2);
+
+        game.Click(stats.useHotelButton);
+        Assert.False(stats.closeButton.CanBeClicked);
+        game.Click(WaitForMessage(game).closeButton);
+        game.Until(() => !Loader.IsShown);
+        Assert.Equal(GameStateType.Map, first.GameState.CurrentState);
+        Assert.False(UIController.Instance.PopupManager.PopupCreationAllowed);
+
+        game.Click(stats.useHotelButton);
+        var message = WaitForMessage(game);
+        server.Recover();
+        game.Click(message.okButton);
+        InRealTime(game, () => Loader.CanvasGroup.Alpha < 1 || first.IsDestroyed);
+        Assert.True(first.IsDestroyed);
+        game.WaitForHotel();
+        Assert.Equal(HotelId.Hotel_2, game.Hotel.Id);
+        Assert.Null(game.Map());
+        game.WalkTo(game.Hotel.Reception!.zone.Node.Position);
+    }
+
+    [Fact]
+    public void Declining_the_download_of_the_first_journey_gives_the_map_back_to_the_player()
+    {
+        using var server = new PackageServer(Manner.NotFound);
+        using var game = SlimGame(server);
+        Prefs.DeleteKey("TutorialCompletedStates");
+        game.Data.UnlockHotel(HotelId.Hotel_2);
+        var camera = game.OpenMap().MapCamera.MapCamera;
+        var wholeView = camera.OrthographicSize;
+        game.Until(() => Loader.IsShown);
+        Assert.True(camera.OrthographicSize < wholeView);
+
+        game.Click(WaitForMessage(game).closeButton);
+        game.Until(() => !Loader.IsShown);
+        Assert.Equal(wholeView, camera.OrthographicSize);
+
+        server.Recover();
+        game.Click(game.OpenStats(HotelId.Hotel_2).useHotelButton);
+        InRealTime(game, () => game.Map() is null);
+        game.WaitForHotel();
+        Assert.Equal(HotelId.Hotel_2, game.Hotel.Id);
+    }
+
     public void Dispose() => folder.Dispose();
 
     private static LoaderScreen Loader => UIController.Instance.ScreenManager.LoaderScreen;

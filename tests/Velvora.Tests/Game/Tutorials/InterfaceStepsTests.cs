@@ -39,6 +39,24 @@ public sealed class InterfaceStepsTests
         Assert.True(TutorialSaves.Contains(Step.QuestsButtonUse));
     }
 
+    [Theory]
+    [InlineData(Step.GoalButtonUse)]
+    [InlineData(Step.QuestsButtonUse)]
+    public void The_dimming_goes_when_the_map_opens_under_it_and_comes_back_with_the_hotel(Step step)
+    {
+        using var game = AllDoneBut(step);
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        game.Until(() => Finger.IsActive, 60);
+
+        game.OpenMap();
+        Assert.False(Finger.IsActive);
+        game.TravelTo(HotelId.Hotel_1);
+
+        PressWhereTheFingerPoints(game);
+        Assert.True(TutorialSaves.Contains(step));
+    }
+
     [Fact]
     public void The_finger_leads_from_the_second_hotel_to_the_first_ones_prestige()
     {
@@ -61,11 +79,8 @@ public sealed class InterfaceStepsTests
         Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
     }
 
-    private static RunningGame AllDoneBut(Step step) => new RunningGame(prepare: () =>
-    {
-        Travelling.OfferEveryHotel();
-        Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add);
-    }).DecliningOffers();
+    private static RunningGame AllDoneBut(Step step) => new RunningGame(
+        prepare: () => Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add)).DecliningOffers();
 
     private static void PressWhereTheFingerPoints(RunningGame game)
     {

@@ -7,11 +7,8 @@ public sealed class ElevatorTests
     [Fact]
     public void The_level_up_announces_the_next_hotel_and_buying_the_elevator_leads_there_with_a_present()
     {
-        using var game = new RunningGame(prepare: () =>
-        {
-            Travelling.OfferEveryHotel();
-            Enum.GetValues<Step>().Except([Step.SecondHotelShow]).ToList().ForEach(TutorialSaves.Add);
-        });
+        using var game = new RunningGame(
+            prepare: () => Enum.GetValues<Step>().Except([Step.SecondHotelShow]).ToList().ForEach(TutorialSaves.Add));
         var elevator = game.Hotel.Elevator!;
         Assert.False(elevator.IsNewHotelUnlocked);
         Assert.True(elevator.Upgrader.IsZoneHidden);
@@ -24,7 +21,6 @@ public sealed class ElevatorTests
         var nextHotel = AssetCatalog.Current.Get<Sprite>(game.Data.HotelsData.GetHotelResultIcon(HotelId.Hotel_2));
         game.Until(() => stars.Node.FindAllBelow<UiImage>().Exists(image => image.Sprite == nextHotel), 5);
         game.Restart();
-        Travelling.OfferEveryHotel();
         elevator = game.DecliningOffers().Hotel.Elevator!;
         game.PayFor("Elevator");
         game.Until(() => game.Data.IsHotelUnlocked(HotelId.Hotel_2));
@@ -50,7 +46,7 @@ public sealed class ElevatorTests
     [InlineData(HotelId.Hotel_7, 1, false, HotelId.None)]
     public void A_bought_or_restarted_elevator_unlocks_the_next_hotel_as_it_loads(HotelId hotel, int prestige, bool bought, HotelId next)
     {
-        using var game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel);
+        using var game = RunningGame.PastTutorial();
         var saved = game.Data.savedGameData.Find(hotel)!;
         saved.PrestigeLevel = prestige;
         saved.unlockItems.AddRange(bought ? ["Elevator"] : []);

@@ -10,7 +10,7 @@ public sealed class HotelSwitchTests(Xunit.Abstractions.ITestOutputHelper output
     [Fact]
     public void Twenty_switches_over_the_map_leave_nothing_of_the_closed_hotels()
     {
-        using var game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel).DecliningOffers();
+        using var game = RunningGame.PastTutorial().DecliningOffers();
         game.Unlock(HotelId.Hotel_2);
         List<WeakReference> closed = [];
 

@@ -4,7 +4,7 @@ namespace Velvora.Tests.Game.WorldMap;
 
 public sealed class WorldMapTests : IDisposable
 {
-    private readonly RunningGame game = RunningGame.PastTutorial(prepare: Travelling.OfferEveryHotel).DecliningOffers();
+    private readonly RunningGame game = RunningGame.PastTutorial().DecliningOffers();
 
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
@@ -135,7 +135,6 @@ public sealed class WorldMapTests : IDisposable
         game.Seconds(3);
         game.TravelTo(HotelId.Hotel_1);
         game.Restart();
-        Travelling.OfferEveryHotel();
         game.TravelTo(HotelId.Hotel_Halloween);
 
         Assert.True(game.Upgrader("Zone_1.Room_02").IsUnlocked);

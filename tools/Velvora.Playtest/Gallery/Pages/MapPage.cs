@@ -1,3 +1,5 @@
+using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>The elevator, the world map and its popups.</summary>
@@ -14,6 +16,7 @@ internal sealed class MapPage : IGalleryPage
         new("screen-Map-north", North),
         new("screen-Map-unlock", studio => Open(studio, 3, showsUnlock: true)),
         new("screen-Map-event", studio => Open(studio, 1, prepare: RecordEvent)),
+        new("screen-Map-lesson", PrestigeLesson),
         new("screen-Map-button", studio => Start(studio, 2)),
         new("popup-StarsPopup-hotel", LevelUp),
         new("screen-Map-elevator", Elevator),
@@ -28,7 +31,7 @@ internal sealed class MapPage : IGalleryPage
     private static void Start(Studio studio, int hotels, Action? prepare = null)
     {
         studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        Array.ForEach(Enum.GetValues<Step>(), TutorialSaves.Add);
         HotelsController.WasNewHotelVisited = true;
         prepare?.Invoke();
         studio.Until(() => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false });
@@ -52,6 +55,23 @@ internal sealed class MapPage : IGalleryPage
     {
         Open(studio, 7);
         Map.MapCamera.ZoomCameraToTarget(Map.Islands[^2].Node, 0, null);
+        studio.Seconds(1);
+    }
+
+    private static void PrestigeLesson(Studio studio)
+    {
+        Start(studio, 2);
+        Prefs.DeleteKey("TutorialCompletedStates");
+        Enum.GetValues<Step>().Except([Step.PrestigeUpgrade]).ToList().ForEach(TutorialSaves.Add);
+        Data.currentHotel.UpgradeLevel = Data.GetHotelMaxLevel(HotelId.Hotel_1, false) - 1;
+        var hotels = ServiceLocator<HotelsController>.Get();
+        hotels.LoadHotel(nameof(HotelId.Hotel_2)).Forget();
+        studio.Until(() =>
+        {
+            UIController.Instance.PopupManager.CloseAll();
+            return UIController.Instance.TutorialUIHelper.finger.IsActive;
+        });
+        hotels.OpenMap();
         studio.Seconds(1);
     }
 

@@ -16,7 +16,7 @@ public abstract class FillBoxesHolderState(
     /// <summary>What the camera shows next.</summary>
     protected virtual Node Source => Storage!.CenterPoint;
 
-    private StorageRoom? Storage => RootsHelper.StorageRoom;
+    private StorageRoom? Storage => RootsHelper.Storage;
 
     public override void Initialize(GameData gameData, TutorialStateData data)
     {

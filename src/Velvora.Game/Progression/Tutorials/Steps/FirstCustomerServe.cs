@@ -35,7 +35,7 @@ public sealed class FirstCustomerServe : FirstHotelStep
                 RootsHelper.SetArrows(false, cleared.Zone.TargetPoint.Flat(), false);
                 if (markedZones.Remove(cleared.Zone))
                 {
-                    Funnel.TrackTutorialArrows(markedZones.Count);
+                    EventsListener.TrackTutorialArrows(markedZones.Count);
                 }
 
                 break;

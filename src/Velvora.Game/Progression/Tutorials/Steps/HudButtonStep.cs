@@ -8,8 +8,6 @@ public abstract class HudButtonStep : HotelTutorialState
 
     protected static ScreenManager Screens => UIController.Instance.ScreenManager;
 
-    protected static PopupManager Popups => UIController.Instance.PopupManager;
-
     protected static TutorialUIHelper Overlay => UIController.Instance.TutorialUIHelper;
 
     public override void Initialize(GameData gameData, TutorialStateData data)
@@ -40,20 +38,23 @@ public abstract class HudButtonStep : HotelTutorialState
     public override void Enter(bool isImmediate)
     {
         base.Enter(isImmediate);
-        PointOnceHudIsUp().Forget();
+        Screens.OnScreenStateChanged += Screens_OnScreenStateChanged;
+        PointWhileHudIsUp().Forget();
     }
 
     public override void Exit()
     {
+        Screens.OnScreenStateChanged -= Screens_OnScreenStateChanged;
         HideOverlay();
         base.Exit();
     }
 
-    /// <summary>Readies the button that the step is about, and starts listening for its use.</summary>
+    /// <summary>Readies the button that the step is about, each time that a HUD comes up.</summary>
     protected abstract Node Begin(HudScreen hud);
 
-    /// <summary>An open map allows them again itself, when it closes.</summary>
-    protected void AllowPopups() => Popups.PopupCreationAllowed |= Session.GameState.CurrentState != GameStateType.Map;
+    protected virtual void OnMapShown()
+    {
+    }
 
     // The scheduler starts a triggered step without asking whether it can launch.
     protected void Trigger()
@@ -70,14 +71,31 @@ public abstract class HudButtonStep : HotelTutorialState
         lifted = null;
     }
 
-    private async FrameTask PointOnceHudIsUp()
+    // The elevator can open the map under the finger. The dimming then goes with the HUD, and comes back with the next one.
+    private void Screens_OnScreenStateChanged(ScreenType type, bool isShown)
     {
-        if (Screens.ActiveScreen is not HudScreen)
+        switch (type, isShown)
         {
-            await Wait.Until(static () => Screens.ActiveScreen is HudScreen, Run);
+            case (ScreenType.Hud, true):
+                PointWhileHudIsUp().Forget();
+                break;
+            case (ScreenType.Hud, false):
+                HideOverlay();
+                break;
+            case (ScreenType.Map, true):
+                OnMapShown();
+                break;
+        }
+    }
+
+    private async FrameTask PointWhileHudIsUp()
+    {
+        if (Screens.ActiveScreen is not HudScreen hud)
+        {
+            return;
         }
 
-        lifted = Begin((HudScreen)Screens.ActiveScreen!);
+        lifted = Begin(hud);
         Screens.ScreensCanvas.Arrange();
 
         // A payment that was under way can still open the room chooser. The dimming makes way for it, or neither could be answered.

@@ -7,6 +7,7 @@ public sealed class PrestigeUpgrade : HudButtonStep
 
     private MapLocation? map;
     private Lifetime? pointing;
+    private bool wasTutorialStarted;
 
     public override bool CanLaunch() =>
         base.CanLaunch()
@@ -19,7 +20,6 @@ public sealed class PrestigeUpgrade : HudButtonStep
 
     public override void Exit()
     {
-        Screens.OnScreenStateChanged -= Screens_OnScreenStateChanged;
         Popups.OnPopupStateChanged -= Popups_OnPopupStateChanged;
         FreeMap();
         AllowPopups();
@@ -29,18 +29,17 @@ public sealed class PrestigeUpgrade : HudButtonStep
     protected override Node Begin(HudScreen hud)
     {
         Popups.PopupCreationAllowed = false;
-        Screens.OnScreenStateChanged += Screens_OnScreenStateChanged;
+        wasTutorialStarted = true;
         return hud.mapButton.Node;
     }
 
-    private void Screens_OnScreenStateChanged(ScreenType type, bool isShown)
+    protected override void OnMapShown()
     {
-        if (type != ScreenType.Map || !isShown)
+        if (!wasTutorialStarted)
         {
             return;
         }
 
-        Screens.OnScreenStateChanged -= Screens_OnScreenStateChanged;
         Popups.OnPopupStateChanged += Popups_OnPopupStateChanged;
         map = ServiceLocator<HotelsController>.Get().MapLocation!;
         var first = map.GetIslandById(HotelId.Hotel_1)!;

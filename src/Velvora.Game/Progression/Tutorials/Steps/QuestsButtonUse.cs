@@ -20,17 +20,19 @@ public sealed class QuestsButtonUse : HudButtonStep
     // Without quests the button is hidden, and the dimming would leave nothing to press.
     public override bool CanLaunch() => base.CanLaunch() && Quests.activeQuests.Count > 0;
 
+    public override void Enter(bool isImmediate)
+    {
+        base.Enter(isImmediate);
+        Popups.OnPopupStateChanged += Popups_OnPopupStateChanged;
+    }
+
     public override void Exit()
     {
         Popups.OnPopupStateChanged -= Popups_OnPopupStateChanged;
         base.Exit();
     }
 
-    protected override Node Begin(HudScreen hud)
-    {
-        Popups.OnPopupStateChanged += Popups_OnPopupStateChanged;
-        return hud.DailyQuestsButton.Node;
-    }
+    protected override Node Begin(HudScreen hud) => hud.DailyQuestsButton.Node;
 
     private void Popups_OnPopupStateChanged(PopupType type, bool isShown)
     {

@@ -36,15 +36,15 @@ public sealed class SecondHotelShow : HotelTutorialState
     public override void Enter(bool isImmediate)
     {
         base.Enter(isImmediate);
-        UIController.Instance.PopupManager.PopupCreationAllowed = false;
-        UIController.Instance.PopupManager.CloseAll();
-        Funnel.TrackNewHotel();
+        Popups.PopupCreationAllowed = false;
+        Popups.CloseAll();
+        EventsListener.TrackNewHotel();
         Show().Forget();
     }
 
     public override void Exit()
     {
-        UIController.Instance.PopupManager.PopupCreationAllowed = Session.GameState.CurrentState != GameStateType.Map;
+        AllowPopups();
         base.Exit();
     }
 

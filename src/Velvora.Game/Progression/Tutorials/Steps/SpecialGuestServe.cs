@@ -12,6 +12,8 @@ public sealed class SpecialGuestServe : HotelTutorialState
 
     private static UIController Ui => UIController.Instance;
 
+    private static TargetPointingControllerUI? Markers => (Ui.ScreenManager.ActiveScreen as HudScreen)?.pointer;
+
     private GuestWishesController Wishes => Session.Hotel.WishesController;
 
     public override void Initialize(GameData gameData, TutorialStateData data)
@@ -99,21 +101,25 @@ public sealed class SpecialGuestServe : HotelTutorialState
         // cannot be tapped on the map or behind a popup that insists on an answer.
         await Wait.Until(static () => MirvexSdk.Ads.Current is null && Ui.ScreenManager.ActiveScreen is HudScreen, Run);
         hasTakenScreen = true;
-        Ui.PopupManager.PopupCreationAllowed = false;
-        Ui.PopupManager.CloseAll();
-        await Wait.Until(static () => Ui.PopupManager is { ActivePopups.Count: 0, PopupsInProgress.Count: 0 }, Run);
+        Popups.PopupCreationAllowed = false;
+        Popups.CloseAll();
+        await Wait.Until(static () => Popups is { ActivePopups.Count: 0, PopupsInProgress.Count: 0 }, Run);
         Ui.SetAllTouchState(false);
         RootsHelper.Follow(guest, useDefaultCamera: false);
 
         await Wait.Seconds(LookSeconds, Run);
         RootsHelper.ToMainCamera();
-        var markers = (Ui.ScreenManager.ActiveScreen as HudScreen)?.pointer;
-        markers?.SetTargetAlwaysVisible(guest);
+        Markers?.SetTargetAlwaysVisible(guest);
 
         await Wait.Seconds(ReturnSeconds, Run);
         Ui.SetAllTouchState(true);
         RootsHelper.SetArrows(true, shelf.InteractionHandler.Node.Position.Flat(), true);
-        liftedMarker = markers?.GetPointerByTarget(guest)?.Node;
+        PlayFingerTutorial(guest);
+    }
+
+    private void PlayFingerTutorial(Node guest)
+    {
+        liftedMarker = Markers?.GetPointerByTarget(guest)?.Node;
         if (liftedMarker.Exists())
         {
             Ui.TutorialUIHelper.ChangeTutorialState(true, liftedMarker, liftedMarker.Position, useFade: true, blockTouches: true);
@@ -132,7 +138,7 @@ public sealed class SpecialGuestServe : HotelTutorialState
         {
             Ui.TutorialUIHelper.ChangeTutorialState(false, liftedMarker);
             (hasTakenScreen, liftedMarker) = (false, null);
-            Ui.PopupManager.PopupCreationAllowed = true;
+            AllowPopups();
         }
     }
 }

@@ -74,8 +74,8 @@ public sealed class VipServe : HotelTutorialState
     {
         await Wait.Seconds(FollowDelay, Run);
         hasTakenScreen = true;
-        UIController.Instance.PopupManager.PopupCreationAllowed = false;
-        UIController.Instance.PopupManager.CloseAll();
+        Popups.PopupCreationAllowed = false;
+        Popups.CloseAll();
         ServiceLocator<SoundService>.Get().Play(SoundType.appear_vip_guest);
         RootsHelper.Follow(vip.Node, useDefaultCamera: false);
         await Wait.Seconds(HushDelay, Run);
@@ -89,7 +89,7 @@ public sealed class VipServe : HotelTutorialState
             hasTakenScreen = false;
             SetMusicLevel(1);
             RootsHelper.ToMainCamera();
-            UIController.Instance.PopupManager.PopupCreationAllowed = true;
+            AllowPopups();
         }
     }
 }
