@@ -24,13 +24,32 @@ public static class TutorialSaves
         ("WasGuestsTutorialShown", TutorialService.TutorialStateNew.SpecialGuestServe),
     ];
 
-    public static bool Contains(TutorialService.TutorialStateNew state) => Read().Contains(state);
+    // The entry stays the only record, but facilities ask often, so it is parsed only when its text has changed.
+    public static List<TutorialService.TutorialStateNew> TutorialCompletedStates
+    {
+        get
+        {
+            var parsed = Runtime.Slot<ParsedEntry>();
+            var text = Prefs.GetString(Key, "");
+            if (text != parsed.text)
+            {
+                parsed.states = StoredJson.Read<List<TutorialService.TutorialStateNew>>(Key) ?? [];
+                parsed.text = text;
+            }
+
+            return parsed.states;
+        }
+
+        set => StoredJson.Write(Key, value);
+    }
+
+    public static bool Contains(TutorialService.TutorialStateNew state) => TutorialCompletedStates.Contains(state);
 
     public static void Add(TutorialService.TutorialStateNew state)
     {
         if (!Contains(state))
         {
-            StoredJson.Write<List<TutorialService.TutorialStateNew>>(Key, [.. Read(), state]);
+            TutorialCompletedStates = [.. TutorialCompletedStates, state];
         }
     }
 
@@ -58,20 +77,6 @@ public static class TutorialSaves
 
             Prefs.DeleteKey(key);
         }
-    }
-
-    // The entry stays the only record, but facilities ask often, so it is parsed only when its text has changed.
-    private static List<TutorialService.TutorialStateNew> Read()
-    {
-        var parsed = Runtime.Slot<ParsedEntry>();
-        var text = Prefs.GetString(Key, "");
-        if (text != parsed.text)
-        {
-            parsed.states = StoredJson.Read<List<TutorialService.TutorialStateNew>>(Key) ?? [];
-            parsed.text = text;
-        }
-
-        return parsed.states;
     }
 
     private sealed class ParsedEntry

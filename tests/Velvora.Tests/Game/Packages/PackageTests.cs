@@ -120,7 +120,7 @@ public sealed class PackageTests : IDisposable
     {
         using var server = new PackageServer(Manner.NotFound);
         using var game = SlimGame(server);
-        Prefs.DeleteKey("TutorialCompletedStates");
+        TutorialSaves.TutorialCompletedStates = [];
         game.Data.UnlockHotel(HotelId.Hotel_2);
         var camera = game.OpenMap().MapCamera.MapCamera;
         var wholeView = camera.OrthographicSize;

@@ -61,8 +61,7 @@ internal sealed class MapPage : IGalleryPage
     private static void PrestigeLesson(Studio studio)
     {
         Start(studio, 2);
-        Prefs.DeleteKey("TutorialCompletedStates");
-        Enum.GetValues<Step>().Except([Step.PrestigeUpgrade]).ToList().ForEach(TutorialSaves.Add);
+        TutorialSaves.TutorialCompletedStates = [.. Enum.GetValues<Step>().Except([Step.PrestigeUpgrade])];
         Data.currentHotel.UpgradeLevel = Data.GetHotelMaxLevel(HotelId.Hotel_1, false) - 1;
         var hotels = ServiceLocator<HotelsController>.Get();
         hotels.LoadHotel(nameof(HotelId.Hotel_2)).Forget();
