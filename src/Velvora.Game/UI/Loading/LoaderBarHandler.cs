@@ -14,11 +14,11 @@ public sealed class LoaderBarHandler : Component
 
     public required LoaderBar bar;
 
-    private Func<HotelsController.HotelsController.LoadState>? getState;
+    private Func<HotelsController.LoadState>? getState;
 
     public float Percent { get; private set; }
 
-    public void Initialize(Func<HotelsController.HotelsController.LoadState> source)
+    public void Initialize(Func<HotelsController.LoadState> source)
     {
         this.KillTweens();
         getState = source;
@@ -36,9 +36,9 @@ public sealed class LoaderBarHandler : Component
     {
         var (start, cap) = getState?.Invoke() switch
         {
-            HotelsController.HotelsController.LoadState.Mirvex => (0, MirvexRefPercent),
-            HotelsController.HotelsController.LoadState.SceneLoad => (MirvexRefPercent, SceneLoadedPercent),
-            HotelsController.HotelsController.LoadState.Init => (SceneLoadedPercent, SceneLoadedPercent + InitPercent),
+            HotelsController.LoadState.Mirvex => (0, MirvexRefPercent),
+            HotelsController.LoadState.SceneLoad => (MirvexRefPercent, SceneLoadedPercent),
+            HotelsController.LoadState.Init => (SceneLoadedPercent, SceneLoadedPercent + InitPercent),
             _ => (0f, 0f),
         };
         if (Percent < cap)
