@@ -72,6 +72,18 @@ public sealed class LevelUpTests
         Assert.Equal(expected, reward.ConvertAll(price => game.Wallet.GetValue(price.currency)));
     }
 
+    [Fact]
+    public void The_popup_of_a_level_without_a_reward_closes_although_nothing_flies()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Data.currentRemoteData.hotelStarsInfo[0].reachReward[0].value = 0;
+        game.Session.CollectStars(game.Data.GetTargetStarsCount(HotelId.Hotel_1, false), Vector3.Zero, "test", 1);
+
+        game.Click(OpenPopup(game).extraRewardButton.noThanksButton!);
+
+        game.Until(() => !UIController.Instance.PopupManager.IsOpenOrLoading(PopupType.StarsPopup), 3);
+    }
+
     private static StarsPopup OpenPopup(RunningGame game)
     {
         game.Seconds(7);

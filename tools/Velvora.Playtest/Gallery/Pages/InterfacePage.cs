@@ -6,6 +6,7 @@ internal sealed class InterfacePage : IGalleryPage
     public IEnumerable<GalleryPicture> Pictures() =>
     [
         new("screen-Loader", Loader),
+        new("screen-Loader-download", Download),
         new("interface-kit", Kit),
         new("interface-tutorial", Tutorial),
         new("interface-television", Screens),
@@ -15,6 +16,13 @@ internal sealed class InterfacePage : IGalleryPage
             PopupType.MessagePopup,
             popup => popup.Initialize(new MessagePopup.MessagePopupData { type = MessagePopup.MessageType.Internet, canSkip = true })),
     ];
+
+    private static void Download(Studio studio)
+    {
+        Loader(studio);
+        UIController.Instance.ScreenManager.LoaderScreen.SetLoadingState(true, () => 1_572_864, 4_194_304);
+        studio.Until(() => UIController.Instance.ScreenManager.LoaderScreen.downloadBar.bar.fillImage.FillAmount > 0);
+    }
 
     private static void Loader(Studio studio)
     {
