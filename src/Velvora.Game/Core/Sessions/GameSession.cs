@@ -46,6 +46,7 @@ public sealed partial class GameSession : Component
         var startsOver = HotelResets.IsDue(Hotel.Id);
         Hotel.NeedHotelReset = startsOver;
         levelUp.Resume(startsOver);
+        MoneyOwed.PayOut(this);
 
         await Hotel.Initialize(this);
 
@@ -59,7 +60,6 @@ public sealed partial class GameSession : Component
 
     public void Deinitialize()
     {
-        // While the stacks still save their totals: a boosted total would be boosted again on coming back.
         MoneyBoost.Current.End();
         levelUp.Close();
         ServiceLocator<GameSession>.Unregister(this);

@@ -13,7 +13,7 @@ public sealed class Money : Component
 
     private const float DefaultForce = 5;
 
-    private float rawValue;
+    private bool isOwed;
     private Collider? pickup;
     private ThrownBody? body;
 
@@ -22,8 +22,11 @@ public sealed class Money : Component
 
     public MoneySourceTarget Source { get; private set; }
 
+    /// <summary>What it is worth without a booster.</summary>
+    public float RawValue { get; private set; }
+
     /// <summary>What it pays if it is collected now.</summary>
-    public float Value => IsBoosted ? rawValue * MoneyBoost.Current.ValueScaler : rawValue;
+    public float Value => IsBoosted ? RawValue * MoneyBoost.Current.ValueScaler : RawValue;
 
     // What the day's results gather from the stacks has the boost in it already.
     private bool IsBoosted =>
@@ -35,13 +38,16 @@ public sealed class Money : Component
         RefreshSkin();
     }
 
-    public void SetValue(float value) => rawValue = value;
+    public void SetValue(float value) => RawValue = value;
 
     public Price ToPrice() => new(currency, Value);
 
     /// <summary>Throws it up and to a random side; a negative force stands for the usual one.</summary>
     public async FrameTask Drop(float collectTimeout, float force)
     {
+        // These cost a ticket or an advertisement, so unlike a tip they are not lost when nobody picks them up.
+        SetOwed(Source is MoneySourceTarget.Instant_Offer or MoneySourceTarget.DayResultsCollect or MoneySourceTarget.Tips_Vip);
+
         var side = Dice.InsideUnitCircle();
         Node.Yaw = Dice.Range(0f, 360f);
         body = Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
@@ -62,9 +68,19 @@ public sealed class Money : Component
 
     internal void Absorb(Money other)
     {
-        rawValue += other.rawValue;
+        RawValue += other.RawValue;
         other.Seize();
         other.Node.Destroy();
+    }
+
+    /// <summary>Puts it on the record of <see cref="MoneyOwed"/>, or strikes it off.</summary>
+    internal void SetOwed(bool value)
+    {
+        if (value != isOwed)
+        {
+            isOwed = value;
+            MoneyOwed.Change(currency, value ? RawValue : -RawValue);
+        }
     }
 
     internal void RefreshSkin() => skin.Mesh = IsBoosted ? premiumSkin : defaultSkin;

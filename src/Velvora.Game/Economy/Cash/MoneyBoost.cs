@@ -29,9 +29,5 @@ public sealed class MoneyBoost
     }
 
     // Boosters are rare and items numerous, so the items are searched for instead of each listening.
-    private static void Refresh(Hotel hotel)
-    {
-        hotel.Node.FindAllBelow<Money>(true).ForEach(money => money.RefreshSkin());
-        hotel.Node.FindAllBelow<StackOfMoney>(true).ForEach(stack => stack.ReportAmount());
-    }
+    private static void Refresh(Hotel hotel) => hotel.Node.FindAllBelow<Money>(true).ForEach(money => money.RefreshSkin());
 }

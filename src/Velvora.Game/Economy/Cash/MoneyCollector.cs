@@ -53,6 +53,7 @@ public sealed class MoneyCollector : Component
     public void AddAttract(Money money, string place)
     {
         money.Seize();
+        money.SetOwed(true);
         var flight = new Flight { money = money, place = place, timer = flyToTargetDuration };
         if (useSpecialAnimation)
         {
@@ -169,6 +170,7 @@ public sealed class MoneyCollector : Component
     {
         var flight = flights[index];
         flights.RemoveAt(index);
+        flight.money.SetOwed(false);
         flight.money.Node.Destroy();
         AddMoneyImmediately(flight.money.ToPrice(), flight.place);
     }

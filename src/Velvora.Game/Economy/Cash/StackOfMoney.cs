@@ -24,30 +24,21 @@ public sealed class StackOfMoney : Component
     private List<Money>[] columns = [];
     private Currency currency;
     private Vector3 cellSize;
-    private double savedMoney;
     private int stackedCount;
 
+    /// <summary>Raised with the total to store. A booster is left out of it, since it ends with the game or is applied anew.</summary>
     public event Action<float>? OnMoneyAmountChanged;
 
     /// <summary>The source of all money on this stack. The owner sets it before <see cref="Initialize"/>.</summary>
     public MoneySourceTarget Placement { get; set; }
 
+    /// <summary>The amount that has no items.</summary>
+    public double SavedMoney { get; private set; }
+
     public bool IsFull => stackedCount >= columns.Length * maxHeight;
 
     /// <summary>What collecting all of it would pay now. It is added up on demand, so no booster can put it out of step.</summary>
-    public float CurrentValue
-    {
-        get
-        {
-            var total = savedMoney + ValueOf(overflowing);
-            foreach (var column in columns)
-            {
-                total += ValueOf(column);
-            }
-
-            return (float)total;
-        }
-    }
+    public float CurrentValue => Total(withBoost: true);
 
     private MoneyCollector? CurrentCollector => collectors.Find(static collector => collector.IsCanCollect);
 
@@ -67,7 +58,7 @@ public sealed class StackOfMoney : Component
             return;
         }
 
-        savedMoney += money.value;
+        SavedMoney += money.value;
         ReportAmount();
     }
 
@@ -110,12 +101,10 @@ public sealed class StackOfMoney : Component
             items.Clear();
         }
 
-        savedMoney = 0;
+        SavedMoney = 0;
         stackedCount = 0;
         ReportAmount();
     }
-
-    internal void ReportAmount() => OnMoneyAmountChanged?.Invoke(CurrentValue);
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -153,12 +142,12 @@ public sealed class StackOfMoney : Component
         }
     }
 
-    private static double ValueOf(List<Money> items)
+    private static double ValueOf(List<Money> items, bool withBoost)
     {
         var total = 0.0;
         foreach (var item in items)
         {
-            total += item.Value;
+            total += withBoost ? item.Value : item.RawValue;
         }
 
         return total;
@@ -169,6 +158,19 @@ public sealed class StackOfMoney : Component
         money.Seize();
         money.Node.Destroy();
     }
+
+    private float Total(bool withBoost)
+    {
+        var total = SavedMoney + ValueOf(overflowing, withBoost);
+        foreach (var column in columns)
+        {
+            total += ValueOf(column, withBoost);
+        }
+
+        return (float)total;
+    }
+
+    private void ReportAmount() => OnMoneyAmountChanged?.Invoke(Total(withBoost: false));
 
     // Columns are only ever taken whole, so the first free cell is always the top of one of them.
     private int NextColumn()
@@ -190,17 +192,18 @@ public sealed class StackOfMoney : Component
     private void Fold(Money money)
     {
         overflowing.Remove(money);
-        savedMoney += money.Value;
+        SavedMoney += money.Value;
         Discard(money);
+        ReportAmount();
     }
 
     private void Collect(List<Money> column, MoneyCollector collector)
     {
         var place = Placement.ToPlace();
-        if (savedMoney > 0)
+        if (SavedMoney > 0)
         {
-            var surplus = new Price(currency, (float)savedMoney);
-            savedMoney = 0;
+            var surplus = new Price(currency, (float)SavedMoney);
+            SavedMoney = 0;
             collector.AddMoneyImmediately(surplus, place);
         }
 

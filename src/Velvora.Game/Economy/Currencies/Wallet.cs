@@ -7,7 +7,7 @@ namespace Velvora.Game.Economy.Currencies;
 /// </remarks>
 public sealed class Wallet
 {
-    private const double MaxBalance = 1e14;
+    public const double MaxBalance = 1e14;
 
     private static readonly string[] Keys = Enum.GetNames<Currency>();
 

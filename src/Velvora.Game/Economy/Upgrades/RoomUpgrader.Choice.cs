@@ -75,15 +75,15 @@ public sealed partial class RoomUpgrader
         };
 
         var ui = UIController.Instance;
+        ui.PopupManager.CloseAll();
+        ui.PopupManager.Show(PopupType.SeveralOptionsPopup, Open, false, true, false);
 
-        // A tutorial step that holds popups back waits for a touch, and the chooser waits for that step.
-        if (ui.PopupManager.PopupCreationAllowed)
+        // Touches are blocked no sooner: the chooser may have to wait for a tutorial step or a popup that needs them.
+        void Open(PopupBase popup)
         {
             ui.SetAllTouchState(false);
+            popup.Initialize(data);
         }
-
-        ui.PopupManager.CloseAll();
-        ui.PopupManager.Show(PopupType.SeveralOptionsPopup, popup => popup.Initialize(data), false, true, false);
     }
 
     private void FrameRoom()

@@ -84,11 +84,11 @@ public sealed class MoneyTests : IDisposable
 
         MoneyBoost.Current.Start(game.Hotel, 2);
         Pay(stack, itemValue);
-        Assert.Equal(4 * itemValue, reported);
+        Assert.Equal((4 * itemValue, 2 * itemValue), (stack.CurrentValue, reported));
         Assert.All(stack.Node.FindAllBelow<Money>(), item => Assert.Same(MoneyModels.Premium, item.skin.Mesh));
 
         MoneyBoost.Current.End();
-        Assert.Equal(2 * itemValue, reported);
+        Assert.Equal(2 * itemValue, stack.CurrentValue);
         game.PutPlayerAt(spot);
         game.Seconds(2);
         Assert.Equal((start + (2 * itemValue), 0), (Balance, reported));

@@ -35,8 +35,16 @@ public sealed class Playthrough : IDisposable
 
     public LogRecorder Log { get; } = new();
 
-    /// <summary>While true the hotel is left alone, and only watched.</summary>
-    public bool IsHandsOff { get; set; }
+    /// <summary>While true the autoplayer only watches, and the pointer is free for someone else.</summary>
+    public bool IsHandsOff
+    {
+        get;
+        set
+        {
+            field = value;
+            Autoplayer.Situation?.Hand.LetGo();
+        }
+    }
 
     public bool IsReached =>
         Autoplayer.Situation is { Session: { IsDestroyed: false } session } && Goal.IsReached(session, Chronicle.GameSeconds);
@@ -60,11 +68,7 @@ public sealed class Playthrough : IDisposable
         var seconds = 1f / options.FramesPerSecond;
         Autoplayer.Look();
         secondsWithoutHotel = Autoplayer.Situation is null ? secondsWithoutHotel + seconds : 0;
-        if (IsHandsOff)
-        {
-            Autoplayer.Situation?.Hand.LetGo();
-        }
-        else
+        if (!IsHandsOff)
         {
             Autoplayer.Act();
         }

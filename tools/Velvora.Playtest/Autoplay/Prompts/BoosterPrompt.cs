@@ -1,0 +1,12 @@
+namespace Velvora.Playtest.Autoplay.Prompts;
+
+/// <summary>Presses the bubble of the booster that is on offer, when advertisements are watched.</summary>
+internal sealed class BoosterPrompt : IPrompt
+{
+    public bool Answer(Situation now) =>
+        now.TakesAds
+        && now.Hotel.OffersController.TimeOffersController.CurrentOffer is { IsOfferActive: false }
+        && UIController.Instance is { ScreenManager.ActiveScreen: HudScreen hud, PopupManager: var popups }
+        && popups is { PopupCreationAllowed: true, ActivePopups.Count: 0 }
+        && now.Hand.Click(hud.timeOffers.ActiveNotification?.button);
+}
