@@ -5,6 +5,7 @@ namespace Velvora.Tests.Playtest;
 /// <summary>The autoplayer's game, killed again and again.</summary>
 public sealed class DeadStopTests(ITestOutputHelper output)
 {
+    private const string IncomeBooster = "income booster";
     private const double LoadSeconds = 30;
     private const double AmbushSeconds = 40;
 
@@ -13,8 +14,8 @@ public sealed class DeadStopTests(ITestOutputHelper output)
     [
         ("any", _ => true),
         ("money in the air", now => now.All<Money>().Any(item => item is { RawValue: > 0, Node.Position.Y: > 2.5f })),
-        ("income booster", _ => MoneyBoost.Current.IsSpecialSkinUsed && Time.Elapsed % 10 < 1),
-        ("reward on the floor", now => now.All<Money>().Any(item => item.Source is MoneySourceTarget.Instant_Offer or MoneySourceTarget.Tips_Vip)),
+        (IncomeBooster, _ => MoneyBoost.Current.IsSpecialSkinUsed && Time.Elapsed % 10 < 1),
+        ("reward on the floor", now => now.All<Money>().Any(item => item is { IsCanCollect: true, Source: not MoneySourceTarget.Tips })),
         ("level-up", now => now.Session.IsHotelLevelPending),
         ("popup", _ => UIController.Instance.PopupManager.ActivePopups.Any(popup => popup is StarsPopup or SeveralOptionsPopup)),
         ("level just paid", now => now.Hotel.UpgradableObjects.Any(item => item.NextUpgradeCost is { IsZero: true })),
@@ -37,7 +38,8 @@ public sealed class DeadStopTests(ITestOutputHelper output)
         {
             var (name, isNow) = Moments[stop % Moments.Length];
             run.Play(dice.NextDouble() * 50);
-            if (name == "income booster" && run.Autoplayer.Situation?.Hotel.OffersController.TimeOffersController is { CurrentOffer: null } boosters)
+            var boosters = run.Autoplayer.Situation?.Hotel.OffersController.TimeOffersController;
+            if (name == IncomeBooster && boosters is { CurrentOffer: null })
             {
                 // A booster is offered only some minutes after a start, which few of these games live to see.
                 boosters.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, (float)AmbushSeconds);

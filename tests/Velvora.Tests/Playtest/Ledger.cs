@@ -26,7 +26,8 @@ internal sealed class Ledger
         levelRewards = [.. data.currentRemoteData.hotelStarsInfo.Select(level => level.reachReward)];
         levels = session.Hotel.UpgradableObjects.ToDictionary(item => item.LinkedObject!.Id, item => item.Level);
         deeds = [.. DeedsOf(data)];
-        paidLevels = data.currentHotel.unlockedData.ToDictionary(item => item.Id, item => item.costs.FindLastIndex(cost => cost.IsZero) + 1);
+        paidLevels = data.currentHotel.unlockedData
+            .ToDictionary(item => item.Id, item => item.costs.FindLastIndex(cost => cost.IsZero) + 1);
 
         var piles = session.Hotel.Node.FindAllBelow<StackOfMoney>(includeInactive: true);
         var items = session.Hotel.Node.FindAllBelow<Money>(includeInactive: true).Where(item => !IsLyingTip(item));

@@ -8,5 +8,5 @@ internal sealed class BoosterPrompt : IPrompt
         && now.Hotel.OffersController.TimeOffersController.CurrentOffer is { IsOfferActive: false }
         && UIController.Instance is { ScreenManager.ActiveScreen: HudScreen hud, PopupManager: var popups }
         && popups is { PopupCreationAllowed: true, ActivePopups.Count: 0 }
-        && now.Hand.Click(hud.timeOffers.ActiveNotification?.button);
+        && now.Hand.Click(hud.timeLimitedOffersController.ActiveNotification?.button);
 }
