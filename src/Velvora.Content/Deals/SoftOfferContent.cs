@@ -5,6 +5,7 @@ internal sealed class SoftOfferContent : IContentModule
 {
     private const float CellWidth = 272;
     private const float CellHeight = 620;
+    private const int PricePlate = 0x124A26;
 
     public static Node ShopCard()
     {
@@ -43,13 +44,16 @@ internal sealed class SoftOfferContent : IContentModule
         cell.Image(picture, At.Top(104, 204, 204));
         var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
         var seal = cell.DiscountSeal(At.TopRight(-14, 76, 116, 116));
-        var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100), default, Icons.Gem);
+        var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100));
+
+        // A price that the player cannot pay turns red, which would not show on the button's own green.
+        var plate = button.Face().Shape(PricePlate, At.Size(CellWidth - 76, 64)).Node;
         return cell.Add(new SoftOfferCell
         {
             offerSize = size,
             rewardTexts = amounts,
             buyButton = button,
-            discountedPriceText = button.Label(),
+            discountedPriceText = plate.IconLabel(Icons.Gem, default, At.Size(CellWidth - 96, 58), TextSize.Body, Tone.Green).Text,
             basePriceText = cell.StruckPrice(At.Bottom(126, 100, 52), TextSize.Body),
             discountImage = seal.Root,
             discountValue = seal.Text,

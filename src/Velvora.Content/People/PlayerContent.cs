@@ -30,6 +30,9 @@ public sealed class PlayerContent : IContentModule
         });
     }
 
+    public static Sprite Picture(PlayerSkinType type) =>
+        MeshPicture.Of(() => Skin(type, PlayerLooks.All[type]).Node.BakeModels(), yaw: 20, pitch: 8, UiColors.Ink);
+
     private static PlayerSkin DefaultSkin() => Skin(PlayerSkinType.PlayerSkinDefault, StaffLooks.Player);
 
     private static Node Player()

@@ -43,7 +43,7 @@ internal static class OfferBalance
         ];
 
         static IngameOfferData.MoneyOfferIconByPrice Size(string name, LocalizationKeys title, float threshold) =>
-            new(IconContent.KeyOf(name), OfferContent.TemplateKey(name), title, threshold);
+            new(IconContent.KeyOf(name), OfferContent.TemplateKey(name), title, new Price(Currency.Dollar, threshold));
     }
 
     private static IngameOfferData.TimeOfferInfo WorkersBoost() => new()

@@ -6,6 +6,8 @@ namespace Velvora.Content.Shops;
 internal sealed class ProductCatalog : IContentModule
 {
     public const string IdPrefix = "velvora_";
+    public const TransportType PremiumRide = TransportType.Carpet;
+    public const PlayerSkinType PremiumSkin = PlayerSkinType.PlayerSkinPremiumMale;
 
     private static readonly Listing[] Regular =
     [
@@ -93,8 +95,8 @@ internal sealed class ProductCatalog : IContentModule
             {
                 InAppType = listing.Kind,
                 iconSprite = listing.Picture,
-                transport = TransportType.Carpet,
-                playerSkin = PlayerSkinType.PlayerSkinPremiumMale,
+                transport = PremiumRide,
+                playerSkin = PremiumSkin,
             }
             : new BasePurchasesAction { InAppType = listing.Kind, iconSprite = listing.Picture };
         action.disableAds = listing.Kind is InAppShopItemType.Premium or InAppShopItemType.NoAds;

@@ -12,10 +12,6 @@ public static class ProductPictures
     private const int DarkWood = 0x87502B;
     private const int Steel = 0xC3CDE0;
     private const int DarkSteel = 0x7C86A8;
-    private const int Skin = 0xE3A877;
-    private const int Suit = 0xE6E9F7;
-    private const int Cape = 0x7A3FD0;
-    private const int Dark = 0x23263D;
     private const float Outline = 2;
 
     public static Sprite GemPair { get; } = Picture(pen => pen.Gem(66, 56, 40, 16).Gem(40, 56, 54, -10));
@@ -77,12 +73,11 @@ public static class ProductPictures
         .Circle(77, 35, 4, White).Circle(77, 46, 4, White)
         .Circle(73, 73, 21, White).Ring(73, 73, 19, 7, Red).Line("M60 60L86 86", 7, Red));
 
-    /// <summary>The manager in the premium outfit, on the flying carpet.</summary>
-    public static Sprite Premium { get; } = Picture(pen => pen.Carpet().Turned(0, 50, 5, p => p.Manager(), 0.84f));
+    public static Sprite Premium { get; } = RideContent.Picture(ProductCatalog.PremiumRide, ProductCatalog.PremiumSkin);
 
-    public static Sprite PremiumOutfit { get; } = Picture(pen => pen.Manager());
+    public static Sprite PremiumOutfit { get; } = PlayerContent.Picture(ProductCatalog.PremiumSkin);
 
-    public static Sprite PremiumRide { get; } = Picture(pen => pen.Turned(-12, -80, 60, p => p.Carpet()));
+    public static Sprite PremiumRide { get; } = RideContent.Picture(ProductCatalog.PremiumRide);
 
     private static Sprite Picture(Action<Pen> draw) => Pen.Outlined(Pen.IconSize, Pen.IconSize, Outline, draw);
 
@@ -106,21 +101,4 @@ public static class ProductPictures
             .Box(20, 56, 8, 35, 0, Gold).Box(72, 56, 8, 35, 0, Gold).Box(9, 53, 82, 9, 4, Gold)
             .Box(42, 57, 16, 19, 5, DeepGold).Circle(50, 65, 3, UiColors.Ink).Line("M50 66V71", 2.5f, UiColors.Ink);
     }
-
-    private static Pen Carpet(this Pen pen) => pen
-        .Line("M7 86L4 92M80 92L83 96M95 70L97 76M22 70L17 68", 3, Gold)
-        .Shape("M23 71Q40 65 58 70T94 70L80 91Q62 95 45 89T8 86z", Red, 1.5f)
-        .Faint(1, p => p.Line("M26 74Q42 69 58 73.5T87 75L77.5 88Q62 91 46 85.5T17 82z", 1.6f, Gold).Star(52, 80, 6, Gold, 4));
-
-    private static Pen Manager(this Pen pen) => pen
-        .Shape("M38 52H62L70 80Q44 90 17 78Q30 68 38 52z", Cape, 1.5f)
-        .Line("M44 74V88M56 74V88", 10, Suit).Oval(42, 92, 7, 4, Dark).Oval(58, 92, 7, 4, Dark)
-        .Line("M38 58L30 70M62 58L74 50", 8, Suit).Circle(29, 72, 4.5f, Skin).Circle(76, 47, 4.5f, Skin)
-        .Box(35, 52, 30, 27, 9, White).Shape("M42 52H58L50 71z", Dark).Shape("M45 56L55 61V56L45 61z", Gold, 0.8f)
-        .Oval(37, 55, 5, 2.5f, Gold).Oval(63, 55, 5, 2.5f, Gold)
-        .Circle(31, 38, 4, Skin).Circle(69, 38, 4, Skin).Oval(50, 36, 19, 18, Skin)
-        .Shape("M31 34C28 12 72 12 69 34Q62 30 58 25Q46 32 31 34z", 0x3A2E33)
-        .Shape("M39 19L36 7L44 12L50 4L56 12L64 7L61 19z", Gold, 1)
-        .Box(35, 33, 13, 9, 4, Dark).Box(52, 33, 13, 9, 4, Dark).Line("M33 35H67", 2, Dark).Line("M45 46Q50 50 56 45", 1.8f, DeepRed)
-        .Faint(0.6f, p => p.Line("M38 38L41 35M55 38L58 35", 1.2f, White));
 }

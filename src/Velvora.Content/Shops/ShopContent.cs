@@ -8,7 +8,7 @@ internal sealed class ShopContent : IContentModule
 
     public static InAppButtonsController HudButtons(Node column) => column.Add(new InAppButtonsController
     {
-        shopButton = HudButton(column, Tone.Orange, Icons.Shop, LocalizationKeys.shop_popup_header),
+        shopButton = HudButton(column, Tone.Orange, Icons.Shop, LocalizationKeys.shop_popup_header).Node.Add(new ShopButton()).Button,
         premiumButton = HudButton(column, Tone.Teal, Icons.Crown, LocalizationKeys.shop_popup_premium),
         noAdsButton = HudButton(column, Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads),
     });

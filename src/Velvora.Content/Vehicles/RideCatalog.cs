@@ -29,7 +29,9 @@ public static class RideCatalog
     public static IngameOfferData.TransportInfo InfoOf(RideDesign ride) => new()
     {
         offerType = ride.Type,
-        icon = RideContent.PictureKey(ride.Type),
+        iconSmall = RideContent.PictureKey(ride.Type),
+        iconBig = RideContent.PictureKey(ride.Type),
+        iconUnlockStars = RideContent.PictureKey(ride.Type),
         model = RideContent.PointKey(ride.Type),
         ingameTransport = RideContent.RideKey(ride.Type),
         boosterText = LocalizationKeys.transport_popup_header,

@@ -7,6 +7,28 @@ public sealed class RideContent : IContentModule
 
     public static Sprite Picture(TransportType type) => Pictures[type];
 
+    /// <summary>A skin that sits on a ride and waves.</summary>
+    public static Sprite Picture(TransportType type, PlayerSkinType skin) => MeshPicture.Of(
+        () =>
+        {
+            var ride = RideCatalog.All.First(design => design.Type == type);
+            var transport = Create(ride);
+            var rider = Figure.Create(PlayerLooks.All[skin], FigureControllers.Worker);
+            transport.charRoot.Attach(rider.Node);
+            transport.TransportAnimator.Anim.Freeze(ride.Motion);
+            rider.Animator.Freeze((pose, animator) =>
+            {
+                ride.Rider(pose, animator);
+                pose[FigureJoint.Head].Angles = new Vector3(-14, -14, 0);
+                pose[FigureJoint.RightArm].Angles = new Vector3(0, 0, 110);
+                pose[FigureJoint.RightForearm].Angles = new Vector3(0, 0, 30);
+            });
+            return transport.Node.BakeModels();
+        },
+        yaw: 30,
+        pitch: 24,
+        UiColors.Ink);
+
     public static string PictureKey(TransportType type) => $"Rides/{type}/Picture";
 
     public static string PointKey(TransportType type) => $"Rides/{type}/Point";

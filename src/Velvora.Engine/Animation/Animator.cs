@@ -64,6 +64,13 @@ public sealed class Animator : Component
         mustChoose = true;
     }
 
+    /// <summary>Puts the joints of a model that stays outside every scene into one pose, for a picture of it.</summary>
+    public void Freeze(Motion motion)
+    {
+        RememberRest();
+        Pose(motion, 1);
+    }
+
     internal void Advance(float delta)
     {
         var position = Node.Position;
@@ -85,9 +92,7 @@ public sealed class Animator : Component
 
     protected override void OnCreate()
     {
-        rest = [.. Joints.Select(joint => (joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
-        shown = [.. Joints.Select(_ => JointPose.Rest)];
-        blendStart = [.. shown];
+        RememberRest();
         Clock = Runtime.Slot<AnimationRunner>().NextClockOffset();
     }
 
@@ -96,6 +101,13 @@ public sealed class Animator : Component
         lastPosition = Node.Position;
         isWaking = true;
         Runtime.Slot<AnimationRunner>().Add(this);
+    }
+
+    private void RememberRest()
+    {
+        rest = [.. Joints.Select(joint => (joint.LocalPosition, joint.LocalRotation, joint.LocalScale))];
+        shown = [.. Joints.Select(_ => JointPose.Rest)];
+        blendStart = [.. shown];
     }
 
     private void Enter(AnimatorState next)

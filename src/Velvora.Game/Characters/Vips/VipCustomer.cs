@@ -64,17 +64,17 @@ public sealed class VipCustomer : Customer
             return;
         }
 
-        var balance = session.GameData.ingameOfferData.Current;
+        var balance = session.GameData.ingameOfferData;
         session.Events.Emit(new PlayerApproachedVipEvent(this));
         OfferPopup.Show(popup = new OfferPopup.OfferPopupData
         {
-            text = balance.vipPopupName,
-            rewardText = LocalizedText.GetLocalizedText(balance.vipRewardText),
+            text = balance.VipPopupName,
+            rewardText = LocalizedText.GetLocalizedText(balance.VipRewardText),
             rwType = OfferPopup.PopupRewardType.RootMoney,
             isLongOffer = true,
             placement = Ads.AD_REWARDED_VIP_CUSTOMER,
             analyticsId = Ads.AD_REWARDED_VIP_CUSTOMER,
-            sprite = balance.vipIcon,
+            sprite = balance.VipIcon,
             currency = session.GameData.GetPopupCurrencyIcon(tips.currency),
             events = session.Events,
             closeAction = ClosePopup,

@@ -50,7 +50,7 @@ public sealed class VipCustomerController : Component
 
     private static ScreenManager Screens => UIController.Instance.ScreenManager;
 
-    private IngameOfferData.IngameOfferInfo Balance => session.GameData.ingameOfferData.Current;
+    private IngameOfferData Balance => session.GameData.ingameOfferData;
 
     public void Initialize(GameSession gameSession)
     {
@@ -98,7 +98,7 @@ public sealed class VipCustomerController : Component
         else if (CurrentVipState == VipClientState.None && CanShowVip && wasTutorialCompleted)
         {
             currentVipComeTimer += Time.Delta;
-            if (currentVipComeTimer >= Balance.vipComeDelay)
+            if (currentVipComeTimer >= Balance.VipComeDelay)
             {
                 Arrive().Forget();
             }
@@ -107,7 +107,7 @@ public sealed class VipCustomerController : Component
 
     private void Gate_OnOpened()
     {
-        currentVipComeTimer = Balance.vipComeDelay;
+        currentVipComeTimer = Balance.VipComeDelay;
         OnVipConditionFulfilled?.Invoke();
     }
 
@@ -116,10 +116,10 @@ public sealed class VipCustomerController : Component
         state.SetState(VipClientState.Create);
         var hotel = session.Hotel;
         var vip = Vip = (VipCustomer)await hotel.CustomersController.CreateVipCustomer(Node, hotel.MainEntrance.Position);
-        vip.Initialize(session, () => Stay(vip).Forget(), session.GameData.GetVipReward(), Balance.tipsThrowRate);
+        vip.Initialize(session, () => Stay(vip).Forget(), session.GameData.GetVipReward(), Balance.TipsThrowRate);
         state.SetState(VipClientState.Come);
         await vip.SetDestination(vipComePoint.Position, vipComePoint.Forward);
-        stayLeft = Balance.vipStayDuration;
+        stayLeft = Balance.VipStayDuration;
         SetWaiting(vip, true);
         state.SetState(VipClientState.Wait);
         Report(AnalyticsRewardOfferEvent.RewardOfferState.OfferShown);
@@ -180,7 +180,7 @@ public sealed class VipCustomerController : Component
 
     private void SetNotification(bool isShown) => (Screens.ActiveScreen as HudScreen)?.UpdateNotificationState(
         HudScreen.NotificationType.Vip,
-        () => stayLeft / Balance.vipStayDuration,
+        () => stayLeft / Balance.VipStayDuration,
         () => ClockText.Of(stayLeft),
         () => session.Events.Emit(new SimpleShowEvent(0, vipComePoint, null, false, false)),
         isShown);

@@ -56,7 +56,7 @@ public sealed partial class GameData
     public Price GetGuestReward() => currentRemoteData.wishTips * Scaler;
 
     /// <summary>One tip of the VIP guest.</summary>
-    public Price GetVipReward() => ingameOfferData.Current.vipTips * Scaler;
+    public Price GetVipReward() => ingameOfferData.VipTips * Scaler;
 
     /// <summary>Rent and tips of a room of that level, or of the nearest level that has a row.</summary>
     public RoomIncomeInfo GetUpgradeRoomData(int roomLevel)

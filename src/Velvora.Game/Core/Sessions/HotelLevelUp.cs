@@ -136,7 +136,7 @@ public sealed class HotelLevelUp(GameSession session)
 
         if (NewRide() is { } ride)
         {
-            items.Add(new(data.ingameOfferData.GetTransportInfo(ride).icon, StarsPopup.StarsUnlockItemType.Transport));
+            items.Add(new(data.ingameOfferData.GetTransportInfo(ride).iconUnlockStars, StarsPopup.StarsUnlockItemType.Transport));
         }
 
         if (hotel != HotelId.Hotel_1 || data.GetHotelLevel(hotel, false) < data.currentRemoteData.hotelStarsInfo.Count)
@@ -166,7 +166,7 @@ public sealed class HotelLevelUp(GameSession session)
     private TransportType? NewRide()
     {
         var number = $"_{data.GetHotelLevel(hotel, false) + 1}";
-        var unlock = data.ingameOfferData.Current.transportUnlock
+        var unlock = data.ingameOfferData.TransportUnlockInfos
             .Find(row => row.unlockedItemName.EndsWith(number, StringComparison.Ordinal));
         var isNew = unlock is not null && !data.GetUnlockedTransport().Contains(unlock.offerType);
         return isNew && MirvexSdk.GameConfig.isTransportEnabled != 0 ? unlock!.offerType : null;

@@ -67,7 +67,8 @@ public sealed class Boot : Component
         Register(new CountersRegistry(hotels));
         Register(new QuestsService(gameData, gameData.QuestsData, hotels, time));
         Register(new TutorialService(gameData, hotels, gameEvents));
-        Register(new InAppOffersService(gameData, purchases, gameEvents, UIController.Instance.PopupManager, time, hotels)).Initialize();
+        var popups = UIController.Instance.PopupManager;
+        Register(new InAppOffersService(gameData, purchases, gameEvents, popups, time, gameData.specialOffers, hotels)).Initialize();
         Register(new SpecialHotelsService(gameData));
         Register(new SoftOfferService(purchases, hotels, time, gameEvents));
         new BundlesTriggersController(hotels, bundles, gameData).Initialize();

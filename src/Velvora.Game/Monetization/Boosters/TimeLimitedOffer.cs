@@ -30,9 +30,9 @@ public sealed class TimeLimitedOffer
 
     private bool IsForWorkers => OfferType == TimeLimitedOfferType.WorkersBoost;
 
-    private string Placement => PlacementOf(OfferType);
+    private string Placement => GetPlacementByType(OfferType);
 
-    public static string PlacementOf(TimeLimitedOfferType type) =>
+    public static string GetPlacementByType(TimeLimitedOfferType type) =>
         type == TimeLimitedOfferType.WorkersBoost ? Ads.AD_REWARDED_WORKERS_SPEED_UP : Ads.AD_REWARDED_INCOME_BOOST;
 
     public void Offer()

@@ -27,7 +27,7 @@ public sealed class TimeLimitedOffersController : Component
         }
 
         session = gameSession;
-        timeToOffer = Data.Current.sessionStartDelay;
+        timeToOffer = Data.SessionStartDelay;
         gate.Initialize(offerSpawnCondition, session.GameData);
         if (gate.IsOpen)
         {
@@ -41,6 +41,9 @@ public sealed class TimeLimitedOffersController : Component
         CurrentOffer?.Deinitialize();
         (CurrentOffer, session) = (null, null);
     }
+
+    /// <summary>The record that tells a newly shown HUD of the booster, if there is one.</summary>
+    public IEvent? GetCurrentOfferInfo() => CurrentOffer?.GetInfo();
 
     /// <summary>Starts a booster that is already at work. There must be no other.</summary>
     public void ForceLaunchOffer(TimeLimitedOfferType type, float timeLeft) => Create(type).UseBooster(timeLeft);
@@ -79,7 +82,7 @@ public sealed class TimeLimitedOffersController : Component
 
     private TimeLimitedOffer Create(TimeLimitedOfferType type)
     {
-        timeToOffer = Data.Current.betweenBoostersDelay;
+        timeToOffer = Data.BetweenBoostersDelay;
         CurrentOffer = new TimeLimitedOffer(type, session!);
         CurrentOffer.OnOfferEnded += _ => CurrentOffer = null;
         return CurrentOffer;

@@ -14,15 +14,15 @@ public sealed class TimeLimitedOffersUiController : Component
     public void Initialize(GameEventSystem eventSystem, TimeLimitedOffersController controller)
     {
         events = eventSystem;
-        if (controller.CurrentOffer is { } offer)
+        if (controller.GetCurrentOfferInfo() is { } state)
         {
-            Events_Listener(offer.GetInfo());
+            Events_Listener(state);
         }
 
         events.Listener += Events_Listener;
     }
 
-    protected override void OnDisable() => events?.Listener -= Events_Listener;
+    public void Deinitialize() => events?.Listener -= Events_Listener;
 
     private void Events_Listener(IEvent record)
     {
@@ -31,7 +31,7 @@ public sealed class TimeLimitedOffersUiController : Component
             case BoosterOfferedEvent { wasOffered: true } offered:
                 Show(offerNotificationTemplate, offered.offerInfo.iconSmall, offered.getProgress, offered.getTime, offered.onOfferAsked);
                 events?.Emit(new AnalyticsRewardOfferEvent(
-                    TimeLimitedOffer.PlacementOf(offered.offerType), AnalyticsRewardOfferEvent.RewardOfferState.OfferShown, 0));
+                    TimeLimitedOffer.GetPlacementByType(offered.offerType), AnalyticsRewardOfferEvent.RewardOfferState.OfferShown, 0));
                 break;
             case BoosterUsedEvent { wasUsed: true } used:
                 Show(activeNotificationTemplate, used.offerInfo.iconSmallActive, used.getProgress, used.getTime, null);

@@ -15,7 +15,7 @@ public sealed class IngameOfferController : Component
     private IngameOfferData data = null!;
     private IReadOnlyList<BaseUpgrader> upgraders = [];
     private PrefsJson<Dictionary<Currency, float>> savedRewards = null!;
-    private IngameRewardTimer? timer;
+    private IngameRewardTimer? ingameOfferTimer;
 
     public IngameRewardOffer? ActiveOffer { get; private set; }
 
@@ -46,20 +46,20 @@ public sealed class IngameOfferController : Component
     public void Deinitialize()
     {
         gate.Deinitialize();
-        timer?.Deinitialize();
-        timer = null;
+        ingameOfferTimer?.Deinitialize();
+        ingameOfferTimer = null;
         ActiveOffer?.Deinitialize();
     }
 
-    protected override void Update() => timer?.Update(Time.Delta);
+    protected override void Update() => ingameOfferTimer?.Update(Time.Delta);
 
     private void StartTimer()
     {
-        timer = new IngameRewardTimer(session.Events, data.Current);
-        timer.OnDue += Timer_OnDue;
+        ingameOfferTimer = new IngameRewardTimer(session.Events, data);
+        ingameOfferTimer.OnShowConditionMet += Timer_OnShowConditionMet;
     }
 
-    private void Timer_OnDue()
+    private void Timer_OnShowConditionMet()
     {
         if (NearestSpot() is not { } spot || (ActiveOffer is not null && !IsWorthMoving(ActiveOffer, spot)))
         {
@@ -75,7 +75,7 @@ public sealed class IngameOfferController : Component
 
     private bool IsWorthMoving(IngameRewardOffer offer, Node spot) => !offer.IsActivated
         && Vector3.Distance(PlayerPosition, offer.Node.Position) - Vector3.Distance(PlayerPosition, spot.Position)
-            > data.Current.minDistanceBetweenSpots;
+            > data.MinDistanceBetweenSpots;
 
     private Node? NearestSpot()
     {
@@ -122,7 +122,7 @@ public sealed class IngameOfferController : Component
     private async FrameTask Place(float baseAmount, Node spot)
     {
         var variant = data.GetMoneyOfferByMoneyAmount(baseAmount);
-        var amount = MathF.Ceiling(baseAmount * data.Current.moneyRwOfferScaler / RewardStep) * RewardStep;
+        var amount = MathF.Ceiling(baseAmount * data.MoneyRwOfferScaler / RewardStep) * RewardStep;
         var template = await Asset.Load<Template>(variant.offerTemplate, this);
 
         // With a delay of next to nothing, two offers can be on their way at once.
@@ -136,6 +136,6 @@ public sealed class IngameOfferController : Component
     {
         ActiveOffer?.Hide();
         ActiveOffer = null;
-        timer?.Reset();
+        ingameOfferTimer?.Reset();
     }
 }

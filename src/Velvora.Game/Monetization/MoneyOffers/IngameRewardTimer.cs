@@ -4,32 +4,33 @@ namespace Velvora.Game.Monetization.MoneyOffers;
 public sealed class IngameRewardTimer
 {
     private readonly GameEventSystem events;
-    private readonly IngameOfferData.IngameOfferInfo balance;
-    private float sinceReset;
-    private float sinceUpgrade;
+    private readonly IngameOfferData balance;
+    private float currentCooldown;
+    private float lastUpgradeTime;
 
-    public IngameRewardTimer(GameEventSystem events, IngameOfferData.IngameOfferInfo balance)
+    public IngameRewardTimer(GameEventSystem events, IngameOfferData balance)
     {
         (this.events, this.balance) = (events, balance);
         events.Listener += Events_Listener;
     }
 
     /// <summary>Raised every frame for as long as an offer is due and nobody calls <see cref="Reset"/>.</summary>
-    public event Action? OnDue;
+    public event Action? OnShowConditionMet;
 
-    private bool HasCooledDown => sinceReset >= balance.moneyRwOfferCooldown;
+    private bool HasCooledDown => currentCooldown >= balance.MoneyRwOfferCooldown;
 
     public void Update(float deltaTime)
     {
-        sinceReset += deltaTime;
-        sinceUpgrade += deltaTime;
-        if ((HasCooledDown && sinceUpgrade >= balance.upgradesBuyDelay) || sinceReset >= balance.moneyRwOfferForceShowCooldown)
+        currentCooldown += deltaTime;
+        lastUpgradeTime += deltaTime;
+        var isQuiet = lastUpgradeTime >= balance.UpgradesBuyDelay;
+        if ((HasCooledDown && isQuiet) || currentCooldown >= balance.MoneyRwOfferForceShowCooldown)
         {
-            OnDue?.Invoke();
+            OnShowConditionMet?.Invoke();
         }
     }
 
-    public void Reset() => sinceReset = 0;
+    public void Reset() => currentCooldown = 0;
 
     public void Deinitialize() => events.Listener -= Events_Listener;
 
@@ -38,11 +39,11 @@ public sealed class IngameRewardTimer
         if (record is ItemUpgradeEvent { force: false } upgrade
             && upgrade.item.LinkedObject?.Id.Contains("storage", StringComparison.OrdinalIgnoreCase) != true)
         {
-            sinceUpgrade = 0;
+            lastUpgradeTime = 0;
         }
         else if (record is OnCharacterStoppedAddingMoneyEvent { moneyEnded: true } && HasCooledDown)
         {
-            OnDue?.Invoke();
+            OnShowConditionMet?.Invoke();
         }
     }
 }

@@ -8,12 +8,46 @@ public sealed class IngameOfferData
     public required List<TransportInfo> TransportInfos { get; init; }
 
     /// <summary>The record of the hotel being played.</summary>
-    public IngameOfferInfo Current { get; private set; } = null!;
+    public IngameOfferInfo CurrentOfersInfo { get; private set; } = null!;
 
     /// <summary>The publisher's table of money by level. The offers themselves are priced from what is on sale in the hotel.</summary>
     public List<OfferRewardByLevel> offerRewardByLevel { get; private set; } = [];
 
-    public void SetCurrentHotelData(HotelId id) => Current = IngameOfferInfoByHotel.First(info => info.id == id);
+    public float UpgradesBuyDelay => CurrentOfersInfo.upgradesBuyDelay;
+
+    public float MinDistanceBetweenSpots => CurrentOfersInfo.minDistanceBetweenSpots;
+
+    public float VipComeDelay => CurrentOfersInfo.vipComeDelay;
+
+    public float VipStayDuration => CurrentOfersInfo.vipStayDuration;
+
+    public Price VipTips => CurrentOfersInfo.vipTips;
+
+    public float TipsThrowRate => CurrentOfersInfo.tipsThrowRate;
+
+    public LocalizationKeys VipPopupName => CurrentOfersInfo.vipPopupName;
+
+    public string VipIcon => CurrentOfersInfo.vipIcon;
+
+    public LocalizationKeys VipRewardText => CurrentOfersInfo.vipRewardText;
+
+    public float SessionStartDelay => CurrentOfersInfo.sessionStartDelay;
+
+    public float BetweenBoostersDelay => CurrentOfersInfo.betweenBoostersDelay;
+
+    public float TransportOfferCooldown => CurrentOfersInfo.transportOfferCooldown;
+
+    public float TransportUseDuration => CurrentOfersInfo.transportUseDuration;
+
+    public float MoneyRwOfferCooldown => CurrentOfersInfo.moneyRwOfferCooldown;
+
+    public float MoneyRwOfferForceShowCooldown => CurrentOfersInfo.moneyRwOfferForceShowCooldown;
+
+    public float MoneyRwOfferScaler => CurrentOfersInfo.moneyRwOfferScaler;
+
+    public List<TransportUnlockInfo> TransportUnlockInfos => CurrentOfersInfo.transportUnlock;
+
+    public void SetCurrentHotelData(HotelId id) => CurrentOfersInfo = IngameOfferInfoByHotel.First(info => info.id == id);
 
     public void FillRemoteBalance(IReadOnlyDictionary<string, int> vipTips, HotelsData hotelsData)
     {
@@ -28,17 +62,21 @@ public sealed class IngameOfferData
     }
 
     /// <summary>The largest variant whose threshold the amount reaches; the smallest when it reaches none.</summary>
-    public MoneyOfferIconByPrice GetMoneyOfferByMoneyAmount(float amount) =>
-        Current.moneyIconByMoneyOfferAmount.FindLast(variant => variant.threshold <= amount) ?? Current.moneyIconByMoneyOfferAmount[0];
+    public MoneyOfferIconByPrice GetMoneyOfferByMoneyAmount(float amount)
+    {
+        var variants = CurrentOfersInfo.moneyIconByMoneyOfferAmount;
+        return variants.FindLast(variant => variant.reward.value <= amount) ?? variants[0];
+    }
 
     /// <summary>A random booster at first, and then each in turn.</summary>
     public TimeLimitedOfferType GetNextOfferType(TimeLimitedOfferType lastOffer)
     {
-        var sequence = Current.offersSequence;
+        var sequence = CurrentOfersInfo.offersSequence;
         return lastOffer == TimeLimitedOfferType.None ? Dice.Pick(sequence) : sequence[(sequence.IndexOf(lastOffer) + 1) % sequence.Count];
     }
 
-    public TimeOfferInfo GetOfferInfo(TimeLimitedOfferType offerType) => Current.timeOfferInfo.First(info => info.offerType == offerType);
+    public TimeOfferInfo GetOfferInfo(TimeLimitedOfferType offerType) =>
+        CurrentOfersInfo.timeOfferInfo.First(info => info.offerType == offerType);
 
     public TransportInfo GetTransportInfo(TransportType offerType) => TransportInfos.First(info => info.offerType == offerType);
 
@@ -96,8 +134,8 @@ public sealed class IngameOfferData
         public required List<TransportUnlockInfo> transportUnlock;
     }
 
-    /// <summary>One size of the money offer: its picture, its object in the hotel and its title.</summary>
-    public sealed record MoneyOfferIconByPrice(string icon, string offerTemplate, LocalizationKeys text, float threshold);
+    /// <summary>One size of the money offer: its picture, its object in the hotel, its title, and the amount that it starts at.</summary>
+    public sealed record MoneyOfferIconByPrice(string icon, string offerTemplate, LocalizationKeys text, Price reward);
 
     /// <summary>One kind of booster.</summary>
     public sealed class TimeOfferInfo
@@ -118,7 +156,9 @@ public sealed class IngameOfferData
     public sealed class TransportInfo
     {
         public required TransportType offerType;
-        public required string icon;
+        public required string iconSmall;
+        public required string iconBig;
+        public required string iconUnlockStars;
         public required LocalizationKeys boosterText;
         public required LocalizationKeys boosterOfferText;
         public required string rewardAmountFormat;

@@ -34,7 +34,7 @@ public sealed class OfferPopup : PopupBase
     public static void Show(OfferPopupData offer)
     {
         offer.IsPending = true;
-        UIController.Instance.PopupManager.Show(PopupType.OfferPopup, popup => popup.Initialize(offer));
+        UIController.Instance.PopupManager.Show(PopupType.OfferPopup, offer.Fill);
     }
 
     /// <summary>Closes the popup of an offer, or takes it out of the queue. An offer that is not pending changes nothing.</summary>
@@ -43,7 +43,9 @@ public sealed class OfferPopup : PopupBase
         if (offer is { IsPending: true } && UIController.HasInstance)
         {
             offer.IsPending = false;
-            UIController.Instance.PopupManager.ClosePopup(PopupType.OfferPopup);
+            var popups = UIController.Instance.PopupManager;
+            popups.CancelRequest(offer.Fill);
+            popups.ActivePopups.OfType<OfferPopup>().FirstOrDefault(popup => popup.Offer == offer)?.Close();
         }
     }
 
@@ -152,5 +154,18 @@ public sealed class OfferPopup : PopupBase
 
         /// <summary>True from <see cref="Show"/> until the popup closes, also when somebody closes it without an answer.</summary>
         public bool IsPending { get; internal set; }
+
+        /// <summary>The offer may have been withdrawn while its popup was loading.</summary>
+        internal void Fill(PopupBase popup)
+        {
+            if (IsPending)
+            {
+                popup.Initialize(this);
+            }
+            else
+            {
+                popup.Close();
+            }
+        }
     }
 }

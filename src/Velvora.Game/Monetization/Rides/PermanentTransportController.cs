@@ -1,20 +1,20 @@
 namespace Velvora.Game.Monetization.Rides;
 
 /// <summary>Keeps the player on the ride that they own, except while a temporary one is in use.</summary>
-public sealed class PermanentTransportController(GameSession session, Func<bool> isTemporaryRideUsed)
+public sealed class PermanentTransportController(GameSession session, Func<bool> isTransportActive)
 {
     private RideMount? ride;
 
     public void Initialize()
     {
-        Choose(session.GameData.GetPermanentTransport(), useVfx: true);
+        TryCreateOffer(session.GameData.GetPermanentTransport(), useVfx: true);
         session.Events.Listener += Events_Listener;
     }
 
     public void Deinitialize()
     {
         session.Events.Listener -= Events_Listener;
-        Choose(TransportType.None, useVfx: false);
+        TryCreateOffer(TransportType.None, useVfx: false);
     }
 
     public void UpdateOfferState(bool setActive)
@@ -29,7 +29,7 @@ public sealed class PermanentTransportController(GameSession session, Func<bool>
         }
     }
 
-    private void Choose(TransportType type, bool useVfx)
+    private void TryCreateOffer(TransportType type, bool useVfx)
     {
         if (type == ride?.Type)
         {
@@ -38,7 +38,7 @@ public sealed class PermanentTransportController(GameSession session, Func<bool>
 
         ride?.Dismount();
         ride = type == TransportType.None ? null : new RideMount(session, session.GameData.ingameOfferData.GetTransportInfo(type));
-        if (!isTemporaryRideUsed())
+        if (!isTransportActive())
         {
             ride?.Mount(useVfx).Forget();
         }
@@ -48,7 +48,7 @@ public sealed class PermanentTransportController(GameSession session, Func<bool>
     {
         if (record is PlayerSettingsUpdatedEvent settings)
         {
-            Choose(settings.type, useVfx: false);
+            TryCreateOffer(settings.type, useVfx: false);
         }
     }
 }

@@ -19,7 +19,7 @@ public sealed class TransportController : Component
 
     public bool IsTransportUsed => CurrentTransport is { IsOfferActive: true };
 
-    private IngameOfferData.IngameOfferInfo Balance => session!.GameData.ingameOfferData.Current;
+    private IngameOfferData Balance => session!.GameData.ingameOfferData;
 
     public void Initialize(GameSession gameSession)
     {
@@ -92,7 +92,7 @@ public sealed class TransportController : Component
 
     private void CheckUnlocks()
     {
-        foreach (var (type, id) in Balance.transportUnlock)
+        foreach (var (type, id) in Balance.TransportUnlockInfos)
         {
             if (!session!.GameData.GetUnlockedTransport().Contains(type)
                 && session.Hotel.GetUpgradesById([id]).GetValueOrDefault(id) is { IsUnlocked: true })
@@ -104,7 +104,7 @@ public sealed class TransportController : Component
 
     private void CreateOffer()
     {
-        timeToOffer = Balance.transportOfferCooldown;
+        timeToOffer = Balance.TransportOfferCooldown;
         if (session!.GameData.GetUnlockedTransport() is { Count: > 0 } pool)
         {
             Create(rotation.Next(pool)).Offer(NearestSpawnPoint()).Forget();

@@ -24,7 +24,7 @@ public sealed class TransportOffer
     {
         this.session = session;
         info = session.GameData.ingameOfferData.GetTransportInfo(type);
-        duration = session.GameData.ingameOfferData.Current.transportUseDuration;
+        duration = session.GameData.ingameOfferData.TransportUseDuration;
         life = new Lifetime(session);
         mount = new RideMount(session, info);
     }
@@ -136,7 +136,7 @@ public sealed class TransportOffer
             placement = Placement,
             analyticsId = Placement,
             timeText = MathF.Round(duration / SecondsInMinute).ToString(CultureInfo.InvariantCulture),
-            sprite = info.icon,
+            sprite = info.iconBig,
             events = session.Events,
             closeAction = ClosePopup,
             isFree = session.GameData.GetPermanentTransport() != TransportType.None,

@@ -17,7 +17,7 @@ public sealed class TransportUiController : Component
         events.Listener += Events_Listener;
     }
 
-    protected override void OnDisable() => events?.Listener -= Events_Listener;
+    public void Deinitialize() => events?.Listener -= Events_Listener;
 
     private void Events_Listener(IEvent record)
     {
@@ -25,7 +25,7 @@ public sealed class TransportUiController : Component
         {
             ActiveNotification = transportTemplate.Instantiate(notificationRoot).Get<NotificationWithTimer>();
             ActiveNotification.Initialize(ride.getProgress, ride.getTime, null);
-            ActiveNotification.icon.Load(info.icon);
+            ActiveNotification.icon.Load(info.iconSmall);
         }
         else if (record is TransportStateChangedEvent { wasUsed: false } && ActiveNotification is { } bubble)
         {

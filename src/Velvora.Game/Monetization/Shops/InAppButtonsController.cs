@@ -28,7 +28,6 @@ public sealed class InAppButtonsController : Component
     protected override void OnCreate()
     {
         const InappPopupOpenEvent.OpenSource Source = InappPopupOpenEvent.OpenSource.Popup_Alert;
-        shopButton.OnClick += () => InAppShopPopup.Show(new());
         premiumButton.OnClick += () => StandingProductPopup.Show(InAppShopItemType.Premium, Source);
         noAdsButton.OnClick += () => StandingProductPopup.Show(InAppShopItemType.NoAds, Source);
     }

@@ -31,6 +31,7 @@ public sealed partial class InAppOffersService
         GameEventsService gameEvents,
         PopupManager popupManager,
         TimeService time,
+        SpecialOffersData specialOffers,
         HotelsController hotelsController)
     {
         this.gameData = gameData;
@@ -39,7 +40,7 @@ public sealed partial class InAppOffersService
         this.popupManager = popupManager;
         this.time = time;
         this.hotelsController = hotelsController;
-        specialOffers = gameData.specialOffers;
+        this.specialOffers = specialOffers;
         rotation = new SpecialOfferRotation(specialOffers);
         AnalyticsTracker = new OffersAnalyticsTracker(this, specialOffers);
     }

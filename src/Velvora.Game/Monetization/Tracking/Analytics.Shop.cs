@@ -5,9 +5,11 @@ namespace Velvora.Game.Monetization.Tracking;
 /// <summary>The shop's popups, and the purchases that are made while one is open.</summary>
 public sealed partial class Analytics
 {
-    /// <summary>1 when the game opened the popup, 0 when the player asked for it.</summary>
-    private static int Forced(OpenSource source) =>
-        source is OpenSource.App_Start or OpenSource.First_Unlock or OpenSource.Soft_offer_popup or OpenSource.Hard_upgrade_bubble ? 1 : 0;
+    /// <summary>The game opened the popup; the player did not ask for it.</summary>
+    private static bool IsForceInappPopupOpen(OpenSource source) =>
+        source is OpenSource.App_Start or OpenSource.First_Unlock or OpenSource.Soft_offer_popup or OpenSource.Hard_upgrade_bubble;
+
+    private static int Forced(OpenSource source) => IsForceInappPopupOpen(source) ? 1 : 0;
 
     private void TrackInappPopup(InappPopupOpenEvent opened)
     {

@@ -5,7 +5,7 @@ namespace Velvora.Game.Progression.HotelStats;
 /// <summary>One hotel as seen from the map: its progress and income, the money waiting there, and the ways in and to a prestige.</summary>
 public sealed class HotelStatsPopup : PopupBase
 {
-    public const string CollectPlacement = "ad_rewarded_map_income_collect";
+    public const string CollectPlacement = Ads.AD_REWARDED_MAP_INCOME_COLLECT;
 
     private const float UpdateIncomeDelay = 5;
     private const float CountSeconds = 0.3f;

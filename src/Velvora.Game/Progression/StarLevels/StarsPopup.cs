@@ -3,7 +3,7 @@ namespace Velvora.Game.Progression.StarLevels;
 /// <summary>Celebrates a new star level, and offers to multiply its reward for an advertisement.</summary>
 public sealed class StarsPopup : PopupBase
 {
-    private const string Placement = "ad_rewarded_stars_popup";
+    private const string Placement = Ads.AD_REWARDED_STARS_POPUP;
     private const float DuckedMusic = 0.2f;
     private const float FadeSeconds = 0.3f;
     private const float SlotsShowDelay = 0.9f;

@@ -105,6 +105,8 @@ public sealed class HudScreen : ScreenBase
     protected override void OnDisable()
     {
         starsBar.Deinitialize();
+        timeLimitedOffersController.Deinitialize();
+        transportController.Deinitialize();
         inAppsButtonsController.Deinitialize();
         offerButtons.ForEach(button => button.Deinitialize());
         specialOffersDebug.Deinitialize();

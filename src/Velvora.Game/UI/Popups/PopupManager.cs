@@ -81,6 +81,9 @@ public sealed class PopupManager : Component
         }
     }
 
+    /// <summary>Takes the request with this open action out of the queue, and leaves the others of its type alone.</summary>
+    public void CancelRequest(Action<PopupBase> openAction) => popupsQueue.RemoveAll(request => request.OpenAction == openAction);
+
     /// <summary>Closes what is open now; what is loading or queued stays.</summary>
     public void CloseAll()
     {

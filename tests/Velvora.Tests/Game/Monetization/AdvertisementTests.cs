@@ -73,6 +73,8 @@ public sealed class AdvertisementTests
         [
             (new ApartmentIsFree(null, wasCleanedByPlayer: false), null),
             (new ApartmentIsFree(null, wasCleanedByPlayer: true), Ads.AD_INTERSTITIAL_ROOM_CLEARED),
+            (default(ParkingCarServed) with { servedByCharacter = true, carsLeft = 1 }, null),
+            (default(ParkingCarServed) with { servedByCharacter = true }, Ads.AD_INTERSTITIAL_CARS_SERVED),
             (new ItemUpgradeEvent(room, false, true, new(canShowInter: false)), null),
             (new ItemUpgradeEvent(room, false, true, new(canShowInter: true)), Ads.AD_INTERSTITIAL_UP),
         ];

@@ -80,6 +80,64 @@ public sealed class PurchaseTests
         Assert.Empty(OpenPopups);
     }
 
+    [Theory]
+    [InlineData(GameStateType.Map)]
+    [InlineData(GameStateType.Loading)]
+    public void PurchasesCompletedOutsideAHotelAreGrantedOneAfterTheOtherInTheNext(GameStateType state)
+    {
+        using var game = WithShop();
+        var gems = Balances(game).Gems;
+        game.Data.UnlockHotel(HotelId.Hotel_2);
+        if (state == GameStateType.Map)
+        {
+            game.OpenMap();
+        }
+        else
+        {
+            game.Service<HotelsController>().LoadHotel(nameof(HotelId.Hotel_2)).Forget();
+            game.Until(() => !ServiceLocator<GameSession>.IsRegistered);
+        }
+
+        foreach (var productId in new[] { Kit, "velvora_vip" })
+        {
+            game.Service<Purchases>().Buy(productId);
+            var sheet = Stage.Current.Persistent.Root.FindAllBelow<PurchaseSheet>()[^1];
+            ((LocalStore)MirvexSdk.Store).Confirm();
+            sheet.Node.Destroy();
+        }
+
+        Assert.Equal(state, game.Service<GameStateService>().CurrentState);
+        if (state == GameStateType.Map)
+        {
+            game.Seconds(3);
+            Assert.Equal(gems, Balances(game).Gems);
+            game.TravelTo(HotelId.Hotel_2);
+        }
+
+        game.WaitForHotel();
+        game.WaitForPopup<RewardClaimPopup>();
+        Assert.Equal(gems + 50, Balances(game).Gems);
+        game.Claim();
+        game.Claim();
+        Assert.Equal((HotelId.Hotel_2, gems + 150), (game.Data.currentHotel.Id, Balances(game).Gems));
+        Assert.Equal(gems + 150, game.Hud.moneyCounters.Single(counter => counter.Currency == Currency.Gem).CurrentAmount);
+        Assert.Equal(TransportType.Carpet, game.Hotel.playerCharacter.Transport?.Type);
+        Assert.Equal(PlayerSkinType.PlayerSkinPremiumMale, game.Hotel.playerCharacter.PlayerSkin.PlayerSkinType);
+    }
+
+    [Fact]
+    public void APopupThatWaitsItsTurnIsWithdrawnOnceItsProductIsOwned()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.RaiseLevel(4);
+        game.WaitForPopup<NoAdsPopup>();
+        game.Service<Purchases>().Buy("velvora_vip");
+        game.ConfirmAndClaim();
+        game.Seconds(5);
+        Assert.Empty(OpenPopups);
+        Assert.False(game.Data.WasPremiumShownToday());
+    }
+
     [Fact]
     public void APurchaseReportedTwiceCountsOnceACancelledOneNeverAndASecondOneAgain()
     {
@@ -153,6 +211,20 @@ public sealed class PurchaseTests
         game.RaiseLevel(2);
         game.WaitForPopup<PremiumPopup>();
         Assert.Equal((true, true, false), Buttons(game));
+    }
+
+    [Fact]
+    public void APriceThatTheStoreDeliversLateReplacesTheSpinner()
+    {
+        using var game = WithShop();
+        Dictionary<string, string> prices = [];
+        game.Service<Purchases>().Initialize(new LocalStore(prices));
+        var button = game.OpenShop().Node.FindAllBelow<InAppBundleCell>().Single(cell => cell.Product.Id == Kit).buyButton;
+        Assert.Equal((true, false), (button.loader.IsActive, button.text.Node.IsActive));
+
+        prices[Kit] = "4,99 €";
+        game.Seconds(1.1f);
+        Assert.Equal((false, true, "4,99 €"), (button.loader.IsActive, button.text.Node.IsActive, button.text.Text.Text));
     }
 
     [Fact]

@@ -99,6 +99,21 @@ public sealed class SoftOfferTests
     }
 
     [Fact]
+    public void WithTheFirstHotelFinishedTheSmallBundleCoversATypicalPurchaseInEveryHotel()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, 7);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Frames();
+        Assert.All(HotelIdExtends.All, hotel =>
+        {
+            var levels = ContentFiles.Read<Dictionary<string, float[]>>(HotelDesign.PathOf(hotel, "prices.json")).Values;
+            var prices = levels.SelectMany(costs => costs).Order().ToList();
+            Assert.InRange(prices[prices.Count / 2], 0, SmallBundle);
+        });
+    }
+
+    [Fact]
     public void WithoutAnOfferThereIsNoCardAndNoPopup()
     {
         using var game = Started(new { softOfferPrice = "[]", SoftOfferPopupInitialCooldown = 0 });

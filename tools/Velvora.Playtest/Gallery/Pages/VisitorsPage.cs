@@ -40,7 +40,7 @@ internal sealed class VisitorsPage : IGalleryPage
     private static void MoneyOffers(Studio studio)
     {
         Start(studio);
-        var sizes = GameSession.Current.GameData.ingameOfferData.Current.moneyIconByMoneyOfferAmount;
+        var sizes = GameSession.Current.GameData.ingameOfferData.CurrentOfersInfo.moneyIconByMoneyOfferAmount;
         foreach (var (index, size) in sizes.Index())
         {
             Asset.Instantiate(size.offerTemplate, Hotel.Node.Child("Spot", new(0, 0, 16 + (index * 3.4f)))).Forget();

@@ -1,4 +1,4 @@
-namespace Velvora.Tests.Game.Visitors;
+namespace Velvora.Tests.Game.Monetization;
 
 public sealed class MoneyOfferTests
 {
@@ -45,6 +45,30 @@ public sealed class MoneyOfferTests
         game.PutPlayerAt(spot + new Vector3(0, 0, 3));
         game.Until(() => first.IsDestroyed);
         Assert.Equal(spot, offers.ActiveOffer!.Node.Position);
+    }
+
+    [Fact]
+    public void WithdrawingAnOfferLeavesTheOthersTheirPopups()
+    {
+        using var game = RunningGame.PastTutorial();
+        var offers = Enumerable.Range(0, 4).Select(_ => new OfferPopup.OfferPopupData
+        {
+            text = LocalizationKeys.vip_popup_header,
+            placement = Ads.AD_REWARDED_VIP_CUSTOMER,
+            analyticsId = Ads.AD_REWARDED_VIP_CUSTOMER,
+            events = game.Session.Events,
+        }).ToList();
+        offers.ForEach(OfferPopup.Show);
+
+        // The first is still loading, the third is queued behind the open second.
+        OfferPopup.Withdraw(offers[0]);
+        game.Seconds(1);
+        OfferPopup.Withdraw(offers[2]);
+        game.Seconds(1);
+        Assert.Same(offers[1], game.WaitForPopup<OfferPopup>().Offer);
+        OfferPopup.Withdraw(offers[1]);
+        game.Seconds(1);
+        Assert.Same(offers[3], game.WaitForPopup<OfferPopup>().Offer);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Velvora.Tests.Game.Riding;
+namespace Velvora.Tests.Game.Monetization;
 
 public sealed class RideTests
 {
@@ -70,6 +70,21 @@ public sealed class RideTests
         game.Data.SetPermanentTransport(TransportType.UFO);
         game.Seconds(0.5f);
         Assert.Equal(TransportType.UFO, Mounted(game));
+    }
+
+    [Fact]
+    public void TheOwnerOfARideTakesOthersForFree()
+    {
+        using var game = Visits.WithAllOffers();
+        var tickets = game.Wallet.GetValue(Currency.Ticket);
+        game.Data.SetPermanentTransport(TransportType.Carpet);
+        game.Data.UnlockTransport(TransportType.Pony);
+        game.Until(() => Rides(game).CurrentTransport?.Point is not null);
+        game.PutPlayerAt(Rides(game).CurrentTransport!.Point!.Node.Position);
+
+        game.Click(game.WaitForPopup<OfferPopup>().freeButton);
+        game.Seconds(1);
+        Assert.Equal((TransportType.Pony, tickets), (Mounted(game), game.Wallet.GetValue(Currency.Ticket)));
     }
 
     [Fact]

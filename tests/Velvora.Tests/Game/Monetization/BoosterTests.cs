@@ -1,4 +1,4 @@
-namespace Velvora.Tests.Game.Visitors;
+namespace Velvora.Tests.Game.Monetization;
 
 public sealed class BoosterTests
 {
