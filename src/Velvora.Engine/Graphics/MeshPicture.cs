@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,10 +8,13 @@ namespace Velvora.Engine.Graphics;
 public static class MeshPicture
 {
     private const float Units = 256;
-    private const int Pixels = 640;
+    private const int FewestPixels = 32;
+    private const int MostPixels = 640;
+    private const float Oversampling = 3;
     private const float Margin = 0.05f;
     private const float OutlineWidth = 4;
     private const float Brightness = 1.08f;
+    private const uint Opaque = 0xFF000000;
 
     /// <summary>
     /// A square sprite that the model fills. The model is built and drawn when the sprite is first shown, so keep the sprite in a
@@ -18,8 +22,13 @@ public static class MeshPicture
     /// </summary>
     public static Sprite Of(Func<Mesh> model, float yaw = 30, float pitch = 28, Color? outline = null)
     {
-        var image = new Lazy<SKImage>(() => Render(model(), yaw, pitch));
-        return new Sprite(Units, Units, canvas => Paint(canvas, image.Value, outline));
+        var mesh = new Lazy<Mesh>(model);
+        return new Sprite(Units, Units, canvas =>
+        {
+            var shown = canvas.TotalMatrix.MapRadius(Units);
+            using var image = Render(mesh.Value, yaw, pitch, Math.Clamp((int)(shown * Oversampling), FewestPixels, MostPixels));
+            Paint(canvas, image, outline);
+        });
     }
 
     private static void Paint(SKCanvas canvas, SKImage image, Color? outline)
@@ -28,18 +37,23 @@ public static class MeshPicture
         var area = SKRect.Create(Units, Units);
         if (outline is { } color)
         {
-            using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.SrcIn);
-            using var silhouette = new SKPaint { ColorFilter = filter };
+            // Shrinking is the dear part, so it is done once and the outline is stamped from the result.
+            var side = Math.Max((int)MathF.Round(canvas.TotalMatrix.MapRadius(Units)), 1);
+            using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888));
+            surface.Canvas.DrawImage(image, SKRect.Create(side, side), sampling);
+            surface.Canvas.DrawColor(color, SKBlendMode.SrcIn);
+            using var silhouette = surface.Snapshot();
+            var stamping = new SKSamplingOptions(side < Units / 2 ? SKFilterMode.Linear : SKFilterMode.Nearest);
             foreach (var shift in Outline.Circle(OutlineWidth, sides: 12))
             {
-                canvas.DrawImage(image, SKRect.Create(shift.X, shift.Y, Units, Units), sampling, silhouette);
+                canvas.DrawImage(silhouette, SKRect.Create(shift.X, shift.Y, Units, Units), stamping);
             }
         }
 
         canvas.DrawImage(image, area, sampling);
     }
 
-    private static SKImage Render(Mesh mesh, float yaw, float pitch)
+    private static SKImage Render(Mesh mesh, float yaw, float pitch, int side)
     {
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 + yaw));
         var view = turn * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
@@ -56,25 +70,27 @@ public static class MeshPicture
             bounds = bounds.Including(points[i]);
         }
 
-        var scale = Pixels * (1 - 2 * Margin) / Math.Max(bounds.Size.X, bounds.Size.Y);
+        var scale = side * (1 - 2 * Margin) / Math.Max(bounds.Size.X, bounds.Size.Y);
         for (var i = 0; i < points.Length; i++)
         {
-            points[i] = (points[i] - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(Pixels / 2f, Pixels / 2f, 0);
+            points[i] = (points[i] - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(side / 2f, side / 2f, 0);
         }
 
-        var pixels = new uint[Pixels * Pixels];
+        var pixels = new uint[side * side];
         var depths = new float[pixels.Length];
         Array.Fill(depths, float.MaxValue);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            Fill(mesh.Indices.Slice(i, 3), points, colors, pixels, depths);
+            Fill(mesh.Indices.Slice(i, 3), points, colors, pixels, depths, side);
         }
 
-        var info = new SKImageInfo(Pixels, Pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
     }
 
-    private static void Fill(ReadOnlySpan<int> triangle, Vector3[] points, Vector3[] colors, uint[] pixels, float[] depths)
+    // The few calls that a popup makes would all be over before the runtime came to optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Fill(ReadOnlySpan<int> triangle, Vector3[] points, Vector3[] colors, uint[] pixels, float[] depths, int side)
     {
         var (a, b, c) = (points[triangle[0]], points[triangle[1]], points[triangle[2]]);
         var area = Side(a, b, c.X, c.Y);
@@ -85,18 +101,24 @@ public static class MeshPicture
 
         var min = Vector3.Min(a, Vector3.Min(b, c));
         var max = Vector3.Max(a, Vector3.Max(b, c));
+        var cornerDepths = new Vector3(a.Z, b.Z, c.Z);
+        var weightsPerPixel = new Vector3(b.Y - c.Y, c.Y - a.Y, a.Y - b.Y) / area;
+        var left = (int)min.X;
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
-            for (var x = (int)min.X; x <= max.X; x++)
+            var (middleX, middleY) = (left + 0.5f, y + 0.5f);
+            var firstWeights = new Vector3(Side(b, c, middleX, middleY), Side(c, a, middleX, middleY), Side(a, b, middleX, middleY)) / area;
+            for (var x = left; x <= max.X; x++)
             {
-                var weights = new Vector3(Side(b, c, x, y), Side(c, a, x, y), Side(a, b, x, y)) / area;
-                var depth = Vector3.Dot(weights, new Vector3(a.Z, b.Z, c.Z));
-                var index = y * Pixels + x;
-                if (Math.Min(weights.X, Math.Min(weights.Y, weights.Z)) >= -1e-5f && depth <= depths[index])
+                var weights = firstWeights + weightsPerPixel * (x - left);
+                var index = y * side + x;
+                if (Vector3.GreaterThanOrEqualAll(weights, new Vector3(-1e-5f))
+                    && Vector3.Dot(weights, cornerDepths) is var depth && depth <= depths[index])
                 {
                     var color = colors[triangle[0]] * weights.X + colors[triangle[1]] * weights.Y + colors[triangle[2]] * weights.Z;
+                    var bytes = Vector3.Min(color, Vector3.One) * byte.MaxValue + new Vector3(0.5f);
                     depths[index] = depth;
-                    pixels[index] = new Color(color.X, color.Y, color.Z).Packed;
+                    pixels[index] = (uint)((int)bytes.X | (int)bytes.Y << 8 | (int)bytes.Z << 16) | Opaque;
                 }
             }
         }
