@@ -15,6 +15,7 @@ internal sealed class EntryDatabase : IDisposable
     private const int CommitsBetweenCheckpoints = 100;
 
     private readonly SqliteConnection connection;
+    private readonly Lock writing = new();
     private Task checkpoint = Task.CompletedTask;
     private int commits;
 
@@ -24,7 +25,8 @@ internal sealed class EntryDatabase : IDisposable
         try
         {
             // With a write-ahead log a commit is atomic without waiting for the disk, so it fits into a frame.
-            Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
+            // SQLite's own checkpoint does wait, and is left for a log that fills faster than ours can empty it.
+            Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 4000");
         }
         catch (SqliteException)
         {
@@ -88,9 +90,13 @@ internal sealed class EntryDatabase : IDisposable
 
     public void Update(Dictionary<string, StoredValue> entries, IEnumerable<string> keys)
     {
-        using var transaction = connection.BeginTransaction();
-        Put(entries, keys);
-        transaction.Commit();
+        lock (writing)
+        {
+            using var transaction = connection.BeginTransaction();
+            Put(entries, keys);
+            transaction.Commit();
+        }
+
         if (++commits % CommitsBetweenCheckpoints == 0 && checkpoint.IsCompleted)
         {
             checkpoint = Task.Factory.StartNew(Checkpoint, TaskCreationOptions.LongRunning);
@@ -121,7 +127,10 @@ internal sealed class EntryDatabase : IDisposable
             // The first write to the emptied log waits for the disk once more, so one that changes nothing is made here.
             using var own = Connect(connection.DataSource, SqliteOpenMode.ReadWrite);
             Run(own, "PRAGMA wal_checkpoint(PASSIVE)");
-            Run(own, "PRAGMA user_version = 0");
+            lock (writing)
+            {
+                Run(own, "PRAGMA user_version = 0");
+            }
         }
         catch (SqliteException)
         {

@@ -33,6 +33,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void CommitsGoOnBesideTheCheckpoints()
+    {
+        Play(store => Assert.All(Enumerable.Range(1, 1000), count =>
+        {
+            store.SetInt("count", count);
+            Assert.True(store.Commit());
+        }));
+
+        Play(store => Assert.Equal(1000, store.GetInt("count")));
+        Assert.False(File.Exists(folder.Data.Save + "-wal"));
+    }
+
+    [Fact]
     public void AnotherProcessIsRefusedAndOneThatIsKilledLeavesAWholeCommit()
     {
         for (var run = 1; run <= 3; run++)
