@@ -5,9 +5,12 @@ public static class ApartmentContent
 {
     private const string DirtName = "Dirt";
     private const float ZoneRadius = 0.85f;
-    private const float SignHeight = 1.5f;
+    private const float SignHeight = 1.35f;
     private const float ShadeLift = 0.04f;
     private const float PopSeconds = 0.3f;
+
+    /// <summary>From a bed's middle to where snores rise without crossing the sleeper's face, whichever way the bed stands.</summary>
+    private static readonly Vector3 BesidePillow = new(0.6f, 0.4f, 0.7f);
 
     private static readonly Color Caution = 0xFFCF2E;
 
@@ -21,19 +24,16 @@ public static class ApartmentContent
         .Build();
 
     private static readonly Mesh CautionStand = new MeshBuilder()
-        .MirrorZ(stand => stand.Turned(new(0, 0, -0.24f), new(16, 0, 0), leaf => leaf
-            .Extrude(Vector3.Zero, [new(-0.3f, 0), new(0.3f, 0), new(0.22f, 0.86f), new(-0.22f, 0.86f)], 0.05f, Caution, 0.015f)
-            .Box(new(0, 0.52f, -0.03f), new(0.09f, 0.32f, 0.02f), UiColors.Ink, 0)
-            .Box(new(0, 0.24f, -0.03f), new(0.09f, 0.09f, 0.02f), UiColors.Ink, 0)))
+        .Glowing(lit => lit.MirrorZ(stand => stand.Turned(new(0, 0, -0.42f), new(22, 0, 0), CautionLeaf)), 0.7f)
         .Build();
 
-    private static readonly Mesh Night = new MeshBuilder().Floor(Vector3.Zero, Vector2.One, Color.Hex(0x141A4A).WithAlpha(0.5f)).Build();
+    private static readonly Mesh Night = new MeshBuilder().Floor(Vector3.Zero, Vector2.One, Color.Hex(0x2A2F9A).WithAlpha(0.3f)).Build();
 
     /// <summary>Makes the node of a room's upgrader an apartment.</summary>
     /// <param name="inside">The middle of the room, shown once it is bought.</param>
     /// <param name="size">The room's width, the height of its walls and its length.</param>
     /// <param name="bedSpot">Where the guest stands beside the bed, which needs a <see cref="RestSpot"/>.</param>
-    /// <param name="signPosition">Where in <paramref name="inside"/> the stand that warns of dirt goes: by the door.</param>
+    /// <param name="signPosition">Where in <paramref name="inside"/> the stand that warns of dirt goes: outside the door.</param>
     public static Apartment Add(RoomUpgrader upgrader, string id, Node inside, Vector3 size, Node bedSpot, Vector3 signPosition)
     {
         var night = Hidden(inside.Child("LightOff"));
@@ -43,6 +43,7 @@ public static class ApartmentContent
 
         var sign = Hidden(inside.Model("CleaningSign", CautionStand, signPosition));
         sign.Add(new PopIn(PopSeconds));
+        sign.Add(new FloorSign());
 
         var sparkle = Hidden(inside.Child("Sparkle", Vector3.UnitY));
         sparkle.LocalScale = new Vector3(2);
@@ -50,6 +51,8 @@ public static class ApartmentContent
         sparkle.Add(new AutoDisable { time = 1.5f });
 
         var bed = inside.FindBelow<RestSpot>(includeInactive: true)?.Node ?? bedSpot;
+        var snoring = night.Child("Snoring");
+        snoring.Position = (bed.Position with { Y = size.Y }) + BesidePillow;
         return upgrader.Node.Add(new Apartment
         {
             Id = id,
@@ -58,7 +61,7 @@ public static class ApartmentContent
             LightOff = night,
             cleaningSign = sign,
             fxClean = sparkle,
-            sleepVfxRoot = night.Child("Snoring", inside.ToLocal(bed.Position) with { Y = size.Y }),
+            sleepVfxRoot = snoring,
         });
     }
 
@@ -96,6 +99,11 @@ public static class ApartmentContent
 
         return zone;
     }
+
+    private static void CautionLeaf(MeshBuilder leaf) => leaf
+        .Extrude(Vector3.Zero, [new(-0.4f, 0), new(0.4f, 0), new(0.29f, 1.14f), new(-0.29f, 1.14f)], 0.05f, Caution, 0.015f)
+        .Box(new(0, 0.7f, -0.03f), new(0.13f, 0.44f, 0.02f), UiColors.Ink, 0)
+        .Box(new(0, 0.3f, -0.03f), new(0.13f, 0.13f, 0.02f), UiColors.Ink, 0);
 
     private static Node Hidden(Node node)
     {

@@ -7,7 +7,7 @@ public sealed record CameraRig(CameraController Controller, UpgradeUnlockVisualH
     public const float Yaw = -12;
 
     /// <summary>Makes the player about a tenth of the window's height.</summary>
-    public const float Distance = 27;
+    public const float Distance = 30;
 
     public Camera WorldCamera => Controller.camera;
 

@@ -1,10 +1,13 @@
 namespace Velvora.Content.Lodging;
 
-/// <summary>The round signs that hang over a waiting guest and over dirt, and fill while the job is done.</summary>
+/// <summary>The round signs that hang by a waiting guest and over dirt, and fill while the job is done.</summary>
 public sealed class ProgressSigns : IContentModule
 {
     private const float CanvasSize = 128;
     private const float PopSeconds = 0.3f;
+
+    /// <summary>From high over the first guest of a line to beside its head, where the sign hides nobody on either side of the desk.</summary>
+    private static readonly Vector3 BesideGuest = new(1.3f, -2.5f, 0);
 
     private static readonly Sprite Fill = Pen.Picture(100, 100, pen => pen.Ring(50, 50, 38, 12, 0x4CD137));
 
@@ -18,8 +21,8 @@ public sealed class ProgressSigns : IContentModule
     {
         var bell = Dial(Icons.Bell, 0xCDBFE6);
         var broom = Dial(Broom, 0xFF9440);
-        assets.AddTemplate(Reception.IndicatorKey, () => Sign(bell, metres: 1.25f, drop: 1.2f));
-        assets.AddTemplate(CleaningZone.IndicatorKey, () => Sign(broom, metres: 1.05f, drop: 0));
+        assets.AddTemplate(Reception.IndicatorKey, () => Sign(bell, metres: 1.1f, BesideGuest));
+        assets.AddTemplate(CleaningZone.IndicatorKey, () => Sign(broom, metres: 0.9f).Add(new DirtSignLift()).Node);
     }
 
     /// <summary>A sign with an icon in a ring of the given colour.</summary>
@@ -29,11 +32,11 @@ public sealed class ProgressSigns : IContentModule
         .Ring(50, 50, 38, 12, track)
         .Stamp(icon, 50, 50, 54));
 
-    /// <summary>An <see cref="Indicator"/> that faces the camera, <paramref name="drop"/> below its node.</summary>
-    public static Node Sign(Sprite dial, float metres, float drop)
+    /// <summary>An <see cref="Indicator"/> that faces the camera, at an offset from its node.</summary>
+    public static Node Sign(Sprite dial, float metres, Vector3 offset = default)
     {
         var sign = new Node("Indicator");
-        var canvas = sign.Child("Canvas", new(0, -drop, 0));
+        var canvas = sign.Child("Canvas", offset);
         canvas.Add(new WorldCanvas(CanvasSize, CanvasSize) { UnitsPerMetre = CanvasSize / metres, OnTop = true });
         Layer(canvas, new UiImage { Sprite = dial });
         sign.Add(new Indicator { RadialMask = Layer(canvas, new UiImage { Sprite = Fill, FillMode = FillMode.Radial, FillAmount = 0 }) });

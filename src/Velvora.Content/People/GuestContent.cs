@@ -29,6 +29,7 @@ public sealed class GuestContent : IContentModule
         figure.Hand.Child(Customer.HandHolderName).Child("Grip");
         var animator = guest.Add(new CustomerAnimator { Anim = figure.Animator });
         guest.Add(new Customer { anim = animator, Movement = Walkers.AddMovement(guest, animator) });
+        guest.Add(new Passerby { Yielding = figure, Agent = guest.Get<NavAgent>() });
         return guest;
     }
 }

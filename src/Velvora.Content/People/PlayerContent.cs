@@ -54,6 +54,8 @@ public sealed class PlayerContent : IContentModule
             }),
         });
         player.Add(new InteractionWithZone());
+        player.Add(new Greeting());
+        player.Add(new Passerby());
         player.Add(new Concierge { Id = ConciergeId.Reception_1 });
         return player;
     }

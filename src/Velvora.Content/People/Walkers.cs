@@ -13,10 +13,11 @@ public static class Walkers
         rotationSpeed = TurningRate,
     });
 
-    /// <summary>Lets zones and item holders notice a worker.</summary>
+    /// <summary>Lets zones, item holders and passing guests notice a worker.</summary>
     public static void AddPresence(Node worker)
     {
         worker.Add(new SphereCollider { IsTrigger = true, Radius = 0.35f, Center = new(0, 0.35f, 0) });
         worker.Add(new InteractionWithZone());
+        worker.Add(new Passerby());
     }
 }

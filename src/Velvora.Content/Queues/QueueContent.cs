@@ -58,8 +58,8 @@ public sealed class QueueContent : IContentModule
     {
         var car = ProgressSigns.Dial(Icons.Car, 0xBFD8F5);
         var cocktail = ProgressSigns.Dial(Icons.Cocktail, 0xFBC6DE);
-        assets.AddTemplate(ParkingSignKey, () => ProgressSigns.Sign(car, SignMetres, drop: 0));
-        assets.AddTemplate(BarSignKey, () => ProgressSigns.Sign(cocktail, SignMetres, drop: 0));
+        assets.AddTemplate(ParkingSignKey, () => ProgressSigns.Sign(car, SignMetres));
+        assets.AddTemplate(BarSignKey, () => ProgressSigns.Sign(cocktail, SignMetres));
         assets.AddTemplate(nameof(UpgradeEventType.Parker), () => Attendant(Valet));
         assets.AddTemplate(nameof(UpgradeEventType.Barman), () => Attendant(Barman));
         foreach (var (name, shape) in CarModels.All)

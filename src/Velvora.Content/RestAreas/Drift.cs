@@ -4,12 +4,16 @@ namespace Velvora.Content.RestAreas;
 internal sealed class Drift(Node target) : Component
 {
     private readonly Vector3 home = target.LocalPosition;
+    private readonly Quaternion homeRotation = target.LocalRotation;
     private float clock;
 
     /// <summary>Degrees a second about each axis.</summary>
     public Vector3 Spin { get; init; }
 
     public Vector3 Sway { get; init; }
+
+    /// <summary>The degrees that it tips to either side about each axis, a quarter of a period after the sway.</summary>
+    public Vector3 Rock { get; init; }
 
     /// <summary>The seconds of one sway there and back.</summary>
     public float Period { get; init; } = 4;
@@ -21,7 +25,9 @@ internal sealed class Drift(Node target) : Component
     private void Pose(float seconds)
     {
         clock = seconds;
-        target.LocalPosition = home + Sway * MathF.Sin(MathF.Tau * clock / Period);
-        target.LocalRotation = Rotations.Euler(Spin.X * clock, Spin.Y * clock, Spin.Z * clock);
+        var (sin, cos) = MathF.SinCos(MathF.Tau * clock / Period);
+        var angles = Spin * clock + Rock * cos;
+        target.LocalPosition = home + Sway * sin;
+        target.LocalRotation = homeRotation * Rotations.Euler(angles.X, angles.Y, angles.Z);
     }
 }

@@ -9,8 +9,14 @@ public static class CabinParts
     private const float DropReach = 0.45f;
 
     private static readonly AnimatorController Door = new(
-        new("Swinging", Swing) { Trigger = ToiletCabin.DoorTrigger, Seconds = ToiletCabin.DoorSeconds, BlendSeconds = 0.01f },
-        new("Shut"));
+        new("Held", Open) { While = StallDoorOpener.Held, BlendSeconds = SwingSeconds },
+        new("Swinging", Open)
+        {
+            Trigger = ToiletCabin.DoorTrigger,
+            Seconds = ToiletCabin.DoorSeconds - SwingSeconds,
+            BlendSeconds = SwingSeconds,
+        },
+        new("Shut") { BlendSeconds = SwingSeconds });
 
     public static CabinsRoomController Row(CabinStyle style) => style.Takeaway is not { } takeaway
         ? new ToiletController()
@@ -44,7 +50,9 @@ public static class CabinParts
         var stripe = scenery.Decor(node, nameof(ToiletProps.BarrierTape), new(0, 0, -depth - 0.14f));
         stripe.SetActive(false);
         var animator = node.Child("Hinge").Add(new Animator { Controller = Door, Joints = [door] });
-        return Fit(node, new ToiletCabin { animator = animator, redStripe = stripe }, style, new(0, 0, -0.9f), new(0, 0, -depth - 0.8f));
+        var cabin = new ToiletCabin { animator = animator, redStripe = stripe };
+        node.Add(new StallDoorOpener(cabin));
+        return Fit(node, cabin, style, new(0, 0, -0.9f), new(0, 0, -depth - 0.8f));
     }
 
     private static BaseCabin Fit(Node node, BaseCabin cabin, CabinStyle style, Vector3 middle, Vector3 front)
@@ -63,9 +71,5 @@ public static class CabinParts
         return node.Add(cabin);
     }
 
-    private static void Swing(Span<JointPose> pose, Animator animator)
-    {
-        var open = Math.Clamp(Math.Min(animator.StateTime, ToiletCabin.DoorSeconds - animator.StateTime) / SwingSeconds, 0, 1);
-        pose[0].Angles.Y = DoorSwing * open * (2 - open);
-    }
+    private static void Open(Span<JointPose> pose, Animator animator) => pose[0].Angles.Y = DoorSwing;
 }

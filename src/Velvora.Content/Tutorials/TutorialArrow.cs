@@ -4,6 +4,8 @@ namespace Velvora.Content.Tutorials;
 internal sealed class TutorialArrow : Component
 {
     private const float TipHeight = 1.5f;
+    private const float TipHeightOverSign = 2.1f;
+    private const float ScaleOverSign = 0.7f;
     private const float BobHeight = 0.22f;
     private const float BobSeconds = 1f;
     private const float Lean = 25;
@@ -25,6 +27,7 @@ internal sealed class TutorialArrow : Component
 
     private float age;
     private float size;
+    private bool isOverSign;
 
     public static Node New()
     {
@@ -34,14 +37,19 @@ internal sealed class TutorialArrow : Component
         return arrow.Add(new TutorialArrow { model = model }).Node;
     }
 
+    // Dirt has a sign of its own, and several spots lie close together.
+    protected override void OnFirstFrame() => isOverSign = Node.FindAbove<Hotel>()!.Node.FindAllBelow<CleaningZone>()
+        .Exists(dirt => (dirt.clearIndicatorRoot.Position - Node.Position).Flat().Length() < PlayerRadius);
+
     protected override void Update()
     {
         var hotel = Node.FindAbove<Hotel>()!;
         var isInTheWay = (hotel.playerCharacter.Node.Position - Node.Position).Flat().Length() < PlayerRadius;
         age += Time.Delta;
         size = VectorMath.MoveTowards(size, isInTheWay ? 0 : 1, Time.Delta / PopSeconds);
-        model.LocalScale = new Vector3(Ease.OutBack.At(size));
+        model.LocalScale = new Vector3(Ease.OutBack.At(size) * (isOverSign ? ScaleOverSign : 1));
         model.Rotation = Rotations.Euler(Lean, hotel.WorldCamera.Node.Yaw, 0);
-        model.Position = Node.Position with { Y = TipHeight + (BobHeight * MathF.Sin(age * MathF.Tau / BobSeconds)) };
+        var height = isOverSign ? TipHeightOverSign : TipHeight;
+        model.Position = Node.Position with { Y = height + (BobHeight * MathF.Sin(age * MathF.Tau / BobSeconds)) };
     }
 }

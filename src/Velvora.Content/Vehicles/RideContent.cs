@@ -129,7 +129,10 @@ public sealed class RideContent : IContentModule
         var look = point.Child("Look");
         var stand = look.Child("Stand").Add(new Hover()).Node;
         var isOnBack = ride.WornOn == FigureJoint.Torso;
-        stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 125).Attach(Create(ride).Node);
+        stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 115).Attach(Create(ride).Node);
+
+        // A ride seen from its front is a sliver, so it shows its side however its hallway is turned.
+        look.Add(new FloorSign());
         OfferContent.Sign(look, Icons.Play, Tone.Blue, 2.3f);
         return point.Add(new TransportOfferPoint { scaleRoot = look, Zone = ZoneParts.Fill(point, default, null, radius: 1.1f) }).Node;
     }

@@ -44,6 +44,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         using var interruption = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         SDL_EnableScreenSaver();
+        window.SetIcon(GameIcon.Picture);
         window.Show();
         Action draw = renderer.DrawToWindow;
         var frameStart = Stopwatch.GetTimestamp();

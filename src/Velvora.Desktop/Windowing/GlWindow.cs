@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Velvora.Desktop.Windowing;
@@ -10,6 +11,7 @@ public sealed unsafe class GlWindow : IDisposable
     public const string Title = "Velvora";
 
     private const float ShareOfDisplayHeight = 0.9f;
+    private const float IconPixels = 128;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
@@ -72,6 +74,16 @@ public sealed unsafe class GlWindow : IDisposable
     internal GL Gl { get; }
 
     internal SDL_Window* Handle { get; }
+
+    public void SetIcon(Sprite icon)
+    {
+        using var pixels = icon.Image(IconPixels / icon.Size.X).PeekPixels();
+        using var straight = new SKBitmap(pixels.Info.WithAlphaType(SKAlphaType.Unpremul));
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(straight.Width, straight.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
+        SDL_SetWindowIcon(Handle, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public void Show() => SDL_ShowWindow(Handle);
 

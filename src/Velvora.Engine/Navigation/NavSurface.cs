@@ -49,6 +49,8 @@ public sealed class NavSurface : Component
         return Version > 0 && Vector3.Distance(point, position.Flat()) <= maxDistance;
     }
 
+    public bool IsWalkable(Vector3 position) => grid.IsFree(OnFloor(position));
+
     public Vector3 NearestPoint(Vector3 position) => InWorld(map.Nearest(OnFloor(position))?.Nearest(OnFloor(position)) ?? OnFloor(position));
 
     /// <summary>The reachable point nearest to a destination: where a walker from the start would arrive.</summary>

@@ -40,6 +40,12 @@ internal sealed class WalkGrid
         }
     }
 
+    public bool IsFree(Vector2 point)
+    {
+        var cell = (point - Origin) / CellSize;
+        return cell.X >= 0 && cell.Y >= 0 && cell.X < Width && cell.Y < Depth && !blocked[((int)cell.Y * Width) + (int)cell.X];
+    }
+
     public bool IsClear(Vector2 from, Vector2 to)
     {
         var samples = 1 + (int)(Vector2.Distance(from, to) * 2 / CellSize);

@@ -15,7 +15,9 @@ public static class BuildingSite
     {
         scenery.Floor(parent, "site", area);
         Scenery.Block(parent, area);
-        foreach (var (from, to) in area.Grown(-0.3f).Edges())
+
+        // A narrow strip has walls behind it, and barriers all round would leave nothing else to be seen.
+        foreach (var (from, to) in area.Grown(-0.3f).Edges().Take(area.Size.Y < PlotSide ? 1 : 4))
         {
             var run = to - from;
             var count = Math.Max((int)(run.Length() / BarrierLength), 1);

@@ -17,6 +17,7 @@ public sealed partial class HotelBuilder
         // The first room is there from the start, so the second is the first to be bought.
         var roomToBuy = Root.FindAllBelow<Apartment>().ElementAtOrDefault(1)?.Upgrader;
         Root.Add(new GameSession());
+        Root.Add(new Sidestepping(cameras.PlayerView));
         var currency = AssetCatalog.Current.Get<GameData>(GameData.AssetKey).HotelsData.GetCurrencyByHotel(Design.Id);
         Root.Add(new Hotel
         {

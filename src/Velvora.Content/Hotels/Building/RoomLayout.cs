@@ -6,7 +6,7 @@ namespace Velvora.Content.Hotels.Building;
 /// </summary>
 public sealed class RoomLayout(bool isMirrored)
 {
-    public const float DoorWidth = 1.9f;
+    public const float DoorWidth = 2.5f;
 
     private const float DoorMiddle = -1;
     private const float HalfWidth = 3.5f;
@@ -37,7 +37,10 @@ public sealed class RoomLayout(bool isMirrored)
     public static readonly Place BedSpot = new(0.45f, 1.2f, -90);
     public static readonly Place SofaSpot = new(-1.65f, -0.95f);
     public static readonly Place TableSpot = new(0.8f, -0.95f);
-    public static readonly Place Sign = new(1.65f, -1.75f);
+    public static readonly Place Doormat = new(HalfWidth, DoorMiddle, 90);
+
+    /// <summary>In the corridor, from where an upright window shows little of the room itself.</summary>
+    public static readonly Place Sign = new(HalfWidth + 0.55f, 0.95f);
 
     /// <summary>How the frame of these places is turned in the room's own, whose entrance is to the south.</summary>
     public float FrameYaw => isMirrored ? -90 : 90;

@@ -60,6 +60,7 @@ public sealed record Scenery(HotelTheme Theme, Palette Palette)
             {
                 nodes.Add(painted.Prop(parent, row.Prop, FloorArea.Lift(row.At + row.Step * i), row.Yaw));
                 nodes[^1].LocalScale = new Vector3(row.Scale);
+                PropMotions.Start(nodes[^1], Theme.Prop(row.Prop).Traits, painted);
             }
         }
 

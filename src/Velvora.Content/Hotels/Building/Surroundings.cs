@@ -35,9 +35,16 @@ public static class Surroundings
         var near = grounds.Grown(ScatterMargin);
         var patterned = scenery.Surface(style, new Vector2(GroundTile));
         var plain = scenery.Surface(style with { Pattern = "plain" }, new Vector2(GroundTile));
+        var ground = land.Child("Ground", new(0, -2 * Scenery.FloorStep, 0));
+        var isSea = style.Pattern == "ripples";
         foreach (var place in Grid(wide, GroundTile))
         {
-            Scenery.Flat(land, "Ground", near.Contains(place) ? patterned : plain, place with { Y = -2 * Scenery.FloorStep });
+            Scenery.Flat(ground, "Tile", near.Contains(place) ? patterned : plain, place).Get<MeshRenderer>().IsStill = !isSea;
+        }
+
+        if (isSea)
+        {
+            ground.Add(new Drift(ground) { Sway = new(0.45f, 0, 0.12f), Period = 6 });
         }
     }
 

@@ -17,20 +17,20 @@ public static class SeasideSeaProps
             .Prism(new(0, 0.7f, 0), HullPlan, 0.3f, stripe)
             .Scaled(new Vector3(0.8f, 1, 0.88f), inside => inside.Polygon(new(0, 1.03f, 0), HullPlan, deck)));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideSailboat(MeshBuilder m, Palette p) => Wake(m, p, new(1.1f, 2))
         .SeasideHull(new(1.4f, 0.5f, 3.3f), p.Main, p.Linen, p.Wood)
         .Cylinder(new(0, 0.5f, -0.3f), 0.05f, 2.9f, p.Wood.Darker(0.2f), 5)
         .Triangle(new(0, 0.85f, -0.22f), new(0, 3.3f, -0.25f), new(0.3f, 0.85f, 1.5f), p.Linen, bothSides: true)
         .Triangle(new(0, 0.7f, -1.55f), new(0, 2.9f, -0.36f), new(0.25f, 0.8f, -0.4f), p.Accent, bothSides: true);
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideDinghy(MeshBuilder m, Palette p) => Wake(m, p, new(0.9f, 1.5f))
         .SeasideHull(new(1.2f, 0.36f, 2.4f), p.Linen, p.Main, p.Wood.Darker(0.25f))
         .Repeat(2, new(0, 0, 0.85f), thwart => thwart.Block(new(0, 0.36f, -0.25f), new(1.05f, 0.06f, 0.26f), p.Wood, 0))
         .MirrorX(oar => oar.Tube(new(0.15f, 0.5f, 0.1f), new(1.1f, 0.05f, 0.7f), 0.03f, p.Wood, 4, 0.08f));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideFerry(MeshBuilder m, Palette p) => Wake(m, p, new(1.9f, 3.7f))
         .SeasideHull(new(2.7f, 0.75f, 6.4f), p.Trim, p.Linen, p.Wood)
         .Plate(new(0, 0.75f, 0.3f), new(1.8f, 0.95f, 3), 0.4f, p.Linen)
@@ -41,11 +41,11 @@ public static class SeasideSeaProps
         .Cylinder(new(0, 2.5f, 0.8f), 0.36f, 0.16f, p.Dark, 10)
         .Turned(new(0, 0.87f, -2), new(90, 0, 0), bow => bow.Scaled(0.4f, ring => ring.SeasideRing(p.Accent, p.Linen)));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideSwimRing(MeshBuilder m, Palette p) => Wake(m, p, new(0.75f))
         .Turned(new(0, 0.08f, 0), new(90, 0, 0), flat => flat.Scaled(0.55f, ring => ring.SeasideRing(p.Accent, p.Linen)));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideBuoy(MeshBuilder m, Palette p) => Wake(m, p, new(0.55f))
         .Cylinder(Vector3.Zero, 0.34f, 0.18f, p.Accent, 7)
         .Cone(new(0, 0.18f, 0), 0.22f, 0.55f, p.Linen, 0.07f, 6)
@@ -62,7 +62,7 @@ public static class SeasideSeaProps
         [new(0, -0.26f), new(0.1f, -0.08f), new(0.02f, 0.12f), new(0.1f, 0.24f), new(-0.1f, 0.24f), new(-0.02f, 0.12f), new(-0.1f, -0.08f)],
         p.Water.Darker(0.22f)));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Afloat)]
     public static void SeasideDolphin(MeshBuilder m, Palette p)
     {
         Color skin = 0x6F9CC4;

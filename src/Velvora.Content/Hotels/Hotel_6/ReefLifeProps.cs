@@ -34,7 +34,7 @@ public static class ReefLifeProps
     [Prop]
     public static void ReefClam(MeshBuilder m, Palette p) => m.Scaled(0.8f, clam => clam.OpenClam(Violet));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Hovering)]
     public static void ReefShoal(MeshBuilder m, Palette p) => m.Repeat(3, new(0.5f, 0.12f, 0), (shoal, i) =>
         shoal.Placed(new(-0.5f, 1, i % 2 * 0.7f - 0.3f), 0.8f, fish => fish.ReefFish(Yellow, Blue)));
 
@@ -46,7 +46,7 @@ public static class ReefLifeProps
                 bubble.Sphere(new(i % 2 * 0.26f - 0.1f, 0.6f, 0), 0.1f + 0.04f * i, 0xEFFDFF, 7)),
             0.6f);
 
-    [Prop]
+    [Prop(Motion = PropMotion.Hovering)]
     public static void ReefJellyfish(MeshBuilder m, Palette p) => m.At(new(0, 0.7f, 0), jelly => jelly.Jellyfish(Pink.Lighter(0.3f)));
 
     [Prop]
@@ -69,7 +69,7 @@ public static class ReefLifeProps
         .Repeat(7, default, (ring, i) => ring.At(default, 110 + 22 * i, turned =>
             turned.At(new(0, 2.6f + i % 3 * 0.3f, 3.9f + i % 2 * 0.8f), fish => fish.ReefFish(i % 2 == 0 ? Yellow : Blue, Pearl))));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Hovering)]
     public static void ReefTurtle(MeshBuilder m, Palette p) => m
         .Dome(new(0, 0.12f, 0), new(0.8f, 0.42f, 0.65f), 0x3E9E6E, 8)
         .Cylinder(new(0, 0.46f, 0), 0.3f, 0.1f, 0xD9C46A, 6)

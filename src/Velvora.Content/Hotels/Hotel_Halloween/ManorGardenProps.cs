@@ -92,10 +92,10 @@ public static class ManorGardenProps
             .Glowing(stone => stone.Extrude(default, ArchOutline(0.75f, 1), 0.2f, p.Stone), 0.3f)
             .Extrude(new(0, 0.55f, -0.1f), BatOutline(0.27f), 0.02f, p.Trim));
 
-    [Prop]
+    [Prop(Motion = PropMotion.Hovering)]
     public static void ManorGhost(MeshBuilder m, Palette p) => m.Turned(new(0, 0.55f, 0), new(16, 0, 9), afloat => afloat.Spook());
 
-    [Prop]
+    [Prop(Motion = PropMotion.Hovering)]
     public static void ManorBats(MeshBuilder m, Palette p) => m.Repeat(3, new(0.8f, 0.3f, 0), (flight, i) =>
         flight.Turned(new(-0.8f, 2.2f, i % 2 * 0.7f), new(40, 0, 18 - 16 * i), bat => bat
             .Extrude(default, BatOutline(0.45f), 0.04f, Night)

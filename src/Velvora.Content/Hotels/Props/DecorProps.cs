@@ -15,6 +15,12 @@ public static class DecorProps
             land)
         .Extrude(new(0.25f, 0.26f, -0.008f), Outline.Ellipse(0.12f * size.Y / size.X, 0.12f, 8), 0.01f, 0xFFE27A));
 
+    /// <summary>Lies across a threshold: a door in a wall that is seen edge on is otherwise easy to miss.</summary>
+    [Prop]
+    public static void Doormat(MeshBuilder m, Palette p) => m
+        .Floor(new(0, 0.03f, 0), new(1.9f, 1.1f), p.Main)
+        .Repeat(3, new(0.5f, 0, 0), stripe => stripe.Floor(new(-0.5f, 0.036f, 0), new(0.2f, 1.1f), p.Linen));
+
     [Prop]
     public static void Mat(MeshBuilder m, Palette p) =>
         m.Tiles(new(0, RugHeight, 0), new(1.8f, 1.1f), 7, 1, (stripe, _) => stripe % 2 == 0 ? p.Main.Lighter(0.3f) : p.Linen);

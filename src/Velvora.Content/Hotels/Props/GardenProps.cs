@@ -45,16 +45,18 @@ public static class GardenProps
         .Box(new(0.2f, 1.54f, -0.11f), new(0.8f, 0.16f, 0.03f), p.Accent, 0)
         .Repeat(3, new(0.42f, 0, 0), star => star.Extrude(new(-0.42f, 1.95f, -0.11f), Outline.Star(0.16f, 0.075f), 0.03f, p.Metal));
 
-    [Prop(3, 3)]
+    [Prop(3, 3, Rotor = nameof(WindmillSails), RotorY = 3.6f, RotorZ = -1.65f)]
     public static void Windmill(MeshBuilder m, Palette p) => m
         .Cylinder(Vector3.Zero, 1.7f, 0.5f, p.Stone, 8)
         .Cone(Vector3.Zero, 1.55f, 3.8f, p.Wall, 1.05f, 8)
         .Cone(new(0, 3.8f, 0), 1.35f, 1.3f, p.Trim, 0, 8)
         .Box(new(0, 1, -1.38f), new(0.7f, 1.1f, 0.25f), p.Main, 0.08f)
-        .Tube(new(0, 3.6f, -0.9f), new(0, 3.6f, -1.7f), 0.18f, p.Wood)
-        .Turned(new(0, 3.6f, -1.58f), new(-80, 0, 0), hub => hub.At(Vector3.Zero, 35, cross => cross.Around(4, sail => sail
-            .Box(new(0, 0, 1.25f), new(0.12f, 0.1f, 2.5f), p.Wood, 0)
-            .Box(new(0.34f, 0, 1.55f), new(0.6f, 0.04f, 1.8f), p.Linen, 0))));
+        .Tube(new(0, 3.6f, -0.9f), new(0, 3.6f, -1.7f), 0.18f, p.Wood);
+
+    [Prop]
+    public static void WindmillSails(MeshBuilder m, Palette p) => m.Turned(Vector3.Zero, new(-90, 0, 0), hub => hub.Around(4, sail => sail
+        .Box(new(0, 0, 1.25f), new(0.12f, 0.1f, 2.5f), p.Wood, 0)
+        .Box(new(0.34f, 0, 1.55f), new(0.6f, 0.04f, 1.8f), p.Linen, 0)));
 
     [Prop(1.6f, 1.6f)]
     public static void Well(MeshBuilder m, Palette p) => m

@@ -8,4 +8,14 @@ namespace Velvora.Content.Hotels.Props;
 public sealed class PropAttribute(float solidWidth = 0, float solidDepth = 0) : Attribute
 {
     public Vector2 SolidSize { get; } = new(solidWidth, solidDepth);
+
+    /// <summary>How it moves where a plan places it. Scattered ones stand still, as they are too many to draw one by one.</summary>
+    public PropMotion Motion { get; init; }
+
+    /// <summary>A second prop that turns about its Z axis, as sails do, at the height and depth given.</summary>
+    public string? Rotor { get; init; }
+
+    public float RotorY { get; init; }
+
+    public float RotorZ { get; init; }
 }

@@ -17,7 +17,7 @@ public sealed class PropModel
     private PropModel(MethodInfo method)
     {
         Name = method.Name;
-        SolidSize = method.GetCustomAttribute<PropAttribute>()!.SolidSize;
+        Traits = method.GetCustomAttribute<PropAttribute>()!;
         draw = method.CreateDelegate<Action<MeshBuilder, Palette>>();
     }
 
@@ -26,7 +26,9 @@ public sealed class PropModel
     public string Name { get; }
 
     /// <summary>The floor that it blocks, about its origin; zero when it blocks none.</summary>
-    public Vector2 SolidSize { get; }
+    public Vector2 SolidSize => Traits.SolidSize;
+
+    public PropAttribute Traits { get; }
 
     public static PropModel Find(string name) => ByName.GetValueOrDefault(name) ?? throw PlanException.Unknown("prop", name, ByName.Keys);
 

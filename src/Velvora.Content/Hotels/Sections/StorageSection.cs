@@ -80,7 +80,7 @@ public sealed class StorageSection : Section
 
         var node = site.Root.Child(Supplier);
         var upgrader = new SupplierUpgrader { workerKey = SupplierContent.SupplierKey, amountUpdateType = FloorZoneType.Supplier };
-        Upgraders.Fit(node, upgrader, UpgradeEventType.Supplier, site.Built, new Vector3(west + 1.55f, 0, -2.3f));
+        Upgraders.Fit(node, upgrader, UpgradeEventType.Supplier, site.Built, new Vector3(west + 2.05f, 0, -1.65f));
         node.Add(new SupplierBase
         {
             Id = Supplier,
