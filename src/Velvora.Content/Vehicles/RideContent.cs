@@ -3,6 +3,11 @@ namespace Velvora.Content.Vehicles;
 /// <summary>The rides' templates, their pickup points and pictures, and the places that a skin keeps for them.</summary>
 public sealed class RideContent : IContentModule
 {
+    /// <summary>A small ride is enlarged towards this length while it stands on offer.</summary>
+    private const float ShownLength = 1.6f;
+
+    private const float MostEnlarged = 1.7f;
+
     private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(ride => ride.Type, Portrait);
 
     public static Sprite Picture(TransportType type) => Pictures[type];
@@ -129,7 +134,11 @@ public sealed class RideContent : IContentModule
         var look = point.Child("Look");
         var stand = look.Child("Stand").Add(new Hover()).Node;
         var isOnBack = ride.WornOn == FigureJoint.Torso;
-        stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 115).Attach(Create(ride).Node);
+        var model = Create(ride).Node;
+        var size = model.BakeModels().Bounds.Size;
+        var shown = stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 88);
+        shown.LocalScale = new Vector3(Math.Clamp(ShownLength / Math.Max(size.Y, Math.Max(size.X, size.Z)), 1, MostEnlarged));
+        shown.Attach(model);
 
         // A ride seen from its front is a sliver, so it shows its side however its hallway is turned.
         look.Add(new FloorSign());
