@@ -45,6 +45,21 @@ public sealed class RoomChoiceTests : IDisposable
         Assert.Equal(2, game.Upgrader(FreeRoom).Level);
     }
 
+    [Fact]
+    public void APopupThatWasQueuedBeforeTheChooserCanBeAnswered()
+    {
+        var popups = UIController.Instance.PopupManager;
+        game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks);
+        game.Click(game.Hud.settingsButton);
+        game.WaitForPopup<SettingsPopup>();
+        popups.Show(PopupType.SettingsPopup, null);
+
+        game.Upgrader(FreeRoom).Upgrade(isImmediate: false, force: false);
+        game.Seconds(2);
+
+        Assert.Contains(game.WaitForPopup<SettingsPopup>().Node.FindAllBelow<UiButton>(), button => button.CanBeClicked);
+    }
+
     [Theory]
     [InlineData(FreeRoom, false)]
     [InlineData(BoughtRoom, true)]
