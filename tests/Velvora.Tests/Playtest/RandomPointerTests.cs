@@ -114,7 +114,6 @@ public sealed class RandomPointerTests(ITestOutputHelper output)
     }
 
     private static bool IsFree(Situation now) =>
-        UIController.Instance.ScreenManager.ActiveScreen is HudScreen
-        && UIController.Instance.PopupManager is { PopupCreationAllowed: true, ActivePopups.Count: 0 }
+        now.FreeHud is not null
         && Camera.Main!.WorldToViewportPoint(now.Player.Node.Position) is { X: > 0.3f and < 0.7f, Y: > 0.3f and < 0.7f };
 }

@@ -28,6 +28,11 @@ public sealed class Situation(GameSession session, Goal goal, bool takesAds)
 
     public bool IsInPlay => session.GameState.CurrentState == GameStateType.Ingame;
 
+    /// <summary>The HUD, while its buttons can open a popup at once. Behind a zone's bubble they wait until the player walks on.</summary>
+    public HudScreen? FreeHud => UIController.Instance.PopupManager is { PopupCreationAllowed: true, ActivePopups.Count: 0 }
+        ? UIController.Instance.ScreenManager.ActiveScreen as HudScreen
+        : null;
+
     /// <summary>The wallet's balance in the hotel's currency.</summary>
     public double Balance => Data.wallet.GetExactValue(Data.CurrentCurrency);
 

@@ -133,6 +133,9 @@ public sealed partial class HotelsController : Component
         if (IsHotelLoaded)
         {
             await CoverWithLoader();
+
+            // What the map held back, or what came up during the fade, would otherwise act on a hotel that is gone.
+            await UIController.Instance.PopupManager.Drain();
             DeinitializeCurrentHotel();
             await sceneManager.LoadSceneAsync(TransitionScene, SceneLoadMode.Single);
 

@@ -6,6 +6,9 @@ public sealed class PopupManager : Component
     public required Node root;
     public required Node overlayRoot;
 
+    /// <summary>A popup that insists on an answer is not waited for any longer.</summary>
+    private const float LongestDrainSeconds = 2;
+
     private readonly List<(PopupType Type, Action<PopupBase>? OpenAction)> popupsQueue = [];
     private readonly List<PopupType> popupsInProgress = [];
     private readonly List<PopupType> popupsPendingDestroy = [];
@@ -90,6 +93,22 @@ public sealed class PopupManager : Component
         foreach (var popup in activePopups.ToArray())
         {
             popup.Close();
+        }
+    }
+
+    /// <summary>Closes what is open, and what is loading or queued as it arrives. Overlay messages stay.</summary>
+    public async FrameTask Drain()
+    {
+        HashSet<PopupBase> closing = [];
+        for (var deadline = Time.Elapsed + LongestDrainSeconds; Time.Elapsed < deadline; await Wait.NextFrame(this))
+        {
+            var open = activePopups.FindAll(popup => popup.Node.Parent == root);
+            if (open.Count == 0 && popupsInProgress.Count == 0)
+            {
+                return;
+            }
+
+            open.FindAll(closing.Add).ForEach(popup => popup.Close());
         }
     }
 

@@ -25,6 +25,22 @@ public sealed class HotelDayTests
         Assert.Equal(35, day.CollectedMoney);
     }
 
+    [Fact]
+    public void ResultsThatComeUpWhileAHotelIsLeftDoNotOutliveIt()
+    {
+        using var game = RunningGame.PastTutorial(options =>
+            options with { RemoteConfig = ConfigFile.Of(new { areDayResultsEnabled = 1 }) });
+        game.Seconds(1);
+        game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks && !game.Session.GameEvents.IsBusy);
+        var ends = game.Record<OnDayEndedEvent>();
+
+        game.Hotel.DayResultsController.ForceEndDay();
+        game.LoadHotel(HotelId.Hotel_2);
+
+        Assert.Single(ends);
+        Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

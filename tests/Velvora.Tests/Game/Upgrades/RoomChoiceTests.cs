@@ -50,7 +50,7 @@ public sealed class RoomChoiceTests : IDisposable
     {
         var popups = UIController.Instance.PopupManager;
         game.Until(() => !game.Hotel.VisualUnlockHandler.HasTasks);
-        game.Click(game.Hud.settingsButton);
+        popups.Show(PopupType.SettingsPopup, null);
         game.WaitForPopup<SettingsPopup>();
         popups.Show(PopupType.SettingsPopup, null);
 

@@ -6,7 +6,5 @@ internal sealed class BoosterPrompt : IPrompt
     public bool Answer(Situation now) =>
         now.TakesAds
         && now.Hotel.OffersController.TimeOffersController.CurrentOffer is { IsOfferActive: false }
-        && UIController.Instance is { ScreenManager.ActiveScreen: HudScreen hud, PopupManager: var popups }
-        && popups is { PopupCreationAllowed: true, ActivePopups.Count: 0 }
-        && now.Hand.Click(hud.timeLimitedOffersController.ActiveNotification?.button);
+        && now.Hand.Click(now.FreeHud?.timeLimitedOffersController.ActiveNotification?.button);
 }

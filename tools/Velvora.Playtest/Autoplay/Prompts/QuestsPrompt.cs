@@ -4,7 +4,7 @@ namespace Velvora.Playtest.Autoplay.Prompts;
 internal sealed class QuestsPrompt : IPrompt, IPopupAnswer
 {
     public bool Answer(Situation now) =>
-        UIController.Instance.ScreenManager.ActiveScreen is HudScreen hud
+        now.FreeHud is { } hud
         && ServiceLocator<QuestsService>.Get().activeQuests.Any(quest => quest.CanBeClaimed && (now.TakesAds || !quest.IsClaimRewarded))
         && now.Hand.Click(hud.DailyQuestsButton.button);
 
