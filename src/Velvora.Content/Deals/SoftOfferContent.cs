@@ -43,7 +43,7 @@ internal sealed class SoftOfferContent : IContentModule
         cell.Image(Skins.Glow, At.Top(90, 240, 240));
         cell.Image(picture, At.Top(104, 204, 204));
         var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
-        var seal = cell.DiscountSeal(At.TopRight(-14, 76, 116, 116));
+        var seal = cell.DiscountSeal(At.TopRight(0, 76, 116, 116));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100));
 
         // A price that the player cannot pay turns red, which would not show on the button's own green.

@@ -23,11 +23,11 @@ public sealed class RewardClaimPopup : PopupBase
 
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
-    /// <summary>Opens it in place of every other popup.</summary>
+    /// <summary>Opens it in place of every open popup and ahead of those that wait, in which the price could be spent again.</summary>
     public static void Show(RewardClaimPopupData data)
     {
         Popups.CloseAll();
-        Popups.Show(PopupType.RewardClaimPopup, popup => popup.Initialize(data));
+        Popups.Show(PopupType.RewardClaimPopup, popup => popup.Initialize(data), showOverlay: true);
     }
 
     public override void Initialize(PopupData data)

@@ -64,6 +64,18 @@ public sealed class SoftOfferTests
         Assert.Equal(7, game.Wallet.GetValue(Currency.Gem));
     }
 
+    [Fact]
+    public void ABundleIsPaidForBeforeAWaitingPopupCanSpendTheSameGems()
+    {
+        using var game = Started(new { softOfferDiscount = "[]", SoftOfferPopupInitialCooldown = 0 });
+        InAppShopPopup.Show(new());
+        var shop = game.WaitForPopup<InAppShopPopup>();
+        game.Give(Currency.Gem, 5);
+        game.ScrollAndClick(shop, shop.Node.FindAllBelow<SoftOfferCell>()[0].buyButton);
+        game.Claim();
+        Assert.False(game.WaitForPopup<SoftOfferPopup>().offerCells[0].IsAvailable);
+    }
+
     [Theory]
     [InlineData(25, true)]
     [InlineData(5000, false)]
