@@ -27,6 +27,12 @@ internal sealed class ChildProcess : IDisposable
     public static ChildProcess Ours(string assembly, string? display, params string[] arguments) =>
         new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
 
+    /// <summary>Starts the published game that VELVORA_PUBLISHED names or, without one, the game that was built with the tests.</summary>
+    public static ChildProcess Game(string display, params string[] arguments) =>
+        Environment.GetEnvironmentVariable("VELVORA_PUBLISHED") is { Length: > 0 } published
+            ? new(published, display, arguments)
+            : Ours("velvora", display, arguments);
+
     public string? ReadLine() => process.StandardOutput.ReadLine();
 
     public (int ExitCode, string Output, string Errors) Finish()

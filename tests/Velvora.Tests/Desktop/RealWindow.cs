@@ -24,7 +24,7 @@ internal sealed class RealWindow : IDisposable
         this.screen = screen;
         this.twin = twin;
         var size = $"{Display.Current.Size.X}x{Display.Current.Size.Y}";
-        program = ChildProcess.Ours("velvora", screen.Name, [.. arguments, "--size", size, "--language", "en"]);
+        program = ChildProcess.Game(screen.Name, [.. arguments, "--size", size, "--language", "en"]);
         id = long.Parse(screen.Do($"search --sync --onlyvisible --name ^{GlWindow.Title}$"));
         screen.Do($"windowmove {id} 0 0");
     }
@@ -38,6 +38,17 @@ internal sealed class RealWindow : IDisposable
         screen.Do($"mousemove {(int)center.X} {(int)(Display.Current.Size.Y - center.Y)} mousedown 1 mouseup 1");
         Pointer.Click(center);
         twin.Seconds(1);
+    }
+
+    /// <summary>Holds a drag from the middle of the window, in the direction from one point of the twin's world to another.</summary>
+    public void Steer(Vector3 from, Vector3 to, TimeSpan time)
+    {
+        var camera = twin.Hotel.WorldCamera;
+        var way = (camera.WorldToScreenPoint(to) - camera.WorldToScreenPoint(from)).AsVector2().Normalized() * new Vector2(80, -80);
+        var middle = Display.Current.Size / 2;
+        screen.Do($"mousemove {(int)middle.X} {(int)middle.Y} mousedown 1 mousemove {(int)(middle.X + way.X)} {(int)(middle.Y + way.Y)}");
+        Thread.Sleep(time);
+        screen.Do("mouseup 1");
     }
 
     public void Resize(int width, int height)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
 namespace Velvora.Tests.Desktop;
 
 public sealed class RealWindowTests : IDisposable
@@ -37,6 +40,42 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain(" Error: ", File.ReadAllText(folder.LogFile));
         using var saved = new RunningGame(options => options with { DataFolder = folder });
         Assert.False(saved.Service<SoundService>().IsMusicEnabled);
+    }
+
+    [LinuxFact]
+    public void TheFirstGuestIsCheckedInWithTheMouse()
+    {
+        using var screen = new VirtualScreen();
+        using var twin = new RunningGame();
+        var (start, desk) = (twin.Hotel.playerCharacter.Node.Position, twin.Hotel.Reception!.zone.Node.Position);
+        var rentKey = $"MoneyOn_{twin.Hotel.Reception.Id}_{HotelId.Hotel_1}";
+        var startingMoney = twin.Wallet.GetValue(Currency.Dollar);
+
+        using (var window = new RealWindow(screen, twin, "--data-dir", folder.Root))
+        {
+            window.WaitUntilShown(twin.Hud.settingsButton);
+
+            // As a newcomer does it: walk until the desk is in the way, and stand there.
+            for (var waited = Stopwatch.StartNew(); Saved(rentKey) + Saved(nameof(Currency.Dollar)) <= startingMoney; Thread.Sleep(4000))
+            {
+                Assert.True(waited.Elapsed < ChildProcess.Patience, "No rent was paid.");
+                window.Steer(start, desk, TimeSpan.FromSeconds(1));
+            }
+
+            Assert.Equal(0, window.Close());
+        }
+
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(folder.LogFile));
+        Assert.Contains("reception_approach", File.ReadAllText(folder.AnalyticsEvents));
+    }
+
+    private double Saved(string key)
+    {
+        using var save = new SqliteConnection($"Data Source={folder.Save};Mode=ReadOnly;Pooling=False");
+        save.Open();
+        using var query = new SqliteCommand("SELECT value FROM entries WHERE key = $key", save);
+        query.Parameters.AddWithValue("$key", key);
+        return Convert.ToDouble(query.ExecuteScalar());
     }
 
     private static SettingsPopup OpenSettings(RealWindow window, RunningGame twin)
