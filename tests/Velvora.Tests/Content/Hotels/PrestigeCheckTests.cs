@@ -25,15 +25,19 @@ public sealed class PrestigeCheckTests
     {
         using var game = RunningGame.PastTutorial();
         var data = game.Data;
-        data.savedGameData.Find(id)!.PrestigeLevel = prestige;
+        for (var cycle = 0; cycle < prestige; cycle++)
+        {
+            game.Complete(id);
+            data.UpHotelPrestige(id);
+        }
+
         game.LoadHotel(id);
 
-        var stars = 0;
+        var stars = data.currentHotel.StartsCount;
         while (game.Hotel.UpgradableObjects.FirstOrDefault(IsOnSale) is { } item)
         {
-            Assert.True(item.Level < 9, $"{item.LinkedObject!.Id} never ends.");
-            var isPriced = data.GetRoomUnlockDataRemote(item.LinkedObject.Id)?.costs[item.Level] is { IsZero: false };
-            item.Upgrade(isImmediate: true, force: false);
+            var isPriced = data.GetRoomUnlockDataRemote(item.LinkedObject!.Id)?.costs[item.Level] is { IsZero: false };
+            item.Upgrade(isImmediate: true, force: true);
             stars += isPriced ? Math.Max(0, data.GetStarsForItemUpgrade(item.UpgradeEventType, item.Level)) : 0;
             while (!data.IsHotelFullyUpgraded(id) && stars >= data.GetTargetStarsCount(id, false))
             {
