@@ -91,8 +91,6 @@ internal sealed class OfferContent : IContentModule
     private static (Node Row, LocalizedText Figure, LocalizedText Words) FigureRow(Node body, At figurePlace, At wordsPlace)
     {
         var row = body.Well(At.Wide(RowHeight));
-        var figure = row.Caption(default, figurePlace, TextSize.Huge, on: Tone.Gold);
-        figure.Color = Tone.Gold.Face;
-        return (row, figure, row.Label(default, wordsPlace, TextSize.Large));
+        return (row, row.Caption(default, figurePlace, TextSize.Huge), row.Label(default, wordsPlace, TextSize.Large));
     }
 }

@@ -6,7 +6,10 @@ namespace Velvora.Engine.Canvas;
 public sealed class UiText : UiGraphic, IRectSizer
 {
     private const float OutlineShare = 0.1f;
-    private const float DropShare = 0.06f;
+    private const float DropShare = 0.6f;
+
+    /// <summary>Above this font size the rim grows more slowly than the letters, or it would fill their holes.</summary>
+    private const float FullRimSize = 48;
 
     private TextBlock? block;
     private (string Text, float Size, Vector2 Box) measured;
@@ -63,10 +66,11 @@ public sealed class UiText : UiGraphic, IRectSizer
             // The rim lies under the letters too, so it has to fade sooner than they do.
             paint.Color = Outline.WithAlpha(Outline.A * opacity * opacity);
             paint.Style = SKPaintStyle.Stroke;
-            paint.StrokeWidth = lines.FontSize * OutlineShare * 2;
+            float rim = OutlineShare * MathF.Min(lines.FontSize, MathF.Sqrt(lines.FontSize * FullRimSize));
+            paint.StrokeWidth = rim * 2;
             lines.Draw(canvas, area, align, paint);
             var lowered = area;
-            lowered.Offset(0, lines.FontSize * DropShare);
+            lowered.Offset(0, rim * DropShare);
             lines.Draw(canvas, lowered, align, paint);
             paint.Style = SKPaintStyle.Fill;
             paint.Color = fill;

@@ -50,14 +50,10 @@ public sealed class RunningGame : IDisposable
 
     public HudScreen Hud => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
 
-    private static bool IsPlayable =>
-        ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Ingame
-        && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false };
-
     /// <summary>A game whose tutorial is on record as completed, so that nothing takes the camera or hides a pay zone.</summary>
     public static RunningGame PastTutorial(Func<GameOptions, GameOptions>? configure = null, Action? prepare = null) => new(configure, () =>
     {
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
+        Staging.SkipTutorial();
         prepare?.Invoke();
     });
 
@@ -87,7 +83,7 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>Steps until a hotel can be played: its HUD is up and the loader is gone.</summary>
-    public void WaitForHotel() => Until(() => IsPlayable, LoadLimitSeconds);
+    public void WaitForHotel() => Until(() => Staging.IsPlayable, LoadLimitSeconds);
 
     public void LoadHotel(HotelId hotel)
     {

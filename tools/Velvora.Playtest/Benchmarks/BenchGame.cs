@@ -18,7 +18,7 @@ internal sealed class BenchGame : IDisposable
     public BenchGame(HotelId hotel, LogRecorder log)
     {
         options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName), CollectsAfterLoading = true };
-        host = Start(() => Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add));
+        host = Start(Staging.SkipTutorial);
         if (Hotel.Id != hotel)
         {
             Enter(hotel);
@@ -30,12 +30,8 @@ internal sealed class BenchGame : IDisposable
     /// <summary>A hotel in which everything is bought, and which has had the time to fill with guests.</summary>
     public static BenchGame Busy(HotelId hotel, LogRecorder log)
     {
-        // Levels that are paid in full are taken at the next start, without shows or popups.
         var game = new BenchGame(hotel, log);
-        var data = GameSession.Current.GameData;
-        data.currentHotel.unlockedData.ForEach(item => item.costs.ForEach(cost => cost.SetAllPrice(0)));
-        data.UpdateHotelLevel(hotel, data.GetHotelMaxLevel(hotel, false) - 1);
-        data.Dirty();
+        Staging.PayForEverything();
         game.host.Dispose();
         game.host = game.Start(null);
         if (Hotel.UpgradableObjects.FirstOrDefault(item => !item.IsFullyUpgraded) is { } unbuilt)
@@ -87,8 +83,7 @@ internal sealed class BenchGame : IDisposable
     public static void WaitForHotel(GameHost game)
     {
         var deadline = Time.Elapsed + LoadLimitSeconds;
-        while (ServiceLocator<GameStateService>.Get()?.CurrentState != GameStateType.Ingame
-            || UIController.Instance.ScreenManager is not { ActiveScreen: HudScreen, LoaderScreen.IsShown: false })
+        while (!Staging.IsPlayable)
         {
             if (Time.Elapsed > deadline)
             {

@@ -30,7 +30,7 @@ internal static class GalleryCommand
 
     private static int Run(DirectoryInfo folder, string only, Quality quality, GameOptions options)
     {
-        var chosen = AllPictures().Where(picture => picture.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var chosen = GalleryPicture.All.Where(picture => picture.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0)
         {
             Console.Error.WriteLine($"No picture's name holds \"{only}\".");
@@ -52,11 +52,6 @@ internal static class GalleryCommand
             return 1;
         }
     }
-
-    private static IEnumerable<GalleryPicture> AllPictures() => typeof(GalleryCommand).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryPage)))
-        .SelectMany(type => ((IGalleryPage)Activator.CreateInstance(type)!).Pictures())
-        .OrderBy(picture => picture.Name, StringComparer.Ordinal);
 
     /// <summary>False when the staging threw or logged an error; the gallery goes on to the next picture all the same.</summary>
     private static bool TryDraw(GalleryPicture picture, GameRenderer renderer, GameOptions options, string path)

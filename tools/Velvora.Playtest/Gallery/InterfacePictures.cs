@@ -9,7 +9,8 @@ public static class InterfacePictures
     public static GalleryPicture Popup(PopupType type, Action<PopupBase> initialize, string? variant = null) =>
         new(variant == null ? $"popup-{type}" : $"popup-{type}-{variant}", studio =>
         {
-            Start(studio).PopupManager.Show(type, initialize, showOverlay: true, force: true);
+            studio.Enter();
+            Staging.Popups.Show(type, initialize, showOverlay: true, force: true);
             studio.Seconds(SettleSeconds);
         });
 

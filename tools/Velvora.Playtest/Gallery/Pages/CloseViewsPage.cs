@@ -1,31 +1,24 @@
 namespace Velvora.Playtest.Gallery.Pages;
 
-/// <summary>Hotels from close by.</summary>
+/// <summary>The landmarks of the fully built hotels from close by.</summary>
 internal sealed class CloseViewsPage : IGalleryPage
 {
-    private static readonly (HotelId Hotel, string Name, Vector3 Point)[] Views =
-    [
-        (HotelId.Hotel_3, "lobby", new(0, 0, 6)),
-        (HotelId.Hotel_3, "pond", new(0, 0, 26)),
-        (HotelId.Hotel_3, "lift", new(-20, 0, 25)),
-        (HotelId.Hotel_3, "dining", new(-12, 0, -4)),
-        (HotelId.Hotel_3, "bar", new(9, 0, -5)),
-        (HotelId.Hotel_3, "hearth", new(6, 0, 42)),
-        (HotelId.Hotel_4, "lobby", new(0, 0, 10)),
-        (HotelId.Hotel_4, "ponds", new(0, 0, 25)),
-        (HotelId.Hotel_4, "dining", new(18, 0, 27)),
-        (HotelId.Hotel_4, "bar", new(-8, 0, -7)),
-        (HotelId.Hotel_4, "garden", new(0, 0, 50)),
-    ];
+    private static readonly Dictionary<HotelId, (string Name, float X, float Z)[]> Views = new()
+    {
+        [HotelId.Hotel_2] = [("cove", 0, -5), ("lobby", 0, 9), ("lighthouse", -7, 25), ("dining", -20, -1), ("pool", 22, 0)],
+        [HotelId.Hotel_3] = [("lobby", 0, 6), ("pond", 0, 26), ("lift", -20, 25), ("dining", -12, -4), ("bar", 9, -5), ("hearth", 6, 42)],
+        [HotelId.Hotel_4] = [("lobby", 0, 10), ("ponds", 0, 25), ("dining", 18, 27), ("bar", -8, -7), ("garden", 0, 50)],
+        [HotelId.Hotel_6] = [("lobby", 0, 7), ("wreck", 0, 24), ("dock", -11, -7), ("bar", 15, -4), ("cinema", -7, 43)],
+        [HotelId.Hotel_7] = [("lobby", 0, 7), ("planet", 0, 21), ("lunapark", 23, -6)],
+        [HotelId.Hotel_Halloween] = [("gate", 0, -5), ("lobby", 0, 12), ("court", -8, 30), ("bar", -13, -5), ("graveyard", 0, 49)],
+    };
 
     public IEnumerable<GalleryPicture> Pictures() =>
-        Views.Select(view => new GalleryPicture($"hotel-{view.Hotel}-{view.Name}", studio => Show(studio, view.Hotel, view.Point)));
-
-    private static void Show(Studio studio, HotelId hotel, Vector3 point)
-    {
-        HotelsPage.Fill(studio, HotelsPage.Enter(studio, hotel));
-        UIController.Instance.Node.SetActive(false);
-        studio.Resize(1400, 1000);
-        studio.LookAt(point, 26, yaw: CameraRig.Yaw);
-    }
+        from hotel in Views
+        from view in hotel.Value
+        select new GalleryPicture($"close-{hotel.Key}-{view.Name}", studio =>
+        {
+            studio.EnterBuilt(hotel.Key);
+            studio.CloseUp(new Vector3(view.X, 0, view.Z));
+        });
 }

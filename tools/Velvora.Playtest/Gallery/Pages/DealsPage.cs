@@ -1,3 +1,5 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>The special offers in each of their layouts, and the bundles of cash in their popup and in the shop.</summary>
@@ -10,11 +12,10 @@ internal sealed class DealsPage : IGalleryPage
         Offer("popup-UniversalOfferPopup-noads", SpecialOfferType.noads_15),
         Offer("popup-UniversalOfferPopup-tickets", SpecialOfferType.mtikets_30),
         Offer("popup-UniversalOfferPopup-christmas", SpecialOfferType.christmas_skit20),
-        Offer("screen-Hud-SpecialOffer", SpecialOfferType.mkit_40, () => { }),
         Offer("popup-InAppPopup-SpecialOffer", SpecialOfferType.noads_30, () => InAppShopPopup.Show(new())),
         Offer("popup-NoAdsPopup-SpecialOffer", SpecialOfferType.noads_30, () =>
             StandingProductPopup.Show(InAppShopItemType.NoAds, InappPopupOpenEvent.OpenSource.Shop)),
-        Bundles("popup-SoftOfferPopup", service => UIController.Instance.PopupManager.Show(PopupType.SoftOfferPopup, popup =>
+        Bundles("popup-SoftOfferPopup", service => Popups.Show(PopupType.SoftOfferPopup, popup =>
             popup.Initialize(new SoftOfferPopup.SoftOfferPopupData
             {
                 SoftOfferService = service,
@@ -27,15 +28,15 @@ internal sealed class DealsPage : IGalleryPage
     /// <param name="showInstead">Runs once the offer's own popup has been closed.</param>
     private static GalleryPicture Offer(string name, SpecialOfferType type, Action? showInstead = null) => new(name, studio =>
     {
-        ShopPage.Start(studio);
+        studio.Play();
         MirvexSdk.GameConfig.specialOffersDebugOn = 1;
-        GameSession.Current.GameData.specialOffers.offersSequence = [type];
+        Data.specialOffers.offersSequence = [type];
         ServiceLocator<InAppOffersService>.Get().TryShowNewOffer();
         studio.Until(() => UniversalOfferPopup.IsUp);
         studio.Seconds(1);
         if (showInstead is not null)
         {
-            UIController.Instance.PopupManager.CloseAll();
+            Popups.CloseAll();
             showInstead();
         }
 
@@ -44,8 +45,8 @@ internal sealed class DealsPage : IGalleryPage
 
     private static GalleryPicture Bundles(string name, Action<SoftOfferService> show) => new(name, studio =>
     {
-        ShopPage.Start(studio);
-        GameSession.Current.GameData.wallet.SetValue(Currency.Gem, 60);
+        studio.Play();
+        Data.wallet.SetValue(Currency.Gem, 60);
         var service = ServiceLocator<SoftOfferService>.Get();
         service.CurrentDiscounts[SoftOfferSize.S] = 0.3f;
         service.CurrentDiscounts[SoftOfferSize.M] = 0;

@@ -8,7 +8,7 @@ internal sealed class DebugConsolePage : IGalleryPage
         new("card-debug-console", studio =>
         {
             studio.StartGame(options => options with { IsDebug = true });
-            studio.Until(() => ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Ingame);
+            studio.Until(() => Staging.IsPlayable);
             studio.Seconds(2);
             UIController.Instance.Node.FindBelow<DebugConsole>()!.panel.SetActive(true);
             studio.Seconds(1);

@@ -1,3 +1,5 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>The design shops as their stands open them, and the staff popups, which nothing in the game opens.</summary>
@@ -11,22 +13,14 @@ internal sealed class DesignsPage : IGalleryPage
         new($"popup-{PopupType.ConsiergePopup}", studio => Staff(studio, PopupType.ConsiergePopup, page: 0)),
     ];
 
-    private static List<PopupBase> Open => [.. UIController.Instance.PopupManager.ActivePopups];
-
-    private static void Fund()
-    {
-        var (session, money) = (GameSession.Current, new Price(Currency.Dollar, 1000));
-        var before = session.GameData.wallet.GetValue(money.currency);
-        session.Events.Emit(new CurrencyChangeEvent("", money.value, before, money.currency, false));
-        session.CollectMoney(money);
-    }
+    private static List<PopupBase> Open => [.. Popups.ActivePopups];
 
     private static void Shop(Studio studio, PopupType type, int page)
     {
-        var hotel = HotelsPage.Enter(studio, HotelId.Hotel_1);
-        Fund();
+        var hotel = studio.Enter();
+        Give(Currency.Dollar, 1000);
         hotel.Customizator.ApplyCustomizationByLevel(5);
-        hotel.playerCharacter.Node.Position = hotel.Node.FindAllBelow<StendZone>().First(zone => zone.popupType == type).Node.Position;
+        Player.Position = hotel.Node.FindAllBelow<StendZone>().First(zone => zone.popupType == type).Node.Position;
         studio.Until(() => Open.Count > 0);
         var tabs = ((CustomizePopup)Open[0]).tabs;
         tabs.SetActiveTab(tabs.data[page]);
@@ -37,9 +31,9 @@ internal sealed class DesignsPage : IGalleryPage
 
     private static void Staff(Studio studio, PopupType type, int page)
     {
-        HotelsPage.Enter(studio, HotelId.Hotel_1);
-        Fund();
-        UIController.Instance.PopupManager.Show(type, popup => popup.Initialize(new PopupBase.PopupData()));
+        studio.Enter();
+        Give(Currency.Dollar, 1000);
+        Popups.Show(type, popup => popup.Initialize(new PopupBase.PopupData()));
         studio.Seconds(1);
         var tabs = ((StaffUpgradePopup)Open[0]).tabs;
         tabs.SetActiveTab(tabs.data[page]);

@@ -1,3 +1,5 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>Money, the plates of zones, their bubbles and the chooser.</summary>
@@ -14,7 +16,7 @@ internal sealed class EconomyPage : IGalleryPage
         new($"popup-{PopupType.ClosedZone}", StarGate),
         new($"popup-{PopupType.UnlockZoneOfferPopup}", GemOffer),
         new($"popup-{PopupType.SeveralOptionsPopup}", Chooser),
-        new("hotel-money", Payday),
+        new("stay-money", Payday),
     ];
 
     private static void Plates(Studio studio)
@@ -40,45 +42,35 @@ internal sealed class EconomyPage : IGalleryPage
 
     private static void StarGate(Studio studio)
     {
-        var hotel = StartPastTutorial(studio);
-        hotel.playerCharacter.Node.Position = hotel.Node.FindBelow<LockedZone>()!.Node.Position;
+        var hotel = studio.Enter();
+        Player.Position = hotel.Node.FindBelow<LockedZone>()!.Node.Position;
         studio.Seconds(2);
     }
 
     private static void GemOffer(Studio studio)
     {
-        var hotel = StartPastTutorial(studio);
-        GameSession.Current.GameData.RoomUpgradeData.upgradeOfferCondition =
+        var hotel = studio.Enter();
+        Data.RoomUpgradeData.upgradeOfferCondition =
             new HotelLevelReachedTracker.HotelLevelReachedConditionInfo { hotel = hotel.Id };
-        hotel.playerCharacter.Node.Position = hotel.UpgradableObjects.First(upgrader => upgrader.CanUpgrade).UnlockZoneRoot!.Position;
+        Player.Position = hotel.UpgradableObjects.First(upgrader => upgrader.CanUpgrade).UnlockZoneRoot!.Position;
         studio.Seconds(3);
     }
 
     private static void Chooser(Studio studio)
     {
-        var room = StartPastTutorial(studio).FindUnlockedRoomOfType(UpgradeEventType.Room)!;
-        GameSession.Current.Hotel.playerCharacter.Node.Position = room.UnlockZoneRoot!.Position;
+        var room = studio.Enter().FindUnlockedRoomOfType(UpgradeEventType.Room)!;
+        Player.Position = room.UnlockZoneRoot!.Position;
         room.Upgrade(false, false);
         studio.Seconds(2);
     }
 
     private static void Payday(Studio studio)
     {
-        var hotel = StartPastTutorial(studio);
+        var hotel = studio.Enter();
         var stack = hotel.MoneyStacks[0];
-        var player = hotel.playerCharacter.Node;
-        player.Position = stack.Node.Position.Flat() + new Vector3(3, 0, -1);
+        Player.Position = stack.Node.Position.Flat() + new Vector3(3, 0, -1);
         hotel.StackMoney(stack, stack.Node.Position, new Price(Currency.Dollar, 220), true);
-        hotel.DropFixedMoney(new Price(Currency.Dollar, 50), player.Position + Vector3.UnitY, MoneySourceTarget.Tips, 5, 10, -1);
+        hotel.DropFixedMoney(new Price(Currency.Dollar, 50), Player.Position + Vector3.UnitY, MoneySourceTarget.Tips, 5, 10, -1);
         studio.Seconds(2);
-    }
-
-    private static Hotel StartPastTutorial(Studio studio)
-    {
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Until(() => ServiceLocator<GameStateService>.Get()?.CurrentState == GameStateType.Ingame);
-        studio.Seconds(4);
-        return GameSession.Current.Hotel;
     }
 }

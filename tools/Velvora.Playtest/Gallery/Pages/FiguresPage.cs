@@ -8,16 +8,16 @@ public sealed class FiguresPage : IGalleryPage
     public IEnumerable<GalleryPicture> Pictures() =>
     [
         .. GuestContent.Wardrobes.Select(wardrobe => new GalleryPicture(
-            $"figures-guests-{wardrobe.Key}", studio => Show(studio, Numbered("Guest", wardrobe.Value.Looks)))),
-        new("figures-skins", studio => Show(
+            $"sheet-figures-guests-{wardrobe.Key}", studio => Show(studio, Numbered("Guest", wardrobe.Value.Looks)))),
+        new("sheet-figures-skins", studio => Show(
             studio,
             PlayerLooks.All.Select(skin =>
                 Figure.Create(skin.Value, FigureControllers.Worker, $"{skin.Key}"["PlayerSkin".Length..]).Node))),
-        new("figures-receptionists", studio => Show(studio, Numbered("Desk", StaffLooks.Receptionists))),
-        new("figures-cleaners", studio => Show(studio, Everyone(StaffLooks.Cleaners))),
-        new("figures-suppliers", studio => Show(studio, Everyone(SupplierContent.Looks))),
-        new("figures-waiters", studio => Show(studio, Everyone(WaiterContent.Looks))),
-        new("figures-motions", studio => Show(
+        new("sheet-figures-receptionists", studio => Show(studio, Numbered("Desk", StaffLooks.Receptionists))),
+        new("sheet-figures-cleaners", studio => Show(studio, Everyone(StaffLooks.Cleaners))),
+        new("sheet-figures-suppliers", studio => Show(studio, Everyone(SupplierContent.Looks))),
+        new("sheet-figures-waiters", studio => Show(studio, Everyone(WaiterContent.Looks))),
+        new("sheet-figures-motions", studio => Show(
             studio,
             InEveryState(new Travellers().Looks[2], FigureControllers.Guest)
                 .Concat(InEveryState(StaffLooks.Cleaners.People[0][0], FigureControllers.Worker)))),

@@ -1,48 +1,32 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>Every hotel from above, new and fully built, and as the player sees it when it is busy.</summary>
 internal sealed class HotelsPage : IGalleryPage
 {
-    private const float WarmUpSeconds = 50;
+    private const int RestingGuests = 5;
+    private const int CarriedItems = 3;
+    private const float TowardsViewer = 160;
+
+    /// <summary>Where the player stands, to have in view what only this hotel has.</summary>
+    private static readonly Dictionary<HotelId, Vector2> Sights = new()
+    {
+        [HotelId.Hotel_1] = new(-0.5f, 11),
+        [HotelId.Hotel_2] = new(22, 1),
+        [HotelId.Hotel_3] = new(0, 41),
+        [HotelId.Hotel_4] = new(0, 26),
+        [HotelId.Hotel_6] = new(0, 40),
+        [HotelId.Hotel_7] = new(23, -6),
+        [HotelId.Hotel_Halloween] = new(0, 47),
+    };
 
     public IEnumerable<GalleryPicture> Pictures() => HotelDesign.BuiltInIds.SelectMany<HotelId, GalleryPicture>(id =>
     [
-        new($"hotel-{id}-new", studio => FromAbove(studio, Enter(studio, id))),
-        new($"hotel-{id}-full", studio => FromAbove(studio, Fill(studio, Enter(studio, id)))),
-        new($"hotel-{id}-play", studio => Play(studio, Fill(studio, Enter(studio, id)))),
+        new($"hotel-{id}-new", studio => FromAbove(studio, studio.Enter(id))),
+        new($"hotel-{id}-full", studio => FromAbove(studio, studio.EnterBuilt(id))),
+        new($"hotel-{id}-play", studio => AtWork(studio, studio.EnterBuilt(id))),
     ]);
-
-    public static Hotel Enter(Studio studio, HotelId id)
-    {
-        static bool IsPlayable() => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false };
-
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Until(IsPlayable);
-        if (GameSession.Current.Hotel.Id != id)
-        {
-            ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
-            studio.Until(() => IsPlayable() && GameSession.Current.Hotel.Id == id);
-        }
-
-        studio.Seconds(6);
-
-        // The offer that greets a player in a later hotel would hold its camera shows back.
-        UIController.Instance.PopupManager.CloseAll();
-        return GameSession.Current.Hotel;
-    }
-
-    public static Hotel Fill(Studio studio, Hotel hotel)
-    {
-        hotel.UnlockAll();
-        foreach (var (i, room) in hotel.Rooms.UnlockedApartments.Index())
-        {
-            room.Upgrader.ShowOption(room.Level, i % RoomOptionContent.OptionsPerLevel, isImmediate: true);
-        }
-
-        studio.Seconds(WarmUpSeconds);
-        return hotel;
-    }
 
     private static void FromAbove(Studio studio, Hotel hotel)
     {
@@ -52,10 +36,32 @@ internal sealed class HotelsPage : IGalleryPage
         studio.Frame(new Bounds(FloorArea.Lift(grounds.Min), FloorArea.Lift(grounds.Max)));
     }
 
-    /// <summary>Waits for a moment at which a guest sleeps in one of the rooms nearest to the lobby.</summary>
-    private static void Play(Studio studio, Hotel hotel)
+    private static void AtWork(Studio studio, Hotel hotel)
     {
-        studio.Until(() => hotel.Rooms.UnlockedApartments[0].CurrentState == Apartment.ApartmentState.Busy);
-        studio.Seconds(2);
+        var rank = Data.HotelsData.HotelsSequence.ToList().IndexOf(hotel.Id) + 1;
+        Give(Data.CurrentCurrency, hotel.DearestUpgradePrice() * 0.6f + (rank * 1370));
+        Give(Currency.Gem, rank * 17);
+        Give(Currency.Ticket, rank + 3);
+        var supply = TransferableItemType.ToiletPaper;
+        if ((hotel.Pool ?? hotel.Firezone) is { } area)
+        {
+            supply = RestAreaStyles.Of(area.upgrader.LinkedObject!.Id).Item;
+            Crowd(studio, area, supply);
+        }
+
+        Player.Position = FloorArea.Lift(Sights.GetValueOrDefault(hotel.Id));
+        Player.Rotation = Rotations.Euler(0, TowardsViewer, 0);
+        RestAreaTrial.Stock(hotel.playerCharacter.CarryHandler.Holder, supply, CarriedItems);
+        studio.Undisturbed(3);
+    }
+
+    private static void Crowd(Studio studio, RestingRoomController area, TransferableItemType supply)
+    {
+        RestAreaTrial.Stock(area.towelsShelf, supply, area.towelsShelf.MaxItemsCount - area.towelsShelf.CurrentBoxesCount);
+        for (var i = 0; i < RestingGuests; i++)
+        {
+            RestAreaTrial.SendGuest(area).Forget();
+            studio.Undisturbed(1);
+        }
     }
 }

@@ -4,5 +4,5 @@ namespace Velvora.Playtest.Gallery.Pages;
 public sealed class ItemsPage : IGalleryPage
 {
     public IEnumerable<GalleryPicture> Pictures() =>
-        [new("items", studio => studio.Sheet(ItemContent.Icons.Keys.Select(ItemContent.Create), cellUnits: 1))];
+        [new("sheet-items", studio => studio.Sheet(ItemContent.Icons.Keys.Select(ItemContent.Create), cellUnits: 1))];
 }

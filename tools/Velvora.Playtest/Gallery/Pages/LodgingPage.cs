@@ -1,11 +1,11 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>The steps of a stay, as the player sees them.</summary>
 internal sealed class LodgingPage : IGalleryPage
 {
-    private static Hotel Hotel => GameSession.Current.Hotel;
-
-    private static Apartment Room => Hotel.Rooms.UnlockedApartments[0];
+    private static Apartment Room => CurrentHotel.Rooms.UnlockedApartments[0];
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
@@ -17,10 +17,9 @@ internal sealed class LodgingPage : IGalleryPage
 
     private static void CheckIn(Studio studio)
     {
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Seconds(14);
-        Hotel.playerCharacter.Node.Position = Hotel.Reception!.zone.Node.Position;
+        studio.Play();
+        studio.Seconds(13);
+        Player.Position = CurrentHotel.Reception!.zone.Node.Position;
         studio.Seconds(0.7f);
     }
 
@@ -28,7 +27,7 @@ internal sealed class LodgingPage : IGalleryPage
     {
         CheckIn(studio);
         studio.Until(() => Room.CurrentState == Apartment.ApartmentState.Busy);
-        Hotel.playerCharacter.Node.Position = Room.GetCleaningZones()[^1].TargetPoint;
+        Player.Position = Room.GetCleaningZones()[^1].TargetPoint;
         studio.Seconds(3);
     }
 

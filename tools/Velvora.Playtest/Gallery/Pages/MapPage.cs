@@ -1,3 +1,4 @@
+using static Velvora.Playtest.Gallery.Staging;
 using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
 
 namespace Velvora.Playtest.Gallery.Pages;
@@ -5,8 +6,6 @@ namespace Velvora.Playtest.Gallery.Pages;
 /// <summary>The elevator, the world map and its popups.</summary>
 internal sealed class MapPage : IGalleryPage
 {
-    private static GameData Data => GameSession.Current.GameData;
-
     private static MapLocation Map => ServiceLocator<HotelsController>.Get().MapLocation!;
 
     public IEnumerable<GalleryPicture> Pictures() =>
@@ -17,9 +16,8 @@ internal sealed class MapPage : IGalleryPage
         new("screen-Map-unlock", studio => Open(studio, 3, showsUnlock: true)),
         new("screen-Map-event", studio => Open(studio, 1, prepare: RecordEvent)),
         new("screen-Map-lesson", PrestigeLesson),
-        new("screen-Map-button", studio => Start(studio, 2)),
         new("popup-StarsPopup-hotel", LevelUp),
-        new("screen-Map-elevator", Elevator),
+        new("service-elevator", Elevator),
         new("popup-HotelStatsPopup", studio => Stats(studio, HotelId.Hotel_2)),
         new("popup-HotelStatsPopup-here", studio => Stats(studio, HotelId.Hotel_1)),
         new("popup-PrestigeUpgradePopup", Prestige),
@@ -30,15 +28,16 @@ internal sealed class MapPage : IGalleryPage
     /// <summary>Starts in the first hotel, with the second complete, once restarted and holding money.</summary>
     private static void Start(Studio studio, int hotels, Action? prepare = null)
     {
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<Step>(), TutorialSaves.Add);
-        HotelsController.WasNewHotelVisited = true;
-        prepare?.Invoke();
-        studio.Until(() => UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.IsShown: false });
+        studio.Play(prepare: () =>
+        {
+            SkipTutorial();
+            HotelsController.WasNewHotelVisited = true;
+            prepare?.Invoke();
+        });
         Data.HotelsData.HotelsSequence.Take(hotels).ToList().ForEach(Data.UnlockHotel);
         var second = Data.savedGameData.Find(HotelId.Hotel_2)!;
         (second.PrestigeLevel, second.UpgradeLevel, second.savedIncomePerSec) = (1, Data.GetHotelMaxLevel(second.Id, false) - 1, 14);
-        BaseObject.SetStoredMoney(GameSession.Current.Hotel.Reception!.Id, nameof(HotelId.Hotel_2), 12400);
+        BaseObject.SetStoredMoney(CurrentHotel.Reception!.Id, nameof(HotelId.Hotel_2), 12400);
         Data.wallet.SetValue(Currency.Token, 60);
         studio.Seconds(5);
     }
@@ -91,9 +90,9 @@ internal sealed class MapPage : IGalleryPage
     private static void Elevator(Studio studio)
     {
         Start(studio, 1);
-        var hotel = GameSession.Current.Hotel;
+        var hotel = CurrentHotel;
         hotel.Elevator!.Upgrader.ForceFullUpgrade();
-        hotel.playerCharacter.Node.Position = hotel.Elevator.Node.ToWorld(new Vector3(0.3f, 0, -1.2f));
+        Player.Position = hotel.Elevator.Node.ToWorld(new Vector3(0.3f, 0, -1.2f));
         studio.Seconds(3);
     }
 

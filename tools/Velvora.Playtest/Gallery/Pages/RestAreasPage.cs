@@ -1,3 +1,5 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>Each kind of rest area at work, one that was just bought as the player sees it, and the staff.</summary>
@@ -12,13 +14,12 @@ internal sealed class RestAreasPage : IGalleryPage
 
     private static RestingRoomController Enter(Studio studio, RestAreaStyle style)
     {
-        HotelsPage.Enter(studio, HotelId.Hotel_1);
-        var id = RestAreaTrial.Install(style);
-        ServiceLocator<HotelsController>.Get().LoadHotel(id.ToString()).Forget();
-        studio.Seconds(6);
-        var area = GameSession.Current.Hotel.Pool ?? GameSession.Current.Hotel.Firezone!;
+        studio.Enter();
+        studio.Load(RestAreaTrial.Install(style));
+        studio.Seconds(5);
+        var area = CurrentHotel.Pool ?? CurrentHotel.Firezone!;
         area.upgrader.Upgrade(isImmediate: true, force: true);
-        GameSession.Current.Hotel.playerCharacter.Node.Position = area.payPoint.Position + new Vector3(-2.2f, 0, 1.6f);
+        Player.Position = area.payPoint.Position + new Vector3(-2.2f, 0, 1.6f);
         return area;
     }
 
@@ -37,9 +38,7 @@ internal sealed class RestAreasPage : IGalleryPage
 
         area.sunBeds[^1].SetState(Apartment.ApartmentState.Dirty);
         studio.Seconds(2.4f);
-        UIController.Instance.Node.SetActive(false);
-        studio.Resize(1000, 1000);
-        studio.LookAt(area.Node.Position + new Vector3(0, 0, 0.2f), 35, CameraRig.Pitch, CameraRig.Yaw);
+        studio.CloseUp(area.Node.Position, 35);
     }
 
     private static void JustBought(Studio studio)
@@ -52,10 +51,8 @@ internal sealed class RestAreasPage : IGalleryPage
             RestAreaTrial.SendGuest(area).Forget();
         }
 
-        GameSession.Current.Hotel.playerCharacter.Node.Position += new Vector3(-1.8f, 0, 0);
-        studio.Seconds(7);
-        UIController.Instance.PopupManager.CloseAll();
-        studio.Seconds(1);
+        Player.Position += new Vector3(-1.8f, 0, 0);
+        studio.Undisturbed(8);
     }
 
     private static void Staff(Studio studio)

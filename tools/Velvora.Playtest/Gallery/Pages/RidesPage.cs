@@ -1,3 +1,5 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>Every ride with a rider, their pictures, and a ride on offer and in use in the hotel.</summary>
@@ -9,9 +11,7 @@ internal sealed class RidesPage : IGalleryPage
     private static readonly Mesh Boxes = new MeshBuilder()
         .Repeat(3, new(0, 0.3f, 0), box => box.Block(default, new(0.4f, 0.29f, 0.4f), 0xD9A866)).Build();
 
-    private static TransportController Rides => GameSession.Current.Hotel.OffersController.TransportController;
-
-    private static PlayerCharacter Player => GameSession.Current.Hotel.playerCharacter;
+    private static TransportController Rides => CurrentHotel.OffersController.TransportController;
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
@@ -65,13 +65,12 @@ internal sealed class RidesPage : IGalleryPage
 
     private static Node Offer(Studio studio)
     {
-        studio.StartGame();
-        OpenOffers.Prepare();
-        studio.Seconds(12);
-        GameSession.Current.GameData.UnlockTransport(TransportType.Pony);
+        studio.Play(prepare: () => OpenOffers.Prepare());
+        studio.Seconds(11);
+        Data.UnlockTransport(TransportType.Pony);
         studio.Until(() => Rides.CurrentTransport?.Point is not null);
         var point = Rides.CurrentTransport!.Point!.Node;
-        Player.Node.Position = point.Position + new Vector3(2, 0, 0.5f);
+        Player.Position = point.Position + new Vector3(2, 0, 0.5f);
         studio.Seconds(2);
         return point;
     }
@@ -86,8 +85,8 @@ internal sealed class RidesPage : IGalleryPage
     private static void Popup(Studio studio, TransportType owned)
     {
         var point = Offer(studio);
-        GameSession.Current.GameData.SetPermanentTransport(owned);
-        Player.Node.Position = point.Position;
+        Data.SetPermanentTransport(owned);
+        Player.Position = point.Position;
         studio.Seconds(3);
     }
 }

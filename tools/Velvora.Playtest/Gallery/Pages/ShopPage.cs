@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Gallery.Pages;
 
-/// <summary>The shop, the popups that sell and deliver products, and the HUD's buttons for them.</summary>
+/// <summary>The shop, and the popups that sell and deliver products.</summary>
 internal sealed class ShopPage : IGalleryPage
 {
     private const InappPopupOpenEvent.OpenSource Source = InappPopupOpenEvent.OpenSource.Popup_Alert;
@@ -16,19 +16,11 @@ internal sealed class ShopPage : IGalleryPage
         Bought("popup-RewardClaimPopup-kit", "velvora_mkit"),
         Bought("popup-RewardClaimPopup-noads", "velvora_noads"),
         Bought("popup-RewardClaimPopup-premium", "velvora_vip"),
-        InGame("screen-Hud-shop", ShowButtons),
     ];
-
-    public static void Start(Studio studio)
-    {
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
-        studio.Until(() => UIController.Instance.ScreenManager.ActiveScreen is HudScreen);
-    }
 
     private static GalleryPicture InGame(string name, Action show) => new(name, studio =>
     {
-        Start(studio);
+        studio.Play();
         show();
         studio.Seconds(3);
     });
@@ -38,10 +30,4 @@ internal sealed class ShopPage : IGalleryPage
         var product = ServiceLocator<Purchases>.Get().GetProductDifinition(productId)!;
         RewardClaimPopup.Show(product.Data.Do(productId, GameSession.Current)!);
     });
-
-    private static void ShowButtons()
-    {
-        var buttons = ((HudScreen)UIController.Instance.ScreenManager.ActiveScreen!).inAppsButtonsController;
-        Array.ForEach([buttons.shopButton, buttons.premiumButton, buttons.noAdsButton], button => button.Node.SetActive(true));
-    }
 }

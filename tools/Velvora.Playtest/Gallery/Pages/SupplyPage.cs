@@ -1,11 +1,11 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>The storage room, and each kind of cabin row with one cabin in use and one empty.</summary>
 internal sealed class SupplyPage : IGalleryPage
 {
-    private static Hotel Hotel => GameSession.Current.Hotel;
-
-    private static CabinsRoomController Row => Hotel.Rooms.UnlockedHallway[0].cabinRoomsController[0];
+    private static CabinsRoomController Row => CurrentHotel.Rooms.UnlockedHallway[0].cabinRoomsController[0];
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
@@ -17,13 +17,15 @@ internal sealed class SupplyPage : IGalleryPage
     /// <summary>The first hotel, with another kind of cabin in place of its toilets.</summary>
     private static void Start(Studio studio, CabinKind kind)
     {
-        studio.StartGame();
-        Array.ForEach(Enum.GetValues<TutorialService.TutorialStateNew>(), TutorialSaves.Add);
         var design = HotelDesign.Read(HotelId.Hotel_1, file => ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, file))
             .Replace("\"toilet\"", $"\"{kind}\"")
             .Replace("\"toiletPaper\"", $"\"{CabinStyle.Of(kind).Supply}\""));
-        AssetCatalog.Current.Replace(nameof(HotelId.Hotel_1), new Template(() => new HotelBuilder(design).Root));
-        studio.Seconds(3);
+        studio.Play(prepare: () =>
+        {
+            SkipTutorial();
+            AssetCatalog.Current.Replace(nameof(HotelId.Hotel_1), new Template(() => new HotelBuilder(design).Root));
+        });
+        studio.Seconds(2);
         Row.Upgrader.Upgrade(isImmediate: true, force: true);
         Row.Cabins[0].SetState(BaseCabin.State.OutOfResource);
         studio.Seconds(1);
@@ -35,12 +37,12 @@ internal sealed class SupplyPage : IGalleryPage
         var door = Row.Node.ToWorld(new Vector3(0, 0, -5));
         for (var i = 0; i < 4; i++)
         {
-            var creation = Hotel.CustomersController.CreateCustomer(Hotel.Node, door, fillDuties: false);
+            var creation = CurrentHotel.CustomersController.CreateCustomer(CurrentHotel.Node, door, fillDuties: false);
             studio.Until(() => creation.IsCompleted);
             Row.SendCustomerToCabin(creation.GetResult());
         }
 
-        Hotel.playerCharacter.Node.Position = Row.Node.ToWorld(new Vector3(0, 0, 0.2f)) + new Vector3(0, 0, -1.6f);
+        Player.Position = Row.Node.ToWorld(new Vector3(0, 0, 0.2f)) + new Vector3(0, 0, -1.6f);
         studio.Until(() => Row.Cabins[1].CurrentState == BaseCabin.State.Busy);
         studio.Seconds(1.8f);
     }
@@ -48,11 +50,11 @@ internal sealed class SupplyPage : IGalleryPage
     private static void Storage(Studio studio)
     {
         Start(studio, CabinKind.Toilet);
-        var storage = Hotel.Storages[0];
+        var storage = CurrentHotel.Storages[0];
         var post = storage.Suppliers[0].Upgrader;
-        Hotel.playerCharacter.Node.Position = storage.Shelves[0].InteractionHandler.Node.Position;
+        Player.Position = storage.Shelves[0].InteractionHandler.Node.Position;
         studio.Seconds(3);
-        Hotel.playerCharacter.Node.Position += new Vector3(1.2f, 0, -2.4f);
+        Player.Position += new Vector3(1.2f, 0, -2.4f);
         Row.Cabins[1].SetState(BaseCabin.State.OutOfResource);
         for (var level = 0; level < 3; level++)
         {

@@ -1,13 +1,11 @@
+using static Velvora.Playtest.Gallery.Staging;
+
 namespace Velvora.Playtest.Gallery.Pages;
 
 /// <summary>Money offers, boosters, the VIP and a wish, in the hotel and in their popups.</summary>
 internal sealed class VisitorsPage : IGalleryPage
 {
-    private static Hotel Hotel => GameSession.Current.Hotel;
-
-    private static HotelOffersController Offers => Hotel.OffersController;
-
-    private static Node Player => Hotel.playerCharacter.Node;
+    private static HotelOffersController Offers => CurrentHotel.OffersController;
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
@@ -25,9 +23,8 @@ internal sealed class VisitorsPage : IGalleryPage
 
     private static void Start(Studio studio, TutorialService.TutorialStateNew stepToRun = default)
     {
-        studio.StartGame(options => options with { RemoteConfig = ConfigFile.Of(new { areTimeBoostersEnabled = 1 }) });
-        OpenOffers.Prepare(stepToRun);
-        studio.Seconds(12);
+        studio.Play(new { areTimeBoostersEnabled = 1 }, () => OpenOffers.Prepare(stepToRun));
+        studio.Seconds(11);
     }
 
     private static Node MoneyOffer(Studio studio)
@@ -40,10 +37,10 @@ internal sealed class VisitorsPage : IGalleryPage
     private static void MoneyOffers(Studio studio)
     {
         Start(studio);
-        var sizes = GameSession.Current.GameData.ingameOfferData.CurrentOfersInfo.moneyIconByMoneyOfferAmount;
+        var sizes = Data.ingameOfferData.CurrentOfersInfo.moneyIconByMoneyOfferAmount;
         foreach (var (index, size) in sizes.Index())
         {
-            Asset.Instantiate(size.offerTemplate, Hotel.Node.Child("Spot", new(0, 0, 16 + (index * 3.4f)))).Forget();
+            Asset.Instantiate(size.offerTemplate, CurrentHotel.Node.Child("Spot", new(0, 0, 16 + (index * 3.4f)))).Forget();
         }
 
         Player.Position = new Vector3(-1.5f, 0, 18);
@@ -70,24 +67,24 @@ internal sealed class VisitorsPage : IGalleryPage
     private static void Wish(Studio studio)
     {
         Start(studio);
-        Hotel.WishesController.ForceSendNextCustomer();
-        Player.Position = Hotel.Reception!.zone.Node.Position;
-        studio.Until(() => Hotel.WishesController.TargetShelf is not null);
-        Player.Position = Hotel.WishesController.CustomerWithWish!.Node.Position + new Vector3(1.2f, 0, -0.6f);
+        CurrentHotel.WishesController.ForceSendNextCustomer();
+        Player.Position = CurrentHotel.Reception!.zone.Node.Position;
+        studio.Until(() => CurrentHotel.WishesController.TargetShelf is not null);
+        Player.Position = CurrentHotel.WishesController.CustomerWithWish!.Node.Position + new Vector3(1.2f, 0, -0.6f);
         studio.Seconds(2);
     }
 
     private static void WishShelves(Studio studio)
     {
         Wish(studio);
-        Player.Position = Hotel.WishesController.TargetShelf!.InteractionHandler.Node.Position + new Vector3(0, 0, 2.5f);
+        Player.Position = CurrentHotel.WishesController.TargetShelf!.InteractionHandler.Node.Position + new Vector3(0, 0, 2.5f);
         studio.Seconds(2);
     }
 
     private static void WishLesson(Studio studio)
     {
         Start(studio, TutorialService.TutorialStateNew.SpecialGuestServe);
-        Player.Position = Hotel.Reception!.zone.Node.Position;
+        Player.Position = CurrentHotel.Reception!.zone.Node.Position;
         studio.Until(() => UIController.Instance.TutorialUIHelper.finger.IsActive);
         studio.Seconds(1);
     }

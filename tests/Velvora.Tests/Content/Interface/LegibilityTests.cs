@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+
+namespace Velvora.Tests.Content.Interface;
+
+/// <summary>Stages the gallery's screens and popups without drawing them, and reads what they would show.</summary>
+public sealed partial class LegibilityTests
+{
+    private const float LeastPixels = 12;
+
+    private static readonly Vector2 Portrait = new(540, 960);
+    private static readonly Vector2 Landscape = new(1280, 720);
+
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language <= Language.Portuguese)];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryTextIsWholeAndReadable(Language language)
+    {
+        List<string> faults = [];
+        HashSet<PopupType> opened = [];
+        foreach (var picture in GalleryPicture.All.Where(picture => InterfacePicture().IsMatch(picture.Name)))
+        {
+            var log = new LogRecorder();
+            using var studio = new Studio(new GameOptions { Logger = log, Language = language, ScreenSize = Portrait });
+            picture.Stage(studio);
+            opened.UnionWith(Staging.Popups.ActivePopups.Select(popup => popup.PopupType));
+            faults.AddRange(TextFaults().Concat(log.Errors).Select(fault => $"{picture.Name}: {fault}"));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Assert.Equal([PopupType.None, PopupType.MapPopup, PopupType.DailyReward], Enum.GetValues<PopupType>().Except(opened));
+    }
+
+    [Fact]
+    public void NothingOnTheFullestHudOverlaps()
+    {
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        GalleryPicture.All.Single(picture => picture.Name == "screen-Hud-everything").Stage(studio);
+        foreach (var size in new[] { Portrait, Landscape })
+        {
+            Display.Current.Size = size;
+            studio.Frames(10);
+            var widgets = Staging.Hud.Node.Children.SelectMany(place => place.Children)
+                .Where(widget => widget.IsActiveInScene)
+                .Select(widget => (widget.Name, Parts: widget.FindAllBelow<UiGraphic>().ConvertAll(part => part.Rect.ScreenBounds)))
+                .ToList();
+            var overlaps =
+                from first in widgets.Index()
+                from second in widgets.Skip(first.Index + 1)
+                where first.Item.Parts.Exists(part => second.Parts.Exists(part.Overlaps))
+                select $"{first.Item.Name} at {first.Item.Parts[0].Center} and {second.Name} at {second.Parts[0].Center}";
+            Assert.InRange(widgets.Count, 24, 40);
+            Assert.Empty(overlaps);
+            Assert.All(widgets.SelectMany(widget => widget.Parts), part => Assert.True(Holds(new(default, size), part)));
+        }
+    }
+
+    private static IEnumerable<string> TextFaults()
+    {
+        var texts = UIController.Instance.Node.FindAllBelow<LocalizedText>().Where(label => label.Text.Rect.Canvas is not WorldCanvas);
+        foreach (var label in texts)
+        {
+            var (text, rect) = (label.Text.Text, label.Text.Rect);
+            var pixels = label.Text.FittedSize * UiSpace.Scale * label.Node.WorldMatrix.X.Length();
+            if (label.key.Name is { } key && !MirvexSdk.HasLocalizedMessage(key))
+            {
+                yield return $"the key {key} has no text";
+            }
+            else if (KeyOrMarker().IsMatch(text))
+            {
+                yield return $"\"{text}\" shows a key or a marker";
+            }
+            else if (text.Length > 0 && pixels < LeastPixels)
+            {
+                yield return $"\"{text}\" shrinks to {pixels:0.0} pixels";
+            }
+            else if (text.Length > 0 && IsClipped(rect))
+            {
+                yield return $"\"{text}\" is cut off";
+            }
+        }
+    }
+
+    /// <summary>A list may hide what is above or below, since it scrolls there.</summary>
+    private static bool IsClipped(UiRect text)
+    {
+        var frame = text.Node.FindAbove<UiMask>()?.Node.Get<UiRect>().ScreenBounds ?? new UiBounds(default, Portrait);
+        var bounds = text.ScreenBounds;
+        return text.Node.FindAbove<UiScroll>() is null ? !Holds(frame, bounds) : bounds.Min.X < frame.Min.X || bounds.Max.X > frame.Max.X;
+    }
+
+    private static bool Holds(UiBounds outer, UiBounds inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    [GeneratedRegex("^(popup|screen|card)-")]
+    private static partial Regex InterfacePicture();
+
+    [GeneratedRegex(@"[{}]|\w_\w|\\[nN]")]
+    private static partial Regex KeyOrMarker();
+}
