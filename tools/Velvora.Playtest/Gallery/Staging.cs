@@ -51,31 +51,28 @@ public static class Staging
     }
 
     /// <summary>A hotel in which nothing is bought yet, once its first guests have come.</summary>
-    public static Hotel Enter(this Studio studio, HotelId id = HotelId.Hotel_1, object? config = null)
+    public static Hotel Enter(this Studio studio, HotelId id = HotelId.Hotel_1)
     {
-        if (studio.Play(config).Id != id)
+        if (studio.Play().Id != id)
         {
-            Data.HotelsData.HotelsSequence.TakeWhile(earlier => earlier != id).Append(id).ToList().ForEach(Data.UnlockHotel);
-            studio.Load(id);
+            studio.TravelTo(id);
         }
 
         studio.Undisturbed(ArrivalSeconds);
         return CurrentHotel;
     }
 
-    /// <summary>A hotel with everything bought and guests all over it. It and those before it have their highest star level.</summary>
+    /// <summary>A complete hotel, full of guests. The first hotel is completed too, since its star levels open the features.</summary>
     public static Hotel EnterBuilt(this Studio studio, HotelId id, object? config = null)
     {
-        studio.Enter(id, config);
-        PayForEverything();
-        foreach (var hotel in Data.Unlockedhotels)
+        studio.Play(config);
+        studio.BuildEverything();
+        if (CurrentHotel.Id != id)
         {
-            var rises = Data.GetHotelMaxLevel(hotel, false) - 1;
-            Data.UpdateHotelLevel(hotel, rises);
-            GameSession.Current.Events.Emit(new UpgradeHotelEvent(hotel, rises));
+            studio.TravelTo(id);
+            studio.BuildEverything();
         }
 
-        studio.Load(id);
         foreach (var (i, room) in CurrentHotel.Rooms.UnlockedApartments.Index())
         {
             room.Upgrader.ShowOption(room.Level, i % RoomOptionContent.OptionsPerLevel, isImmediate: true);
@@ -112,5 +109,17 @@ public static class Staging
         UIController.Instance.Node.SetActive(false);
         studio.Resize(1400, 1000);
         studio.LookAt(point, distance, CameraRig.Pitch, CameraRig.Yaw);
+    }
+
+    private static void TravelTo(this Studio studio, HotelId id)
+    {
+        Data.HotelsData.HotelsSequence.TakeWhile(earlier => earlier != id).Append(id).ToList().ForEach(Data.UnlockHotel);
+        studio.Load(id);
+    }
+
+    private static void BuildEverything(this Studio studio)
+    {
+        PayForEverything();
+        studio.Load(CurrentHotel.Id);
     }
 }

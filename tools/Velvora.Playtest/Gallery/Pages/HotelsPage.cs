@@ -6,19 +6,19 @@ namespace Velvora.Playtest.Gallery.Pages;
 internal sealed class HotelsPage : IGalleryPage
 {
     private const int RestingGuests = 5;
-    private const int CarriedItems = 3;
-    private const float TowardsViewer = 160;
+    private const int CarriedItems = 2;
+    private const float TowardsViewer = 205;
 
     /// <summary>Where the player stands, to have in view what only this hotel has.</summary>
     private static readonly Dictionary<HotelId, Vector2> Sights = new()
     {
         [HotelId.Hotel_1] = new(-0.5f, 11),
-        [HotelId.Hotel_2] = new(22, 1),
-        [HotelId.Hotel_3] = new(0, 41),
-        [HotelId.Hotel_4] = new(0, 26),
-        [HotelId.Hotel_6] = new(0, 40),
-        [HotelId.Hotel_7] = new(23, -6),
-        [HotelId.Hotel_Halloween] = new(0, 47),
+        [HotelId.Hotel_2] = new(21.3f, 2.6f),
+        [HotelId.Hotel_3] = new(-1.2f, 42.2f),
+        [HotelId.Hotel_4] = new(-2.5f, 26.5f),
+        [HotelId.Hotel_6] = new(-1.2f, 42.2f),
+        [HotelId.Hotel_7] = new(21.6f, -5),
+        [HotelId.Hotel_Halloween] = new(-1.3f, 48.4f),
     };
 
     public IEnumerable<GalleryPicture> Pictures() => HotelDesign.BuiltInIds.SelectMany<HotelId, GalleryPicture>(id =>
@@ -39,7 +39,7 @@ internal sealed class HotelsPage : IGalleryPage
     private static void AtWork(Studio studio, Hotel hotel)
     {
         var rank = Data.HotelsData.HotelsSequence.ToList().IndexOf(hotel.Id) + 1;
-        Give(Data.CurrentCurrency, hotel.DearestUpgradePrice() * 0.6f + (rank * 1370));
+        Give(Data.CurrentCurrency, rank * rank * 4370);
         Give(Currency.Gem, rank * 17);
         Give(Currency.Ticket, rank + 3);
         var supply = TransferableItemType.ToiletPaper;
