@@ -39,7 +39,7 @@ internal sealed class SpecialOfferContent : IContentModule
         {
             button = button,
             icon = icon,
-            discountValue = button.Node.Tag(Tone.Red, "shop_discount", At.TopRight(-48, -18, 124, 56)),
+            discountValue = button.Node.Tag(Tone.Red, "shop_discount", At.TopRight(-30, -20, 116, 52)),
             timer = clock.Add(new UIEventTimer { counter1 = Counter(), counter2 = Counter() }),
         }).Hidden();
     }

@@ -64,7 +64,7 @@ internal sealed class DesignShopContent : IContentModule
             useButton = use.As(new UseCustomizeButton { text = use.Label() }),
             buyButton = buy.WithStates(),
             currencyIcon = buy.Icon(),
-            unlockButton = cell.Button(Tone.Blue, lower, LocalizationKeys.button_free, Icons.Play).As(new SimpleButton()),
+            unlockButton = cell.IconButton(Tone.Blue, lower, Icons.Play).As(new SimpleButton()),
         }).Node;
     }
 }

@@ -16,7 +16,7 @@ internal sealed class ShopContent : IContentModule
     public static UiButton HudButton(Node column, Tone tone, Sprite icon, TextKey name)
     {
         var button = column.IconButton(tone, HudPlaces.SideButton, icon);
-        button.Node.Caption(name, At.Bottom(-24, 200, 46), TextSize.Small);
+        button.Node.Caption(name, At.Bottom(-30, 208, 58), TextSize.Small);
         return button.Hidden();
     }
 

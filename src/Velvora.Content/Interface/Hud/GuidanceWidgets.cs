@@ -23,8 +23,8 @@ internal static class GuidanceWidgets
 
     public static DayResultsUIController DayTimer(Node place)
     {
-        var dial = place.Shape(UiColors.Shade, At.Top(0, 116, 116)).Node;
-        var ring = dial.ProgressRing(Tone.Orange.Face, At.Fill(5), 14);
+        var dial = place.Shape(UiColors.Card, At.Top(0, 116, 116)).Node;
+        var ring = dial.ProgressRing(Tone.Orange.Face, At.Fill(), 12);
         dial.Image(Icons.Sun, At.Size(72));
         var timer = dial.Add(new UICircleTimer { frontImage = ring, timerText = dial.Caption(default, At.Size(96), TextSize.Title) });
         return place.Add(new DayResultsUIController { timer = timer });

@@ -34,6 +34,8 @@ internal sealed class HudContent : IContentModule
             specialOffersDebug = SpecialOfferContent.DebugButtons(places.Offers),
             notificationRoot = places.Bubbles,
             notificationPrefabs = [new(HudScreen.NotificationType.Vip, new Template(VipBubble))],
+            bottomCorners = [places.Menus.Add(new UiGroup()), places.Goal.Add(new UiGroup())],
+            bottomCards = [PopupType.CustomizeHotelPopup, PopupType.CustomizeRoomPopup, PopupType.UpgradeoomPopup],
             popupsToHideFrom =
             [
                 PopupType.SeveralOptionsPopup,

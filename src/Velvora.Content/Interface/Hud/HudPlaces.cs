@@ -27,7 +27,7 @@ public sealed class HudPlaces(Node hud)
     public Node Counters { get; } = hud.Column(At.TopRight(Margin, 56, CounterWidth, 400), 28, align: 1);
 
     /// <summary>A column down the left edge, for the shop and up to five pack and offer buttons.</summary>
-    public Node Offers { get; } = hud.Column(At.TopLeft(Margin, 210, SideWidth, 1180), 44, align: 1);
+    public Node Offers { get; } = hud.Column(At.TopLeft(Margin, 210, SideWidth, 1180), 56, align: 1);
 
     /// <summary>A column down the right edge, for the timer bubbles of boosters, rides and the VIP.</summary>
     public Node Bubbles { get; } = hud.Column(At.TopRight(Margin, 500, SideWidth, 900), 24, align: 1);

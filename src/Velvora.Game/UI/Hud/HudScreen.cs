@@ -22,6 +22,11 @@ public sealed class HudScreen : ScreenBase
     public required DayResultsUIController dayResultsUI;
     public required List<PopupType> popupsToHideFrom;
 
+    /// <summary>Popups that lie along the bottom edge, where the corner buttons would stick out from behind them.</summary>
+    public required List<PopupType> bottomCards;
+
+    public required List<UiGroup> bottomCorners;
+
     private readonly List<NotificationWithTimer> activeNotifications = [];
     private Tween? fingerFade;
     private Tween? popupFade;
@@ -124,6 +129,11 @@ public sealed class HudScreen : ScreenBase
 
     private void PopupManager_OnPopupStateChanged(PopupType type, bool isShown)
     {
+        if (bottomCards.Contains(type))
+        {
+            bottomCorners.ForEach(corner => (corner.Alpha, corner.BlocksPointer) = (isShown ? 0 : 1, !isShown));
+        }
+
         if (!popupsToHideFrom.Contains(type))
         {
             return;

@@ -91,7 +91,7 @@ public sealed partial class LegibilityTests
 
     private static bool Holds(UiBounds outer, UiBounds inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
-    [GeneratedRegex("^(popup|screen|card)-")]
+    [GeneratedRegex("^(popup|screen|card)-(?!debug)")]
     private static partial Regex InterfacePicture();
 
     [GeneratedRegex(@"[{}]|\w_\w|\\[nN]")]

@@ -6,6 +6,7 @@ namespace Velvora.Playtest.Gallery.Pages;
 internal sealed class HotelsPage : IGalleryPage
 {
     private const int RestingGuests = 5;
+    private const int CrowdingLimitSeconds = 90;
     private const int CarriedItems = 2;
     private const float TowardsViewer = 205;
 
@@ -25,7 +26,7 @@ internal sealed class HotelsPage : IGalleryPage
     [
         new($"hotel-{id}-new", studio => FromAbove(studio, studio.Enter(id))),
         new($"hotel-{id}-full", studio => FromAbove(studio, studio.EnterBuilt(id))),
-        new($"hotel-{id}-play", studio => AtWork(studio, studio.EnterBuilt(id))),
+        new($"hotel-{id}-play", studio => AtWork(studio, studio.EnterBuilt(id, new { specialOffersSequence = "[]" }))),
     ]);
 
     private static void FromAbove(Studio studio, Hotel hotel)
@@ -52,15 +53,21 @@ internal sealed class HotelsPage : IGalleryPage
         Player.Position = FloorArea.Lift(Sights.GetValueOrDefault(hotel.Id));
         Player.Rotation = Rotations.Euler(0, TowardsViewer, 0);
         RestAreaTrial.Stock(hotel.playerCharacter.CarryHandler.Holder, supply, CarriedItems);
-        studio.Undisturbed(3);
+        studio.Undisturbed(2);
     }
 
     private static void Crowd(Studio studio, RestingRoomController area, TransferableItemType supply)
     {
-        RestAreaTrial.Stock(area.towelsShelf, supply, area.towelsShelf.MaxItemsCount - area.towelsShelf.CurrentBoxesCount);
-        for (var i = 0; i < RestingGuests; i++)
+        bool IsCrowded() => area.sunBeds.Count(place => place.CurrentState == Apartment.ApartmentState.Busy) >= RestingGuests;
+
+        for (var second = 0; second < CrowdingLimitSeconds && !IsCrowded(); second++)
         {
-            RestAreaTrial.SendGuest(area).Forget();
+            RestAreaTrial.Stock(area.towelsShelf, supply, area.towelsShelf.MaxItemsCount - area.towelsShelf.CurrentBoxesCount);
+            if (second < area.sunBeds.Count)
+            {
+                RestAreaTrial.SendGuest(area).Forget();
+            }
+
             studio.Undisturbed(1);
         }
     }

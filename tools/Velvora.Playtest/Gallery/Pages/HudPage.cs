@@ -30,9 +30,9 @@ internal sealed class HudPage : IGalleryPage
         ServiceLocator<InAppOffersService>.Get().TryShowNewOffer();
         hotel.OffersController.TimeOffersController.ForceLaunchOffer(TimeLimitedOfferType.IncomeBoost, 100);
         hotel.OffersController.TransportController.ForceLaunchOffer(TransportType.Dolphin, 45);
-        Hud.UpdateNotificationState(HudScreen.NotificationType.Vip, () => 0.4f, () => "0:24", null, true);
+        Hud.UpdateNotificationState(HudScreen.NotificationType.Vip, () => 0.4f, () => "00:24", null, true);
         var secondBooster = Hud.timeLimitedOffersController.offerNotificationTemplate.Instantiate(Hud.notificationRoot);
-        secondBooster.Get<NotificationWithTimer>().Initialize(() => 0.15f, () => "0:09", null);
+        secondBooster.Get<NotificationWithTimer>().Initialize(() => 0.15f, () => "00:09", null);
         secondBooster.Get<NotificationWithTimer>().icon.Sprite = Icons.StaffBooster;
         for (var i = 0; i < Markers; i++)
         {
