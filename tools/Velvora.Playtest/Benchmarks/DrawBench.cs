@@ -73,7 +73,7 @@ internal sealed class DrawBench(GlWindow window, GameRenderer renderer)
         return builder.Build();
     }
 
-    /// <summary>Looks at the hotel from beside all that can be bought: where most triangles show, and the most draw calls anywhere.</summary>
+    /// <summary>Looks from beside all that can be bought: where most triangles show, and the most draw calls anywhere.</summary>
     private (Vector3 Busiest, int DrawCalls) Survey()
     {
         var (hotel, camera) = (BenchGame.Hotel, Camera.Main!.Node);
