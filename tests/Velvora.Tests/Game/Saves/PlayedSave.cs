@@ -80,8 +80,8 @@ public sealed class PlayedSave
             return string.Join('\n', error.Split('\n').Take(5));
         }
 
-        // A record that has lost its id is lost as a whole.
-        var scope = spoilt.Replace("/Id", "", StringComparison.Ordinal);
+        // A record that has lost its id is lost as a whole, and money that is owed is part of its currency's balance.
+        var scope = spoilt.Replace("/Id", "", StringComparison.Ordinal).Replace("MoneyOwed_", "", StringComparison.Ordinal);
         var lost = Sound.Progress.Keys.Where(place => !place.StartsWith(scope, StringComparison.Ordinal)
             && !scope.StartsWith(place, StringComparison.Ordinal)
             && outcome.Progress[place] < Sound.Progress[place]);
