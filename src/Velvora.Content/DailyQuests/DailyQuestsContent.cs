@@ -49,7 +49,7 @@ internal sealed class DailyQuestsContent : IContentModule
         var count = cells.Label(default, At.Size(50, 64), TextSize.Large, TextAlign.Right);
         cells.Label(default, At.Size(60, 64), TextSize.Body, TextAlign.Left).SetValue($"/ {QuestsData.SetSize}");
 
-        var (gem, amount) = bar.IconLabel(Icons.Gem, default, SlotReward.Moved(0, -8), TextSize.Large);
+        var (gem, amount) = bar.IconAmount(Icons.Gem, SlotReward.Moved(0, -8), TextSize.Large);
         var waiting = bar.Button(Tone.Grey, SlotButton, LocalizationKeys.dayly_reward_popup_claim);
         waiting.Interactable = false;
         return bar.Add(new AllQuestsAmountBar
@@ -80,11 +80,11 @@ internal sealed class DailyQuestsContent : IContentModule
         var frame = active.Shape(Tone.Green.Face, At.Fill(), 34);
         frame.Stroke = 9;
         var icon = active.Image(null, SlotIcon);
-        var description = active.Label(default, At.TopLeft(TextLeft, 14, TextWidth, 90), 38, TextAlign.Left);
+        var description = active.Label(default, At.TopLeft(TextLeft, 16, TextWidth, 80), 38, TextAlign.Left);
         var progress = active.ProgressBar(Tone.Teal, At.BottomLeft(TextLeft, 25, TextWidth, 46));
         var track = progress.Node.Parent!;
         var fullBar = track.Image(Tone.Green.Bar, At.Fill(5));
-        var (rewardIcon, reward) = active.IconLabel(Icons.Dollar, default, SlotReward);
+        var (rewardIcon, reward) = active.IconAmount(Icons.Dollar, SlotReward);
         var doubled = active.Tag(Tone.Orange, default, At.TopLeft(-18, -8, 96, 58));
         doubled.SetValue("x2");
 

@@ -42,7 +42,7 @@ internal sealed class SoftOfferContent : IContentModule
         cell.Label(name, At.Top(18, CellWidth - 32, 72), 32);
         cell.Image(Skins.Glow, At.Top(90, 240, 240));
         cell.Image(picture, At.Top(104, 204, 204));
-        var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, Tone.Green, [Currency.Dollar, Currency.Ticket]);
+        var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, [Currency.Dollar, Currency.Ticket]);
         var seal = cell.DiscountSeal(At.TopRight(0, 76, 116, 116));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100));
 

@@ -57,6 +57,8 @@ internal sealed class DesignShopContent : IContentModule
         var (upper, lower) = (At.Bottom(96, CellWidth, 90), At.Bottom(0, CellWidth, 90));
         var use = cell.Button(Tone.Green, upper, "button_use");
         var buy = cell.Button(Tone.Green, upper, default, Icons.Dollar);
+        var watch = cell.Button(Tone.Blue, lower);
+        watch.Face().Image(Icons.Play, At.Size(76));
         return cell.Add(new ShopItem
         {
             example = example,
@@ -64,7 +66,7 @@ internal sealed class DesignShopContent : IContentModule
             useButton = use.As(new UseCustomizeButton { text = use.Label() }),
             buyButton = buy.WithStates(),
             currencyIcon = buy.Icon(),
-            unlockButton = cell.IconButton(Tone.Blue, lower, Icons.Play).As(new SimpleButton()),
+            unlockButton = watch.As(new SimpleButton()),
         }).Node;
     }
 }

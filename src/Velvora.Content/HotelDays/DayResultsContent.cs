@@ -51,7 +51,7 @@ internal sealed class DayResultsContent : IContentModule
 
         var revenue = card.Body.Tile(Tone.Green, At.Wide(140));
         revenue.Label(day_popup_revenue, At.Left(40, 360, 80), TextSize.Large, TextAlign.Left);
-        var (icon, amount) = revenue.IconLabel(Icons.Dollar, default, At.Right(24, 380, 104), TextSize.Title);
+        var (icon, amount) = revenue.IconAmount(Icons.Dollar, At.Right(24, 380, 104), TextSize.Title);
         var percent = card.Body.Tag(Tone.Green, day_popup_more, At.Size(660, 62));
         var rows = card.Body.Grid(UiLayout.Column, 10);
 

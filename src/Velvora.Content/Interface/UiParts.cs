@@ -32,6 +32,14 @@ public static class UiParts
         return (image, text);
     }
 
+    /// <summary>An icon and a dark figure, for the pale ground of a card or tile, on which white letters look hollow.</summary>
+    public static (UiImage Icon, LocalizedText Text) IconAmount(this Node parent, Sprite icon, At place, float size = TextSize.Body)
+    {
+        var pair = parent.IconLabel(icon, default, place, size);
+        (pair.Text.Color, pair.Text.Text.Outline) = (UiColors.Ink, Color.Clear);
+        return pair;
+    }
+
     /// <summary>A dark pill with an icon over its left end and a number in it.</summary>
     public static (Node Root, UiImage Icon, LocalizedText Text) Pill(this Node parent, Sprite? icon, At place)
     {
@@ -127,7 +135,7 @@ public static class UiParts
         var cell = UiBasics.Widget("Reward", At.Size(220, 230));
         cell.Tile(Tone.Gold, At.Fill());
         var icon = cell.Image(null, At.Top(18, 130, 130));
-        return cell.Add(new RewardCell { icon = icon, text = cell.Caption(default, At.Bottom(22, 190, 64), TextSize.Large) });
+        return cell.Add(new RewardCell { icon = icon, text = cell.Label(default, At.Bottom(22, 190, 64), TextSize.Large) });
     }
 
     /// <summary>A pill with a clock and the time left.</summary>

@@ -54,7 +54,7 @@ internal sealed class StaffPopupContent : IContentModule
         var button = row.Button(Tone.Green, At.Right(20, 270, 108), default, Icons.Dollar).WithStates();
         return row.Add(new BuyItem
         {
-            nameText = row.Label(default, At.Fill(150, 14, 305, 14), align: TextAlign.Left).Text,
+            nameText = row.Label(default, At.Fill(150, 14, 305, 14), 40, TextAlign.Left).Text,
             button = button,
             ActiveState = button.Node,
             InctiveState = row.Image(Icons.Check, At.Right(105, 100, 100)).Hidden().Node,

@@ -58,7 +58,7 @@ internal sealed class OfferContent : IContentModule
         var icon = card.Body.Hero(null, Tone.Gold, 480);
 
         var shortRow = card.Body.Well(At.Wide(RowHeight));
-        var (shortCurrency, amount) = shortRow.IconLabel(Icons.Dollar, default, At.Size(700, 140), TextSize.Huge);
+        var (shortCurrency, amount) = shortRow.IconAmount(Icons.Dollar, At.Size(700, 140), TextSize.Huge);
 
         var longRow = card.Body.Well(At.Wide(RowHeight));
         var longCurrency = longRow.Image(Icons.Dollar, At.Left(36, 130, 130));
@@ -91,6 +91,8 @@ internal sealed class OfferContent : IContentModule
     private static (Node Row, LocalizedText Figure, LocalizedText Words) FigureRow(Node body, At figurePlace, At wordsPlace)
     {
         var row = body.Well(At.Wide(RowHeight));
-        return (row, row.Caption(default, figurePlace, TextSize.Huge), row.Label(default, wordsPlace, TextSize.Large));
+        var figure = row.Label(default, figurePlace, TextSize.Huge);
+        figure.Color = Tone.Orange.Lip;
+        return (row, figure, row.Label(default, wordsPlace, TextSize.Large));
     }
 }

@@ -62,7 +62,7 @@ internal sealed class RewardClaimContent : IContentModule
             icon = isAlone
                 ? item.Area(At.Top(0, size, size * 0.82f)).Hero(null, Tone.Gold, size * 0.82f)
                 : item.Image(null, At.Top(size * 0.08f, size * 0.6f, size * 0.6f)),
-            value = item.Caption(default, At.Bottom(isAlone ? 0 : size * 0.1f, size * 0.86f, size * 0.28f), size * 0.24f),
+            value = item.Label(default, At.Bottom(isAlone ? 0 : size * 0.1f, size * 0.86f, size * 0.28f), size * 0.24f),
         }).Node;
     }
 }

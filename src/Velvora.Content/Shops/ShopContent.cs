@@ -61,12 +61,12 @@ internal sealed class ShopContent : IContentModule
         var side = MathF.Min(height - 150, 310);
         stage.Rays(tone.Face, At.Size(side * 1.25f));
         stage.Image(picture, At.Size(side)).Node.Add(new UiIdleMotion { bob = 5, period = 2.6f });
-        card.Caption(title, At.TopLeft(TextLeft, 22, 470, 80), TextSize.Title, TextAlign.Left, tone);
+        card.Label(title, At.TopLeft(TextLeft, 22, 470, 80), TextSize.Title, TextAlign.Left).Color = tone.Outline;
         describe(card.Area(At.Fill(TextLeft, 108, 28, 138)));
         var seal = card.DiscountSeal(At.TopLeft(4, 4, 150, 150));
         return card.Add(new InAppCardStanding
         {
-            rewards = card.Row(At.BottomLeft(30, 36, 440, 80), 10, align: 0).Amounts(70, tone),
+            rewards = card.Row(At.BottomLeft(30, 36, 440, 80), 10, align: 0).Amounts(70),
             buyButton = card.Button(Tone.Green, At.BottomRight(28, 28, 300, 104), LocalizationKeys.shop_popup_get),
             discountRoot = seal.Root,
             discountText = seal.Text,
@@ -97,7 +97,7 @@ internal sealed class ShopContent : IContentModule
         return cell.Add(new InAppBundleCell
         {
             icon = cell.Image(null, At.Top(pictureTop, Picture, Picture)),
-            rewards = cell.Column(At.Fill(0, pictureTop + Picture, 0, 128), 0).Amounts(64, tone),
+            rewards = cell.Column(At.Fill(0, pictureTop + Picture, 0, 128), 0).Amounts(64),
             buyButton = cell.PriceButton(At.Bottom(24, CellWidth - 40, 100)),
         });
     }

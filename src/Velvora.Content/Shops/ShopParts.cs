@@ -18,14 +18,13 @@ internal static class ShopParts
     }
 
     /// <summary>Adds an icon with an amount for tickets and for gems to a row or a column.</summary>
-    public static RewardAmounts Amounts(this Node layout, float height, Tone? on = null) =>
-        layout.Amounts(height, 2.9f, on, ProductCurrencies);
+    public static RewardAmounts Amounts(this Node layout, float height) => layout.Amounts(height, 2.9f, ProductCurrencies);
 
     /// <summary>The same for any currencies, each <paramref name="aspect"/> times as wide as high.</summary>
-    public static RewardAmounts Amounts(this Node layout, float height, float aspect, Tone? on, Currency[] currencies) =>
+    public static RewardAmounts Amounts(this Node layout, float height, float aspect, Currency[] currencies) =>
         layout.Amounts(currencies, currency =>
         {
-            var label = layout.IconLabel(Icons.Of(currency), default, At.Size(height * aspect, height), height * 0.72f, on);
+            var label = layout.IconAmount(Icons.Of(currency), At.Size(height * aspect, height), height * 0.72f);
             return (label.Icon.Node.Parent!, label.Text);
         });
 
@@ -43,7 +42,7 @@ internal static class ShopParts
     {
         var tile = row.Tile(ToneOf(currency), place);
         var inside = At.Size(place.SizeDelta.X - 40, place.SizeDelta.Y - 30).Moved(0, 4);
-        return (tile, tile.IconLabel(Icons.Of(currency), default, inside, TextSize.Title, ToneOf(currency)).Text);
+        return (tile, tile.IconAmount(Icons.Of(currency), inside, TextSize.Title).Text);
     });
 
     public static Tone ToneOf(Currency currency) => currency switch

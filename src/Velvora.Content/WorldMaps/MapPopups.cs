@@ -119,7 +119,7 @@ internal sealed class MapPopups : IContentModule
         (UiImage Icon, LocalizedText Amount) Reward(Sprite? icon)
         {
             var tile = rewards.Tile(Tone.Gold, At.Size(240, 230));
-            return (tile.Image(icon, At.Top(18, 130, 130)), tile.Caption(default, At.Bottom(22, 200, 64), TextSize.Large));
+            return (tile.Image(icon, At.Top(18, 130, 130)), tile.Label(default, At.Bottom(22, 200, 64), TextSize.Large));
         }
     }
 

@@ -38,5 +38,5 @@ public sealed class HudPlaces(Node hud)
     public Node Goal { get; } = hud.Area(At.BottomRight(Margin, 48, SideWidth, SideWidth), nameof(Goal));
 
     /// <summary>Between the two bottom corners.</summary>
-    public Node Hint { get; } = hud.Area(At.Bottom(30, 620, 410), nameof(Hint));
+    public Node Hint { get; } = hud.Area(At.Bottom(30, 620, 436), nameof(Hint));
 }

@@ -28,6 +28,8 @@ public sealed partial class LegibilityTests
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+
+        // These types have no popup.
         Assert.Equal([PopupType.None, PopupType.MapPopup, PopupType.DailyReward], Enum.GetValues<PopupType>().Except(opened));
     }
 
@@ -57,10 +59,11 @@ public sealed partial class LegibilityTests
 
     private static IEnumerable<string> TextFaults()
     {
-        var texts = UIController.Instance.Node.FindAllBelow<LocalizedText>().Where(label => label.Text.Rect.Canvas is not WorldCanvas);
-        foreach (var label in texts)
+        foreach (var label in Stage.Current.Persistent.Root.FindAllBelow<LocalizedText>()
+            .Concat(Stage.Current.Active.Root.FindAllBelow<LocalizedText>()))
         {
             var (text, rect) = (label.Text.Text, label.Text.Rect);
+            var isOnScreen = text.Length > 0 && rect.Canvas is not (null or WorldCanvas);
             var pixels = label.Text.FittedSize * UiSpace.Scale * label.Node.WorldMatrix.X.Length();
             if (label.key.Name is { } key && !MirvexSdk.HasLocalizedMessage(key))
             {
@@ -70,11 +73,11 @@ public sealed partial class LegibilityTests
             {
                 yield return $"\"{text}\" shows a key or a marker";
             }
-            else if (text.Length > 0 && pixels < LeastPixels)
+            else if (isOnScreen && pixels < LeastPixels)
             {
                 yield return $"\"{text}\" shrinks to {pixels:0.0} pixels";
             }
-            else if (text.Length > 0 && IsClipped(rect))
+            else if (isOnScreen && IsClipped(rect))
             {
                 yield return $"\"{text}\" is cut off";
             }

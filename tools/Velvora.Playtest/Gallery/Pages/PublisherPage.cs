@@ -13,7 +13,7 @@ internal sealed class PublisherPage : IGalleryPage
 
     private static GalleryPicture Card(string name, Action show) => new($"card-{name}", studio =>
     {
-        InterfacePictures.Start(studio);
+        studio.Enter();
         show();
         studio.Seconds(1.2f);
     });

@@ -24,10 +24,10 @@ internal sealed class QuestsPage : IGalleryPage
 
     private static void Start(Studio studio)
     {
-        studio.Play(new { areDayResultsEnabled = 1 });
+        studio.Play();
         Data.UpdateHotelLevel(HotelId.Hotel_1, RisesForQuests);
-        GameSession.Current.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, RisesForQuests));
-        studio.Undisturbed(20);
+        studio.Load(HotelId.Hotel_1);
+        studio.Undisturbed(10);
     }
 
     private static void Quests(Studio studio, int[] finished, int[] claimed)
