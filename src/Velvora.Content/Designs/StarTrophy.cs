@@ -6,6 +6,9 @@ internal static class StarTrophy
     /// <summary>The star levels of the largest hotel.</summary>
     public const int Levels = 13;
 
+    /// <summary>Dark, so that every metal stands out against it from above.</summary>
+    private static readonly Color Plinth = 0x4B3A6B;
+
     private static readonly Color[] Metals = [0xD08A52, 0xD5DCE6, 0xFFC83D, 0x8FE6F2, 0xC79BFF];
     private static readonly Vector2[] Cup =
     [
@@ -36,11 +39,11 @@ internal static class StarTrophy
     {
         var metal = Metals[level / 3];
         var trophy = new MeshBuilder()
-            .Block(default, new(0.8f, 0.14f, 0.8f), 0xE6DED2)
-            .Block(new(0, 0.14f, 0), new(0.6f, 0.42f, 0.6f), 0xFFF8EE)
-            .Block(new(0, 0.54f, 0), new(0.72f, 0.1f, 0.72f), metal.Darker(0.15f));
-        using var cup = trophy.Push(new(0, 0.64f, 0), 0, 0.85f + (level * 0.03f));
-        trophy.Lathe(default, Cup, metal);
+            .Block(default, new(0.8f, 0.14f, 0.8f), metal)
+            .Block(new(0, 0.14f, 0), new(0.62f, 0.5f, 0.62f), Plinth);
+        using var cup = trophy.Push(new(0, 0.64f, 0), 0, 1.25f + (level * 0.03f));
+        trophy.Glowing(shine => shine.Lathe(default, Cup, metal), 0.2f)
+            .Disc(new(0, 0.58f, 0), 0.2f, metal.Darker(0.45f));
         if (level % 3 > 0 || level == Levels - 1)
         {
             trophy.MirrorX(side => side.Arc(new(0.25f, 0.45f, 0), 0.14f, 0.03f, metal, -100, 90, 6));

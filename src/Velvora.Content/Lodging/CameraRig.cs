@@ -24,6 +24,7 @@ public sealed record CameraRig(CameraController Controller, UpgradeUnlockVisualH
             UpgradeCamera = Aimed(rig, "RoomUpgradeCamera", isActive: false).Add(new Camera { Lighting = lighting }),
             VirtualCamera = Aimed(rig, "PlayerView", isActive: true).Add(Framing(priority: -1)),
         });
+        rig.Add(new WideWindowZoom(controller.camera));
         var showView = Aimed(rig, "ShowView", isActive: false).Add(Framing(priority: 0));
         return new CameraRig(controller, rig.Add(new UpgradeUnlockVisualHandler { upgradeCamera = showView }));
     }

@@ -16,7 +16,7 @@ public sealed class StaffContent : IContentModule
         foreach (var (index, look) in StaffLooks.Receptionists.Index())
         {
             var key = Concierge.SkinKeyOf(ConciergeId.Reception_1 + index);
-            assets.AddTemplate(key, () => Figure.Create(look, FigureControllers.Worker).Node);
+            assets.AddTemplate(key, () => Figure.Create(look, FigureControllers.Worker).Node.Add(new Passerby()).Node);
         }
     }
 

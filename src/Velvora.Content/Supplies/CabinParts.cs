@@ -9,13 +9,13 @@ public static class CabinParts
     private const float DropReach = 0.45f;
 
     private static readonly AnimatorController Door = new(
-        new("Held", Open) { While = StallDoorOpener.Held, BlendSeconds = SwingSeconds },
         new("Swinging", Open)
         {
             Trigger = ToiletCabin.DoorTrigger,
             Seconds = ToiletCabin.DoorSeconds - SwingSeconds,
             BlendSeconds = SwingSeconds,
         },
+        new("Held", Open) { While = StallDoorOpener.Held, BlendSeconds = SwingSeconds },
         new("Shut") { BlendSeconds = SwingSeconds });
 
     public static CabinsRoomController Row(CabinStyle style) => style.Takeaway is not { } takeaway

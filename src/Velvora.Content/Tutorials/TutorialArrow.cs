@@ -1,11 +1,13 @@
 namespace Velvora.Content.Tutorials;
 
-/// <summary>The golden arrow that bobs over a spot on the floor, and shrinks out of the way while the player stands there.</summary>
+/// <summary>The golden arrow that bobs over a spot on the floor, and shrinks out of the way while the player stands there or behind it.</summary>
 internal sealed class TutorialArrow : Component
 {
     private const float TipHeight = 1.5f;
     private const float TipHeightOverSign = 2.1f;
     private const float ScaleOverSign = 0.7f;
+    private const float ScaleBeforePlayer = 0.5f;
+    private const float HiddenDepth = 2.7f;
     private const float BobHeight = 0.22f;
     private const float BobSeconds = 1f;
     private const float Lean = 25;
@@ -27,6 +29,7 @@ internal sealed class TutorialArrow : Component
 
     private float age;
     private float size;
+    private float scale = 1;
     private bool isOverSign;
 
     public static Node New()
@@ -44,12 +47,15 @@ internal sealed class TutorialArrow : Component
     protected override void Update()
     {
         var hotel = Node.FindAbove<Hotel>()!;
-        var isInTheWay = (hotel.playerCharacter.Node.Position - Node.Position).Flat().Length() < PlayerRadius;
+        var toPlayer = (hotel.playerCharacter.Node.Position - Node.Position).Flat();
+        var isInTheWay = toPlayer.Length() < PlayerRadius;
+        var hidesPlayer = Math.Abs(toPlayer.X) < PlayerRadius && toPlayer.Z is > 0 and < HiddenDepth;
+        scale = VectorMath.MoveTowards(scale, hidesPlayer ? ScaleBeforePlayer : isOverSign ? ScaleOverSign : 1, Time.Delta / PopSeconds);
         age += Time.Delta;
         size = VectorMath.MoveTowards(size, isInTheWay ? 0 : 1, Time.Delta / PopSeconds);
-        model.LocalScale = new Vector3(Ease.OutBack.At(size) * (isOverSign ? ScaleOverSign : 1));
+        model.LocalScale = new Vector3(Ease.OutBack.At(size) * scale);
         model.Rotation = Rotations.Euler(Lean, hotel.WorldCamera.Node.Yaw, 0);
-        var height = isOverSign ? TipHeightOverSign : TipHeight;
+        var height = isOverSign ? TipHeightOverSign : TipHeight * scale;
         model.Position = Node.Position with { Y = height + (BobHeight * MathF.Sin(age * MathF.Tau / BobSeconds)) };
     }
 }

@@ -23,7 +23,7 @@ internal static class WishContent
         var top = Vector3.UnitY * WishProps.StandHeight;
         scenery.Prop(stand, nameof(WishProps.WishStand));
         var shown = stand.Prop("Item", ItemContent.MeshOf(item), top);
-        (shown.LocalScale, shown.Yaw) = (new Vector3(ShowScale), 0);
+        (shown.LocalScale, shown.Yaw) = (new Vector3(ShowScale), 180);
 
         var spot = StorageParts.Source(stand, item, top, -Vector3.UnitZ * SpotDistance, SpotRadius).InteractionHandler.Node;
         ZonePlates.Spot(spot, SpotRadius, Icons.Hand);

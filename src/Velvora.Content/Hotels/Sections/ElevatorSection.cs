@@ -4,6 +4,8 @@ namespace Velvora.Content.Hotels.Sections;
 public sealed class ElevatorSection : Section
 {
     private const float DoorWidth = 0.85f;
+    private const float SignHeight = 4.4f;
+    private const float SignScale = 1.8f;
 
     private static readonly Vector3 Cabin = new(0, 0, 1.6f);
     private static readonly AnimatorController Doors = new(
@@ -18,12 +20,16 @@ public sealed class ElevatorSection : Section
         scenery.Floor(site.Shell, "lobby", site.Area);
         site.Entrance(4);
         site.Walls(site.Shell);
-        BuildingSite.Fenced(site.Unbuilt.Child("Plot", Cabin), scenery, FloorArea.Around(Vector3.Zero, new Vector2(7.4f, 2.4f)));
+        var plot = site.Unbuilt.Child("Plot", Cabin with { Y = Scenery.FloorStep });
+        BuildingSite.Fenced(plot, scenery, FloorArea.Around(Vector3.Zero, new Vector2(7.4f, 2.4f)));
 
         var cabin = scenery.Decor(built, "elevatorCabin", Cabin);
         scenery.Decor(built, "elevatorCarpet", new Vector3(0, 0, -1.2f));
         scenery.Prop(built, "luggageCart", new Vector3(site.FarSide * 2.9f, 0, 1.7f), 90);
         scenery.Prop(built, "pottedPlant", new Vector3(-site.FarSide * 3.1f, 0, 2.1f));
+
+        // The shut doors hide the zone that says where the elevator goes.
+        OfferContent.Sign(cabin, Icons.Map, Tone.Orange, SignHeight).LocalScale = new Vector3(SignScale);
         Node[] leaves = [Leaf(-1), Leaf(1)];
 
         var upgrader = site.Sell(UpgradeEventType.Elevator, new Vector3(0, 0, -1.3f));
