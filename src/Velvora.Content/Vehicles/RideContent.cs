@@ -128,6 +128,11 @@ public sealed class RideContent : IContentModule
         Behaviour = ride.WornOn is null ? new OffTheFloor() : null,
     };
 
+    private static Vector3 SizeOf(Node model) => model.FindAllBelow<MeshRenderer>(includeInactive: true)
+        .SelectMany(part => (Vector3[])[part.Node.ToWorld(part.Mesh.Bounds.Min), part.Node.ToWorld(part.Mesh.Bounds.Max)])
+        .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner))
+        .Size;
+
     private static Node Point(RideDesign ride)
     {
         var point = new Node("RideOffer");
@@ -135,14 +140,14 @@ public sealed class RideContent : IContentModule
         var stand = look.Child("Stand").Add(new Hover()).Node;
         var isOnBack = ride.WornOn == FigureJoint.Torso;
         var model = Create(ride).Node;
-        var size = model.BakeModels().Bounds.Size;
+        var size = SizeOf(model);
         var shown = stand.Child("Ride", isOnBack ? new(0, 0.6f, 0.4f) : default, isOnBack ? 0 : 88);
         shown.LocalScale = new Vector3(Math.Clamp(ShownLength / Math.Max(size.Y, Math.Max(size.X, size.Z)), 1, MostEnlarged));
         shown.Attach(model);
 
         // A ride seen from its front is a sliver, so it shows its side however its hallway is turned.
         look.Add(new FloorSign());
-        OfferContent.Sign(look, Icons.Play, Tone.Blue, 2.3f);
+        OfferContent.Sign(look, Icons.Play, Tone.Blue, 2.7f);
         return point.Add(new TransportOfferPoint { scaleRoot = look, Zone = ZoneParts.Fill(point, default, null, radius: 1.1f) }).Node;
     }
 
