@@ -33,11 +33,24 @@ public sealed partial class LegibilityTests
         Assert.Equal([PopupType.None, PopupType.MapPopup, PopupType.DailyReward], Enum.GetValues<PopupType>().Except(opened));
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryQuestFitsItsSlot(Language language)
+    {
+        using var studio = Staged("popup-DailyQuestsPopup", language);
+        var description = UIController.Instance.Node.FindBelow<DailyQuestSlot>()!.descriptionTexts[0];
+        var wordings = Staging.Data.QuestsData.quests.SelectMany(quest => Enum.GetValues<HotelId>().Select(quest.DescriptionIn));
+        Assert.All(wordings.Select(wording => wording.LocalizationKey).Distinct(), key =>
+        {
+            description.SetValue(key, [200]);
+            Assert.True(description.Text.FittedSize * UiSpace.Scale >= LeastPixels, description.Text.Text);
+        });
+    }
+
     [Fact]
     public void NothingOnTheFullestHudOverlaps()
     {
-        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
-        GalleryPicture.All.Single(picture => picture.Name == "screen-Hud-everything").Stage(studio);
+        using var studio = Staged("screen-Hud-everything", Language.German);
         foreach (var size in new[] { Portrait, Landscape })
         {
             Display.Current.Size = size;
@@ -55,6 +68,13 @@ public sealed partial class LegibilityTests
             Assert.Empty(overlaps);
             Assert.All(widgets.SelectMany(widget => widget.Parts), part => Assert.True(Holds(new(default, size), part)));
         }
+    }
+
+    private static Studio Staged(string name, Language language)
+    {
+        var studio = new Studio(new GameOptions { Logger = new LogRecorder(), Language = language, ScreenSize = Portrait });
+        GalleryPicture.All.Single(picture => picture.Name == name).Stage(studio);
+        return studio;
     }
 
     private static IEnumerable<string> TextFaults()

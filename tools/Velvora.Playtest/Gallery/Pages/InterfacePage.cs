@@ -8,7 +8,6 @@ internal sealed class InterfacePage : IGalleryPage
         new("screen-Loader", Loader),
         new("screen-Loader-download", Download),
         new("interface-kit", Kit),
-        new("interface-tutorial", Tutorial),
         new("interface-television", Screens),
         new("interface-icons", IconSheet),
         InterfacePictures.Popup(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData())),
@@ -29,14 +28,6 @@ internal sealed class InterfacePage : IGalleryPage
         studio.Root.Attach(UiRootContent.Build()).Get<UIController>().Initialize();
         UIController.Instance.ScreenManager.LoaderScreen.barHandler.Initialize(() => HotelsController.LoadState.SceneLoad);
         studio.Seconds(3);
-    }
-
-    private static void Tutorial(Studio studio)
-    {
-        var ui = InterfacePictures.Start(studio);
-        var button = ui.ScreenManager.root.IconButton(Tone.Teal, At.Center(-200, -300, 150, 150), Icons.Map).Node;
-        ui.TutorialUIHelper.ChangeTutorialState(true, button, button.Position, true, true, true, new Vector3(200, 300, 0));
-        studio.Seconds(1);
     }
 
     private static void Screens(Studio studio)
