@@ -1,6 +1,6 @@
 namespace Velvora.Content.Lodging;
 
-/// <summary>Lifts the sign of a spot of dirt over the head of whoever cleans it. Otherwise it hangs low, where it hides the least.</summary>
+/// <summary>Lifts the sign of a spot of dirt over the head of whoever cleans it. Otherwise it hangs low and hides less.</summary>
 internal sealed class DirtSignLift : Component
 {
     private const float OverHead = 3.2f;

@@ -6,7 +6,7 @@ public sealed class ProgressSigns : IContentModule
     private const float CanvasSize = 128;
     private const float PopSeconds = 0.3f;
 
-    /// <summary>From high over the first guest of a line to beside its head, where the sign hides nobody on either side of the desk.</summary>
+    /// <summary>From high over the first guest of a line to beside its head, where the sign hides nobody at the desk.</summary>
     private static readonly Vector3 BesideGuest = new(1.3f, -2.5f, 0);
 
     private static readonly Sprite Fill = Pen.Picture(100, 100, pen => pen.Ring(50, 50, 38, 12, 0x4CD137));

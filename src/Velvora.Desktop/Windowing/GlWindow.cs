@@ -80,7 +80,8 @@ public sealed unsafe class GlWindow : IDisposable
         using var pixels = icon.Image(IconPixels / icon.Size.X).PeekPixels();
         using var straight = new SKBitmap(pixels.Info.WithAlphaType(SKAlphaType.Unpremul));
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var surface = SDL_CreateSurfaceFrom(straight.Width, straight.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            straight.Width, straight.Height, SDL_PIXELFORMAT_RGBA32, straight.GetPixels(), straight.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
     }
