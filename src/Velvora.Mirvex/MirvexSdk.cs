@@ -72,6 +72,7 @@ public static class MirvexSdk
 
     private static InvalidOperationException NotStarted() => new("The publisher layer has not been started.");
 
+    /// <summary>The slot behind the static accessors.</summary>
     private sealed class Services : IDisposable
     {
         public MirvexOptions? Options { get; set; }

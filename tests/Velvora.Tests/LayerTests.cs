@@ -3,6 +3,7 @@ using NetArchTest.Rules;
 
 namespace Velvora.Tests;
 
+/// <summary>Each project uses only those above it.</summary>
 public class LayerTests
 {
     /// <summary>From the bottom up.</summary>

@@ -7,7 +7,12 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var root = new RootCommand("Plays, draws and measures Velvora.") { PlayCommand.Create(), GalleryCommand.Create(), BenchCommand.Create() };
+        var root = new RootCommand("Plays, draws and measures Velvora.")
+        {
+            PlayCommand.Create(),
+            GalleryCommand.Create(),
+            BenchCommand.Create(),
+        };
         return root.Parse(args).Invoke();
     }
 }

@@ -20,11 +20,13 @@ public sealed class RestSpot : Component
 
     protected override void OnDisable() => Runtime.Slot<Registry>().Spots.Remove(this);
 
+    /// <summary>The enabled spots of the running game.</summary>
     private sealed class Registry
     {
         public List<RestSpot> Spots { get; } = [];
     }
 
+    /// <summary>Anchors a figure to the nearest spot while it sits or lies.</summary>
     private sealed class Taker(bool isForLying) : IStateBehaviour
     {
         public void OnStateEnter(Animator animator)

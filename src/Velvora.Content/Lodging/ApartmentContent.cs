@@ -81,7 +81,7 @@ public static class ApartmentContent
         shown.Child("Ring").Add(new MeshRenderer { Mesh = StandHere, IsTransparent = true, IsUnlit = true });
 
         var mess = spot.ToLocal(dirt.Position).Flat();
-        var zone = spot.Add(new CleaningZoneWithVfx
+        return spot.Add(new CleaningZoneWithVfx
         {
             additionalDirtyItems = effects,
             triggerZone = spot.Add(new SphereCollider { IsTrigger = true, Radius = ZoneRadius }),
@@ -92,12 +92,6 @@ public static class ApartmentContent
             clearIndicatorRoot = spot.Child("Sign", mess with { Y = SignHeight }),
             fx = spot.Child("Poof", mess with { Y = 0.5f }),
         });
-        if (mess.Length() < ZoneRadius)
-        {
-            shown.Add(new SignLift(zone));
-        }
-
-        return zone;
     }
 
     private static void CautionLeaf(MeshBuilder leaf) => leaf

@@ -14,6 +14,7 @@ internal sealed class Passerby : Component
 
     protected override void OnDisable() => All.Remove(this);
 
+    /// <summary>The passers-by of the running game.</summary>
     private sealed class Registry
     {
         public List<Passerby> Members { get; } = [];

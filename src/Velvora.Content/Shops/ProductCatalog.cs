@@ -120,6 +120,7 @@ internal sealed class ProductCatalog : IContentModule
         return regular with { Name = name, Price = Math.Floor(regular.Price * (100 - percent)) / 100 };
     }
 
+    /// <summary>One product as it is authored.</summary>
     private sealed record Listing(
         string Name, InAppShopItemType Kind, TextKey Title, Sprite Picture, decimal Price, int TicketCount, int GemCount)
     {

@@ -4,7 +4,7 @@ namespace Velvora.Content.Sounds;
 internal static class Pitch
 {
     public const int C2 = 36, G2 = 43;
-    public const int C3 = 48, G3 = 55, A3 = 57;
+    public const int C3 = 48, A3 = 57;
     public const int C4 = 60, D4 = 62, E4 = 64, G4 = 67, A4 = 69;
     public const int C5 = 72, D5 = 74, E5 = 76, G5 = 79, A5 = 81;
     public const int C6 = 84, D6 = 86, E6 = 88, G6 = 91, A6 = 93;

@@ -1,6 +1,6 @@
 namespace Velvora.Content.Tutorials;
 
-/// <summary>The golden arrow that bobs over a spot on the floor, and shrinks out of the way while the player stands there or behind it.</summary>
+/// <summary>The golden arrow that bobs over a spot, and shrinks away while the player stands there or behind it.</summary>
 internal sealed class TutorialArrow : Component
 {
     private const float TipHeight = 1.5f;

@@ -199,6 +199,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>Wide things get chunks of their own, or they would keep their small neighbours in view from afar.</summary>
     private readonly record struct ChunkKey(int X, int Z, bool IsWide, bool CastsShadow);
 
+    /// <summary>One still mesh and its place in a chunk.</summary>
     private sealed class Member
     {
         public required Mesh Mesh { get; set; }
@@ -217,6 +218,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public Chunk? Chunk { get; set; }
     }
 
+    /// <summary>Still meshes merged into one.</summary>
     private sealed record Chunk(GpuMesh Mesh, bool CastsShadow)
     {
         public List<Member> Members { get; } = [];

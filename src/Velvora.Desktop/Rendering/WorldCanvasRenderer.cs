@@ -102,5 +102,6 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         texture.Refresh(canvas, pixelsPerUnit);
     }
 
+    /// <summary>A canvas in view, and where it shows.</summary>
     private readonly record struct Placed(WorldCanvas Canvas, Matrix4x4 SquareToClip, float Nearness);
 }

@@ -56,8 +56,6 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(Display.Current.Size, 1);
 
-    public Vector3 ViewportToScreenPoint(Vector3 point) => point * new Vector3(Display.Current.Size, 1);
-
     public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(Display.Current.Size, 1));
 
     public Ray ScreenPointToRay(Vector2 point)

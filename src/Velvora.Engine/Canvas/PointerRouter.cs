@@ -15,6 +15,7 @@ internal sealed class PointerRouter
 
     public PointerRouter() => Runtime.Current.Loop.On(FramePhase.Input, Dispatch);
 
+    /// <summary>What the pointer did.</summary>
     public enum Kind
     {
         Press,

@@ -34,8 +34,6 @@ internal sealed class TextBlock : IDisposable
 
     public float Width { get; }
 
-    public int LineCount => lines.Count;
-
     /// <summary>Draws the lines centred vertically; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
     public void Draw(SKCanvas canvas, SKRect area, float align, SKPaint paint)
     {

@@ -25,10 +25,7 @@ public sealed class UiImage : UiGraphic
 
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>Whether a picture covers the whole rectangle, reaching beyond it, instead of fitting inside.</summary>
-    public bool Covers { get; set; }
-
-    internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount, Covers);
+    internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount);
 
     internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit)
     {
@@ -73,7 +70,7 @@ public sealed class UiImage : UiGraphic
     private void PaintPicture(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit)
     {
         var ratios = new Vector2(area.Width, area.Height) / sprite.Size;
-        float scale = Covers ? MathF.Max(ratios.X, ratios.Y) : MathF.Min(ratios.X, ratios.Y);
+        float scale = MathF.Min(ratios.X, ratios.Y);
         var size = sprite.Size * scale;
         area = SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
         if (FillAmount < 1 && FillMode == FillMode.Radial)

@@ -128,7 +128,9 @@ internal sealed class UiItemList
         items.Insert(index, item);
     }
 
+    /// <summary>What a widget takes over from those above it.</summary>
     private record struct Inherited(Matrix3x2 Matrix, int Order, float Alpha, UiBounds? Clip, bool Interactable, bool Blocks);
 
+    /// <summary>One widget, ready to be painted or pressed.</summary>
     private readonly record struct Item(Node Node, UiGraphic? Graphic, UiBounds Bounds, Inherited State);
 }

@@ -64,9 +64,6 @@ public sealed class UiRect : Component
         }
     }
 
-    /// <summary>Whether a press in the middle of this widget would be answered by it or by something inside it.</summary>
-    public bool IsReachable => Holds(Pointer.HandlerAt(ScreenBounds.Center));
-
     public UiCanvas? Canvas => Node.FindAbove<UiCanvas>();
 
     /// <summary>Has the canvas arranged again before the frame ends.</summary>
@@ -114,6 +111,4 @@ public sealed class UiRect : Component
     protected override void OnEnable() => Canvas?.Invalidate();
 
     protected override void OnDisable() => Canvas?.Invalidate();
-
-    private bool Holds(Node? node) => node != null && (node == Node || Holds(node.Parent));
 }

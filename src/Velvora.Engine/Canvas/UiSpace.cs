@@ -19,7 +19,5 @@ public static class UiSpace
 
     public static Vector3 FromScreen(Vector2 pixel) => new((pixel - (Pixels / 2)) / Scale, 0);
 
-    public static Vector2 ToViewport(Vector3 position) => ToScreen(position) / Pixels;
-
     public static Vector3 FromViewport(Vector2 viewport) => FromScreen(viewport * Pixels);
 }

@@ -23,5 +23,6 @@ public abstract class Drawable : Component
         all.RemoveAt(all.Count - 1);
     }
 
+    /// <summary>The enabled drawables of the running game.</summary>
     private sealed class Registry : List<Drawable>;
 }

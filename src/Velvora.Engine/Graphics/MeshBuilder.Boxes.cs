@@ -47,10 +47,6 @@ public sealed partial class MeshBuilder
     public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = DefaultBevel) =>
         Box(foot + new Vector3(0, size.Y / 2, 0), size, color, bevel);
 
-    /// <summary>A box between two opposite corners.</summary>
-    public MeshBuilder BoxBetween(Vector3 corner, Vector3 opposite, Color color, float bevel = DefaultBevel) =>
-        Box((corner + opposite) / 2, opposite - corner, color, bevel);
-
     /// <summary>A softly rounded box about its centre, for pillows, mattresses and bodies: 108 triangles.</summary>
     public MeshBuilder Cushion(Vector3 center, Vector3 size, Color color, float radius = 0.15f, int steps = 2)
     {

@@ -144,10 +144,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Darkens all that is built so far towards height 0, beyond what the renderer does for everything.</summary>
-    public MeshBuilder DarkenNearFloor(float height = 0.5f, float strength = 0.2f) =>
-        Recolor((position, color) => color.Darker(strength * Math.Clamp(1 - position.Y / height, 0, 1)));
-
     private static Matrix4x4 Placement(Vector3 position, Vector3 angles, float scale)
     {
         var radians = Vector3.DegreesToRadians(angles);

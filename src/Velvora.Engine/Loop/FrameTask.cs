@@ -20,8 +20,6 @@ public class FrameTask : INotifyCompletion
     /// <summary>True once it has ended in any way.</summary>
     public bool IsCompleted { get; private set; }
 
-    public bool Succeeded => IsCompleted && fault is null;
-
     internal Exception? UnobservedFault => observed ? null : fault;
 
     public static async FrameTask WhenAll(IEnumerable<FrameTask> tasks)

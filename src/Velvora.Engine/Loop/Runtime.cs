@@ -93,6 +93,7 @@ public sealed class Runtime : IDisposable
         current = previous;
     }
 
+    /// <summary>Numbers the slot of each type, the same in every runtime.</summary>
     private static class SlotIndex<T>
     {
         public static readonly int Value = Interlocked.Increment(ref slotCount) - 1;

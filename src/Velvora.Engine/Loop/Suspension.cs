@@ -15,8 +15,6 @@ public readonly struct Suspension : INotifyCompletion
 
     internal Func<bool>? Condition { get; init; }
 
-    internal bool Expected { get; init; }
-
     internal bool AtEndOfFrame { get; init; }
 
     public Suspension GetAwaiter() => this;

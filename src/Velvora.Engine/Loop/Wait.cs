@@ -15,9 +15,5 @@ public static class Wait
     public static Suspension Seconds(float seconds, ILifetime? owner) => NextFrame(owner) with { DueTime = Time.Elapsed + seconds };
 
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
-    public static Suspension Until(Func<bool> condition, ILifetime? owner) =>
-        NextFrame(owner) with { Condition = condition, Expected = true };
-
-    /// <inheritdoc cref="Until"/>
-    public static Suspension While(Func<bool> condition, ILifetime? owner) => NextFrame(owner) with { Condition = condition };
+    public static Suspension Until(Func<bool> condition, ILifetime? owner) => NextFrame(owner) with { Condition = condition };
 }

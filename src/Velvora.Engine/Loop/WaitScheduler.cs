@@ -79,7 +79,7 @@ internal sealed class WaitScheduler
 
         try
         {
-            return wait.Condition is null || wait.Condition() == wait.Expected;
+            return wait.Condition is null || wait.Condition();
         }
         catch (Exception exception)
         {

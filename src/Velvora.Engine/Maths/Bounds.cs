@@ -17,8 +17,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(in Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public bool Contains(Vector3 point) => Intersects(new Bounds(point, point));
-
     public Bounds Union(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public Bounds Including(Vector3 point) => Union(new Bounds(point, point));

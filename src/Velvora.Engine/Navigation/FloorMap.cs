@@ -1,6 +1,6 @@
 namespace Velvora.Engine.Navigation;
 
-/// <summary>The walkable cells merged into rectangles: a path search visits hundreds of these in place of tens of thousands of cells.</summary>
+/// <summary>The walkable cells merged into rectangles: a search visits hundreds of these, not tens of thousands of cells.</summary>
 internal sealed class FloorMap(WalkGrid grid)
 {
     private const int LongestSide = 32;

@@ -1,6 +1,6 @@
 namespace Velvora.Engine.Navigation;
 
-/// <summary>Walks its node over the current surface. When a destination cannot be reached, it arrives at the nearest point that can.</summary>
+/// <summary>Walks its node over the current surface. It always arrives: at the destination, or as near as it can get.</summary>
 public sealed class NavAgent : Component, IMover
 {
     /// <summary>A walker that stops this near to the end is put exactly there.</summary>

@@ -1,6 +1,6 @@
 namespace Velvora.Engine.Navigation;
 
-/// <summary>The walkable floor of a scene: its area, at height 0, less the obstacles. The surface enabled last is the current one.</summary>
+/// <summary>The walkable floor of a scene: its area, at height 0, less the obstacles. The one enabled last is current.</summary>
 public sealed class NavSurface : Component
 {
     private const float SettleSeconds = 0.25f;
@@ -51,7 +51,8 @@ public sealed class NavSurface : Component
 
     public bool IsWalkable(Vector3 position) => grid.IsFree(OnFloor(position));
 
-    public Vector3 NearestPoint(Vector3 position) => InWorld(map.Nearest(OnFloor(position))?.Nearest(OnFloor(position)) ?? OnFloor(position));
+    public Vector3 NearestPoint(Vector3 position) =>
+        InWorld(map.Nearest(OnFloor(position))?.Nearest(OnFloor(position)) ?? OnFloor(position));
 
     /// <summary>The reachable point nearest to a destination: where a walker from the start would arrive.</summary>
     public Vector3 NearestReachable(Vector3 start, Vector3 destination) =>
@@ -115,6 +116,7 @@ public sealed class NavSurface : Component
 
     private static Vector3 InWorld(Vector2 point) => new(point.X, 0, point.Y);
 
+    /// <summary>The slot of the current surface.</summary>
     private sealed class Holder
     {
         public NavSurface? Surface { get; set; }

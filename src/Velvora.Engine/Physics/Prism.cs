@@ -1,6 +1,6 @@
 namespace Velvora.Engine.Physics;
 
-/// <summary>A collider's shape in the world: an upright box whose local X lies along an axis of the floor or, with a radius, a cylinder.</summary>
+/// <summary>A collider's shape in the world: an upright box with its local X along the axis or, with a radius, a cylinder.</summary>
 internal readonly record struct Prism(Vector3 Center, Vector3 Half, Vector2 Axis, float Radius)
 {
     private const float Nothing = 1e-4f;

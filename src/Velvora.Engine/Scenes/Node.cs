@@ -29,22 +29,6 @@ public sealed partial class Node(string name) : ILifetime
 
     public bool IsDestroyed { get; private set; }
 
-    public int SiblingIndex
-    {
-        get => Parent?.children.IndexOf(this) ?? 0;
-        set
-        {
-            if (Parent is { children: var siblings } && siblings.Remove(this))
-            {
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-                Parent.ChildrenVersion += 1;
-            }
-        }
-    }
-
-    /// <summary>Changes whenever a child comes, goes, changes its place in the order or is switched on or off.</summary>
-    public int ChildrenVersion { get; private set; }
-
     /// <summary>Makes an empty child.</summary>
     public Node Child(string name, Vector3 position = default, float yaw = 0) =>
         Attach(new Node(name) { LocalPosition = position, LocalRotation = Rotations.Yaw(yaw) });
@@ -71,7 +55,6 @@ public sealed partial class Node(string name) : ILifetime
         if (IsActive != active)
         {
             IsActive = active;
-            Parent?.ChildrenVersion += 1;
             RefreshActivity();
         }
     }
@@ -95,7 +78,6 @@ public sealed partial class Node(string name) : ILifetime
         Detach();
         Parent = parent;
         parent?.children.Add(this);
-        parent?.ChildrenVersion += 1;
         InvalidateWorld();
         if (keepWorldPlace)
         {
@@ -135,11 +117,7 @@ public sealed partial class Node(string name) : ILifetime
         Dismantle();
     }
 
-    private void Detach()
-    {
-        Parent?.children.Remove(this);
-        Parent?.ChildrenVersion += 1;
-    }
+    private void Detach() => Parent?.children.Remove(this);
 
     private void Dismantle()
     {

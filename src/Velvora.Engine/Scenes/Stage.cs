@@ -17,8 +17,6 @@ public sealed class Stage
     /// <summary>The scene that was last loaded singly; new nodes without a parent go there.</summary>
     public Scene Active => scenes.Count > 0 ? scenes[0] : Persistent;
 
-    public IReadOnlyList<Scene> Scenes => scenes;
-
     /// <summary>The first such component on an active node of any scene.</summary>
     public T? Find<T>()
         where T : class => scenes.Append(Persistent).Select(scene => scene.Root.FindBelow<T>()).FirstOrDefault(found => found is not null);

@@ -35,8 +35,6 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Store.GetInt(key, fallback);
 
-    public static float GetFloat(string key, float fallback = 0f) => Store.GetFloat(key, fallback);
-
     public static double GetDouble(string key, double fallback = 0) => Store.GetDouble(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Store.GetString(key, fallback);
@@ -84,8 +82,6 @@ public static class Prefs
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
-
-    public static void DeleteAll() => Store.DeleteAll();
 
     /// <summary>Commits now instead of within three seconds. Call it only when no change is half made.</summary>
     public static bool Commit() => Store.Commit();

@@ -7,7 +7,6 @@ public enum Ease
     InQuad,
     OutQuad,
     InOutQuad,
-    InSine,
     OutSine,
     InOutSine,
     OutCubic,

@@ -11,7 +11,6 @@ public static class EaseCurves
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
         Ease.OutCubic => 1 - ((1 - t) * (1 - t) * (1 - t)),

@@ -9,15 +9,6 @@ public static class NodeTweens
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
         Tween.To(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Vector3.Lerp);
 
-    /// <summary>Moves to a local position in an arc of the given height.</summary>
-    public static Tween TweenLocalJump(this Node node, Vector3 to, float height, float seconds) => Tween.To(
-        node,
-        () => node.LocalPosition,
-        value => node.LocalPosition = value,
-        to,
-        seconds,
-        (start, end, t) => Vector3.Lerp(start, end, t) + new Vector3(0, height * 4 * t * (1 - t), 0));
-
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds, Vector3.Lerp);
 

@@ -14,8 +14,6 @@ public abstract class Tween
     private int finishedLoops;
     private bool begun;
     private double time;
-    private ILifetime? secondOwner;
-    private Action? onUpdate;
     private Action? onComplete;
     private FrameTask? ending;
 
@@ -76,19 +74,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Lets it die with a second owner too.</summary>
-    public Tween OwnedBy(ILifetime owner)
-    {
-        secondOwner = owner;
-        return this;
-    }
-
-    public Tween OnUpdate(Action call)
-    {
-        onUpdate += call;
-        return this;
-    }
-
     public Tween OnComplete(Action? call)
     {
         onComplete += call;
@@ -104,6 +89,11 @@ public abstract class Tween
         }
 
         IsPlaying = false;
+        if (Owner is { IsDestroyed: true })
+        {
+            ending?.Cancel();
+        }
+
         ending?.Complete();
     }
 
@@ -115,7 +105,7 @@ public abstract class Tween
     internal void Seek(double to)
     {
         time = to;
-        if (Owner is { IsDestroyed: true } || secondOwner is { IsDestroyed: true })
+        if (Owner is { IsDestroyed: true })
         {
             IsPlaying = false;
             ending?.Cancel();
@@ -147,7 +137,6 @@ public abstract class Tween
 
         finishedLoops = loop;
         ApplyLoop(loop, done ? 1 : (float)(progress - loop));
-        onUpdate?.Invoke();
         if (done && IsPlaying)
         {
             IsPlaying = false;

@@ -3,6 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Velvora.Tests.Desktop;
 
+/// <summary>The real program in a window on a virtual screen.</summary>
 public sealed class RealWindowTests : IDisposable
 {
     private readonly DataFolder folder = new(Directory.CreateTempSubdirectory("velvora-").FullName);

@@ -2,6 +2,7 @@ using SDL;
 
 namespace Velvora.Tests.Desktop;
 
+/// <summary>What the renderer draws, read back from its pictures.</summary>
 public class RendererTests
 {
     private static readonly Mesh Crate = new MeshBuilder().Block(Vector3.Zero, new(1, 2, 1), new Color(1, 0, 0)).Build();

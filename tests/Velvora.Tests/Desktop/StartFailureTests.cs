@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Desktop;
 
+/// <summary>What the program says when it cannot start.</summary>
 public class StartFailureTests
 {
     [Theory]

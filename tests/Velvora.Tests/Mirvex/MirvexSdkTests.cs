@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Velvora.Tests.Mirvex;
 
+/// <summary>The publisher's services.</summary>
 public sealed class MirvexSdkTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();

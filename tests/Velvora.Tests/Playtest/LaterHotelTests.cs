@@ -25,7 +25,11 @@ public sealed class LaterHotelTests
         run.MustReach(30 * 60);
         var hotel = GameSession.Current.Hotel;
         BaseUpgrader[] services =
-            [hotel.Restaurant!.Node.Get<BaseUpgrader>(), hotel.Bar!.Node.Get<BaseUpgrader>(), (hotel.Pool ?? hotel.Firezone)!.Node.Get<BaseUpgrader>()];
+        [
+            hotel.Restaurant!.Node.Get<BaseUpgrader>(),
+            hotel.Bar!.Node.Get<BaseUpgrader>(),
+            (hotel.Pool ?? hotel.Firezone)!.Node.Get<BaseUpgrader>(),
+        ];
 
         Assert.True(run.PlayUntil(() => earners.IsSupersetOf(services), 15 * 60) && run.IsClean, StateDump.Of(run));
     }

@@ -54,7 +54,8 @@ internal sealed class Ledger
             }
         }
 
-        foreach (var (id, level) in after.levels.Where(item => item.Value != Math.Max(levels[item.Key], paidLevels.GetValueOrDefault(item.Key))))
+        var changed = after.levels.Where(item => item.Value != Math.Max(levels[item.Key], paidLevels.GetValueOrDefault(item.Key)));
+        foreach (var (id, level) in changed)
         {
             yield return $"{id} at level {levels[id]}, paid up to {paidLevels.GetValueOrDefault(id)}, is at level {level}";
         }

@@ -1,6 +1,6 @@
 namespace Velvora.Tests.Playtest;
 
-/// <summary>A player without a plan. It favours buttons and zones, since blind presses would hardly ever reach the deeper screens.</summary>
+/// <summary>A player without a plan. It favours buttons and zones, since blind presses seldom reach the deeper screens.</summary>
 internal sealed class RandomPointer(Playthrough run, Random dice)
 {
     private const double LongestWalkSeconds = 8;

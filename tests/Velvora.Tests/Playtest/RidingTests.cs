@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Playtest;
 
+/// <summary>The autoplayer on a ride.</summary>
 public sealed class RidingTests
 {
     [Fact]

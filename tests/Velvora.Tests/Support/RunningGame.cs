@@ -82,6 +82,13 @@ public sealed class RunningGame : IDisposable
         }
     }
 
+    /// <summary>Steps until the task has ended, and throws if it failed or was cancelled.</summary>
+    public void Await(FrameTask task, float limitSeconds = 30)
+    {
+        Until(() => task.IsCompleted, limitSeconds);
+        task.GetResult();
+    }
+
     /// <summary>Steps until a hotel can be played: its HUD is up and the loader is gone.</summary>
     public void WaitForHotel() => Until(() => Staging.IsPlayable, LoadLimitSeconds);
 

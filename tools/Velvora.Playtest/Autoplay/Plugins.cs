@@ -6,6 +6,7 @@ internal static class Plugins
     /// <summary>A new object of every class that implements the interface, in the order of their names.</summary>
     public static List<T> Create<T>() => [.. Found<T>.Types.Select(type => (T)Activator.CreateInstance(type)!)];
 
+    /// <summary>The tool's classes of one interface, looked up once.</summary>
     private static class Found<T>
     {
         public static readonly Type[] Types =

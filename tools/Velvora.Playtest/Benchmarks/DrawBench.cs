@@ -138,5 +138,6 @@ internal sealed class DrawBench(GlWindow window, GameRenderer renderer)
     /// </summary>
     public sealed record Result(int DrawCalls, int Triangles, double FrameMs, double SlowFrameMs, double FloorMs);
 
+    /// <summary>What drawing one frame cost.</summary>
     private readonly record struct Drawn(double Milliseconds, int DrawCalls, int Triangles);
 }

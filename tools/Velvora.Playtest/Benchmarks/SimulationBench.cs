@@ -99,5 +99,6 @@ internal static class SimulationBench
     /// <summary>The figures of one hotel.</summary>
     public sealed record Result(double RealTimeFactor, double BytesPerFrame, double WorstFrameMs, double CrowdGrowth, int Guests);
 
+    /// <summary>The measurements of one run of a full hotel.</summary>
     private sealed record BusyRun(FrameCost[] Frames, long Bytes, int Guests, FrameCost[] CrowdedFrames);
 }

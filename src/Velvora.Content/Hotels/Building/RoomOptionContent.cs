@@ -20,7 +20,8 @@ public sealed class RoomOptionContent : IContentModule
             for (var i = 0; i < UpgradeLevels * OptionsPerLevel; i++)
             {
                 var (level, option) = (1 + i / OptionsPerLevel, i % OptionsPerLevel);
-                assets.Add(IconKey(hotel, level, option), () => MeshPicture.Of(() => Vignette(HotelDesign.Load(hotel).Theme, level, option)));
+                assets.Add(
+                    IconKey(hotel, level, option), () => MeshPicture.Of(() => Vignette(HotelDesign.Load(hotel).Theme, level, option)));
             }
         }
     }

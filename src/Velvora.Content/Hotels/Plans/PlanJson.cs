@@ -43,6 +43,7 @@ public static class PlanJson
         }
     }
 
+    /// <summary>A point of the floor, written as [x, z].</summary>
     private sealed class PointConverter : JsonConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

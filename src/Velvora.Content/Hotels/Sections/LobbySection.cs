@@ -87,6 +87,7 @@ public sealed class LobbySection : Section
 
         // The plan's props go up after this section, and those that it gave colours of their own keep them.
         var names = Props.GroupBy(row => row.Prop).Where(rows => rows.All(row => row.Colors is null)).Select(rows => rows.Key).ToHashSet();
-        site.Hotel.Finally(() => site.Built.Children.Where(node => names.Contains(node.Name)).ToList().ForEach(prop => Repaintable(site, prop)));
+        site.Hotel.Finally(() =>
+            site.Built.Children.Where(node => names.Contains(node.Name)).ToList().ForEach(prop => Repaintable(site, prop)));
     }
 }

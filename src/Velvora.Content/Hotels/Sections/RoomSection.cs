@@ -22,7 +22,9 @@ public sealed class RoomSection : Section
         var inside = site.Built.Child("Inside", yaw: layout.FrameYaw);
         layout.BlockFurniture(inside);
         Scenery.Flat(layout.Mark(inside, "Door", RoomLayout.Doormat), "Mat", site.Scenery.MeshOf(nameof(DecorProps.Doormat)));
-        var looks = levels.Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery, site.Hotel.Designs)).ToList()).ToList();
+        var looks = levels
+            .Select(level => level.Select(look => layout.Furnish(inside, look, site.Scenery, site.Hotel.Designs)).ToList())
+            .ToList();
         var payPlace = site.Root.Forward.Z > 0.5f ? RoomLayout.InnerPayZone : RoomLayout.PayZone;
         var payZone = site.Root.ToLocal(inside.ToWorld(layout.Position(payPlace)));
         var upgrader = site.Sell(UpgradeEventType.Room, payZone, Upgraders.WithLooks(site.Root, site.Unbuilt, site.Built, looks));

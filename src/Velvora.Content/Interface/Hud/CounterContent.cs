@@ -15,6 +15,7 @@ internal static class CounterContent
 
     private static Sprite IconOf(Currency currency) => IconContent.ByName[currency.ToString()];
 
+    /// <summary>Registers what flies to the counters, one for each currency.</summary>
     private sealed class FlightIcons : IContentModule
     {
         public void Register(AssetCatalog assets)

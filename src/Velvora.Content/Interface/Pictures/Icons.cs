@@ -120,8 +120,6 @@ public static partial class Icons
 
     public static Sprite Cross { get; } = Pen.Picture(100, 100, pen => pen.Line("M24 24L76 76M76 24L24 76", 22, White));
 
-    public static Sprite Plus { get; } = Pen.Picture(100, 100, pen => pen.Line("M50 18V82M18 50H82", 22, White));
-
     public static Sprite Sparkle { get; } = Pen.Picture(100, 100, pen => pen.Star(50, 50, 48, White, 4, 0.22f));
 
     public static Sprite Bolt { get; } = Pen.Icon(pen => pen.Shape("M60 9L21 56H45L39 91L80 41H54z", Gold, 3));

@@ -18,6 +18,7 @@ public sealed class CustomersController : Component
     private Template? vipCustomerTemplate;
     private GameSession session = null!;
 
+    /// <summary>A facility that a guest means to visit.</summary>
     public enum CustomerDuty
     {
         None = 0,

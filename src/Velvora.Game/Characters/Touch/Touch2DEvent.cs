@@ -6,6 +6,7 @@ namespace Velvora.Game.Characters.Touch;
 public readonly record struct Touch2DEvent(
     Touch2DEvent.TypeOfEvent type, Vector3 TouchPoint, Vector3 TouchDelta = default, float TouchDuration = 0)
 {
+    /// <summary>The stage of a touch.</summary>
     public enum TypeOfEvent
     {
         Unknown,

@@ -69,6 +69,7 @@ public sealed class RemoteBundlesAnalyticsTracker
     private void Send(string name, int duration, int bundleSize, string bundleName, string error) =>
         MirvexSdk.Analytics.Event(name, queuedBundles.IndexOf(bundleName) + 1, duration, GetJson(bundleSize, bundleName, error));
 
+    /// <summary>The JSON of a download's report.</summary>
     private sealed record LoadingInfo(
         string connection_type,
         int available_ram,

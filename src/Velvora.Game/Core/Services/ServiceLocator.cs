@@ -39,6 +39,7 @@ public static class ServiceLocator<T>
         }
     }
 
+    /// <summary>The slot of the service.</summary>
     private sealed class Registration
     {
         public T? Instance { get; set; }

@@ -8,6 +8,7 @@ public sealed class TimeService
 
     public TimeService() => Stage.Current.Persistent.Root.Child("Timer").Add(new Timer(this));
 
+    /// <summary>Whether a subscriber is called each frame or each fixed step.</summary>
     public enum UpdateType
     {
         None = 0,
@@ -32,6 +33,7 @@ public sealed class TimeService
         _ => null,
     };
 
+    /// <summary>The callbacks of one kind of update, which may leave while they are being called.</summary>
     private sealed class Subscribers
     {
         public List<Action<float>> Active { get; } = [];
@@ -54,6 +56,7 @@ public sealed class TimeService
         }
     }
 
+    /// <summary>Ticks the service from the frame loop.</summary>
     private sealed class Timer(TimeService service) : Component
     {
         protected override void Update() => service.perFrame.Tick(service.DeltaTime);

@@ -184,6 +184,7 @@ public sealed class MoneyCollector : Component
         }
     }
 
+    /// <summary>One item on its way to the collector.</summary>
     private struct Flight
     {
         public Money money;

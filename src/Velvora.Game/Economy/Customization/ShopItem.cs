@@ -19,6 +19,7 @@ public sealed class ShopItem : Component
 
     public event Action? OnPreview;
 
+    /// <summary>Whether the design is locked, owned or in use.</summary>
     public enum ItemState
     {
         None,

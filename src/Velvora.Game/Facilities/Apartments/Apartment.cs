@@ -16,6 +16,7 @@ public sealed class Apartment : Room
     private List<CleaningZone> dirtyZones = [];
     private bool wasLastZoneCleanedByPlayer;
 
+    /// <summary>Where a room or a place stands between one guest and the next.</summary>
     public enum ApartmentState
     {
         Free = 0,

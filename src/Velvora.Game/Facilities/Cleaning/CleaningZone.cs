@@ -23,6 +23,7 @@ public class CleaningZone : ActivateZone
 
     public event Action<CleaningZone, FurnitureState>? OnStateChanged;
 
+    /// <summary>Whether the spot is clean, dirty or being cleaned.</summary>
     public enum FurnitureState
     {
         Ready = 0,

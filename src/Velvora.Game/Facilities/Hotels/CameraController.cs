@@ -49,6 +49,7 @@ public sealed class CameraController : Component
         }
     }
 
+    /// <summary>The slot of those who follow the camera's moves.</summary>
     private sealed class Listeners
     {
         public Action<Camera>? Moved;

@@ -18,6 +18,7 @@ public sealed class RestaurantTable : BaseObject
     /// <summary>Raised after the table's own reaction.</summary>
     public event Action<RestaurantTable, TableState>? OnTableStateChanged;
 
+    /// <summary>Where a table stands between one guest and the next.</summary>
     public enum TableState
     {
         None = 0,

@@ -39,6 +39,7 @@ public static partial class Ads
         return task;
     }
 
+    /// <summary>The slot of the running game's interstitial triggers.</summary>
     private sealed class Current
     {
         public InterstitialTriggers? Triggers { get; set; }

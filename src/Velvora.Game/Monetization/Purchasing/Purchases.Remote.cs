@@ -63,6 +63,7 @@ public sealed partial class Purchases
         SoftOfferPrices = [.. prices.Concat(SoftOfferPrices).DistinctBy(entry => entry.Size)];
     }
 
+    /// <summary>A row of the remote prices.</summary>
     [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
     private sealed record PriceRow(int size, Price? price);
 }

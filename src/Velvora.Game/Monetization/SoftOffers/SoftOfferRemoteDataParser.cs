@@ -33,11 +33,14 @@ public static class SoftOfferRemoteDataParser
 
     private static Price ToPrice(RewardRow reward) => Purchases.CheckedPrice(reward.currency, reward.value);
 
+    /// <summary>A bundle of one size, and how far the player must have got for it.</summary>
     private sealed record BundleRow(int OfferSize, string? UnlockedHotel, int UnlockedLevel, List<RewardRow>? rewards);
 
+    /// <summary>One amount in a bundle.</summary>
     [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
     private readonly record struct RewardRow(Currency currency, float value);
 
+    /// <summary>A discount for one size, and its weight in the draw.</summary>
     [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString)]
     private sealed record DiscountRow(float weight, float value, int size);
 }

@@ -172,6 +172,7 @@ public sealed class SoftOfferService
         return true;
     }
 
+    /// <summary>The bundles on sale, as they are stored.</summary>
     private sealed record SoftOfferSaveData(
         Dictionary<SoftOfferSize, List<Price>>? currentRewards,
         Dictionary<SoftOfferSize, float>? currentDiscounts,

@@ -44,7 +44,9 @@ public sealed partial class Analytics
         }
     }
 
+    /// <summary>A popup that sells, and what opened it.</summary>
     private sealed record InappPopupInfo(PopupType type, OpenSource source);
 
+    /// <summary>The JSON of the report that such a popup opened.</summary>
     private sealed record PopupOpenInfo(string product_id, string source);
 }

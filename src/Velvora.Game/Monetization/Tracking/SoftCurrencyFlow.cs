@@ -75,6 +75,7 @@ internal sealed class SoftCurrencyFlow
         }
     }
 
+    /// <summary>What was earned and spent since the last report.</summary>
     private sealed class SoftCurrencyFlowData
     {
         public long amountBefore;

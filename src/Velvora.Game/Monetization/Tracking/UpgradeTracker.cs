@@ -106,8 +106,10 @@ internal sealed class UpgradeTracker
         MirvexSdk.Analytics.TagEvent(name, IdOf(item), seconds, fromLevel, Json.Write(info), analytics.GetContext());
     }
 
+    /// <summary>The JSON of an upgrade's report.</summary>
     private sealed record UpgradeJsonInfo(string action, string type, string choice, string levelCounterType, string? payment);
 
+    /// <summary>A stored purchase that is being played for: its number and the time spent on it.</summary>
     private sealed class ChunkItemInfo
     {
         public int itemNumber;

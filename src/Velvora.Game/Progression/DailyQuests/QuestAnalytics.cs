@@ -48,14 +48,19 @@ internal sealed class QuestAnalytics(QuestsService service)
     private void SendTimed(string name, object record) =>
         MirvexSdk.Analytics.Event(name, SetNumber, PlaySeconds, Json.Write(record), Context);
 
+    /// <summary>The JSON for a quest that was handed out.</summary>
     private sealed record Offer(string Name, string Type, string Class);
 
+    /// <summary>The JSON for progress in a quest.</summary>
     private sealed record Step(string Name, string Type, string Class, int Total_Steps, int Steps);
 
+    /// <summary>The JSON for being led to a quest's place.</summary>
     private sealed record Redirect(string Name, string Type, int Total_Steps, string Class);
 
+    /// <summary>The JSON for a completed quest.</summary>
     private sealed record Completion(string Name, string Type, string Class, int Total_Steps, int Quest_Number);
 
+    /// <summary>The JSON for a claimed reward.</summary>
     private sealed record Claim(
         string? Name, string? Type, string? Class, int Total_Steps, int Quest_Number, string Reward_Type, long Reward_Amount);
 }

@@ -108,7 +108,9 @@ public sealed class QuestsData
     /// <summary>The catalogue's entry for <see cref="Kinds.CollectVendingMoney"/>.</summary>
     public sealed class CollectVendingMoney : QuestInfo;
 
+    /// <summary>The remote quest table.</summary>
     private sealed record QuestsRemoteData(QuestRemoteData?[]? questsList = null, string? premiumSlotsCount = null);
 
+    /// <summary>A row of the remote quest table.</summary>
     private sealed record QuestRemoteData(string? id = null, string? steps = null, string? multiplier = null, string? slot = null);
 }

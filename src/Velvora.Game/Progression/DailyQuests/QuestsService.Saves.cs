@@ -51,6 +51,7 @@ public sealed partial class QuestsService
         StoredJson.Write(SaveDataKey, save);
     }
 
+    /// <summary>The day's quests as they are stored.</summary>
     private sealed record SaveData(
         OrderedDictionary<string, QuestSaveData?>? activeQuests,
         long nextUpdateTimeTicks,
@@ -58,5 +59,6 @@ public sealed partial class QuestsService
         int questsUpdateCount,
         double activeQuestsGameplayTime);
 
+    /// <summary>One quest as it is stored.</summary>
     private sealed record QuestSaveData(int progress, float softReward, bool claimed, int completedOrderNumber, bool premium);
 }

@@ -34,6 +34,7 @@ public sealed partial class HotelsController
         set => Prefs.SetBool(WasNewHotelVisitedKey, value);
     }
 
+    /// <summary>The slot that says how far loading has got.</summary>
     private sealed class LoadProgress
     {
         public LoadState state;

@@ -79,6 +79,7 @@ public static class TutorialSaves
         }
     }
 
+    /// <summary>The stored text and the steps read from it, so that it is parsed only when it changes.</summary>
     private sealed class ParsedEntry
     {
         public string text = "";

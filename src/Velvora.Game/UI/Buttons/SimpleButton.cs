@@ -13,6 +13,7 @@ public class SimpleButton : Component
 
     public event Action<SimpleButton>? onClick;
 
+    /// <summary>Whether the button looks available.</summary>
     public enum ButtonState
     {
         None,

@@ -11,6 +11,7 @@ public sealed class MessagePopup : PopupBase
 
     private MessagePopupData? popupData;
 
+    /// <summary>The messages that it can show.</summary>
     public enum MessageType
     {
         None,

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Velvora.Tests.Content.Balance;
 
+/// <summary>The authored prices and figures of every hotel.</summary>
 public sealed class BuiltInBalanceTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Content.Hotels;
 
+/// <summary>Loads all content and names what is wrong with it.</summary>
 public sealed class ContentCheckTests : IDisposable
 {
     private readonly LogRecorder log = new();

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Content.Hotels;
 
+/// <summary>The decoration of the reef hotel's coral beds.</summary>
 public sealed class CoralBedTests
 {
     [Fact]

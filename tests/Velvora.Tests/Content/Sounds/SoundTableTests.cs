@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Content.Sounds;
 
+/// <summary>The synthesised sounds and music.</summary>
 public sealed class SoundTableTests
 {
     [Fact]

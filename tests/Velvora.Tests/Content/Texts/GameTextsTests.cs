@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Velvora.Tests.Content.Texts;
 
+/// <summary>The text tables, in every language.</summary>
 public sealed class GameTextsTests
 {
     [Fact]

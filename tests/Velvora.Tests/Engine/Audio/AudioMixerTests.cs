@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Engine.Audio;
 
+/// <summary>Mixing voices into samples.</summary>
 public sealed class AudioMixerTests
 {
     [Fact]

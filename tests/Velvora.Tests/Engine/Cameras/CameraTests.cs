@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Engine.Cameras;
 
+/// <summary>Camera conversions, and following and blending.</summary>
 public sealed class CameraTests : IDisposable
 {
     private readonly BareRuntime game = new();
@@ -27,7 +28,7 @@ public sealed class CameraTests : IDisposable
         Assert.True(viewport is { X: > 0.5f, Y: > 0.5f });
         AssertNear(viewport, new Vector3(clip.AsVector2() / clip.W / 2 + new Vector2(0.5f), viewport.Z));
         AssertNear(rightAndFarther, camera.ScreenToWorldPoint(screen));
-        AssertNear(rightAndFarther, ray.At(-ray.Origin.Y / ray.Direction.Y));
+        AssertNear(rightAndFarther, ray.Origin - (ray.Direction * ray.Origin.Y / ray.Direction.Y));
         Assert.True(camera.View.MaySee(Bounds.Around(rightAndFarther, Vector3.One)));
         Assert.False(camera.View.MaySee(Bounds.Around(new Vector3(30, 0, 0), Vector3.One)));
     }

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Velvora.Tests.Engine.Canvas;
 
+/// <summary>Laying out, painting and pressing widgets.</summary>
 public sealed class CanvasTests : IDisposable
 {
     private readonly BareRuntime game = new();

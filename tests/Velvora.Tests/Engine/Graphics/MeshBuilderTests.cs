@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Engine.Graphics;
 
+/// <summary>The shapes that meshes are built from.</summary>
 public class MeshBuilderTests
 {
     private static readonly Color Paint = Color.White;

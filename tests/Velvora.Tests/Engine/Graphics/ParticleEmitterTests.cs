@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Engine.Graphics;
 
+/// <summary>When particles are born and die.</summary>
 public sealed class ParticleEmitterTests : IDisposable
 {
     private readonly BareRuntime game = new();

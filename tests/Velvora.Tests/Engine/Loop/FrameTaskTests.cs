@@ -34,7 +34,7 @@ public sealed class FrameTaskTests
         game.Frames(2);
 
         Assert.Equal(["got 7", "cleaned up"], steps);
-        Assert.False(task.Succeeded);
+        Assert.Throws<OperationCanceledException>(task.GetResult);
         Assert.Equal(0, game.Runtime.Loop.PendingWaits);
     }
 

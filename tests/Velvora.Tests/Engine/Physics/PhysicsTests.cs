@@ -48,6 +48,7 @@ public sealed class PhysicsTests
         Assert.Equal(body.RestHeight, body.Node.Position.Y);
     }
 
+    /// <summary>Counts the colliders that are inside its trigger.</summary>
     private sealed class VisitCounter : Component
     {
         public int Inside { get; private set; }

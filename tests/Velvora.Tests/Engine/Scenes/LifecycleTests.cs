@@ -60,7 +60,7 @@ public sealed class LifecycleTests
 
         Assert.True(laidOver.IsDestroyed);
         Assert.True(keeper.IsActiveInScene);
-        Assert.Equal([load.GetResult()], Stage.Current.Scenes);
+        Assert.Same(load.GetResult(), Stage.Current.Active);
     }
 
     [Fact]
@@ -76,11 +76,13 @@ public sealed class LifecycleTests
         Assert.Equal(90, child.Yaw, 0.01f);
     }
 
+    /// <summary>Fails in every update.</summary>
     private sealed class Thrower : Component
     {
         protected override void Update() => throw new InvalidOperationException("broken");
     }
 
+    /// <summary>Writes down the callbacks that it gets.</summary>
     private sealed class Recorder(string name, List<string> calls) : Component
     {
         protected override void OnCreate() => calls.Add($"{name}.create");

@@ -2,6 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Velvora.Tests.Engine.Storage;
 
+/// <summary>The store on disk: commits, damage, and other processes.</summary>
 public sealed class SaveFileTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();

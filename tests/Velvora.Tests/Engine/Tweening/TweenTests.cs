@@ -41,6 +41,21 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void AnAwaiterDoesNotResumeWhenItsTweenIsKilledAfterTheOwner()
+    {
+        using var game = new BareRuntime();
+        var owner = new Lifetime();
+        var tween = Tween.After(1, owner, () => { });
+        async FrameTask Watch() => await tween;
+        var watching = Watch();
+
+        owner.End();
+        tween.Kill();
+
+        Assert.Throws<OperationCanceledException>(watching.GetResult);
+    }
+
+    [Fact]
     public void Only_a_tween_that_completes_calls_back()
     {
         using var game = new BareRuntime();

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Apartments;
 
+/// <summary>Rooms that get dirty, and those who clean them.</summary>
 public sealed class CleaningTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Cash;
 
+/// <summary>Money on stacks, on the floor and in the air.</summary>
 public sealed class MoneyTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial();

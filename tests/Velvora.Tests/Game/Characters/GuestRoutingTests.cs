@@ -2,6 +2,7 @@ using Duty = Velvora.Game.Characters.Guests.CustomersController.CustomerDuty;
 
 namespace Velvora.Tests.Game.Characters;
 
+/// <summary>Which facilities a guest goes to.</summary>
 public sealed class GuestRoutingTests
 {
     [Theory]
@@ -32,6 +33,7 @@ public sealed class GuestRoutingTests
         game.Until(() => guest.IsDestroyed);
     }
 
+    /// <summary>A facility that hands its guests to the test.</summary>
     private sealed record Service(bool CanSendCustomer, Action<Customer> Visit) : IGuestService
     {
         public void SendCustomer(Customer customer) => Visit(customer);

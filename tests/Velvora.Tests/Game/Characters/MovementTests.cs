@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Characters;
 
+/// <summary>How characters walk and turn.</summary>
 public sealed class MovementTests
 {
     [Theory]
@@ -46,9 +47,9 @@ public sealed class MovementTests
         var guest = game.NewGuest();
 
         var walk = guest.SetDestination(new Vector3(0, 0, -1000), Vector3.UnitZ);
-        game.Until(() => walk.Succeeded);
+        game.Await(walk);
         var turn = guest.Movement.Rotate(-Vector3.UnitZ);
-        game.Until(() => turn.Succeeded, 1);
+        game.Await(turn, 1);
 
         Assert.Equal(180, guest.Node.Yaw, 0.1);
     }

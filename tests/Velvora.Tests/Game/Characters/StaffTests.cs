@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Characters;
 
+/// <summary>Hiring and improving workers.</summary>
 public sealed class StaffTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Conditions;
 
+/// <summary>The conditions that gates and features wait for.</summary>
 public sealed class ConditionTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial();

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Core;
 
+/// <summary>The small helpers that the rules are built on.</summary>
 public sealed class BuildingBlockTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Core;
 
+/// <summary>Amounts and times as the player reads them.</summary>
 public sealed class NumberTextTests
 {
     [Theory]

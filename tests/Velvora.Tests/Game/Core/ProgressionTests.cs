@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Core;
 
+/// <summary>The progress that the game data keeps.</summary>
 public sealed class ProgressionTests
 {
     private const HotelId Inn = HotelId.Hotel_1;

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Core;
 
+/// <summary>Remote tables laid over the built-in balance.</summary>
 public sealed class RemoteBalanceTests
 {
     private const string Prestige = BalanceSectionNames.PrestigeCoefficient;

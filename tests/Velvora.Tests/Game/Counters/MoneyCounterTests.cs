@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Counters;
 
+/// <summary>The counters of the HUD, and the money that flies to them.</summary>
 public sealed class MoneyCounterTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial();

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.DailyQuests;
 
+/// <summary>Handing out, counting and claiming daily quests.</summary>
 public sealed class DailyQuestsTests
 {
     [Fact]

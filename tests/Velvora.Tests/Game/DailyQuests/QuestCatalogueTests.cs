@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.DailyQuests;
 
+/// <summary>The authored quests of every hotel.</summary>
 public sealed class QuestCatalogueTests
 {
     [Fact]

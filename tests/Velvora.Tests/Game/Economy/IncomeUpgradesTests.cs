@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Economy;
 
+/// <summary>The upgrades of a hotel's passive income.</summary>
 public sealed class IncomeUpgradesTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Economy;
 
+/// <summary>What hotels earn while the player is away.</summary>
 public sealed class OfflineIncomeTests
 {
     private const HotelId Inn = HotelId.Hotel_1;

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Economy;
 
+/// <summary>Paying into and out of the wallet.</summary>
 public sealed class WalletTests
 {
     [Fact]

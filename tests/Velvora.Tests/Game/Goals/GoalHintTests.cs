@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Goals;
 
+/// <summary>The hint at what to do next.</summary>
 public sealed class GoalHintTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.HotelDays;
 
+/// <summary>The hotel's day and its results.</summary>
 public sealed class HotelDayTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Hotels;
 
+/// <summary>A hotel that earns another currency than dollars.</summary>
 public sealed class MainCurrencyTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Hotels;
 
+/// <summary>Working out a hotel's stars from what is bought.</summary>
 public sealed class StarRecountTests
 {
     [Fact]

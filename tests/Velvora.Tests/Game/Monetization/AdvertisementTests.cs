@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>Rewarded advertisements and interstitials.</summary>
 public sealed class AdvertisementTests
 {
     [Fact]

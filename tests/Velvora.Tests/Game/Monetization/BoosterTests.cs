@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>The boosters that run for a time.</summary>
 public sealed class BoosterTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>The offers of money that appear in the hotel.</summary>
 public sealed class MoneyOfferTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>Buying products, and granting each exactly once.</summary>
 public sealed class PurchaseTests
 {
     private const string Kit = "velvora_skit";

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>Temporary and permanent rides.</summary>
 public sealed class RideTests
 {
     private const float WalkingSpeed = 5;

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>The bundles of cash that are sold for gems.</summary>
 public sealed class SoftOfferTests
 {
     private const string TenPerCentOffM = """[{ "weight": "1", "value": "10", "size": 2 }]""";

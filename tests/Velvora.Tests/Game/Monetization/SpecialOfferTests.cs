@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Monetization;
 
+/// <summary>The sequence of special offers.</summary>
 public sealed class SpecialOfferTests
 {
     private static InAppOffersService Offers => ServiceLocator<InAppOffersService>.Get();

@@ -28,6 +28,7 @@ public sealed class PackageServer : IDisposable
         new Thread(Serve) { IsBackground = true }.Start();
     }
 
+    /// <summary>How the server answers.</summary>
     public enum Manner
     {
         Sound,

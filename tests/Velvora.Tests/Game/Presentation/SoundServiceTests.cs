@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Presentation;
 
+/// <summary>Playing sounds and music, and their switches.</summary>
 public sealed class SoundServiceTests : IDisposable
 {
     private readonly BareRuntime game = new();

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Presentation;
 
+/// <summary>Filling the markers of a text.</summary>
 public sealed class TextFormatterTests
 {
     [Theory]

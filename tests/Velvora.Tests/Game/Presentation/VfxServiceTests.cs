@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Presentation;
 
+/// <summary>Playing visual effects.</summary>
 public sealed class VfxServiceTests : IDisposable
 {
     private readonly BareRuntime game = new();

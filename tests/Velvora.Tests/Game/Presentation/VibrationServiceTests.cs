@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Presentation;
 
+/// <summary>Haptics and their switch.</summary>
 public sealed class VibrationServiceTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Presentations;
 
+/// <summary>How the things that take the screen take turns.</summary>
 public sealed class PresentationQueueTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial();

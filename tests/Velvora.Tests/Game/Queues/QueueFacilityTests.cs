@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Queues;
 
+/// <summary>The facilities with one line of clients: the parking and the bar.</summary>
 public sealed class QueueFacilityTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Receptions;
 
+/// <summary>A guest's way from the desk to a room and out again.</summary>
 public sealed class CheckInTests
 {
     [Fact]
@@ -95,7 +96,7 @@ public sealed class CheckInTests
 
         Assert.True(room.IsReserved);
         Assert.All(room.GetCleaningZones(), zone => Assert.True(zone.IsReady));
-        game.Until(() => stay.Succeeded, 60);
+        game.Await(stay, 60);
         Assert.True(room.IsDirty);
     }
 
@@ -126,6 +127,7 @@ public sealed class CheckInTests
         game.Until(() => guest.IsDestroyed);
     }
 
+    /// <summary>A facility that counts its visits.</summary>
     private sealed class Service(bool hasRoom) : IGuestService
     {
         public int Visits { get; private set; }

@@ -2,6 +2,7 @@ using ApartmentState = Velvora.Game.Facilities.Apartments.Apartment.ApartmentSta
 
 namespace Velvora.Tests.Game.RestAreas;
 
+/// <summary>Rest areas with their guests, supplies and workers.</summary>
 public sealed class RestAreaTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial();
@@ -16,16 +17,16 @@ public sealed class RestAreaTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("SwimmingPool", 0)]
-    [InlineData("FireZone", 1)]
-    [InlineData("StoneGarden", 2)]
-    [InlineData("Cinema", 3)]
-    [InlineData("Graveyard", 0)]
-    [InlineData("Lunapark", 1)]
-    public void A_supplied_guest_pays_and_rests_and_the_worker_cleans_up(string id, int turn)
+    [InlineData("SwimmingPool")]
+    [InlineData("FireZone")]
+    [InlineData("StoneGarden")]
+    [InlineData("Cinema")]
+    [InlineData("Graveyard")]
+    [InlineData("Lunapark")]
+    public void A_supplied_guest_pays_and_rests_and_the_worker_cleans_up(string id)
     {
         style = RestAreaStyles.Of(id);
-        Open(turn);
+        Open();
         Places.ForEach(place => place.Upgrader.ForceFullUpgrade());
         Hire();
         game.Hotel.Storages[0].Suppliers[0].Upgrader.Upgrade(isImmediate: true, force: true);
@@ -142,9 +143,9 @@ public sealed class RestAreaTests : IDisposable
         game.Log.Errors.Clear();
     }
 
-    private void Open(int turn = 0)
+    private void Open()
     {
-        game.LoadHotel(RestAreaTrial.Install(style, turn));
+        game.LoadHotel(RestAreaTrial.HotelOf(style));
         Assert.False(Area.CanSendCustomer);
         Area.upgrader.ForceFullUpgrade();
         game.Seconds(1);

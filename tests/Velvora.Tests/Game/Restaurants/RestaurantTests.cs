@@ -2,6 +2,7 @@ using static Velvora.Game.Facilities.Restaurants.RestaurantTable;
 
 namespace Velvora.Tests.Game.Restaurants;
 
+/// <summary>The restaurant's guests, dishes and waiters.</summary>
 public sealed class RestaurantTests
 {
     private const string HotelName = nameof(HotelId.Hotel_2);

@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Velvora.Tests.Game.Saves;
 
+/// <summary>Spoils the entries of a played save and the remote keys, one at a time.</summary>
 public sealed partial class DamageTests(PlayedSave save) : IClassFixture<PlayedSave>
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Saves;
 
+/// <summary>The typed values that are kept in the store.</summary>
 public sealed class PersistenceTests
 {
     [Theory]

@@ -120,6 +120,7 @@ public sealed class PlayedSave
             Log.Warnings.Concat(Log.Lines.Where(line => line.StartsWith("Problem", StringComparison.Ordinal)));
     }
 
+    /// <summary>A medium that starts from given entries.</summary>
     private sealed class Copy(Dictionary<string, StoredValue> stored) : IStoreMedium
     {
         public Dictionary<string, StoredValue> Load(Action<StoreNotice> report) => stored;

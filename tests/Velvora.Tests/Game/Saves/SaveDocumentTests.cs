@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Saves;
 
+/// <summary>Reading and writing the save document.</summary>
 public sealed class SaveDocumentTests
 {
     [Fact]

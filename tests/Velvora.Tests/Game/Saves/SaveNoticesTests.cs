@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Saves;
 
+/// <summary>Telling the player of trouble with the save.</summary>
 public sealed class SaveNoticesTests
 {
     [Fact]

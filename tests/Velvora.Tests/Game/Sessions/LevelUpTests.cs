@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Sessions;
 
+/// <summary>Reaching a new star level.</summary>
 public sealed class LevelUpTests
 {
     [Theory]

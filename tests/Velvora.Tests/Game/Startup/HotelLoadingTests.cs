@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Startup;
 
+/// <summary>Starting the game and loading hotels.</summary>
 public sealed class HotelLoadingTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Supplies;
 
+/// <summary>Rows of toilets and machines.</summary>
 public sealed class CabinTests
 {
     [Fact]
@@ -23,16 +24,16 @@ public sealed class CabinTests
     }
 
     [Theory]
-    [InlineData(HotelId.Hotel_1, "Toilet", CabinKind.Toilet)]
-    [InlineData(HotelId.Hotel_2, "Wending", CabinKind.Vending)]
-    [InlineData(HotelId.Hotel_4, "Coffee", CabinKind.Coffee)]
-    [InlineData(HotelId.Hotel_6, "Wending_Smoothie", CabinKind.Smoothie)]
-    [InlineData(HotelId.Hotel_Halloween, "Wending_Cauldron", CabinKind.Cauldron)]
-    [InlineData(HotelId.Hotel_7, "Wending_Blaster", CabinKind.Blaster)]
-    public void A_supplier_fills_a_new_row_and_every_queued_guest_pays_once_and_leaves(HotelId hotel, string id, CabinKind kind)
+    [InlineData(HotelId.Hotel_1)]
+    [InlineData(HotelId.Hotel_2)]
+    [InlineData(HotelId.Hotel_4)]
+    [InlineData(HotelId.Hotel_6)]
+    [InlineData(HotelId.Hotel_Halloween)]
+    [InlineData(HotelId.Hotel_7)]
+    public void A_supplier_fills_a_new_row_and_every_queued_guest_pays_once_and_leaves(HotelId hotel)
     {
         using var game = RunningGame.PastTutorial();
-        game.LoadSmallHotel(hotel, id, kind);
+        game.SettleIn(hotel);
         var row = game.Row();
         var served = game.Record<ClientServedEvent>();
         Assert.False(row.CanSendCustomer);

@@ -2,6 +2,7 @@ using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew
 
 namespace Velvora.Tests.Game.Supplies;
 
+/// <summary>The tutorial steps that teach carrying supplies.</summary>
 public sealed class FillStepTests
 {
     [Theory]
@@ -47,8 +48,8 @@ public sealed class FillStepTests
     public void The_towel_shelf_is_hidden_only_where_the_pool_step_can_run()
     {
         using var game = AllDoneBut(Step.PoolTowelsServe);
-        game.LoadSmallHotel(HotelId.Hotel_3, "Wending", CabinKind.Vending);
-        Assert.True(game.Storage().Shelves[1].IsActiveAndEnabled);
+        game.SettleIn(HotelId.Hotel_3);
+        Assert.All(game.Storage().Shelves, shelf => Assert.True(shelf.IsActiveAndEnabled));
 
         game.DecliningOffers().LoadHotel(HotelId.Hotel_2);
         var shelf = game.Storage().Shelves[1];

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Supplies;
 
+/// <summary>The workers who keep holders stocked.</summary>
 public sealed class SupplierTests
 {
     [Fact]

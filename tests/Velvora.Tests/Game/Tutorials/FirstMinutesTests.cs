@@ -2,6 +2,7 @@ using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew
 
 namespace Velvora.Tests.Game.Tutorials;
 
+/// <summary>The tutorial of a new game.</summary>
 public sealed class FirstMinutesTests
 {
     [Theory]

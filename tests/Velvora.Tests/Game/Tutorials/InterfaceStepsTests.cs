@@ -2,6 +2,7 @@ using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew
 
 namespace Velvora.Tests.Game.Tutorials;
 
+/// <summary>The tutorial steps that point at the interface.</summary>
 public sealed class InterfaceStepsTests
 {
     private static Node Finger => UIController.Instance.TutorialUIHelper.finger;

@@ -2,6 +2,7 @@ using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew
 
 namespace Velvora.Tests.Game.Tutorials;
 
+/// <summary>Which tutorial step runs when.</summary>
 public sealed class TutorialSchedulerTests
 {
     private readonly Dictionary<Step, ScriptedStep> steps = [];
@@ -83,6 +84,7 @@ public sealed class TutorialSchedulerTests
         return game;
     }
 
+    /// <summary>A step that the test drives by hand.</summary>
     private sealed class ScriptedStep : HotelTutorialState
     {
         public bool WasResumed { get; private set; }

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.UI;
 
+/// <summary>Opening, queueing and closing popups.</summary>
 public sealed class PopupManagerTests : IDisposable
 {
     private const PopupType A = PopupType.CleanerPopup;
@@ -90,5 +91,6 @@ public sealed class PopupManagerTests : IDisposable
         return popups.ActivePopups.Select(popup => popup.PopupType);
     }
 
+    /// <summary>A popup without rules of its own.</summary>
     private sealed class PlainPopup : PopupBase;
 }

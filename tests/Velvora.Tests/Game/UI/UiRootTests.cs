@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.UI;
 
+/// <summary>The root of the interface and what it holds.</summary>
 public sealed class UiRootTests : IDisposable
 {
     private readonly LogRecorder log = new();

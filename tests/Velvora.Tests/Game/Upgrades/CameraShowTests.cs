@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Upgrades;
 
+/// <summary>The camera shows that follow a purchase.</summary>
 public sealed class CameraShowTests
 {
     // Without the switch, what is in the hallway bought last pops up at once; with it, only what is in view does.

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Upgrades;
 
+/// <summary>Paying for a level by standing in its zone.</summary>
 public sealed class PayZoneTests : IDisposable
 {
     private const string Room = "Zone_1.Room_02";

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Upgrades;
 
+/// <summary>Choosing the look of an upgraded room.</summary>
 public sealed class RoomChoiceTests : IDisposable
 {
     private const string FreeRoom = "Zone_1.Room_01";

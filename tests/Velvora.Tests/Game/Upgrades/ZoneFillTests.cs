@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Upgrades;
 
+/// <summary>Zones that fill while somebody stands in them.</summary>
 public sealed class ZoneFillTests : IDisposable
 {
     private static readonly Vector3 Outside = new(10, 0, 0);

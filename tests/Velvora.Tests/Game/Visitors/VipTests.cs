@@ -2,6 +2,7 @@ using Visit = Velvora.Game.Characters.Vips.VipCustomerController.VipClientState;
 
 namespace Velvora.Tests.Game.Visitors;
 
+/// <summary>The visit of the VIP.</summary>
 public sealed class VipTests
 {
     private const TutorialService.TutorialStateNew Step = TutorialService.TutorialStateNew.VipServe;

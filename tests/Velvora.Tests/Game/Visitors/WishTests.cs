@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.Visitors;
 
+/// <summary>The wishes of guests.</summary>
 public sealed class WishTests
 {
     private const TutorialService.TutorialStateNew Step = TutorialService.TutorialStateNew.SpecialGuestServe;

@@ -2,6 +2,7 @@ using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew
 
 namespace Velvora.Tests.Game.WorldMap;
 
+/// <summary>The elevator that leads to the map.</summary>
 public sealed class ElevatorTests
 {
     [Fact]

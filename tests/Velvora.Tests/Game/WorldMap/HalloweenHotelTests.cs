@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Game.WorldMap;
 
+/// <summary>The Halloween hotel.</summary>
 public sealed class HalloweenHotelTests
 {
     private const HotelId Manor = HotelId.Hotel_Halloween;

@@ -2,6 +2,7 @@ using static Velvora.Game.Progression.WorldMap.MapIndicator;
 
 namespace Velvora.Tests.Game.WorldMap;
 
+/// <summary>The world map and its islands.</summary>
 public sealed class WorldMapTests : IDisposable
 {
     private readonly RunningGame game = RunningGame.PastTutorial().DecliningOffers();

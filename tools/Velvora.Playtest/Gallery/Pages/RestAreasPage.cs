@@ -14,9 +14,7 @@ internal sealed class RestAreasPage : IGalleryPage
 
     private static RestingRoomController Enter(Studio studio, RestAreaStyle style)
     {
-        studio.Enter();
-        studio.Load(RestAreaTrial.Install(style));
-        studio.Seconds(5);
+        studio.Enter(RestAreaTrial.HotelOf(style));
         var area = CurrentHotel.Pool ?? CurrentHotel.Firezone!;
         area.upgrader.Upgrade(isImmediate: true, force: true);
         Player.Position = area.payPoint.Position + new Vector3(-2.2f, 0, 1.6f);

@@ -12,6 +12,7 @@ public sealed class PoolCleaner : CleaningWorker
     private CleaningZone? currentTarget;
     private int currentFramesPassed;
 
+    /// <summary>What the worker is doing.</summary>
     public enum State
     {
         None = 0,

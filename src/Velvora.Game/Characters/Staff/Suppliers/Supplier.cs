@@ -3,6 +3,7 @@ namespace Velvora.Game.Characters.Staff.Suppliers;
 /// <summary>Brings supplies from the storage shelves to whatever has run empty.</summary>
 public sealed class Supplier : CarryingWorker
 {
+    /// <summary>What the supplier is doing.</summary>
     public enum ProcessState
     {
         None = 0,

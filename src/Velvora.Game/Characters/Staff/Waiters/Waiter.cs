@@ -3,6 +3,7 @@ namespace Velvora.Game.Characters.Staff.Waiters;
 /// <summary>Brings dishes from the kitchen to the tables, and to the bin when its hands are full of what nobody wants.</summary>
 public sealed class Waiter : CarryingWorker
 {
+    /// <summary>What the waiter is doing.</summary>
     public enum WaiterState
     {
         None = 0,
