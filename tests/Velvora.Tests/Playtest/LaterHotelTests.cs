@@ -9,7 +9,7 @@ public sealed class LaterHotelTests
 
     [Theory]
     [MemberData(nameof(Hotels))]
-    public void With_money_to_spare_every_service_is_built_and_earns(HotelId id)
+    public void WithMoneyToSpareEveryServiceIsBuiltAndEarns(HotelId id)
     {
         using var run = new Playthrough(Goal.Of($"{id}:{StarWithEveryService}"), new PlayOptions { FramesPerSecond = 30 });
         ArriveRich(run, id);

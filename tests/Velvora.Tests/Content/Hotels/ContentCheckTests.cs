@@ -18,7 +18,7 @@ public sealed class ContentCheckTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Hotels))]
-    public void Nothing_is_wrong_with_the_hotel(HotelId id)
+    public void NothingIsWrongWithTheHotel(HotelId id)
     {
         var problems = HotelCheck.Problems(() => HotelDesign.Of(id));
 
@@ -38,7 +38,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("plan.json", "\"entrance\": [-9, -8]", "\"keepToSections\": true, \"entrance\": [-20, -6]", "Hotel_1/Entrance")]
     [InlineData("gates.json", "\"Zone_7\": [\"star 7\"]", "\"Zone_7\": [\"star 9\"]", "level 1 of Zone_7 never opens")]
     [InlineData("gates.json", "\"Zone_2\": [\"star 2\"]", "\"Zone_2\": [\"Zone_0\"]", "unknown Zone_0")]
-    public void A_mistake_is_named(string file, string right, string wrong, string expected)
+    public void AMistakeIsNamed(string file, string right, string wrong, string expected)
     {
         string Read(string name) => ContentFiles.ReadText(HotelDesign.PathOf(HotelId.Hotel_1, name));
 
@@ -49,7 +49,7 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Every_asset_and_prop_can_be_made()
+    public void EveryAssetAndPropCanBeMade()
     {
         Assert.All(AssetCatalog.Current.Keys, key => (AssetCatalog.Current.Get<object>(key) as Template)?.Build());
         Assert.All(PropModel.All, prop => Assert.True(prop.MeshIn(new Palette()).TriangleCount > 0, prop.Name));

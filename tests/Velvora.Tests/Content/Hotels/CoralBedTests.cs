@@ -4,7 +4,7 @@ namespace Velvora.Tests.Content.Hotels;
 public sealed class CoralBedTests
 {
     [Fact]
-    public void Corals_bloom_when_their_wing_is_bought_and_the_turtle_comes_with_the_second_star()
+    public void CoralsBloomWhenTheirWingIsBoughtAndTheTurtleComesWithTheSecondStar()
     {
         using var game = RunningGame.PastTutorial();
         game.DecliningOffers().LoadHotel(HotelId.Hotel_6);

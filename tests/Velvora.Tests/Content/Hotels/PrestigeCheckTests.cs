@@ -21,7 +21,7 @@ public sealed class PrestigeCheckTests
 
     [Theory]
     [MemberData(nameof(HotelsAtEveryPrestige))]
-    public void The_stars_of_what_is_on_sale_open_every_gate(HotelId id, int prestige)
+    public void TheStarsOfWhatIsOnSaleOpenEveryGate(HotelId id, int prestige)
     {
         using var game = RunningGame.PastTutorial();
         var data = game.Data;

@@ -3,7 +3,7 @@ namespace Velvora.Tests.Content.People;
 public sealed class SidesteppingTests
 {
     [Fact]
-    public void Guests_who_meet_head_on_pass_each_other_and_arrive_where_they_were_sent()
+    public void GuestsWhoMeetHeadOnPassEachOtherAndArriveWhereTheyWereSent()
     {
         using var game = RunningGame.PastTutorial();
         var middle = game.Hotel.spawnPlayerPosition.Position + new Vector3(-5, 0, -0.5f);

@@ -4,7 +4,7 @@ namespace Velvora.Tests.Engine.Animation;
 public sealed class AnimatorTests
 {
     [Fact]
-    public void Parameters_choose_the_state_a_trigger_plays_once_and_only_visible_changes_blend()
+    public void ParametersChooseTheStateATriggerPlaysOnceAndOnlyVisibleChangesBlend()
     {
         using var game = new BareRuntime();
         var door = game.Root.Child("Door", Vector3.UnitY);

@@ -4,7 +4,7 @@ namespace Velvora.Tests.Engine.Loop;
 public sealed class FrameTaskTests
 {
     [Fact]
-    public void A_destroyed_owner_cancels_the_whole_chain_quietly()
+    public void ADestroyedOwnerCancelsTheWholeChainQuietly()
     {
         using var game = new BareRuntime();
         var owner = game.Root.Child("Owner");
@@ -39,7 +39,7 @@ public sealed class FrameTaskTests
     }
 
     [Fact]
-    public void A_failure_is_logged_once_and_only_when_nobody_handles_it()
+    public void AFailureIsLoggedOnceAndOnlyWhenNobodyHandlesIt()
     {
         using var game = new BareRuntime();
         static async FrameTask Fail(string why) => await Wait.Until(() => throw new InvalidOperationException(why), null);
@@ -64,7 +64,7 @@ public sealed class FrameTaskTests
     }
 
     [Fact]
-    public void A_loop_that_awaits_every_frame_runs_once_a_frame_and_allocates_nothing()
+    public void ALoopThatAwaitsEveryFrameRunsOnceAFrameAndAllocatesNothing()
     {
         using var game = new BareRuntime();
         var rounds = 0;

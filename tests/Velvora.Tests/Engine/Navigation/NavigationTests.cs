@@ -6,7 +6,7 @@ namespace Velvora.Tests.Engine.Navigation;
 public sealed class NavigationTests
 {
     [Fact]
-    public void Among_any_obstacles_a_path_stays_on_the_floor_and_ends_at_the_nearest_reachable_point() => Gen.Int.Sample(
+    public void AmongAnyObstaclesAPathStaysOnTheFloorAndEndsAtTheNearestReachablePoint() => Gen.Int.Sample(
         seed =>
         {
             using var game = new BareRuntime();
@@ -34,7 +34,7 @@ public sealed class NavigationTests
         threads: 1);
 
     [Fact]
-    public void An_agent_arrives_in_front_of_a_closed_door_and_takes_the_short_way_once_it_opens()
+    public void AnAgentArrivesInFrontOfAClosedDoorAndTakesTheShortWayOnceItOpens()
     {
         using var game = new BareRuntime();
         Wall(game, new(10, 0, 15), new(20, 2, 0.3f));

@@ -4,7 +4,7 @@ namespace Velvora.Tests.Engine.Physics;
 public sealed class PhysicsTests
 {
     [Fact]
-    public void A_trigger_reports_entering_and_leaving_also_by_scale_and_destruction()
+    public void ATriggerReportsEnteringAndLeavingAlsoByScaleAndDestruction()
     {
         using var game = new BareRuntime();
         var zone = game.Root.Child("Zone", new(3, 0, 0), yaw: 45);
@@ -31,7 +31,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void Neither_a_character_nor_a_thrown_body_passes_a_thin_wall()
+    public void NeitherACharacterNorAThrownBodyPassesAThinWall()
     {
         using var game = new BareRuntime();
         game.Root.Child("Wall", new(2, 0.4f, 0)).Add(new BoxCollider { Size = new(0.1f, 0.8f, 40) });

@@ -4,7 +4,7 @@ namespace Velvora.Tests.Engine.Scenes;
 public sealed class LifecycleTests
 {
     [Fact]
-    public void A_template_is_inert_until_it_is_in_a_scene_and_is_destroyed_at_the_end_of_the_frame()
+    public void ATemplateIsInertUntilItIsInASceneAndIsDestroyedAtTheEndOfTheFrame()
     {
         using var game = new BareRuntime();
         var calls = new List<string>();
@@ -26,7 +26,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void Switching_off_and_on_neither_loses_nor_doubles_updates_and_a_throwing_component_stops_no_other()
+    public void SwitchingOffAndOnNeitherLosesNorDoublesUpdatesAndAThrowingComponentStopsNoOther()
     {
         using var game = new BareRuntime();
         var calls = new List<string>();
@@ -46,7 +46,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void A_single_load_replaces_every_scene_but_the_persistent_one()
+    public void ASingleLoadReplacesEverySceneButThePersistentOne()
     {
         using var game = new BareRuntime();
         AssetCatalog.Current.AddTemplate("A", () => new Node("A"));
@@ -64,7 +64,7 @@ public sealed class LifecycleTests
     }
 
     [Fact]
-    public void The_world_is_left_handed_and_reparenting_can_keep_the_place()
+    public void TheWorldIsLeftHandedAndReparentingCanKeepThePlace()
     {
         var parent = new Node("Parent") { LocalPosition = new(1, 0, 0), LocalScale = new(2), Yaw = 90 };
         var child = parent.Child("Child", Vector3.UnitZ);

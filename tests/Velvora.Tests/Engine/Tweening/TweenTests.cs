@@ -4,7 +4,7 @@ namespace Velvora.Tests.Engine.Tweening;
 public sealed class TweenTests
 {
     [Fact]
-    public void A_sequence_starts_each_tween_from_where_the_last_one_ended_even_within_one_frame()
+    public void ASequenceStartsEachTweenFromWhereTheLastOneEndedEvenWithinOneFrame()
     {
         using var game = new BareRuntime();
         var node = game.Root.Child("Thing");
@@ -26,7 +26,7 @@ public sealed class TweenTests
     [Theory]
     [InlineData(false, 3, 2)]
     [InlineData(true, 2, 1)]
-    public void A_sequence_loops(bool yoyo, int loops, float endScale)
+    public void ASequenceLoops(bool yoyo, int loops, float endScale)
     {
         using var game = new BareRuntime();
         var node = game.Root.Child("Thing");
@@ -56,7 +56,7 @@ public sealed class TweenTests
     }
 
     [Fact]
-    public void Only_a_tween_that_completes_calls_back()
+    public void OnlyATweenThatCompletesCallsBack()
     {
         using var game = new BareRuntime();
         var (dying, killed, hurried) = (game.Root.Child("A"), game.Root.Child("B"), game.Root.Child("C"));

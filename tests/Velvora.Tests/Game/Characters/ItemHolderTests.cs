@@ -6,7 +6,7 @@ namespace Velvora.Tests.Game.Characters;
 public sealed class ItemHolderTests
 {
     [Fact]
-    public void The_player_takes_five_from_the_top_and_one_of_each_wished_for_thing()
+    public void ThePlayerTakesFiveFromTheTopAndOneOfEachWishedForThing()
     {
         using var game = RunningGame.PastTutorial();
         var shelf = Beside(game, ItemsHolderType.Shelf);
@@ -20,7 +20,7 @@ public sealed class ItemHolderTests
     }
 
     [Fact]
-    public void An_order_takes_exactly_what_it_wants_and_a_full_holder_does_not_block_the_next()
+    public void AnOrderTakesExactlyWhatItWantsAndAFullHolderDoesNotBlockTheNext()
     {
         using var game = RunningGame.PastTutorial();
         var transfers = game.Record<ItemTransferEvent>();
@@ -38,7 +38,7 @@ public sealed class ItemHolderTests
     }
 
     [Fact]
-    public void When_the_contact_ends_the_item_in_flight_lands_and_no_other_leaves()
+    public void WhenTheContactEndsTheItemInFlightLandsAndNoOtherLeaves()
     {
         using var game = RunningGame.PastTutorial();
         var cabin = Beside(game, ItemsHolderType.ToiletCabin);

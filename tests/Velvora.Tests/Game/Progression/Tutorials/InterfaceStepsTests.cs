@@ -1,0 +1,93 @@
+using Step = Velvora.Game.Progression.Tutorials.TutorialService.TutorialStateNew;
+
+namespace Velvora.Tests.Game.Progression.Tutorials;
+
+/// <summary>The tutorial steps that point at the interface.</summary>
+public sealed class InterfaceStepsTests
+{
+    private static Node Finger => UIController.Instance.TutorialUIHelper.finger;
+
+    [Theory]
+    [InlineData(Step.GoalButtonUse)]
+    [InlineData(Step.QuestsButtonUse)]
+    public void AButtonIsTaughtOnceItsLevelIsReached(Step step)
+    {
+        using var game = AllDoneBut(step);
+        game.Seconds(3);
+        Assert.False(Finger.IsActive);
+
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        PressWhereTheFingerPoints(game);
+
+        Assert.True(TutorialSaves.Contains(step));
+        Assert.False(Finger.IsActive);
+        Assert.True(UIController.Instance.PopupManager.PopupCreationAllowed);
+    }
+
+    [Fact]
+    public void TheDimmingMakesWayForAPopupThatOpensUnderIt()
+    {
+        using var game = AllDoneBut(Step.QuestsButtonUse);
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        game.Until(() => Finger.IsActive);
+
+        game.FirstRoom().Upgrader.Upgrade(isImmediate: false, force: false);
+        game.Click(game.WaitForPopup<SeveralOptionsPopup>().Cells[0].okButton.Button);
+        PressWhereTheFingerPoints(game);
+
+        Assert.True(TutorialSaves.Contains(Step.QuestsButtonUse));
+    }
+
+    [Theory]
+    [InlineData(Step.GoalButtonUse)]
+    [InlineData(Step.QuestsButtonUse)]
+    public void TheDimmingGoesWhenTheMapOpensUnderItAndComesBackWithTheHotel(Step step)
+    {
+        using var game = AllDoneBut(step);
+        game.Complete(HotelId.Hotel_1);
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        game.Until(() => Finger.IsActive, 60);
+
+        game.OpenMap();
+        Assert.False(Finger.IsActive);
+        game.TravelTo(HotelId.Hotel_1);
+
+        PressWhereTheFingerPoints(game);
+        Assert.True(TutorialSaves.Contains(step));
+    }
+
+    [Fact]
+    public void TheFingerLeadsFromTheSecondHotelToTheFirstOnesPrestige()
+    {
+        using var game = AllDoneBut(Step.PrestigeUpgrade);
+        game.Complete(HotelId.Hotel_1);
+        game.Unlock(HotelId.Hotel_2);
+        game.Data.UpdateHotelLevel(HotelId.Hotel_2, 1);
+        game.LoadHotel(HotelId.Hotel_2);
+
+        PressWhereTheFingerPoints(game);
+        game.Tap(game.Map()!.GetIslandById(HotelId.Hotel_2)!.Node);
+        Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
+        PressWhereTheFingerPoints(game);
+        Assert.True(TutorialSaves.Contains(Step.PrestigeUpgrade));
+        PressWhereTheFingerPoints(game);
+
+        game.Click(game.WaitForPopup<HotelPrestigePopup>().yes);
+        Assert.False(Finger.IsActive);
+        game.WaitForHotel();
+        Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
+    }
+
+    private static RunningGame AllDoneBut(Step step) => new RunningGame(
+        prepare: () => Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add)).DecliningOffers();
+
+    private static void PressWhereTheFingerPoints(RunningGame game)
+    {
+        game.Until(() => Finger.IsActive, 60);
+        game.Seconds(0.5f);
+        Pointer.Click(UiSpace.ToScreen(Finger.Position));
+        game.Seconds(0.3f);
+    }
+}
