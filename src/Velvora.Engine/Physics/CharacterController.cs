@@ -6,6 +6,12 @@ public sealed class CharacterController : Collider, IMover
     /// <summary>Anything lower is walked over.</summary>
     public const float StepHeight = 0.15f;
 
+    /// <summary>A move that gets less far than this share has run head-on into something.</summary>
+    private const float HeadOnShare = 0.25f;
+
+    /// <summary>How far aside an opening may lie for the character to be eased into it.</summary>
+    private const float EdgeReach = 0.6f;
+
     public float Radius { get; init; } = 0.35f;
 
     public float Height { get; init; } = 1.8f;
@@ -33,6 +39,12 @@ public sealed class CharacterController : Collider, IMover
             position = next;
         }
 
+        var wanted = displacement.Flat();
+        if (Vector3.Dot(position - start, wanted) < wanted.LengthSquared() * HeadOnShare)
+        {
+            position += StepRoundEdge(position, wanted);
+        }
+
         if (NavSurface.Current is { } surface)
         {
             // Furniture can appear where the character stands.
@@ -45,6 +57,29 @@ public sealed class CharacterController : Collider, IMover
     }
 
     private protected override Prism Measure() => Prism.Cylinder(Node.Position + new Vector3(0, Height / 2, 0), Radius, Height);
+
+    /// <summary>A player who just misses a doorway means to go through it: the sideways step towards a free way ahead, if one is near.</summary>
+    private Vector3 StepRoundEdge(Vector3 position, Vector3 wanted)
+    {
+        var ahead = wanted.Normalized();
+        var right = new Vector3(ahead.Z, 0, -ahead.X);
+        foreach (var share in (ReadOnlySpan<float>)[0.5f, -0.5f, 1, -1])
+        {
+            var aside = right * share * EdgeReach;
+            if (IsFree(position + (aside / 2) - (ahead * Radius / 4)) && IsFree(position + aside + (ahead * Radius)))
+            {
+                return VectorMath.MoveTowards(Vector3.Zero, aside, Math.Min(wanted.Length(), Radius / 2));
+            }
+        }
+
+        return Vector3.Zero;
+    }
+
+    private bool IsFree(Vector3 foot)
+    {
+        var pushed = foot;
+        return PushOut(ref pushed) && Vector3.Distance(pushed, foot) < Radius / 10;
+    }
 
     private bool PushOut(ref Vector3 foot) => PhysicsWorld.Current.PushOut(ref foot, Radius, StepHeight, Height);
 }

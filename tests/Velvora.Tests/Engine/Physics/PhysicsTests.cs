@@ -49,6 +49,24 @@ public sealed class PhysicsTests
     }
 
     /// <summary>Counts the colliders that are inside its trigger.</summary>
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(1.5f, false)]
+    public void A_character_that_just_misses_a_doorway_is_eased_into_it(float missedBy, bool getsThrough)
+    {
+        using var game = new BareRuntime();
+        game.Root.Child("Wall", new(2, 0.5f, -5)).Add(new BoxCollider { Size = new(0.3f, 1, 10) });
+        var character = game.Root.Child("Walker", new(0, 0, -missedBy)).Add(new CharacterController());
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            character.Move(new(0.08f, 0, 0));
+        }
+
+        Assert.Equal(getsThrough, character.Node.Position.X > 2);
+    }
+
     private sealed class VisitCounter : Component
     {
         public int Inside { get; private set; }
