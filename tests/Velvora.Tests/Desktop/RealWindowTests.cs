@@ -15,7 +15,8 @@ public sealed class RealWindowTests : IDisposable
     {
         // Without the tutorial and the camera's tour of the goals, nothing takes the pointer away while the test clicks.
         var config = Path.Combine(folder.Root, "config.json");
-        File.WriteAllText(config, """{ "isGoalPointerEnabled": 0 }""");
+        File.WriteAllText(config, """{ "isGoalPointerEnabled": 0, "isVipEnabled": "hush" }""");
+        File.WriteAllText(folder.Settings, """{ "appKey": "hush", "appSecret": "hush" }""");
         string[] arguments = ["--data-dir", folder.Root, "--config", config];
         RunningGame.PastTutorial(options => options with { DataFolder = folder }).Dispose();
         using var screen = new VirtualScreen();
@@ -39,6 +40,8 @@ public sealed class RealWindowTests : IDisposable
         }
 
         Assert.DoesNotContain(" Error: ", File.ReadAllText(folder.LogFile));
+        Assert.Contains("isVipEnabled", File.ReadAllText(folder.LogFile));
+        Assert.DoesNotContain("hush", File.ReadAllText(folder.LogFile) + File.ReadAllText(folder.AnalyticsEvents));
         using var saved = new RunningGame(options => options with { DataFolder = folder });
         Assert.False(saved.Service<SoundService>().IsMusicEnabled);
     }

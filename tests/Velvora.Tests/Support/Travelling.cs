@@ -39,6 +39,16 @@ public static class Travelling
     public static void Complete(this RunningGame game, HotelId hotel) =>
         game.Data.savedGameData.Find(hotel)!.UpgradeLevel = game.Data.GetHotelMaxLevel(hotel, false) - 1;
 
+    /// <summary>Enters a hotel with everything in it bought.</summary>
+    public static void Build(this RunningGame game, HotelId hotel)
+    {
+        game.Unlock(hotel);
+        game.LoadHotel(hotel);
+        game.Hotel.UnlockAll();
+        Staging.PayForEverything();
+        game.LoadHotel(hotel);
+    }
+
     /// <summary>Brings a place of the map into view and taps it.</summary>
     public static void Tap(this RunningGame game, Node place)
     {

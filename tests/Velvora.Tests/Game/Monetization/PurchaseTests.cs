@@ -244,6 +244,37 @@ public sealed class PurchaseTests
     }
 
     /// <summary>A game in which everything is on sale and nothing opens by itself any more today.</summary>
+    [Fact]
+    public void APlayerWhoComesBackEveryFewDaysMeetsEveryProduct()
+    {
+        using var game = WithShop();
+        var purchases = game.Service<Purchases>();
+        var shop = game.OpenShop();
+        List<string> met =
+        [
+            .. shop.Node.FindAllBelow<InAppBundleCell>().Select(cell => cell.Product.Id),
+            .. StandingCards(shop).Select(card => purchases.GetItemId(card.InAppShopItemType)),
+        ];
+
+        game.RaiseLevel(1);
+        game.Data.Dirty();
+        for (var visit = 0; visit < 10; visit++)
+        {
+            game.Restart(TimeSpan.FromDays(3));
+            var offers = game.Service<InAppOffersService>();
+            for (var second = 0; second < 30 && offers.ActiveOfferType == SpecialOfferType.None; second++)
+            {
+                UIController.Instance.PopupManager.CloseAll();
+                game.Seconds(1);
+            }
+
+            met.Add(offers.GetOfferSettings(offers.ActiveOfferType).productID);
+        }
+
+        Assert.Equal(24, met.Count);
+        Assert.Equal(purchases.products.Select(product => product.Id).Order(), met.Order());
+    }
+
     private static RunningGame WithShop()
     {
         var game = RunningGame.PastTutorial();

@@ -20,6 +20,7 @@ public sealed class QueueFacilityTests
         Assert.Empty(served);
         game.PutPlayerAt(parking.interactiveZone.Node.Position);
         game.Until(() => served.Count == 1, 0.6f);
+        Assert.Contains(Stage.Current.Persistent.Root.FindAllBelow<SoundWrapper>(), sound => sound.Type == SoundType.car_motion);
 
         game.Until(() => parking.QueueLength == 0);
         game.Seconds(3);

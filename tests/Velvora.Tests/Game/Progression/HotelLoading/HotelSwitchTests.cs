@@ -11,7 +11,9 @@ public sealed class HotelSwitchTests(Xunit.Abstractions.ITestOutputHelper output
     public void TwentySwitchesOverTheMapLeaveNothingOfTheClosedHotels()
     {
         using var game = RunningGame.PastTutorial().DecliningOffers();
-        game.Unlock(HotelId.Hotel_2);
+        game.Unlock(HotelId.Hotel_3);
+        game.Build(HotelId.Hotel_2);
+        game.Build(HotelId.Hotel_1);
         List<WeakReference> closed = [];
 
         ThereAndBack(game, closed);
@@ -34,14 +36,25 @@ public sealed class HotelSwitchTests(Xunit.Abstractions.ITestOutputHelper output
     private static (long Heap, int Tweens, int Waits) Measure() =>
         (GC.GetTotalMemory(forceFullCollection: true), Runtime.Slot<TweenRunner>().Count, Runtime.Current.Loop.PendingWaits);
 
+    /// <summary>Lets guests and staff get under way, and closes the offers that a finished hotel brings up.</summary>
+    private static void Pass(RunningGame game, int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            UIController.Instance.PopupManager.CloseAll();
+            game.Seconds(1);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void ThereAndBack(RunningGame game, List<WeakReference> closed)
     {
         foreach (var hotel in (HotelId[])[HotelId.Hotel_2, HotelId.Hotel_1])
         {
             closed.Add(new WeakReference(game.Session));
+            Pass(game, 10);
             game.TravelTo(hotel);
-            game.Seconds(3);
+            Pass(game, 10);
         }
     }
 }
