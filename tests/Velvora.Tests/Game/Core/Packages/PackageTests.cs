@@ -27,7 +27,15 @@ public sealed class PackageTests : IDisposable
         game.LoadHotel(HotelId.Hotel_2);
         Assert.Empty(Directory.GetFiles(folder.Root, "escaped.json", SearchOption.AllDirectories));
 
-        File.WriteAllBytes(Assert.Single(Directory.GetFiles(folder.Data.Packages)), new byte[server.Package.Size]);
+        var cached = Assert.Single(Directory.GetFiles(folder.Data.Packages));
+        using (File.Open(cached, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            var query = ContentDelivery.Current.GetDownloadSize(Key).GetAwaiter();
+            game.Frames(2);
+            Assert.Equal(server.Package.Size, query.GetResult());
+        }
+
+        File.WriteAllBytes(cached, new byte[server.Package.Size]);
         game.Restart();
         Assert.Equal(HotelId.Hotel_1, game.Hotel.Id);
         InRealTime(game, () => IsPresent(game));

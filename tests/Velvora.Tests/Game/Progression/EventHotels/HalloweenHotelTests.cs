@@ -54,5 +54,6 @@ public sealed class HalloweenHotelTests
         Assert.All(
             game.Hotel.Customizator!.custom.SelectMany(shop => shop.Collection).SelectMany(page => page.Collection),
             design => Assert.Equal(Currency.SpookyDollar, design.cost.Price[0].currency));
+        Assert.Equal(Currency.SpookyDollar, game.Data.GetPrestigeUpgradeRewardByLevel(Manor, 0)[0].currency);
     }
 }
