@@ -25,7 +25,7 @@ public sealed class HotelInventoryTests
     [InlineData(HotelId.Hotel_6, 9)]
     [InlineData(HotelId.Hotel_Halloween, 7)]
     [InlineData(HotelId.Hotel_7, 11)]
-    public void AHotelHasItsStarRisesRoomOptionsAndDesigns(HotelId id, int rises)
+    public void AHotelHasItsStarRisesGuestsRoomOptionsAndDesigns(HotelId id, int rises)
     {
         using var game = RunningGame.PastTutorial();
         game.LoadHotel(id);
@@ -33,6 +33,7 @@ public sealed class HotelInventoryTests
 
         Assert.Equal(rises, game.Data.currentRemoteData.hotelStarsInfo.Count);
         Assert.True(game.Hotel.Customizator.HasDesignForLevel(rises));
+        Assert.InRange(game.Hotel.Node.FindBelow<CustomersController>()!.customerReferences.Count(), 8, int.MaxValue);
         Assert.All([1, 2], level => Assert.Equal(
             [false, false, true], game.Data.RoomUpgradeData.GetOptionsBylevel(id, level)!.options.Select(option => option.isRw)));
         Assert.Equal([CustomizeTargetType.Hotel, CustomizeTargetType.Room], shops.Select(shop => shop.type).ToHashSet());
