@@ -32,6 +32,7 @@ internal sealed record Instrument(float Attack, float Release, Instrument.Partia
 
     public static Instrument Pad { get; } = new(0.6f, 0.7f, [new(0.998f, 1, 9), new(1.002f, 0.6f, 9), new(2.001f, 0.2f, 9)]);
 
+    /// <summary>One sine of a tone.</summary>
     /// <param name="Ratio">Its frequency as a multiple of the note's.</param>
     /// <param name="Decay">The seconds in which it falls to about a third.</param>
     internal readonly record struct Partial(float Ratio, float Level, float Decay);

@@ -34,6 +34,7 @@ internal sealed record Score(float BeatsPerMinute, int BeatsPerBar, Score.Bar[] 
         }
     }
 
+    /// <summary>A chord and the melody over it.</summary>
     /// <param name="Chord">Two bass notes, then the notes of the chord above them.</param>
     /// <param name="Melody">Notes such as "E5:1.5", of one beat when no length is given; "-" is a rest.</param>
     internal sealed record Bar(string Chord, string Melody)

@@ -3,8 +3,6 @@ namespace Velvora.Engine.Graphics;
 /// <summary>Coloured triangles that never change, so one mesh may be shared by any number of nodes and threads.</summary>
 public sealed class Mesh
 {
-    public static readonly Mesh Empty = new([], []);
-
     private readonly Vertex[] vertices;
     private readonly int[] indices;
     private Bounds[]? partBounds;

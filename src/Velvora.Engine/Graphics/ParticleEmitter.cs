@@ -12,7 +12,6 @@ public sealed class ParticleEmitter : Drawable
     private const float GoldenAngle = 137.508f;
 
     private double startedAt = double.PositiveInfinity;
-    private double stoppedAt = double.PositiveInfinity;
     private int seed;
     private (int Number, Vector3 Origin)[]? births;
 
@@ -21,18 +20,15 @@ public sealed class ParticleEmitter : Drawable
     public bool PlaysOnEnable { get; init; } = true;
 
     /// <summary>True from <see cref="Play"/> until the last particle has died.</summary>
-    public bool IsPlaying => Time.Elapsed >= startedAt && Time.Elapsed < (Style.Loops ? stoppedAt : startedAt + Style.Delay) + Style.Life;
+    public bool IsPlaying => Time.Elapsed >= startedAt && (Style.Loops || Time.Elapsed < startedAt + Style.Delay + Style.Life);
 
     /// <summary>Starts from the beginning.</summary>
     public void Play()
     {
-        (startedAt, stoppedAt) = (Time.Elapsed, double.PositiveInfinity);
+        startedAt = Time.Elapsed;
         seed = Time.Frame + (int)(Node.Position.X * 31 + Node.Position.Z * 57);
         births = null;
     }
-
-    /// <summary>Ends a loop's births; the living fly on.</summary>
-    public void Stop() => stoppedAt = Math.Min(stoppedAt, Time.Elapsed);
 
     /// <summary>Works out one of the <see cref="ParticleStyle.Count"/> particles; false while that one is not alive.</summary>
     public bool TryGetParticle(int slot, Quaternion cameraRotation, out MeshInstance particle)
@@ -50,7 +46,7 @@ public sealed class ParticleEmitter : Drawable
         var number = round * style.Count + slot;
         var age = (float)(Time.Elapsed - birth);
         var progress = age / (style.Life * (style.Loops ? 1 : float.Lerp(ShortestLifeShare, 1, Chance(number, 0))));
-        if (progress >= 1 || birth > stoppedAt)
+        if (progress >= 1)
         {
             return false;
         }

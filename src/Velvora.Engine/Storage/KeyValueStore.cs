@@ -29,8 +29,6 @@ public sealed class KeyValueStore : IDisposable
 
     public int GetInt(string key, int fallback = 0) => (int)GetDouble(key, fallback, int.MinValue, int.MaxValue);
 
-    public float GetFloat(string key, float fallback = 0f) => (float)GetDouble(key, fallback, float.MinValue, float.MaxValue);
-
     /// <summary>A text, or a number outside the bounds, is logged and reads as the fallback.</summary>
     public double GetDouble(string key, double fallback = 0, double least = double.MinValue, double most = double.MaxValue)
     {

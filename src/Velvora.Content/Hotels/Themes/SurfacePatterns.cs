@@ -16,6 +16,7 @@ public static partial class SurfacePatterns
         .Where(entry => entry.Painter != null)
         .ToDictionary(entry => entry.Name, entry => entry.Painter!, StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>Lays a pattern of two colours over a surface of that size.</summary>
     public delegate void Painter(MeshBuilder mesh, Vector2 size, Color first, Color second);
 
     public static Painter Find(string name) =>

@@ -1,5 +1,6 @@
 namespace Velvora.Tests.Content.People;
 
+/// <summary>Guests who step round each other.</summary>
 public sealed class SidesteppingTests
 {
     [Fact]

@@ -10,7 +10,7 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void ABurstRemovesItselfOnlyAfterItsLastParticle()
     {
-        var emitter = Emit(new ParticleStyle { Mesh = Mesh.Empty, Delay = 0.5f, Life = 1 });
+        var emitter = Emit(new ParticleStyle { Mesh = new MeshBuilder().Build(), Delay = 0.5f, Life = 1 });
         emitter.Node.Add(new DestroyWhenPlayed());
 
         Assert.Equal([0, 12], [AliveAfter(0.4f, emitter), AliveAfter(0.7f, emitter)]);
@@ -20,14 +20,12 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
-    public void ALoopFillsUpAndDrainsWhenStopped()
+    public void ALoopFillsUpAndPlaysOn()
     {
-        var emitter = Emit(new ParticleStyle { Mesh = Mesh.Empty, Loops = true, Count = 10, Life = 1 });
+        var emitter = Emit(new ParticleStyle { Mesh = new MeshBuilder().Build(), Loops = true, Count = 10, Life = 1 });
 
         Assert.Equal([5, 10], [AliveAfter(0.45f, emitter), AliveAfter(5, emitter)]);
-        emitter.Stop();
-        Assert.Equal([5, 0], [AliveAfter(0.5f, emitter), AliveAfter(0.6f, emitter)]);
-        Assert.False(emitter.IsPlaying);
+        Assert.True(emitter.IsPlaying);
     }
 
     private ParticleEmitter Emit(ParticleStyle style) => game.Root.Child("Effect").Add(new ParticleEmitter { Style = style });

@@ -52,7 +52,7 @@ public sealed class PhysicsTests
     [Theory]
     [InlineData(0.15f, true)]
     [InlineData(1.5f, false)]
-    public void A_character_that_just_misses_a_doorway_is_eased_into_it(float missedBy, bool getsThrough)
+    public void ACharacterThatJustMissesADoorwayIsEasedIntoIt(float missedBy, bool getsThrough)
     {
         using var game = new BareRuntime();
         game.Root.Child("Wall", new(2, 0.5f, -5)).Add(new BoxCollider { Size = new(0.3f, 1, 10) });

@@ -26,7 +26,7 @@ public sealed class SaveFileTests : IDisposable
 
         Play(store =>
         {
-            Assert.Equal((int.MaxValue, 0.1f, "007 ёж"), (store.GetInt("int"), store.GetFloat("float"), store.GetString("text")));
+            Assert.Equal((int.MaxValue, 0.1f, "007 ёж"), (store.GetInt("int"), (float)store.GetDouble("float"), store.GetString("text")));
             Assert.Equal((5, "none"), (store.GetInt("text", 5), store.GetString("int", "none")));
             Assert.False(store.HasKey("gone"));
             Assert.Empty(Notices(store));

@@ -78,6 +78,7 @@ public sealed partial class DamageTests(PlayedSave save) : IClassFixture<PlayedS
     [GeneratedRegex(@"_param$|^CdnEndpoint|PrestigeUpgradeSettings/\*/1|PassiveIncome/\*/3|StarsIncome/\*/2|IncomeUpgradeSettings/\*/[02]")]
     private static partial Regex TakesAnything();
 
+    /// <summary>One harm done to one entry or remote key.</summary>
     /// <param name="IsTelling">The trial gets to read the value, and the harm leaves one that it could not have had.</param>
     private sealed record Trial(
         string Place, Harm Harm, bool IsTelling, Dictionary<string, StoredValue>? Entries = null, object? Remote = null)
