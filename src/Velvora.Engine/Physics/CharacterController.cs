@@ -58,7 +58,7 @@ public sealed class CharacterController : Collider, IMover
 
     private protected override Prism Measure() => Prism.Cylinder(Node.Position + new Vector3(0, Height / 2, 0), Radius, Height);
 
-    /// <summary>A player who just misses a doorway means to go through it: the sideways step towards a free way ahead, if one is near.</summary>
+    /// <summary>The sideways step towards a free way ahead, if one is near: who just misses a doorway means to go through.</summary>
     private Vector3 StepRoundEdge(Vector3 position, Vector3 wanted)
     {
         var ahead = wanted.Normalized();

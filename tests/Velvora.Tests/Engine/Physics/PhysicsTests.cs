@@ -48,7 +48,6 @@ public sealed class PhysicsTests
         Assert.Equal(body.RestHeight, body.Node.Position.Y);
     }
 
-    /// <summary>Counts the colliders that are inside its trigger.</summary>
     [Theory]
     [InlineData(0.15f, true)]
     [InlineData(1.5f, false)]
@@ -67,6 +66,7 @@ public sealed class PhysicsTests
         Assert.Equal(getsThrough, character.Node.Position.X > 2);
     }
 
+    /// <summary>Counts the colliders that are inside its trigger.</summary>
     private sealed class VisitCounter : Component
     {
         public int Inside { get; private set; }
