@@ -16,6 +16,7 @@ public sealed class UIEventTimer : Component
     {
         getTime = source;
         currentUpdatePeriod = updatePeriod;
+        Show(source());
     }
 
     protected override void Update()
@@ -27,7 +28,7 @@ public sealed class UIEventTimer : Component
 
         currentUpdatePeriod = 0;
         var left = getTime();
-        Show(TimeSpan.FromSeconds(Math.Round(Math.Max(0, left.TotalSeconds))));
+        Show(left);
         if (left <= TimeSpan.Zero)
         {
             // Dropped first, so that a handler can start the next countdown.
@@ -38,8 +39,9 @@ public sealed class UIEventTimer : Component
 
     private static void Show(LocalizedText counter, LocalizationKeys unit, int amount) => counter.SetValue(unit, [amount.ToString("00")]);
 
-    private void Show(TimeSpan left)
+    private void Show(TimeSpan exact)
     {
+        var left = TimeSpan.FromSeconds(Math.Round(Math.Max(0, exact.TotalSeconds)));
         if (left.Days > 0)
         {
             Show(counter1, LocalizationKeys.halloween_popup_time_days, left.Days);
