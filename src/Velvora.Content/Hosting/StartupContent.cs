@@ -24,6 +24,7 @@ internal sealed class StartupContent : IContentModule
         card.Body.Hero(Icons.Warning, Tone.Orange, 300);
         card.Body.Label("load_failure_body", At.Wide(240));
         var logPath = card.Body.Well(At.Wide(170)).Label("load_failure_log", At.Fill(20), TextSize.Small);
-        return card.Root.Add(new LoadFailure { logPath = logPath }).Node;
+        var exitButton = card.Body.Button(Tone.Red, At.Size(700, 130), "load_failure_exit");
+        return card.Root.Add(new LoadFailure { logPath = logPath, exitButton = exitButton }).Node;
     }
 }

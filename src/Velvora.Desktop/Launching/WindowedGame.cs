@@ -48,7 +48,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
         window.Show();
         Action draw = renderer.DrawToWindow;
         var frameStart = Stopwatch.GetTimestamp();
-        while (!isClosing)
+        while (!isClosing && !ExitRequest.Current.IsMade)
         {
             var seconds = (float)Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
             frameStart = Stopwatch.GetTimestamp();

@@ -6,6 +6,7 @@ public sealed class LoadFailure : Component
     public const string TemplateKey = "LoadFailure";
 
     public required LocalizedText logPath;
+    public required UiButton exitButton;
 
     public static void Report(Exception exception)
     {
@@ -21,4 +22,6 @@ public sealed class LoadFailure : Component
         var card = AssetCatalog.Current.Get<Template>(TemplateKey).Instantiate(UIController.Instance.PopupManager.overlayRoot);
         card.Get<LoadFailure>().logPath.SetValue([logFile]);
     }
+
+    protected override void OnCreate() => exitButton.OnClick += ExitRequest.Current.Make;
 }

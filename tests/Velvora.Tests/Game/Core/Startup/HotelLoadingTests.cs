@@ -60,5 +60,10 @@ public sealed class HotelLoadingTests
         game.Seconds(2 * Prefs.CommitInterval);
         Assert.StartsWith("The game could not be loaded.", Assert.Single(game.Log.Errors));
         game.Log.Errors.Clear();
+
+        Assert.False(ExitRequest.Current.IsMade);
+        Pointer.Click(Stage.Current.Find<LoadFailure>()!.exitButton.Rect.ScreenBounds.Center);
+        game.Seconds(0.1f);
+        Assert.True(ExitRequest.Current.IsMade);
     }
 }
