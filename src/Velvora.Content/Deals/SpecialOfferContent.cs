@@ -64,7 +64,7 @@ internal sealed class SpecialOfferContent : IContentModule
         var perks = card.Body.Column(At.Wide(170), 6);
         perks.Perk(ProductPictures.PremiumRide, LocalizationKeys.shop_popup_premium_veh, At.Size(720, 82));
         perks.Perk(ProductPictures.PremiumOutfit, LocalizationKeys.shop_popup_premium_skin, At.Size(720, 82));
-        var noAds = card.Body.Label(LocalizationKeys.noads_popup_body, At.Wide(80), TextSize.Large);
+        var noAds = card.Body.NoAdsLabel(At.Wide(80), TextSize.Large);
 
         var tray = card.Body.Shape(Color.White, At.Wide(290), radius: 38);
         var oldPrice = card.Body.Area(At.Size(300, 56), "OldPrice");

@@ -9,7 +9,7 @@ internal static class StarTrophy
     /// <summary>Dark, so that every metal stands out against it from above.</summary>
     private static readonly Color Plinth = 0x4B3A6B;
 
-    private static readonly Color[] Metals = [0xD08A52, 0xD5DCE6, 0xFFC83D, 0x8FE6F2, 0xC79BFF];
+    private static readonly Color[] Metals = [0xF0A862, 0xD5DCE6, 0xFFC83D, 0x8FE6F2, 0xC79BFF];
     private static readonly Vector2[] Cup =
     [
         new(0.2f, 0), new(0.17f, 0.06f), new(0.05f, 0.12f), new(0.06f, 0.24f),
@@ -34,7 +34,7 @@ internal static class StarTrophy
     private static Template Model(int level) =>
         new(() => new Node("Model").Add(new MeshRenderer { Mesh = MeshOf(level), IsStill = true }).Node);
 
-    /// <summary>Every three levels bring a nobler metal; within them the cup gains handles, then a star.</summary>
+    /// <summary>Every three levels bring a nobler metal; within them the cup gains a ribbon, then a star.</summary>
     private static Mesh Build(int level)
     {
         var metal = Metals[level / 3];
@@ -44,9 +44,10 @@ internal static class StarTrophy
         using var cup = trophy.Push(new(0, 0.64f, 0), 0, 1.25f + (level * 0.03f));
         trophy.Glowing(shine => shine.Lathe(default, Cup, metal), 0.2f)
             .Disc(new(0, 0.58f, 0), 0.2f, metal.Darker(0.45f));
+        trophy.MirrorX(side => side.Arc(new(0.27f, 0.45f, 0), 0.17f, 0.04f, metal, -100, 90, 6));
         if (level % 3 > 0 || level == Levels - 1)
         {
-            trophy.MirrorX(side => side.Arc(new(0.25f, 0.45f, 0), 0.14f, 0.03f, metal, -100, 90, 6));
+            trophy.Torus(new(0, 0.2f, 0), 0.1f, 0.05f, 0xE5322D, 8, 4);
         }
 
         if (level % 3 > 1 || level == Levels - 1)

@@ -35,7 +35,7 @@ internal sealed class PurchasePopups : IContentModule
     {
         var card = new PopupCard(LocalizationKeys.shop_popup_noads);
         card.Body.Hero(ProductPictures.NoAds, Tone.Teal, 400);
-        card.Body.Label(LocalizationKeys.noads_popup_body, At.Wide(80), TextSize.Large);
+        card.Body.NoAdsLabel(At.Wide(80), TextSize.Large);
         card.Body.Label("noads_popup_note", At.Wide(90), TextSize.Small).Color = UiColors.SoftInk;
         var seal = card.Body.DiscountSeal(Seal);
         return card.With(new NoAdsPopup

@@ -50,7 +50,7 @@ internal sealed class ShopContent : IContentModule
         text.Column(At.Fill(), 6).PremiumPerks(At.Wide(64), 38));
 
     private static Node NoAdsCard() => StandingCard(Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, 360, text =>
-        text.Label(LocalizationKeys.noads_popup_body, At.Fill(), 38, TextAlign.Left));
+        text.NoAdsLabel(At.Fill(), 38, TextAlign.Left));
 
     private static Node StandingCard(Tone tone, Sprite picture, TextKey title, float height, Action<Node> describe)
     {

@@ -14,6 +14,7 @@ public sealed class UiText : UiGraphic, IRectSizer
     private TextBlock? block;
     private (string Text, float Size, Vector2 Box) measured;
 
+    /// <summary>One stretch of it may have a colour of its own: <c>&lt;#RRGGBB&gt;words&lt;/&gt;</c>.</summary>
     public string Text { get; set; } = "";
 
     /// <summary>The largest font size, in canvas units.</summary>

@@ -5,6 +5,9 @@ public sealed partial class Purchases
 {
     public const string AssetKey = "Purchases";
 
+    /// <summary>The colour, as RRGGBB, of the words about forced advertisements in the texts that sell their removal.</summary>
+    public const string NoadsTextForcedAdsColor = "E0383F";
+
     public required List<ProductDefinitions> products;
     public required Dictionary<InAppShopItemType, LocalizationKeys> bundlesNames;
 
