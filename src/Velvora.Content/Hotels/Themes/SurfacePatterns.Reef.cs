@@ -4,7 +4,7 @@ namespace Velvora.Content.Hotels.Themes;
 public static partial class SurfacePatterns
 {
     /// <summary>The net of light that waves throw on the bottom: uneven cells of the first colour, with the second between them.</summary>
-    private static void Caustics(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Caustics(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
         var (columns, rows) = (Count(size.X, 2), Count(size.Y, 2));
@@ -24,7 +24,7 @@ public static partial class SurfacePatterns
             (z + (z % rows == 0 ? 0 : 0.28f * MathF.Sin(x % columns * 3.7f + z * 1.9f))) / rows - 0.5f);
     }
 
-    private static void FishScales(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void FishScales(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
         var (columns, rows) = (Count(size.X, 1.5f), Count(size.Y, 1));
@@ -41,7 +41,7 @@ public static partial class SurfacePatterns
         }
     }
 
-    private static void Bubbles(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Bubbles(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, Math.Min(size.Y, 1.2f), (center, cell, noise) =>

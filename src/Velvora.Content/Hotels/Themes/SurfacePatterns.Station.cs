@@ -3,7 +3,7 @@ namespace Velvora.Content.Hotels.Themes;
 // Surfaces with lights in them, and the dust that they stand on.
 public static partial class SurfacePatterns
 {
-    private static void HullPlates(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void HullPlates(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
         EachCell(size, 2, (center, cell, noise) =>
@@ -11,7 +11,7 @@ public static partial class SurfacePatterns
     }
 
     /// <summary>A deck with a strip of light along each long side, and dashes down its middle.</summary>
-    private static void Lightway(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Lightway(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         var (width, length) = (Math.Min(size.X, size.Y), Math.Max(size.X, size.Y));
         var dashes = Count(length, 1.3f);
@@ -23,7 +23,7 @@ public static partial class SurfacePatterns
                 .Floor(new(width / 2 - 0.34f, Layer, 0), new(0.12f, length - 0.4f), second))));
     }
 
-    private static void Starfield(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Starfield(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         var spacing = Math.Min(size.Y, 1.2f);
@@ -35,7 +35,7 @@ public static partial class SurfacePatterns
         }));
     }
 
-    private static void Regolith(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Regolith(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 2.7f, (center, cell, noise) =>

@@ -4,7 +4,7 @@ namespace Velvora.Content.Hotels.Themes;
 public static partial class SurfacePatterns
 {
     /// <summary>Pairs of bordered mats, each pair lying across its neighbours.</summary>
-    private static void Tatami(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Tatami(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
         var (columns, rows) = (Count(size.X, 2.2f), Count(size.Y, 2.2f));
@@ -22,7 +22,7 @@ public static partial class SurfacePatterns
         }
     }
 
-    private static void PaperScreen(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void PaperScreen(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         var (columns, rows) = (Count(size.X, 0.45f), Count(size.Y, 0.26f));
@@ -37,11 +37,11 @@ public static partial class SurfacePatterns
         }
     }
 
-    private static void RakedGravel(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
+    public static void RakedGravel(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
         mesh.Tiles(Vector3.Zero, size, 1, Count(size.Y, 0.14f), (_, row) => row % 2 == 0 ? first : second);
 
     /// <summary>Cloth strewn with blossoms.</summary>
-    private static void BlossomPrint(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void BlossomPrint(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 1.1f, (center, cell, noise) => mesh.At(
@@ -51,7 +51,7 @@ public static partial class SurfacePatterns
     }
 
     /// <summary>Patches of moss with fallen petals.</summary>
-    private static void PetalMoss(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void PetalMoss(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 2.6f, (center, _, noise) => mesh.Disc(center, 0.5f + 0.8f * noise, first.Darker(0.07f), 7, first));

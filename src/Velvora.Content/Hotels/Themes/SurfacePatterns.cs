@@ -11,7 +11,7 @@ public static partial class SurfacePatterns
     private const float Layer = 0.004f;
 
     private static readonly Dictionary<string, Painter> Painters = typeof(SurfacePatterns)
-        .GetMethods(BindingFlags.NonPublic | BindingFlags.Static)
+        .GetMethods(BindingFlags.Public | BindingFlags.Static)
         .Select(method => (method.Name, Painter: (Painter?)Delegate.CreateDelegate(typeof(Painter), method, throwOnBindFailure: false)))
         .Where(entry => entry.Painter != null)
         .ToDictionary(entry => entry.Name, entry => entry.Painter!, StringComparer.OrdinalIgnoreCase);
@@ -22,39 +22,39 @@ public static partial class SurfacePatterns
     public static Painter Find(string name) =>
         Painters.GetValueOrDefault(name) ?? throw PlanException.Unknown("pattern", name, Painters.Keys);
 
-    private static void Plain(MeshBuilder mesh, Vector2 size, Color first, Color second) => mesh.Floor(Vector3.Zero, size, first);
+    public static void Plain(MeshBuilder mesh, Vector2 size, Color first, Color second) => mesh.Floor(Vector3.Zero, size, first);
 
-    private static void Checker(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
+    public static void Checker(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
         mesh.Tiles(Vector3.Zero, size, Count(size.X, 1), Count(size.Y, 1), (column, row) => (column + row) % 2 == 0 ? first : second);
 
-    private static void Stripes(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
+    public static void Stripes(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
         mesh.Tiles(Vector3.Zero, size, Count(size.X, 0.3f), 1, (column, _) => column % 2 == 0 ? first : second);
 
-    private static void Planks(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
+    public static void Planks(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
         Courses(mesh, size, new Vector2(2.4f, 0.5f), 0.035f, first, second);
 
-    private static void Bricks(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
+    public static void Bricks(MeshBuilder mesh, Vector2 size, Color first, Color second) =>
         Courses(mesh, size, new Vector2(1.1f, 0.65f), 0.07f, first, second);
 
-    private static void Tiles(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Tiles(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, second);
         EachCell(size, 1, (center, cell, noise) => mesh.Floor(center, cell - new Vector2(0.06f), first.Shade(0.98f + 0.04f * noise)));
     }
 
-    private static void Diamonds(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Diamonds(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 1.4f, (center, cell, _) => Diamond(mesh, center, cell / 2, second));
     }
 
-    private static void Dots(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Dots(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 0.55f, (center, _, _) => Diamond(mesh, center, new Vector2(0.09f), second));
     }
 
-    private static void Parquet(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Parquet(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         var (columns, rows) = (Count(size.X, 1.2f), Count(size.Y, 1.2f));
         var cell = size / new Vector2(columns, rows);
@@ -66,7 +66,7 @@ public static partial class SurfacePatterns
         }
     }
 
-    private static void Carpet(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Carpet(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first)
             .Floor(new(0, Layer, 0), size - new Vector2(0.3f), second)
@@ -75,7 +75,7 @@ public static partial class SurfacePatterns
         EachCell(size - Vector2.One, 1.5f, (center, _, _) => Diamond(mesh, center with { Y = 3 * Layer }, new Vector2(0.32f), motif));
     }
 
-    private static void Speckled(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Speckled(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 1.7f, (center, cell, noise) =>
@@ -85,7 +85,7 @@ public static partial class SurfacePatterns
         });
     }
 
-    private static void Ripples(MeshBuilder mesh, Vector2 size, Color first, Color second)
+    public static void Ripples(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
         EachCell(size, 2.2f, (center, cell, noise) =>
