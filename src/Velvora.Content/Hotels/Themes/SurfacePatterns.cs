@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Velvora.Content.Hotels.Themes;
 
 /// <summary>
-/// The patterns of floors and wallpapers. Each private method with the shape of <see cref="Painter"/> is one, by its name.
+/// The patterns of floors and wallpapers. Each method with the shape of <see cref="Painter"/> is one, by its name.
 /// </summary>
 public static partial class SurfacePatterns
 {
