@@ -106,6 +106,9 @@ public abstract class HudButtonStep : HotelTutorialState
                 isPointing = !isPointing;
                 Overlay.ChangeTutorialState(isPointing, lifted, lifted.Position, useFade: true, blockTouches: true);
             }
+
+            // The button moves when the window is resized.
+            Overlay.finger.Position = lifted.Position;
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class InterfaceStepsTests
     [Theory]
     [InlineData(Step.GoalButtonUse)]
     [InlineData(Step.QuestsButtonUse)]
-    public void AButtonIsTaughtOnceItsLevelIsReached(Step step)
+    public void AButtonIsTaughtOnceItsLevelIsReachedAndTheFingerFollowsItThroughAResize(Step step)
     {
         using var game = AllDoneBut(step);
         game.Seconds(3);
@@ -18,6 +18,9 @@ public sealed class InterfaceStepsTests
 
         game.Complete(HotelId.Hotel_1);
         game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.GetHotelLevel(HotelId.Hotel_1, true)));
+        game.Until(() => Finger.IsActive);
+        Display.Current.Size = new Vector2(1280, 720);
+        game.Frames(3);
         PressWhereTheFingerPoints(game);
 
         Assert.True(TutorialSaves.Contains(step));
