@@ -13,6 +13,8 @@ public abstract class StaffUpgrader : BaseUpgrader
     /// <summary>Shown until somebody is hired.</summary>
     public List<Node> itemsToDisable = [];
 
+    private bool isShowPending;
+
     public override bool IsFullyUpgraded => Data is not null && Level >= Data.costs.Count;
 
     /// <summary>None until it has loaded; the levels reached by then get their workers in <see cref="CreateSavedWorkers"/>.</summary>
@@ -28,7 +30,47 @@ public abstract class StaffUpgrader : BaseUpgrader
         LoadWorkers().Forget();
     }
 
+    /// <summary>A bought level is saved at once, but taken only when the camera has shown it, so a level paid for is never lost.</summary>
+    public override void Upgrade(bool isImmediate, bool force)
+    {
+        if (isImmediate || force || !CanShowLevel)
+        {
+            TakeLevelAtOnce(isImmediate, force);
+        }
+        else if (!isShowPending)
+        {
+            isShowPending = true;
+            SaveLevel(Level + 1);
+            ShowLevel(Level + 1);
+        }
+    }
+
+    /// <summary>Where the camera looks when a bought level is shown.</summary>
+    protected virtual Node ShowTarget => Node;
+
+    /// <summary>Whether a bought level can be shown now; if not, it is taken at once.</summary>
+    protected virtual bool CanShowLevel => true;
+
     protected abstract void CreateSavedWorkers();
+
+    /// <summary>Writes a level to the save before it is taken.</summary>
+    protected abstract void SaveLevel(int level);
+
+    protected virtual void TakeLevelAtOnce(bool isImmediate, bool force) => base.Upgrade(isImmediate, force);
+
+    /// <summary>Has the camera show a bought level, and takes it with <see cref="TakeShownLevel"/> when the show is over.</summary>
+    protected virtual void ShowLevel(int level) =>
+        Session.Events.Emit(new ShowUpgradeEvent(ShowTarget, 0, ShowSeconds, () => TakeShownLevel(level)));
+
+    /// <summary>Ends the show of a bought level and takes it, unless the game has granted it while the show waited.</summary>
+    protected void TakeShownLevel(int level)
+    {
+        isShowPending = false;
+        if (Level < level)
+        {
+            base.Upgrade(false, false);
+        }
+    }
 
     protected void ShowHiredItems(bool isHired)
     {

@@ -55,11 +55,11 @@ public sealed class Apartment : Room
     /// <summary>The state that the room comes back in after a restart: free or dirty.</summary>
     public ApartmentState LastState
     {
-        get => Prefs.GetBool(LastStateKey) ? ApartmentState.Dirty : ApartmentState.Free;
-        set => Prefs.SetInt(LastStateKey, (int)value);
+        get => SavedState.Read();
+        set => SavedState.Write(value);
     }
 
-    private string LastStateKey => $"LastState_{Id}_{session.Hotel.Id}";
+    private LastStateEntry SavedState => new(Id, session.Hotel.Id);
 
     public override void Initialize(RoomUnlockInfo? roomInfo, List<Cost> costs)
     {

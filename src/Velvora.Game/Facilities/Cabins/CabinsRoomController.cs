@@ -11,9 +11,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     public Node payPoint = null!;
     public MoneySourceTarget moneySourcePlacement;
 
-    private readonly List<Customer> customersQueue = [];
     private readonly Dictionary<BaseCabin, Customer> customerInCabin = [];
-    private readonly List<Customer> customersToPay = [];
     private GameSession session = null!;
     private Price cabinUseReward = null!;
     private string[] stateKeys = [];
@@ -26,9 +24,13 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     /// <summary>The supply item that its cabins use up.</summary>
     public TransferableItemType CabinsType { get; set; }
 
-    public bool CanSendCustomer => Upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
+    public bool CanSendCustomer => Upgrader.IsUnlocked && Line.HasRoom(maxQueue);
 
-    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+    public IReadOnlyList<Customer> CustomersQueue => Line.Guests;
+
+    private GuestLine Line => field ??= new(queuePoints, facesAlong: false);
+
+    private PayPoint Till => field ??= new(payPoint, Precision, TakePayment);
 
     private CustomersController.CustomerDuty Duty => CabinsType switch
     {
@@ -75,14 +77,13 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     public void SendCustomerToCabin(Customer customer)
     {
         customer.SetWantCabinState(true, CabinsType);
-        if (customersQueue.Count == 0 && Cabins.Find(static cabin => cabin.CurrentState == BaseCabin.State.Empty) is { } free)
+        if (Line.Count == 0 && Cabins.Find(static cabin => cabin.CurrentState == BaseCabin.State.Empty) is { } free)
         {
             SendToCabin(customer, free).Forget();
             return;
         }
 
-        customersQueue.Add(customer);
-        WalkToQueuePoint(customersQueue.Count - 1);
+        Line.Join(customer);
     }
 
     void IGuestService.SendCustomer(Customer customer) => SendCustomerToCabin(customer);
@@ -94,16 +95,7 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
     {
     }
 
-    protected override void Update()
-    {
-        for (var i = customersToPay.Count - 1; i >= 0; i--)
-        {
-            if ((customersToPay[i].Node.Position - payPoint.Position).Flat().Length() <= Precision)
-            {
-                TakePayment(customersToPay[i]);
-            }
-        }
-    }
+    protected override void Update() => Till.Update();
 
     private void FillStartParams(Terms terms)
     {
@@ -123,35 +115,24 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         }
     }
 
-    private void WalkToQueuePoint(int index)
-    {
-        var point = queuePoints[Math.Min(index, queuePoints.Count - 1)];
-        customersQueue[index].Movement.SetDestination(point.Position);
-    }
-
     private async FrameTask SendToCabin(Customer customer, BaseCabin cabin)
     {
-        customersToPay.Add(customer);
+        Till.Expect(customer);
         customerInCabin[cabin] = customer;
         cabin.SetState(BaseCabin.State.Reserved);
         session.Events.Emit(new ClientServedEvent(Upgrader, false, cabinUseReward.Copy()));
         await customer.SendToCabin(cabin.ClientPoint.Position.Flat(), cabin.ClientPoint.Forward, CabinsType);
 
         // A path may pass the pay point by, and the use has been reported as paid.
-        TakePayment(customer);
+        Till.Settle(customer);
         if (customerInCabin.GetValueOrDefault(cabin) == customer)
         {
             cabin.SetState(BaseCabin.State.Busy);
         }
     }
 
-    private void TakePayment(Customer customer)
-    {
-        if (customersToPay.Remove(customer))
-        {
-            session.Hotel.StackMoney(moneyStack, customer.Node.Position, cabinUseReward, necessaryVisual: true);
-        }
-    }
+    private void TakePayment(Customer customer) =>
+        session.Hotel.StackMoney(moneyStack, customer.Node.Position, cabinUseReward, necessaryVisual: true);
 
     private async FrameTask TurnOver(BaseCabin cabin)
     {
@@ -163,14 +144,8 @@ public abstract class CabinsRoomController : BaseObject, IGuestService
         }
 
         // A newcomer may have taken the cabin while the last guest stepped out.
-        if (cabin.CurrentState == BaseCabin.State.Empty && customersQueue is [var next, ..])
+        if (cabin.CurrentState == BaseCabin.State.Empty && Line.TakeHead() is { } next)
         {
-            customersQueue.RemoveAt(0);
-            for (var i = 0; i < customersQueue.Count; i++)
-            {
-                WalkToQueuePoint(i);
-            }
-
             await SendToCabin(next, cabin);
         }
     }

@@ -13,10 +13,10 @@ public class CleaningZone : ActivateZone
     private static readonly HapticType[] FillVibrations = [HapticType.Selection, HapticType.LightImpact];
 
     private readonly State<FurnitureState> state = new();
+    private readonly HeldSound progressSound = new(SoundType.cleaning_process);
     private GameSession session = null!;
     private AnimatorBoolParameter? dirtyParameter;
     private Indicator? cleanIndicator;
-    private SoundWrapper? progressSound;
     private int hapticIndex;
     private bool isActivatedByChar;
     private bool wasIndicatorRequested;
@@ -86,7 +86,7 @@ public class CleaningZone : ActivateZone
         if (worker is null)
         {
             isActivatedByChar = true;
-            progressSound = ServiceLocator<SoundService>.Get().Play(SoundType.cleaning_process);
+            progressSound.Play();
         }
 
         base.Activate();
@@ -161,10 +161,6 @@ public class CleaningZone : ActivateZone
     private void StopPlayerFeedback()
     {
         isActivatedByChar = false;
-        if (progressSound is not null)
-        {
-            ServiceLocator<SoundService>.Get().Stop(progressSound);
-            progressSound = null;
-        }
+        progressSound.Stop();
     }
 }

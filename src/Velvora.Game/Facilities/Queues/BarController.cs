@@ -13,18 +13,19 @@ public sealed class BarController : SimpleQueueRoomController
     public required Template coctailPrefab;
     public required Node coctailRoot;
 
-    private readonly List<Customer> customersQueue = [];
     private Node coctail = null!;
     private int guestsOnOrder;
 
     /// <summary>Guests who are still being made count too, so that the line never outgrows its points.</summary>
-    public override int QueueLength => customersQueue.Count + guestsOnOrder;
+    public override int QueueLength => Line.Count + guestsOnOrder;
 
     protected override float ArrivalCooldown => session.GameData.currentRemoteData.barClientArrivalCooldown;
 
     protected override UpgradeEventType Service => UpgradeEventType.Bar;
 
     protected override MoneySourceTarget Placement => MoneySourceTarget.Bar;
+
+    private GuestLine Line => field ??= new(queuePoints, facesAlong: true);
 
     public override void Initialize(GameSession gameSession)
     {
@@ -51,9 +52,9 @@ public sealed class BarController : SimpleQueueRoomController
 
         var hotel = session.Hotel;
         guestsOnOrder++;
-        customersQueue.Add(await hotel.CustomersController.CreateCustomer(Node, hotel.MainEntrance.Position, fillDuties: false));
+        var guest = await hotel.CustomersController.CreateCustomer(Node, hotel.MainEntrance.Position, fillDuties: false);
         guestsOnOrder--;
-        SendToPoint(customersQueue.Count - 1);
+        Line.Join(guest);
     }
 
     protected override void ServeClient()
@@ -73,7 +74,7 @@ public sealed class BarController : SimpleQueueRoomController
 
     protected override void Update()
     {
-        if (isWorking && !IsClientWaiting && customersQueue is [var first, ..] && IsAtCounter(first))
+        if (isWorking && !IsClientWaiting && Line.Guests is [var first, ..] && IsAtCounter(first))
         {
             OnClientReachedPoint();
         }
@@ -84,13 +85,9 @@ public sealed class BarController : SimpleQueueRoomController
     private bool IsAtCounter(Customer guest) =>
         (guest.Node.Position - queuePoints[0].Position).Flat().Length() <= Math.Max(guest.Movement.Agent.StoppingDistance, CounterReach);
 
-    private void SendToPoint(int index) =>
-        customersQueue[index].SetDestination(queuePoints[index].Position, queuePoints[index].Forward).Forget();
-
     private void HandOver()
     {
-        var guest = customersQueue[0];
-        customersQueue.RemoveAt(0);
+        var guest = Line.TakeHead()!;
         isWorking = true;
         IsClientWaiting = false;
         ReportServed();
@@ -104,11 +101,6 @@ public sealed class BarController : SimpleQueueRoomController
         }
 
         coctail.SetActive(false);
-        for (var i = 0; i < customersQueue.Count; i++)
-        {
-            SendToPoint(i);
-        }
-
         session.Hotel.CustomersController.ReleaseCustomer(guest);
     }
 }

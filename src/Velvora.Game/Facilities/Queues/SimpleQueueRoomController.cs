@@ -20,7 +20,7 @@ public abstract class SimpleQueueRoomController : BaseObject
     protected bool isWorking;
 
     private Indicator? indicator;
-    private SoundWrapper? wrapper;
+    private readonly HeldSound progressSound = new(SoundType.progress_bar);
     private float currentDelayBetweenClients;
     private float activationTimer;
     private bool wasStarted;
@@ -88,11 +88,11 @@ public abstract class SimpleQueueRoomController : BaseObject
         }
         else
         {
-            StopProgressSound();
+            progressSound.Stop();
         }
     }
 
-    protected override void OnDisable() => StopProgressSound();
+    protected override void OnDisable() => progressSound.Stop();
 
     private void AwaitArrival()
     {
@@ -105,24 +105,15 @@ public abstract class SimpleQueueRoomController : BaseObject
 
     private void Serve()
     {
-        wrapper ??= Sound.PlayAtPosition(SoundType.progress_bar, indicatorRoot.Position);
+        progressSound.PlayAt(indicatorRoot.Position);
         activationTimer += Time.Delta;
         indicator?.SetProgress(Math.Min(1, activationTimer / clientServeTime));
         if (activationTimer >= clientServeTime)
         {
-            StopProgressSound();
+            progressSound.Stop();
             activationTimer = 0;
             ServeClient();
             AnnounceAlert(false);
-        }
-    }
-
-    private void StopProgressSound()
-    {
-        if (wrapper is not null)
-        {
-            Sound.Stop(wrapper);
-            wrapper = null;
         }
     }
 

@@ -12,7 +12,7 @@ public sealed partial class Reception
     private const float SecondGuestOffset = 0.95f;
 
     private readonly HashSet<ConciergeId> headsInUse = [];
-    private SoundWrapper? progressSound;
+    private readonly HeldSound progressSound = new(SoundType.progress_bar);
     private bool isStopped;
 
     private static SoundService Sound => ServiceLocator<SoundService>.Get();
@@ -101,21 +101,12 @@ public sealed partial class Reception
     {
         if (zone.HasPlayer)
         {
-            progressSound ??= Sound.PlayAtPosition(SoundType.progress_bar, indicator.Node.Position);
+            progressSound.PlayAt(indicator.Node.Position);
         }
 
         await Tween.Value(indicator, 0, 1, CheckInSeconds, indicator.SetProgress);
         indicator.SetProgress(0);
-        StopProgressSound();
-    }
-
-    private void StopProgressSound()
-    {
-        if (progressSound is not null)
-        {
-            Sound.Stop(progressSound);
-            progressSound = null;
-        }
+        progressSound.Stop();
     }
 
     private void TakeRent(Apartment room, ConciergeId desk, Customer customer)

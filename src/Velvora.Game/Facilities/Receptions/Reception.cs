@@ -99,7 +99,7 @@ public sealed partial class Reception : BaseObject
     protected override void OnDisable()
     {
         concierges.ForEach(concierge => concierge.Deinitialize());
-        StopProgressSound();
+        progressSound.Stop();
     }
 
     private void InitializeUpgrader()

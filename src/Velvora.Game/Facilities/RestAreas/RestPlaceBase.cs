@@ -31,11 +31,11 @@ public sealed class RestPlaceBase : BaseObject
     /// <summary>The state that the place comes back in after a restart: free or dirty.</summary>
     public ApartmentState LastState
     {
-        get => Prefs.GetBool(LastStateKey) ? ApartmentState.Dirty : ApartmentState.Free;
-        set => Prefs.SetInt(LastStateKey, (int)value);
+        get => SavedState.Read();
+        set => SavedState.Write(value);
     }
 
-    private string LastStateKey => $"LastState_{Id}_{session.Hotel.Id}";
+    private LastStateEntry SavedState => new(Id, session.Hotel.Id);
 
     public void Initialize(GameSession gameSession, float useSeconds)
     {

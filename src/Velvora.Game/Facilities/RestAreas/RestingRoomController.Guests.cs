@@ -15,58 +15,38 @@ public sealed partial class RestingRoomController
     /// <summary>The hands in which a guest carries its item.</summary>
     public required Template holder;
 
-    private readonly List<Customer> customersQueue = [];
-    private readonly List<Customer> customersToPay = [];
     private readonly Dictionary<RestPlaceBase, Customer> customerOnSunbed = [];
 
     /// <summary>The hands of those who have been promised an item of the shelf.</summary>
     private readonly List<CharacterItemsHolder> customersToGetTowel = [];
 
-    public bool CanSendCustomer => upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
+    public bool CanSendCustomer => upgrader.IsUnlocked && Line.HasRoom(maxQueue);
 
-    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+    public IReadOnlyList<Customer> CustomersQueue => Line.Guests;
+
+    /// <summary>No turn is awaited in line: one left over would fight the guest's turn at the shelf.</summary>
+    private GuestLine Line => field ??= new(queuePoints, facesAlong: false);
+
+    private PayPoint Till => field ??= new(payPoint, Precision, TakePayment);
 
     private Price Reward => new(Session.GameData.HotelsData.GetCurrencyByHotel(Session.Hotel.Id), poolUseReward);
 
     public void SendCustomerToPool(Customer customer)
     {
-        customersQueue.Add(customer);
+        Line.Join(customer);
         AdmitQueued();
-        LineUp();
     }
 
     void IGuestService.SendCustomer(Customer customer) => SendCustomerToPool(customer);
 
-    protected override void Update()
-    {
-        for (var i = customersToPay.Count - 1; i >= 0; i--)
-        {
-            var position = customersToPay[i].Node.Position;
-            if ((position - payPoint.Position).Flat().Length() <= Precision)
-            {
-                Session.Hotel.StackMoney(moneyStack, position, Reward, necessaryVisual: true);
-                customersToPay.RemoveAt(i);
-            }
-        }
-    }
+    protected override void Update() => Till.Update();
 
     private void AdmitQueued()
     {
-        while (customersQueue is [var first, ..] && customersToGetTowel.Count < towelsShelf.CurrentBoxesCount
+        while (Line.Count > 0 && customersToGetTowel.Count < towelsShelf.CurrentBoxesCount
             && sunBeds.Find(static place => place is { Upgrader.IsUnlocked: true, CurrentState: ApartmentState.Free }) is { } free)
         {
-            customersQueue.RemoveAt(0);
-            LineUp();
-            Visit(first, free).Forget();
-        }
-    }
-
-    /// <summary>No turn is awaited: one left over from the queue would fight the guest's turn at the shelf.</summary>
-    private void LineUp()
-    {
-        for (var i = 0; i < customersQueue.Count; i++)
-        {
-            customersQueue[i].Movement.SetDestination(queuePoints[Math.Min(i, queuePoints.Count - 1)].Position);
+            Visit(Line.TakeHead()!, free).Forget();
         }
     }
 
@@ -83,7 +63,7 @@ public sealed partial class RestingRoomController
         // Until now this guest was counted against the shelf, although its item had left it.
         customersToGetTowel.Remove(hands);
         AdmitQueued();
-        customersToPay.Add(customer);
+        Till.Expect(customer);
         await customer.SetDestination(payPoint.Position, payPoint.Forward);
         Session.Events.Emit(new ClientServedEvent(upgrader, false, Reward));
         await customer.SetDestination(place.PlayerPoint.Position, place.PlayerPoint.Forward);
@@ -93,6 +73,8 @@ public sealed partial class RestingRoomController
         customer.SetLayingOnSunbed(true, Kind);
         place.SetState(ApartmentState.Busy);
     }
+
+    private void TakePayment(Customer customer) => Session.Hotel.StackMoney(moneyStack, customer.Node.Position, Reward, necessaryVisual: true);
 
     private CharacterItemsHolder GiveHands(Customer customer)
     {

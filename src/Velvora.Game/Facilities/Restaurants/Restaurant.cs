@@ -15,17 +15,18 @@ public sealed class Restaurant : BaseObject, IGuestService
     public required int maxAmountOfOneItem;
     public WaiterBase? waiterBase;
 
-    private readonly List<Customer> customersQueue = [];
     private readonly Dictionary<RestaurantTable, Customer> customerOnTable = [];
     private GameSession session = null!;
 
-    public bool HasSparePlaces => upgrader.IsUnlocked && customersQueue.Count < Math.Min(maxQueue, queuePoints.Count);
+    public bool HasSparePlaces => upgrader.IsUnlocked && Line.HasRoom(maxQueue);
 
-    public IReadOnlyList<Customer> CustomersQueue => customersQueue;
+    public IReadOnlyList<Customer> CustomersQueue => Line.Guests;
 
     bool IGuestService.CanSendCustomer => HasSparePlaces;
 
     private string HotelName => session.Hotel.Id.ToString();
+
+    private GuestLine Line => field ??= new(queuePoints, facesAlong: true);
 
     public void Initialize(GameSession gameSession)
     {
@@ -50,8 +51,7 @@ public sealed class Restaurant : BaseObject, IGuestService
     {
         if (tables.Find(static table => table.State == TableState.Empty) is not { } table)
         {
-            customersQueue.Add(customer);
-            SendToQueuePoint(customersQueue.Count - 1);
+            Line.Join(customer);
             return;
         }
 
@@ -94,21 +94,11 @@ public sealed class Restaurant : BaseObject, IGuestService
         }
     }
 
-    private void SendToQueuePoint(int index) =>
-        customersQueue[index].SetDestination(queuePoints[index].Position, queuePoints[index].Forward).Forget();
-
     private void SeatNextInQueue()
     {
-        if (customersQueue is not [var next, ..])
+        if (Line.TakeHead() is { } next)
         {
-            return;
-        }
-
-        customersQueue.RemoveAt(0);
-        SendCustomerToRestaurant(next).Forget();
-        for (var i = 0; i < customersQueue.Count; i++)
-        {
-            SendToQueuePoint(i);
+            SendCustomerToRestaurant(next).Forget();
         }
     }
 

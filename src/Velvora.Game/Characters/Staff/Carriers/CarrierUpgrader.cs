@@ -9,11 +9,13 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
     private readonly List<CarryingWorker> workers = [];
     private List<SupplierUpgradeData> rows = [];
     private float speedScaler = 1;
-    private bool isShowPending;
 
     public IReadOnlyList<CarryingWorker> Workers => workers;
 
     protected CarrierPost Post { get; private set; } = null!;
+
+    /// <summary>A worker is shown as it is hired, so that it cannot be before its template has loaded.</summary>
+    protected override bool CanShowLevel => WorkerTemplate is not null;
 
     protected override Vector3 StarsOrigin =>
         workers is [.., var last] ? last.Node.Position + StarsLift : (UnlockZoneRoot ?? Node).Position;
@@ -23,22 +25,6 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
         rows = ((CarrierUpgradeData)upgradeData).rows;
         Post = (CarrierPost)upgradeData.target;
         base.Initialize(upgradeData);
-    }
-
-    /// <summary>A bought level is saved at once, but is reached only when the camera has shown each worker that it changes.</summary>
-    public override void Upgrade(bool isImmediate, bool force)
-    {
-        if (isImmediate || force || WorkerTemplate is null)
-        {
-            FillWorkers(Level + 1);
-            base.Upgrade(isImmediate, force);
-        }
-        else if (!isShowPending)
-        {
-            isShowPending = true;
-            Session.GameData.UpgradeSupplier(Post.Id, Level + 1);
-            ShowWorkers(Level + 1);
-        }
     }
 
     /// <summary>Multiplies the workers' walking speed, as the workers' booster does.</summary>
@@ -59,10 +45,29 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
         }
     }
 
+    protected override void SaveLevel(int level) => Session.GameData.UpgradeSupplier(Post.Id, level);
+
+    protected override void TakeLevelAtOnce(bool isImmediate, bool force)
+    {
+        FillWorkers(Level + 1);
+        base.TakeLevelAtOnce(isImmediate, force);
+    }
+
+    /// <summary>The camera visits each worker that the level changes; the level is reached when it has seen the last.</summary>
+    protected override void ShowLevel(int level)
+    {
+        for (var next = FirstChangedBy(level); next < AmountAt(level); next++)
+        {
+            var index = next;
+            var target = index < workers.Count ? workers[index].Node : Post.GetWaitPoint(index);
+            Session.Events.Emit(new ShowUpgradeEvent(target, 0, ShowSeconds, () => OnWorkerShown(level, index)));
+        }
+    }
+
     protected override void UpgradeActions(bool isImmediate, bool force)
     {
         ShowHiredItems(true);
-        Session.GameData.UpgradeSupplier(Post.Id, Level);
+        SaveLevel(Level);
     }
 
     protected override void UpdateUnlockZone() =>
@@ -86,28 +91,17 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
         }
     }
 
-    private void ShowWorkers(int level)
-    {
-        for (var next = FirstChangedBy(level); next < AmountAt(level); next++)
-        {
-            var index = next;
-            var target = index < workers.Count ? workers[index].Node : Post.GetWaitPoint(index);
-            Session.Events.Emit(new ShowUpgradeEvent(target, 0, ShowSeconds, () => OnWorkerShown(level, index)));
-        }
-    }
-
     private void OnWorkerShown(int level, int index)
     {
-        isShowPending = index < AmountAt(level) - 1;
-
         // The game may have granted the level while the show waited.
         if (Level < level)
         {
             UpgradeWorker(level, index, isImmediate: false);
-            if (!isShowPending)
-            {
-                base.Upgrade(false, false);
-            }
+        }
+
+        if (index == AmountAt(level) - 1)
+        {
+            TakeShownLevel(level);
         }
     }
 

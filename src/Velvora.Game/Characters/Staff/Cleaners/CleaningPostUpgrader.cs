@@ -7,7 +7,6 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
     private CleanerUpgrader.CleanerUpgradeData cleanerData = null!;
     private CleaningPost cleanerBase = null!;
     private float speedScaler = 1;
-    private bool isShowPending;
 
     public TWorker? Cleaner { get; private set; }
 
@@ -15,6 +14,8 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
 
     protected override Vector3 StarsOrigin =>
         Cleaner is null ? (UnlockZoneRoot ?? WaitPoint).Position : Cleaner.Node.Position + StarsLift;
+
+    protected override Node ShowTarget => Cleaner?.Node ?? WaitPoint;
 
     private int Colleague =>
         Session.Hotel.UpgradableObjects.OfType<CleaningPostUpgrader<TWorker>>().TakeWhile(post => post != this).Count();
@@ -26,21 +27,6 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
         base.Initialize(upgradeData);
     }
 
-    /// <summary>A bought level is saved at once, but takes effect only when the camera has come to watch.</summary>
-    public override void Upgrade(bool isImmediate, bool force)
-    {
-        if (isImmediate || force)
-        {
-            base.Upgrade(isImmediate, force);
-        }
-        else if (!isShowPending)
-        {
-            isShowPending = true;
-            Session.GameData.UpgradeCleaner(cleanerBase.Id, Level + 1);
-            Session.Events.Emit(new ShowUpgradeEvent(Cleaner?.Node ?? WaitPoint, 0, ShowSeconds, TakeBoughtLevel));
-        }
-    }
-
     /// <summary>Multiplies the cleaner's walking speed, as the workers' booster does.</summary>
     public void SetSpeedScaler(float scaler)
     {
@@ -50,6 +36,8 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
 
     /// <summary>Tells the hotel that the cleaner was created.</summary>
     protected abstract void Announce(TWorker cleaner);
+
+    protected override void SaveLevel(int level) => Session.GameData.UpgradeCleaner(cleanerBase.Id, level);
 
     protected override void UpgradeActions(bool isImmediate, bool force)
     {
@@ -81,20 +69,11 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
         }
     }
 
-    private void TakeBoughtLevel()
-    {
-        isShowPending = false;
-        if (!IsFullyUpgraded)
-        {
-            base.Upgrade(false, false);
-        }
-    }
-
     private void ApplyLevel(TWorker cleaner, bool useVfx)
     {
         var row = Math.Min(Level, cleanerData.speedByLevel.Count) - 1;
         cleaner.UpdateParams(Level, cleanerData.speedByLevel[row], cleanerData.cleaningTimeByLevel[row], useVfx);
         cleaner.SetSpeedChangeCoeff(speedScaler);
-        Session.GameData.UpgradeCleaner(cleanerBase.Id, Level);
+        SaveLevel(Level);
     }
 }
