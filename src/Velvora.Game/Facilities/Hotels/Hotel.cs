@@ -93,25 +93,8 @@ public sealed partial class Hotel : Component
     public BaseUpgrader? FindUnlockedRoomOfType(UpgradeEventType type) =>
         UpgradableObjects.FirstOrDefault(upgrader => upgrader.IsUnlocked && upgrader.UpgradeEventType == type);
 
-    /// <summary>The highest full price among what is for sale.</summary>
-    public float DearestUpgradePrice()
-    {
-        var dearest = 0f;
-        foreach (var upgrader in UpgradableObjects.Where(upgrader => upgrader.Node.IsActiveInScene))
-        {
-            if (upgrader.LinkedObject is not { } item)
-            {
-                Log.Warning($"Upgradable object isn't initialized. Can't receive update cost. {upgrader.Node.Name} ");
-            }
-            else if (upgrader.CanUpgrade
-                && gameSession.GameData.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level) is { } cost)
-            {
-                dearest = MathF.Max(dearest, cost.MaxValue());
-            }
-        }
-
-        return dearest;
-    }
+    /// <summary>The dearest next level that is for sale in this hotel.</summary>
+    public float DearestUpgradePrice() => UpgradePrices.Dearest(UpgradableObjects, gameSession.GameData);
 
     /// <summary>Lets the camera point out what can be bought, unless the tutorial has yet to show this hotel.</summary>
     public void ForceShowUpgrades()

@@ -94,16 +94,7 @@ public sealed class IngameOfferController : Component
     /// <summary>The dearest next level that is for sale or, when nothing is, the last such amount that was found.</summary>
     private float BaseAmount()
     {
-        var dearest = 0f;
-        for (var i = 0; i < upgraders.Count; i++)
-        {
-            if (upgraders[i] is { Node.IsActiveInScene: true, CanUpgrade: true, LinkedObject: { } item } upgrader
-                && session.GameData.GetRoomUnlockDataRemote(item.Id)?.costs.ElementAtOrDefault(upgrader.Level) is { } cost)
-            {
-                dearest = Math.Max(dearest, cost.Price[0].value);
-            }
-        }
-
+        var dearest = UpgradePrices.Dearest(upgraders, session.GameData);
         var currency = session.GameData.CurrentCurrency;
         if (dearest > 0)
         {
