@@ -40,14 +40,14 @@ public sealed partial class Reception
         AnnounceFirstGuest(id).Forget();
     }
 
-    /// <summary>Moves a line up, and tops it up.</summary>
+    /// <summary>Moves a line up, and tops it up with guests who set off as soon as they are made.</summary>
     public async FrameTask MoveQueue(ConciergeId id)
     {
         var line = LineOf(id);
         line.ForEach(guest => SendToSlot(id, guest));
-        for (var admitted = 0; line.Count < maxQueueLength; admitted++)
+        while (line.Count < maxQueueLength)
         {
-            SendToSlotLater(id, await Admit(line, session.Hotel.MainEntrance), admitted * ArrivalInterval).Forget();
+            SendToSlot(id, await Admit(line, session.Hotel.MainEntrance));
         }
 
         await line[0].Movement.WaitStopped();

@@ -49,6 +49,13 @@ public sealed class CheckInTests
 
         game.Until(() => line.Count == reception.maxQueueLength, 3);
         Assert.NotNull(reception.GetFreeConcierge());
+
+        // Topped up at once: a guest who set off late would stand at the door for up to four seconds.
+        var head = reception.positions.Find(position => position.Id == ConciergeId.Reception_1)!.transform;
+        Assert.All(line.Index(), entry => Assert.InRange(
+            Vector3.Distance(head.Position - (head.Right * entry.Index * reception.distanceBetweenCustomer), entry.Item.Movement.Agent.Destination),
+            0,
+            0.01f));
     }
 
     [Fact]
