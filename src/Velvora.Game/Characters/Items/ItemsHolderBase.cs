@@ -119,7 +119,9 @@ public class ItemsHolderBase : Component
         itemsInTransition.Clear();
     }
 
-    /// <summary>Offers all held items; true when an exchange started. A refusing holder is asked again while the contact lasts.</summary>
+    /// <summary>Offers all held items to a holder. True only when the holder has taken the first at once and the exchange runs on;
+    /// false when nothing was given, also when the holder accepted but wanted nothing. A holder of a kind that it gives to stays a
+    /// target, and is offered the items again while the contact lasts.</summary>
     public virtual bool TryGiveBoxes(ItemsHolderBase holder)
     {
         if (!canGiveToTypes.Contains(holder.HolderType))

@@ -19,6 +19,7 @@ public sealed partial class RemoteBundlesHandler
             ? "Unable to load bundle from host"
             : message;
 
+    /// <summary>Starts a download run over the queue, or carries one on after an error; it requests nothing itself.</summary>
     private void DownloadPackages(bool afterError)
     {
         isDownloadInProgress = true;

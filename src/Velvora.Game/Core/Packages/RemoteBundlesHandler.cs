@@ -69,6 +69,7 @@ public sealed partial class RemoteBundlesHandler
         DownloadPackages([.. backgroundDownloads], background: true, canSkip: false);
     }
 
+    /// <summary>Requests packages: queues them, and starts a run unless one is under way.</summary>
     /// <param name="canSkip">Whether the player may decline a foreground wait.</param>
     public void DownloadPackages(IReadOnlyList<string> keys, bool background, bool canSkip)
     {

@@ -150,5 +150,5 @@ public sealed partial class GameSession : Component
     public int GetStarsCountForHotelLevel(int level) =>
         level >= GameData.GetHotelMaxLevel(Hotel.Id, true) - 1 ? -1 : GameData.GetTargetStarsCountForLevel(Hotel.Id, level, true);
 
-    public void UpHotelLevel() => levelUp.Raise();
+    public void UpHotelLevel() => levelUp.RaiseAndOweReward();
 }

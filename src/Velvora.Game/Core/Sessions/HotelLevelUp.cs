@@ -81,8 +81,8 @@ public sealed class HotelLevelUp(GameSession session)
         session.Events.Emit(new StarsAddEvent(position, count, previous, false, placement, rises ? FullLevel + 1 : FullLevel));
     }
 
-    /// <summary>Raises the level and puts its reward on record as owed.</summary>
-    public void Raise()
+    /// <summary>Raises the level and puts its reward on record as owed, to be paid by the popup or at the next settling.</summary>
+    public void RaiseAndOweReward()
     {
         IsPending = false;
         if (data.IsHotelFullyUpgraded(hotel))
@@ -110,7 +110,7 @@ public sealed class HotelLevelUp(GameSession session)
         await Wait.Seconds(delay, visit);
         if (IsPending)
         {
-            Raise();
+            RaiseAndOweReward();
         }
 
         // Not on the popup's arrival: it may have to wait behind one that the player must be able to close.
@@ -189,7 +189,7 @@ public sealed class HotelLevelUp(GameSession session)
     {
         if (IsPending)
         {
-            Raise();
+            RaiseAndOweReward();
         }
 
         PayOwed(1, null);

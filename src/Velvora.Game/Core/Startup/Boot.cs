@@ -19,7 +19,11 @@ public sealed class Boot : Component
     {
         try
         {
-            await StartServices(await LoadGameData());
+            PrepareDevice();
+            var gameData = await LoadGameData();
+            DebugOptionsHelper.Current.Initialize();
+            ForgetDownloadsIfAsked();
+            await StartServices(gameData);
             MirvexSdk.ReportAppLoaded();
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
@@ -28,26 +32,33 @@ public sealed class Boot : Component
         }
     }
 
-    private static async FrameTask<GameData> LoadGameData()
+    /// <summary>Sets the frame rate, keeps the screen on, hears of assets that fail to load, and builds the interface.</summary>
+    private static void PrepareDevice()
     {
         Display.Current.TargetFrameRate = TargetFrameRate;
         Display.Current.KeepAwake = true;
         Runtime.Provide(new CustomExceptionHandler());
         UIController.Instance.Initialize();
+    }
 
+    /// <summary>Waits for the publisher's services, then loads the game data.</summary>
+    private static async FrameTask<GameData> LoadGameData()
+    {
         HotelsController.CurrentState = HotelsController.LoadState.Mirvex;
         await Wait.Until(static () => MirvexSdk.IsInitialized, null);
 
         var gameData = await Asset.Load<GameData>(GameData.AssetKey, null);
         gameData.Initialize();
-        DebugOptionsHelper.Current.Initialize();
+        return gameData;
+    }
+
+    private static void ForgetDownloadsIfAsked()
+    {
         if (ShouldCleanDownloadedContent)
         {
             ShouldCleanDownloadedContent = false;
             ContentDelivery.Current.ClearCache();
         }
-
-        return gameData;
     }
 
     // Whoever follows hotel loads must exist before the controller loads the first one.

@@ -9,7 +9,8 @@ public sealed class SupplierBase : CarrierPost
 
     public required IReadOnlyList<TransferableItemType> SupplyItemsTypes { get; init; }
 
-    /// <summary>The key under which older saves hold the post's level.</summary>
+    /// <summary>The key under which older saves hold the post's level: the id and the number of <see cref="supplyItemType"/>.
+    /// No post sets that type, so the key is the id followed by 0. A record under it is moved to the id at start.</summary>
     public string PrefsId => $"{Id}{(int)supplyItemType}";
 
     public void Initialize(GameSession session, IReadOnlyList<StorageShelf> shelves)
