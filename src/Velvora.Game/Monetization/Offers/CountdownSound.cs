@@ -5,19 +5,15 @@ public sealed class CountdownSound
 {
     private const float WarningSeconds = 10;
 
-    private SoundWrapper? sound;
+    private readonly HeldSound sound = new(SoundType.timer);
 
     public void Follow(float secondsLeft)
     {
         if (secondsLeft is > 0 and <= WarningSeconds)
         {
-            sound ??= ServiceLocator<SoundService>.Get().Play(SoundType.timer);
+            sound.Play();
         }
     }
 
-    public void Stop()
-    {
-        ServiceLocator<SoundService>.Get()?.Stop(sound);
-        sound = null;
-    }
+    public void Stop() => sound.Stop();
 }

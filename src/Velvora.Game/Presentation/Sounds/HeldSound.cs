@@ -13,11 +13,12 @@ public sealed class HeldSound(SoundType type)
     /// <summary>Starts the sound at a place in the hotel, if the camera sees that place, unless it plays already.</summary>
     public void PlayAt(Vector3 position) => wrapper ??= Sound.PlayAtPosition(type, position);
 
+    /// <summary>Also when the game has closed and the service is gone, as whatever held the sound lets it go.</summary>
     public void Stop()
     {
         if (wrapper is not null)
         {
-            Sound.Stop(wrapper);
+            ServiceLocator<SoundService>.Get()?.Stop(wrapper);
             wrapper = null;
         }
     }
