@@ -3,6 +3,7 @@ namespace Velvora.Game.Facilities.Cabins;
 /// <summary>A hallway's row of toilets or machines: it queues guests, gives them a cabin and takes their money.</summary>
 public abstract class CabinsRoomController : BaseObject, IGuestService
 {
+    /// <summary>How near to the pay point a guest pays.</summary>
     private const float Precision = 0.8f;
 
     public List<Node> queuePoints = [];

@@ -13,6 +13,7 @@ public sealed class ParkerUpgrader : StaffUpgrader
 
     private Node WaitPoint => ((ParkerBase)Data.target).WaitPoint;
 
+    /// <summary>The one level is saved as the post being unlocked.</summary>
     protected override void SaveLevel(int level) => Session.GameData.UnlockItem(Data.target.Id);
 
     /// <summary>An attendant that the game grants is saved as well.</summary>

@@ -14,7 +14,7 @@ public abstract class CarrierUpgrader : StaffUpgrader, IBoostableStaff
 
     protected CarrierPost Post { get; private set; } = null!;
 
-    /// <summary>A worker is shown as it is hired, so that it cannot be before its template has loaded.</summary>
+    /// <summary>A show ends in hiring, which needs the template; until it has loaded, levels are taken at once.</summary>
     protected override bool CanShowLevel => WorkerTemplate is not null;
 
     protected override Vector3 StarsOrigin =>
