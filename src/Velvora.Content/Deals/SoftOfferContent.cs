@@ -6,6 +6,7 @@ internal sealed class SoftOfferContent : IContentModule
     private const float CellWidth = 272;
     private const float CellHeight = 620;
     private const int PricePlate = 0x124A26;
+    private const int ShortPlate = 0x3A3550;
 
     public static Node ShopCard()
     {
@@ -46,14 +47,17 @@ internal sealed class SoftOfferContent : IContentModule
         var seal = cell.DiscountSeal(At.TopRight(0, 76, 116, 116));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100));
 
-        // A price that the player cannot pay turns red, which would not show on the button's own green.
-        var plate = button.Face().Shape(PricePlate, At.Size(CellWidth - 76, 64)).Node;
+        // A price that the player cannot pay turns red on a dark plate, and the button grey.
+        var plate = button.Face().Shape(PricePlate, At.Size(CellWidth - 76, 64));
         return cell.Add(new SoftOfferCell
         {
             offerSize = size,
             rewardTexts = amounts,
             buyButton = button,
-            discountedPriceText = plate.IconLabel(Icons.Gem, default, At.Size(CellWidth - 96, 58), TextSize.Body, Tone.Green).Text,
+            shortStateSprite = Tone.Grey.Button,
+            pricePlate = plate,
+            shortPlateColor = ShortPlate,
+            discountedPriceText = plate.Node.IconLabel(Icons.Gem, default, At.Size(CellWidth - 96, 58), TextSize.Body, Tone.Green).Text,
             basePriceText = cell.StruckPrice(At.Bottom(126, 100, 52), TextSize.Body),
             discountImage = seal.Root,
             discountValue = seal.Text,

@@ -27,10 +27,10 @@ internal sealed class SpecialOfferContent : IContentModule
         var button = column.Button(tone, HudPlaces.SideButton);
         var icon = button.Node.Image(null, At.Center(0, 8, 120, 120));
         icon.Node.Add(new UiIdleMotion { pulse = 0.05f });
-        var clock = button.Node.Shape(UiColors.Ink, At.Bottom(-30, 196, 48)).Node.Row(At.Fill(6, 0, 6, 0), 8);
+        var clock = button.Node.Shape(UiColors.Ink, At.Bottom(-30, HudPlaces.CaptionWidth, 48)).Node.Row(At.Fill(6, 0, 6, 0), 6);
         LocalizedText Counter()
         {
-            var text = clock.Caption(default, At.Size(88, 40), 30);
+            var text = clock.Caption(default, At.Size((HudPlaces.CaptionWidth - 18) / 2, 40), 30);
             text.Text.FitsWidth = true;
             return text;
         }
@@ -39,7 +39,8 @@ internal sealed class SpecialOfferContent : IContentModule
         {
             button = button,
             icon = icon,
-            discountValue = button.Node.Tag(Tone.Red, "shop_discount", At.TopRight(-30, -20, 116, 52)),
+            // Inside the button's top, so that it never reaches the label of the button above.
+            discountValue = button.Node.Tag(Tone.Red, "shop_discount", At.TopRight(-30, 2, 116, 52)),
             timer = clock.Add(new UIEventTimer { counter1 = Counter(), counter2 = Counter() }),
         }).Hidden();
     }
@@ -50,7 +51,7 @@ internal sealed class SpecialOfferContent : IContentModule
         var header = card.Title.Node.Parent!;
         var festive = header.Image(Tone.Red.Header, At.Fill()).Node;
         festive.Image(OfferScenery.Garland, At.Top(-16, PopupCard.Width, PopupCard.Width * 0.06f));
-        var title = header.Caption(default, At.Fill(140, 24, 140, 20), TextSize.Title, on: Tone.Red);
+        var title = PopupCard.TitleIn(header, default, Tone.Red);
 
         var stage = card.Body.Area(At.Wide(StageHeight), "Stage");
         var scenery = stage.Image(null, At.Fill());
@@ -67,7 +68,6 @@ internal sealed class SpecialOfferContent : IContentModule
         var noAds = card.Body.NoAdsLabel(At.Wide(80), TextSize.Large);
 
         var tray = card.Body.Shape(Color.White, At.Wide(290), radius: 38);
-        var oldPrice = card.Body.Area(At.Size(300, 56), "OldPrice");
         return card.With(new UniversalOfferPopup
         {
             headerText = title,
@@ -80,11 +80,7 @@ internal sealed class SpecialOfferContent : IContentModule
             rewardsRootBorder = tray,
             rewardsRoot = tray.Node.Row(At.Fill(16), 22),
             cellTemplate = new Template(RewardCell),
-            previousPriceText = oldPrice.Add(new ButtonWithPrice
-            {
-                text = oldPrice.StruckPrice(At.Size(200, 60), TextSize.Large),
-                loader = oldPrice.Image(Icons.Clock, At.Size(56)).Hidden().Node,
-            }),
+            previousPriceText = card.Body.OldPrice(),
             buyButton = card.Body.PriceButton(UiButtons.Main),
             closeButton = card.Close,
         });

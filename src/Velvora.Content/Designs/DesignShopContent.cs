@@ -1,19 +1,17 @@
 namespace Velvora.Content.Designs;
 
-/// <summary>The two design shops and the pictures of the star levels' designs.</summary>
+/// <summary>The two design shops.</summary>
 internal sealed class DesignShopContent : IContentModule
 {
     private const float CellWidth = 204;
     private const float CellHeight = 400;
+    private const float PreviewRing = 8;
+    private const float PreviewCorner = 34;
 
     public void Register(AssetCatalog assets)
     {
         assets.AddPopup(PopupType.CustomizeHotelPopup, () => Shop(CustomizeTargetType.Hotel, "design_shop_hotel"));
         assets.AddPopup(PopupType.CustomizeRoomPopup, () => Shop(CustomizeTargetType.Room, "design_shop_room"));
-        foreach (var level in Enumerable.Range(0, StarTrophy.Levels))
-        {
-            assets.Add(StarTrophy.IconKey(level), () => MeshPicture.Of(() => StarTrophy.MeshOf(level), yaw: 15, pitch: 18));
-        }
     }
 
     private static Node Shop(CustomizeTargetType target, TextKey title)
@@ -54,6 +52,11 @@ internal sealed class DesignShopContent : IContentModule
             sprite = frame.Image(null, At.Fill(12)),
             magnifireIcon = frame.Shape(Tone.Teal.Lip, At.BottomRight(4, 4, 56, 56)).Node.Image(Icons.Magnifier, At.Fill(9)),
         });
+        // The design being tried is ringed and tagged, so that the player can tell it from the others without its colour.
+        var preview = frame.Area(At.Fill(), "Preview");
+        preview.Shape(Tone.Teal.Face, At.Fill(-6), PreviewCorner).Stroke = PreviewRing;
+        preview.Tag(Tone.Teal, "design_preview", At.Top(-24, CellWidth - 30, 50));
+        preview.SetActive(false);
         var (upper, lower) = (At.Bottom(96, CellWidth, 90), At.Bottom(0, CellWidth, 90));
         var use = cell.Button(Tone.Green, upper, "button_use");
         var buy = cell.Button(Tone.Green, upper, default, Icons.Dollar);
@@ -63,6 +66,7 @@ internal sealed class DesignShopContent : IContentModule
         {
             example = example,
             activeMark = frame.Image(Icons.Check, At.TopLeft(4, 4, 64, 64)).Node,
+            previewMark = preview,
             useButton = use.As(new UseCustomizeButton { text = use.Label() }),
             buyButton = buy.WithStates(),
             currencyIcon = buy.Icon(),

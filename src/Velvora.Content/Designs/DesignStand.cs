@@ -43,6 +43,7 @@ internal static class DesignStand
             isForPlayerOnly = true,
             triggerZone = ZoneParts.Round(view, Radius),
             virtualCamera = CameraRig.SideView(view, toShowroom + AbovePopup),
+            whilePopupOpen = shop,
         });
         Scenery.Block(stand.Prop("Easel", Easel.Value, EaselPlace), FloorArea.Around(Vector3.Zero, new Vector2(0.9f, 0.5f)));
         return stand;

@@ -3,6 +3,9 @@ namespace Velvora.Content.Designs;
 /// <summary>Gathers what designs can repaint while a hotel is built, and then makes its catalogue and its sets by star level.</summary>
 public sealed class HotelDesigns
 {
+    /// <summary>What a star level's new design is shown as: the roller of the design stands, which sell designs too.</summary>
+    private static readonly string DesignIcon = IconContent.KeyOf(nameof(Icons.Design));
+
     private readonly Dictionary<(CustomizeTargetType, CustomizationItemType), DesignMaterial> materials =
         DesignTable.Pages.ToDictionary(page => (page.Target, page.Type), _ => new DesignMaterial());
 
@@ -63,7 +66,7 @@ public sealed class HotelDesigns
             : new DesignTexture(colors.GetValueOrDefault("main", "main"), colors.GetValueOrDefault("accent", "accent"), "carpet");
         ShopItemData Item(CustomizationItemType type) =>
             new() { type = type, material = materials[(CustomizeTargetType.Hotel, type)], texture = texture };
-        return new CustomizationSet(StarTrophy.IconKey(level), [Item(CustomizationItemType.Carpet), Item(CustomizationItemType.Sofa)]);
+        return new CustomizationSet(DesignIcon, [Item(CustomizationItemType.Carpet), Item(CustomizationItemType.Sofa)]);
     }
 
     private void Follow(CustomizeTargetType target, CustomizationItemType type, Node node, Func<DesignTexture, Mesh> paint)

@@ -18,9 +18,7 @@ internal static class StarTrophy
 
     private static readonly Lazy<Mesh>[] Meshes = [.. Enumerable.Range(0, Levels).Select(level => new Lazy<Mesh>(() => Build(level)))];
 
-    public static string IconKey(int level) => $"Designs/Level{level}";
-
-    public static Mesh MeshOf(int level) => Meshes[level].Value;
+    private static Mesh MeshOf(int level) => Meshes[level].Value;
 
     public static void Add(Node place)
     {

@@ -11,6 +11,8 @@ public sealed class PopupCard
     private const float Padding = 44;
     private const float HeaderHeight = 156;
     private const float CloseSize = 112;
+    private const float TitleInset = CloseSize + 48;
+    private static readonly At TitlePlace = At.Fill(TitleInset, 12, TitleInset, 20);
 
     private readonly Node header;
 
@@ -34,7 +36,8 @@ public sealed class PopupCard
         backdrop.Rect.IgnoresLayout = true;
 
         header = Frame.Image(tone.Header, At.Wide(HeaderHeight)).Node;
-        Title = header.Caption(title, At.Fill(CloseSize + 30, 12, CloseSize + 30, 20), TextSize.Title, on: tone);
+        // One line, clear of the close button on both sides, so that a long title shrinks rather than reaching the band's edge.
+        Title = TitleIn(header, title, tone);
         Body = Frame.Area(At.Wide(0), "Body");
         Body.Add(new UiLayout { Columns = UiLayout.Column, Spacing = new(26), Padding = new(Padding, 48), FitsHeight = true });
         Root.Add(new PopupMotion { group = Root.Add(new UiGroup()), card = Frame });
@@ -50,6 +53,14 @@ public sealed class PopupCard
     public Node Body { get; }
 
     public LocalizedText Title { get; }
+
+    /// <summary>A header's title: one line, clear of the close button on both sides, so that a long one shrinks.</summary>
+    public static LocalizedText TitleIn(Node header, TextKey title, Tone tone)
+    {
+        var text = header.Caption(title, TitlePlace, TextSize.Title, on: tone);
+        text.Text.Wraps = false;
+        return text;
+    }
 
     /// <summary>The close button in the top right corner. The card has one only if this is asked for.</summary>
     public UiButton Close => field ??= header.CloseButton(At.TopRight(18, 16, CloseSize, CloseSize));

@@ -20,9 +20,13 @@ public static class RewardedButtons
 
         var label = row.Caption(default, At.Size(width - (height * 1.1f), side), MathF.Min(TextSize.Title, height * 0.4f), on: Tone.Blue);
         label.Text.FitsWidth = true;
+
+        // Only amounts, which are short, are followed by their currency; words keep the whole width.
+        var rewardIcon = row.Image(null, At.Size(side * 0.8f)).Hidden();
         return button.As(new RewardedButton
         {
             rewardTexts = [label],
+            rewardIcon = rewardIcon,
             ticketsRoot = ticket.Node,
             defaultRoot = video,
             loadingSign = spinner.Node,

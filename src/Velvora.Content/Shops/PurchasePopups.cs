@@ -41,6 +41,7 @@ internal sealed class PurchasePopups : IContentModule
         return card.With(new NoAdsPopup
         {
             rewards = Bonus(card),
+            previousPrice = card.Body.OldPrice(),
             buyButton = card.Body.PriceButton(UiButtons.Main),
             closeButton = card.Close,
             counters = card.Counters(Currency.Gem, Currency.Ticket),
@@ -61,6 +62,7 @@ internal sealed class PurchasePopups : IContentModule
         return card.With(new PremiumPopup
         {
             rewards = Bonus(card),
+            previousPrice = card.Body.OldPrice(),
             buyButton = card.Body.PriceButton(UiButtons.Main),
             closeButton = card.Close,
             counters = card.Counters(Currency.Gem, Currency.Ticket),

@@ -16,7 +16,9 @@ internal sealed class ShopContent : IContentModule
     public static UiButton HudButton(Node column, Tone tone, Sprite icon, TextKey name)
     {
         var button = column.IconButton(tone, HudPlaces.SideButton, icon);
-        button.Node.Caption(name, At.Bottom(-30, 208, 58), TextSize.Small);
+
+        // Kept on one line and a little wider than the button, but clear of the screen's edge in every language.
+        button.Node.Caption(name, At.Bottom(-30, HudPlaces.CaptionWidth, 58), TextSize.Small).Text.FitsWidth = true;
         return button.Hidden();
     }
 
@@ -46,10 +48,10 @@ internal sealed class ShopContent : IContentModule
         });
     }
 
-    private static Node PremiumCard() => StandingCard(Tone.Gold, ProductPictures.Premium, LocalizationKeys.shop_popup_premium, 470, text =>
+    private static Node PremiumCard() => StandingCard(Tone.Gold, ProductPictures.Premium, LocalizationKeys.shop_popup_premium, 420, text =>
         text.Column(At.Fill(), 6).PremiumPerks(At.Wide(64), 38));
 
-    private static Node NoAdsCard() => StandingCard(Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, 360, text =>
+    private static Node NoAdsCard() => StandingCard(Tone.Teal, ProductPictures.NoAds, LocalizationKeys.shop_popup_noads, 320, text =>
         text.NoAdsLabel(At.Fill(), 38, TextAlign.Left));
 
     private static Node StandingCard(Tone tone, Sprite picture, TextKey title, float height, Action<Node> describe)

@@ -37,6 +37,17 @@ internal static class ShopParts
         return price;
     }
 
+    /// <summary>The struck price of a product before its discount, for the line above a price button.</summary>
+    public static ButtonWithPrice OldPrice(this Node parent)
+    {
+        var line = parent.Area(At.Size(300, 56), "OldPrice");
+        return line.Add(new ButtonWithPrice
+        {
+            text = line.StruckPrice(At.Size(200, 60), TextSize.Large),
+            loader = line.Image(Icons.Clock, At.Size(56)).Hidden().Node,
+        });
+    }
+
     /// <summary>Adds a large tile for tickets and one for gems to a row.</summary>
     public static RewardAmounts AmountTiles(this Node row, At place) => row.Amounts(ProductCurrencies, currency =>
     {

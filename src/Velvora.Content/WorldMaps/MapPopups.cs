@@ -30,7 +30,8 @@ internal sealed class MapPopups : IContentModule
         var limit = Aside(till, "hotel_popup_limit", At.BottomLeft(150, 20, 290, 46));
         var collect = till.Area(At.Right(20, 380, 120));
         var upgrades = IncomeUpgradeList.AddTo(card.Body);
-        var go = card.Body.Button(Tone.Green, At.Size(520, 132), LocalizationKeys.button_go);
+        // Teal as in the quests: going somewhere buys nothing, and green is kept for what does.
+        var go = card.Body.Button(Tone.Teal, At.Size(520, 132), LocalizationKeys.button_go);
         return card.With(new HotelStatsPopup
         {
             hotelName = card.Title,

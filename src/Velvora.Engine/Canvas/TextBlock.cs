@@ -14,7 +14,8 @@ internal sealed partial class TextBlock : IDisposable
     private readonly List<(Run[] Runs, float Width)> lines = [];
     private readonly Color markColor;
 
-    public TextBlock(string text, float size, Vector2 box)
+    /// <param name="wraps">False keeps each paragraph on one line, so that only shrinking makes it fit.</param>
+    public TextBlock(string text, float size, Vector2 box, bool wraps = true)
     {
         var (markStart, markEnd) = (0, 0);
         if (Mark().Match(text) is { Success: true, Groups: [var whole, var color, var words] })
@@ -24,11 +25,12 @@ internal sealed partial class TextBlock : IDisposable
         }
 
         using var font = Fonts.Bold(size);
-        var broken = Wrap(text, font, box.X);
+        var width = wraps ? box.X : float.PositiveInfinity;
+        var broken = Wrap(text, font, width);
         while (font.Size > size * SmallestSize && !Fits(broken, font, box))
         {
             font.Size *= ShrinkStep;
-            broken = Wrap(text, font, box.X);
+            broken = Wrap(text, font, width);
         }
 
         FontSize = font.Size;

@@ -12,7 +12,7 @@ public sealed class UiText : UiGraphic, IRectSizer
     private const float FullRimSize = 48;
 
     private TextBlock? block;
-    private (string Text, float Size, Vector2 Box) measured;
+    private (string Text, float Size, Vector2 Box, bool Wraps) measured;
 
     /// <summary>One stretch of it may have a colour of its own: <c>&lt;#RRGGBB&gt;words&lt;/&gt;</c>.</summary>
     public string Text { get; set; } = "";
@@ -30,21 +30,24 @@ public sealed class UiText : UiGraphic, IRectSizer
     /// </summary>
     public bool FitsWidth { get; set; }
 
+    /// <summary>False keeps the text on one line, which then only shrinks to fit: for titles in a band of their own.</summary>
+    public bool Wraps { get; set; } = true;
+
     /// <summary>The font size that is left after shrinking.</summary>
     public float FittedSize => Block.FontSize;
 
-    internal override int Look => HashCode.Combine(Text, FontSize, Align, Outline);
+    internal override int Look => HashCode.Combine(Text, FontSize, Align, Outline, Wraps);
 
     private TextBlock Block
     {
         get
         {
-            var wanted = (Text, FontSize, new Vector2(FitsWidth ? Rect.SizeDelta.X : Rect.Width, Rect.Height));
+            var wanted = (Text, FontSize, new Vector2(FitsWidth ? Rect.SizeDelta.X : Rect.Width, Rect.Height), Wraps);
             if (block == null || wanted != measured)
             {
                 block?.Dispose();
                 measured = wanted;
-                block = new TextBlock(Text, FontSize, measured.Box);
+                block = new TextBlock(Text, FontSize, measured.Box, Wraps);
             }
 
             return block;

@@ -9,7 +9,11 @@ public sealed class HudPlaces(Node hud)
     public static readonly At SideButton = At.Size(SideWidth);
     public static readonly At Counter = At.Size(CounterWidth, 76);
 
+    /// <summary>The width of a label or timer under a side button: a little wider than the button, and clear of the edge.</summary>
+    public const float CaptionWidth = SideWidth + (2 * (Margin - EdgeClearance));
+
     private const float Margin = 32;
+    private const float EdgeClearance = 12;
     private const float SideWidth = 150;
     private const float CounterWidth = 244;
 

@@ -20,9 +20,10 @@ public sealed class CustomizeTabContent : TabContent
             session = GameSession.Current;
             foreach (var design in session.Hotel.Customizator.GetCustomizeData(targetType, itemType) ?? [])
             {
-                Items.Add(itemPrefab.Instantiate(holder).Get<ShopItem>());
-                Items[^1].Initialize(targetType, design);
-                Items[^1].OnPreview += () => revert = session.TryCustomize(targetType, design);
+                var item = itemPrefab.Instantiate(holder).Get<ShopItem>();
+                Items.Add(item);
+                item.Initialize(targetType, design);
+                item.OnPreview += () => Preview(item, design);
             }
         }
 
@@ -37,7 +38,7 @@ public sealed class CustomizeTabContent : TabContent
             revert?.Invoke();
         }
 
-        revert = null;
+        ForgetPreview();
     }
 
     protected override void OnDisable()
@@ -50,8 +51,20 @@ public sealed class CustomizeTabContent : TabContent
     {
         if (record is CustomizeEvent or BuyCustomizeEvent)
         {
-            revert = null;
+            ForgetPreview();
             UpdateState();
         }
+    }
+
+    private void Preview(ShopItem item, ShopItemData design)
+    {
+        revert = session!.TryCustomize(targetType, design);
+        Items.ForEach(other => other.ShowPreview(other == item));
+    }
+
+    private void ForgetPreview()
+    {
+        revert = null;
+        Items.ForEach(item => item.ShowPreview(false));
     }
 }

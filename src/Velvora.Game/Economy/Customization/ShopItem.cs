@@ -12,6 +12,9 @@ public sealed class ShopItem : Component
     /// <summary>Marks the design that is in use.</summary>
     public required Node activeMark;
 
+    /// <summary>Marks the design that is being tried on.</summary>
+    public required Node previewMark;
+
     private readonly State<ItemState> state = new();
     private ShopItemData data = null!;
     private GameSession session = null!;
@@ -29,6 +32,8 @@ public sealed class ShopItem : Component
     }
 
     public int Id => data.id;
+
+    public void ShowPreview(bool isTried) => previewMark.SetActive(isTried);
 
     public void Initialize(CustomizeTargetType target, ShopItemData design)
     {

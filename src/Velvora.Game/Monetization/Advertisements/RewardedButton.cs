@@ -13,6 +13,9 @@ public sealed class RewardedButton : SimpleButton
     public required Node ticketsRoot;
     public required Node defaultRoot;
 
+    /// <summary>The currency of the reward, after its amount; hidden when the button says something else.</summary>
+    public UiImage? rewardIcon;
+
     public bool shouldUseNoThanks;
     public UiGroup? noThanksGroup;
     public UiButton? noThanksButton;
@@ -33,9 +36,15 @@ public sealed class RewardedButton : SimpleButton
     /// <summary>The labels show the special text, or the price with a plus when there is none.</summary>
     public void Initialize(Price? price, string placement, string? specialText = null)
     {
-        var text = string.IsNullOrEmpty(specialText) ? "+" + price?.ToPriceString(true) : specialText;
+        var showsPrice = string.IsNullOrEmpty(specialText) && price is not null;
+        var text = showsPrice ? "+" + price!.ToPriceString(true) : specialText ?? "";
         rewardTexts.ForEach(label => label.SetValue(text));
         Bind(placement);
+        rewardIcon?.Node.SetActive(showsPrice && session is not null);
+        if (showsPrice && session is not null)
+        {
+            rewardIcon?.Load(session.GameData.GetPopupCurrencyIcon(price!.currency));
+        }
     }
 
     public void Initialize(Price? price, string placement, LocalizationKeys specialText) =>

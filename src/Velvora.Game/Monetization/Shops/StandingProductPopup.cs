@@ -5,6 +5,9 @@ public abstract class StandingProductPopup : PopupBase
 {
     public required UiButton closeButton;
     public required ButtonWithPrice buyButton;
+
+    /// <summary>The price before the discount, struck through; shown only while a discount runs.</summary>
+    public required ButtonWithPrice previousPrice;
     public required RewardAmounts rewards;
     public required List<MoneyCounter> counters;
     public required Node discountRoot;
@@ -32,7 +35,12 @@ public abstract class StandingProductPopup : PopupBase
         productId = purchases.GetShopProducts(ShopItemType)[0].Id;
         var offerSource = source == InappPopupOpenEvent.OpenSource.Shop ? InappPopupOpenEvent.OpenSource.Pop_up_Shop : source;
         discount = OfferShowing.OfDiscount(productId, offerSource, discountRoot, discountText);
-        productId = discount?.Offer.productID ?? productId;
+        previousPrice.Node.SetActive(discount is not null);
+        if (discount is not null)
+        {
+            previousPrice.Initialized(purchases, productId);
+            productId = discount.Offer.productID;
+        }
 
         counters.ForEach(counter => counter.Initialize(session));
         buyButton.Initialized(purchases, productId);

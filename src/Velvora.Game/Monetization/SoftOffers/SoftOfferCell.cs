@@ -11,8 +11,17 @@ public sealed class SoftOfferCell : Component
     public required Node discountImage;
     public required LocalizedText discountValue;
 
+    /// <summary>The button's look while the price cannot be paid; the button still leads to the gem packs.</summary>
+    public required Sprite shortStateSprite;
+
+    /// <summary>The ground under the price, which darkens with the button.</summary>
+    public required UiImage pricePlate;
+    public required Color shortPlateColor;
+
     private Ctx? context;
     private Color textDefaultColor;
+    private Color plateDefaultColor;
+    private Sprite? buttonDefaultSprite;
     private List<Price> currentReward = [];
     private float currentDiscount;
 
@@ -20,6 +29,8 @@ public sealed class SoftOfferCell : Component
     public event Action? OnAccepted;
 
     public bool IsAvailable => GetPriceWithDiscount() <= Wallet.GetExactValue(BasePrice.currency);
+
+    private UiImage ButtonImage => buyButton.Node.Get<UiImage>();
 
     private Wallet Wallet => context!.GameSession.GameData.wallet;
 
@@ -29,6 +40,8 @@ public sealed class SoftOfferCell : Component
     {
         context = ctx;
         textDefaultColor = discountedPriceText.Color;
+        plateDefaultColor = pricePlate.Color;
+        buttonDefaultSprite = ButtonImage.Sprite;
         Wallet.OnChange += Wallet_OnChange;
         buyButton.OnClick += BuyButton_OnClick;
     }
@@ -60,8 +73,14 @@ public sealed class SoftOfferCell : Component
         }
     }
 
-    private void ShowAvailability() =>
-        discountedPriceText.Color = IsAvailable ? textDefaultColor : context!.Purchases.NotEnoughCurrencyColor;
+    // Grey, as every unavailable button is, and a red price besides, so that colour is not the only sign.
+    private void ShowAvailability()
+    {
+        var available = IsAvailable;
+        discountedPriceText.Color = available ? textDefaultColor : context!.Purchases.NotEnoughCurrencyColor;
+        ButtonImage.Sprite = available ? buttonDefaultSprite : shortStateSprite;
+        pricePlate.Color = available ? plateDefaultColor : shortPlateColor;
+    }
 
     private void BuyButton_OnClick()
     {

@@ -104,10 +104,16 @@ public sealed partial class LegibilityTests
         }
     }
 
-    /// <summary>A list may hide what is above or below, since it scrolls there.</summary>
+    /// <summary>A list may hide what is above or below, since it scrolls there; the masks of a split count are meant to cut.</summary>
     private static bool IsClipped(UiRect text)
     {
-        var frame = text.Node.FindAbove<UiMask>()?.Node.Get<UiRect>().ScreenBounds ?? new UiBounds(default, Portrait);
+        var mask = text.Node.FindAbove<UiMask>();
+        if (mask?.Node.Parent?.Find<UiFillOverlay>() is { } split)
+        {
+            mask = split.Node.FindAbove<UiMask>();
+        }
+
+        var frame = mask?.Node.Get<UiRect>().ScreenBounds ?? new UiBounds(default, Portrait);
         var bounds = text.ScreenBounds;
         return text.Node.FindAbove<UiScroll>() is null ? !Holds(frame, bounds) : bounds.Min.X < frame.Min.X || bounds.Max.X > frame.Max.X;
     }

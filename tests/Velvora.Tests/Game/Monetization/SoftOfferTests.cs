@@ -74,7 +74,11 @@ public sealed class SoftOfferTests
         game.Give(Currency.Gem, 5);
         game.ScrollAndClick(shop, shop.Node.FindAllBelow<SoftOfferCell>()[0].buyButton);
         game.Claim();
-        Assert.False(game.WaitForPopup<SoftOfferPopup>().offerCells[0].IsAvailable);
+        var cell = game.WaitForPopup<SoftOfferPopup>().offerCells[0];
+        Assert.False(cell.IsAvailable);
+
+        // Grey like every button that cannot be used, though it still leads to the gems.
+        Assert.Equal(cell.shortStateSprite, cell.buyButton.Node.Get<UiImage>().Sprite);
     }
 
     [Theory]

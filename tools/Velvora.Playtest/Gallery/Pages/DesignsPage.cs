@@ -25,7 +25,9 @@ internal sealed class DesignsPage : IGalleryPage
         var tabs = ((CustomizePopup)Open[0]).tabs;
         tabs.SetActiveTab(tabs.data[page]);
         var shown = (CustomizeTabContent)tabs.ActiveTab!;
-        GameSession.Current.TryCustomize(shown.targetType, hotel.Customizator.Find(shown.targetType, shown.itemType, 2)!);
+
+        // Tried as the player tries it: by pressing the design's picture.
+        ((IPointerHandler)shown.Items.First(item => item.Id == 2).example.button).OnPointerClick();
         studio.Seconds(2);
     }
 

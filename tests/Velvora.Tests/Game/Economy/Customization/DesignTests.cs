@@ -38,6 +38,28 @@ public sealed class DesignTests
     }
 
     [Fact]
+    public void TheShopMarksTheDesignOnTrialAndGivesTheUsualViewBackWhenItCloses()
+    {
+        using var game = RunningGame.PastTutorial();
+        game.Hotel.Customizator.ApplyCustomizationByLevel(3);
+        var stand = Assert.Single(game.Hotel.Node.FindAllBelow<StendZone>());
+        var view = stand.Node.Parent!.FindBelow<VirtualCameraZone>()!.virtualCamera.Node;
+
+        game.PutPlayerAt(stand.Node.Position);
+        var popup = game.WaitForPopup<CustomizePopup>();
+        Assert.True(view.IsActive);
+        var cells = ((CustomizeTabContent)popup.tabs.ActiveTab!).Items;
+        game.Click(cells[2].example.button);
+        game.Click(cells[3].example.button);
+        Assert.Equal([cells[3]], cells.Where(cell => cell.previewMark.IsActive));
+
+        game.Click(popup.close);
+        game.Seconds(1);
+        Assert.False(view.IsActive);
+        Assert.DoesNotContain(cells, cell => cell.previewMark.IsActive);
+    }
+
+    [Fact]
     public void ADesignThatIsNotOwnedCannotBeUsed()
     {
         using var game = RunningGame.PastTutorial();
