@@ -87,4 +87,27 @@ public sealed class MovementTests
 
         Assert.Equal((points[target].Position, 1), (follower.Node.Position, arrivals));
     }
+
+    [Theory]
+    [InlineData(345, 270)]
+    [InlineData(270, 345)]
+    [InlineData(10, 350)]
+    [InlineData(350, 10)]
+    public void AFollowerTurnsTheShortWayToThePointsHeading(float start, float heading)
+    {
+        using var game = new BareRuntime();
+        List<Node> points = [game.Root.Child("Point", Vector3.Zero, heading), game.Root.Child("Point", new(20, 0, 0), start)];
+        var follower = game.Root.Child("Car", points[1].Position, start).Add(new PointsFollower());
+        var widest = 0f;
+
+        follower.UpdatePath(points, 0, 5, 3);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Frames();
+            widest = Math.Max(widest, Math.Abs(Rotations.Turn(start, follower.Node.Yaw)));
+        }
+
+        Assert.Equal(0, Rotations.Turn(heading, follower.Node.Yaw), 0.01);
+        Assert.InRange(widest, 0, Math.Abs(Rotations.Turn(start, heading)) + 0.01);
+    }
 }
