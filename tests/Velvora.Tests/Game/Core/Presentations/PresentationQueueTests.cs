@@ -51,6 +51,23 @@ public sealed class PresentationQueueTests : IDisposable
         Assert.Equal(["running"], launched);
     }
 
+    [Fact]
+    public void APresentationWhosePopupCannotBeBuiltEndsAndTheNextOneRuns()
+    {
+        game.Until(() => Time.Elapsed > 5 && !Queue.IsBusy);
+        var broken = new Template(() => throw new InvalidOperationException("A broken template"));
+        AssetCatalog.Current.Replace(PopupManager.KeyOf(PopupType.SettingsPopup), broken);
+        Request(GameEventType.OfferPopup, "first");
+        Request(GameEventType.OfferPopup, "second");
+
+        game.Seconds(3);
+
+        Assert.Equal(["first", "second"], launched);
+        Assert.False(Queue.IsBusy);
+        Assert.All(game.Log.Errors, error => Assert.Contains("A broken template", error));
+        game.Log.Errors.Clear();
+    }
+
     private static void OpenPopup() =>
         Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
 
