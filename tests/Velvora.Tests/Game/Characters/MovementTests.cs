@@ -69,6 +69,25 @@ public sealed class MovementTests
         game.Until(() => guest.anim.Anim.CurrentState == "Waving", 1.1f);
     }
 
+    [Fact]
+    public void AnAnimatorSwitchedOffDropsItsWatchAndWhenBackChecksAtOnce()
+    {
+        using var game = RunningGame.PastTutorial();
+        var guest = game.NewGuest();
+        var player = game.Hotel.playerCharacter.Node;
+        guest.Movement.Agent.Warp(player.Position);
+        game.Seconds(1.1f);
+        Assert.True(guest.anim.Anim.Enabled);
+
+        guest.anim.Enabled = false;
+        game.Frames();
+        Assert.Null(guest.anim.Node.Find<IsItemOnScreenChecker>());
+
+        guest.Movement.Agent.Warp(player.Position + new Vector3(60, 0, 0));
+        guest.anim.Enabled = true;
+        Assert.False(guest.anim.Anim.Enabled);
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(2, 2)]
