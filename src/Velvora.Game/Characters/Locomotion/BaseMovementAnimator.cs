@@ -10,18 +10,22 @@ public class BaseMovementAnimator : Component
     private IsItemOnScreenChecker? checker;
     private AnimatorFloatParameter? speedParameter;
     private float currentCheckTime;
+    private Hotel? hotel;
+    private bool isWaitingForHotel;
 
     public required Animator Anim { get; set; }
 
-    public void Initialize(Hotel hotel)
+    public void Initialize(Hotel owner)
     {
-        if (hotel.cameraController is { } rig)
+        hotel = owner;
+        if (owner.cameraController is not null)
         {
-            checker?.CheckState(rig.Camera);
+            CheckNow();
         }
-        else
+        else if (!isWaitingForHotel)
         {
-            hotel.OnInitialized += () => checker?.CheckState(hotel.cameraController!.Camera);
+            isWaitingForHotel = true;
+            owner.OnInitialized += Hotel_OnInitialized;
         }
     }
 
@@ -40,12 +44,37 @@ public class BaseMovementAnimator : Component
         Checker_OnVisibleStateChanged(checker?.IsVisible ?? true);
     }
 
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        if (disableOffScreen)
+        if (!disableOffScreen)
         {
-            checker = Node.Add(new IsItemOnScreenChecker());
-            checker.OnVisibleStateChanged += Checker_OnVisibleStateChanged;
+            return;
+        }
+
+        checker = Node.Add(new IsItemOnScreenChecker());
+        checker.OnVisibleStateChanged += Checker_OnVisibleStateChanged;
+
+        // A character that comes back may have moved while it was off, so it learns at once whether it is in view.
+        CheckNow();
+        Checker_OnVisibleStateChanged(checker.IsVisible);
+    }
+
+    protected override void OnDisable()
+    {
+        if (checker is { } gone)
+        {
+            gone.OnVisibleStateChanged -= Checker_OnVisibleStateChanged;
+            gone.Destroy();
+            checker = null;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (isWaitingForHotel)
+        {
+            isWaitingForHotel = false;
+            hotel!.OnInitialized -= Hotel_OnInitialized;
         }
     }
 
@@ -56,6 +85,21 @@ public class BaseMovementAnimator : Component
         {
             currentCheckTime = 0;
             checker?.CheckState();
+        }
+    }
+
+    private void Hotel_OnInitialized()
+    {
+        isWaitingForHotel = false;
+        hotel!.OnInitialized -= Hotel_OnInitialized;
+        CheckNow();
+    }
+
+    private void CheckNow()
+    {
+        if (hotel?.cameraController is { } rig)
+        {
+            checker?.CheckState(rig.Camera);
         }
     }
 

@@ -53,13 +53,14 @@ public sealed class PointsFollower : Component
         TurnTowards(pathPoint[nextIndex].Yaw);
     }
 
+    // The short way round, to either side: headings wrap at 360, and a point may face left of the car as well as right.
     private void TurnTowards(float yaw)
     {
-        var difference = yaw - Node.Yaw;
-        if (difference > MinAngle)
+        var difference = Rotations.Turn(Node.Yaw, yaw);
+        if (MathF.Abs(difference) > MinAngle)
         {
-            var turned = Node.Yaw + (difference * rotationSpeed * Time.Delta);
-            Node.Yaw = yaw - turned <= MinAngle ? yaw : turned;
+            var turned = Node.Yaw + (difference * MathF.Min(1, rotationSpeed * Time.Delta));
+            Node.Yaw = MathF.Abs(Rotations.Turn(turned, yaw)) <= MinAngle ? yaw : turned;
         }
     }
 }

@@ -32,10 +32,16 @@ public class BaseObject : Component
         var key = MoneyKey(Id, hotel.Id.ToString());
         stack.Placement = source;
         stack.Initialize(session);
-        if (Prefs.GetAmount(key) is >= 1 and var saved)
+        if (Prefs.GetAmount(key) is > 0 and var saved)
         {
+            // Items are whole, so a fraction, as time away or a prestige scaler leaves, is kept as a bare amount.
             var currency = session.GameData.HotelsData.GetCurrencyByHotel(hotel.Id);
-            hotel.StackMoney(stack, stack.Node.Position, new Price(currency, saved), necessaryVisual: false);
+            var whole = MathF.Floor(saved);
+            hotel.StackMoney(stack, stack.Node.Position, new Price(currency, whole), necessaryVisual: false);
+            if (saved > whole)
+            {
+                stack.Add(new Price(currency, saved - whole));
+            }
         }
         else
         {

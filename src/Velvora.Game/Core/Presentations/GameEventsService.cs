@@ -51,7 +51,7 @@ public sealed class GameEventsService
 
     public void TryShowEvent(GameEventType type, object target, Action? eventAction, GameEventTrackerData data)
     {
-        if (eventsQueue.Exists(info => info.eventType == type && info.target.Equals(target)))
+        if (eventsQueue.Exists(info => info.IsFor(type, target)))
         {
             Log.Error($"Event for target is already scheduled: {target}");
         }
@@ -66,7 +66,7 @@ public sealed class GameEventsService
     /// <summary>Withdraws a request that is still waiting; one that has been launched runs on.</summary>
     public void StopEventTypeByTarget(GameEventType type, object target)
     {
-        var index = eventsQueue.FindIndex(info => info.eventType == type && ReferenceEquals(info.target, target));
+        var index = eventsQueue.FindIndex(info => info.IsFor(type, target));
         if (index >= 0)
         {
             eventsQueue.RemoveAt(index);
@@ -162,5 +162,9 @@ public sealed class GameEventsService
     }
 
     /// <summary>One waiting request; the target is its requester.</summary>
-    private sealed record GameEventInfo(object target, Action? eventAction, GameEventTrackerData data, GameEventType eventType);
+    private sealed record GameEventInfo(object target, Action? eventAction, GameEventTrackerData data, GameEventType eventType)
+    {
+        /// <summary>By the target's own equality, for a duplicate and a withdrawal alike, so that records match by value in both.</summary>
+        public bool IsFor(GameEventType type, object requester) => eventType == type && target.Equals(requester);
+    }
 }

@@ -26,6 +26,9 @@ public sealed class StackOfMoney : Component
     private Vector3 cellSize;
     private int stackedCount;
 
+    /// <summary>Whether an item has found the grid full since it last had room.</summary>
+    private bool hasSpilled;
+
     /// <summary>Raised with the total to store. A booster is left out of it, since it ends with the game or is applied anew.</summary>
     public event Action<float>? OnMoneyAmountChanged;
 
@@ -78,8 +81,11 @@ public sealed class StackOfMoney : Component
         money.Node.LocalRotation = Quaternion.Identity;
         if (IsFull)
         {
+            // The first that finds no room lands just beyond the grid, as if on a cell of its own; later ones fold in at its foot.
+            var target = hasSpilled ? CellCentre(0, 0) : levelFill ? CellCentre(0, maxHeight) : CellCentre(columns.Length, 0);
+            hasSpilled = true;
             overflowing.Add(money);
-            money.Node.TweenPosition(CellCentre(0, maxHeight - 1), ArrivalSeconds).OnComplete(() => Fold(money));
+            money.Node.TweenPosition(target, ArrivalSeconds).OnComplete(() => Fold(money));
         }
         else
         {
@@ -103,6 +109,7 @@ public sealed class StackOfMoney : Component
 
         SavedMoney = 0;
         stackedCount = 0;
+        hasSpilled = false;
         ReportAmount();
     }
 
@@ -211,6 +218,7 @@ public sealed class StackOfMoney : Component
         collector.AddAttract(overflowing, place);
         collector.AddAttract(column, place);
         stackedCount -= column.Count;
+        hasSpilled = false;
         overflowing.Clear();
         column.Clear();
         ReportAmount();

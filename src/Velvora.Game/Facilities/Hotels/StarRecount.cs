@@ -45,7 +45,9 @@ internal static class StarRecount
     {
         var data = session.GameData;
         var place = MoneySourceTarget.Stars_Popup.ToPlace();
-        foreach (var price in data.currentRemoteData.hotelStarsInfo[data.GetHotelLevel(hotel, false)].reachReward)
+
+        // The same reward as a level-up in play: scaled by prestige, with its Tokens.
+        foreach (var price in data.GetHotelLevelReachReward().Where(price => price.value > 0))
         {
             var before = data.wallet.GetExactValue(price.currency);
             session.Events.Emit(new CurrencyChangeEvent(place, price.value, before, price.currency, false));

@@ -49,8 +49,7 @@ public sealed class RestaurantTable : BaseObject
     public void Initialize(GameSession gameSession, float passiveIncome)
     {
         session = gameSession;
-        var stored = GetStoredMoney(Id, HotelName);
-        SetStoredMoney(Id, HotelName, (stored < 1 ? 0 : stored) + passiveIncome);
+        SetStoredMoney(Id, HotelName, GetStoredMoney(Id, HotelName) + passiveIncome);
         RestoreStack(MoneyStack, MoneySourceTarget.Restaurant_Table, session);
         reportedMoney = GetStoredMoney(Id, HotelName);
         MoneyStack.OnMoneyAmountChanged += MoneyStack_OnMoneyAmountChanged;

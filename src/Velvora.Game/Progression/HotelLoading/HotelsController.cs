@@ -129,7 +129,6 @@ public sealed partial class HotelsController : Component
     {
         CurrentState = LoadState.SceneLoad;
         gameState.SetState(GameStateType.Loading);
-        SetHotelSound(hotel);
         if (IsHotelLoaded)
         {
             await CoverWithLoader();
@@ -190,6 +189,9 @@ public sealed partial class HotelsController : Component
         analytics.Initialize(activeSession, gameData, ServiceLocator<Purchases>.Get(), UIController.Instance.PopupManager);
         Ads.Initialize(activeSession);
         await activeSession.Initialize(gameData, gameEvents);
+
+        // Not before: the old hotel, still on screen as the loader fades in, keeps its own music.
+        SetHotelSound(hotel);
         analytics.SessionInitialized();
         OnHotelLoaded?.Invoke(activeSession);
 

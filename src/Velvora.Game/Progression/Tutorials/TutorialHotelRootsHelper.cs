@@ -105,7 +105,12 @@ public sealed class TutorialHotelRootsHelper : Component
 
     protected override void OnDisable()
     {
-        UIController.Instance.SetGameTouchState(true);
+        // The interface may have gone first, as when the game closes.
+        if (UIController.HasInstance)
+        {
+            UIController.Instance.SetGameTouchState(true);
+        }
+
         foreach (var entry in tutorialsConditions)
         {
             entry.tutorialStartCondition.Deinitialize();

@@ -118,8 +118,13 @@ public sealed class HudScreen : ScreenBase
         DailyQuestsButton.Deinitialize();
         dayResultsUI.Deinitialize();
         settingsButton.OnClick -= SettingsButton_OnClick;
-        Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
-        UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;
+
+        // The interface may have gone first, as when the game closes.
+        if (UIController.HasInstance)
+        {
+            Popups.OnPopupStateChanged -= PopupManager_OnPopupStateChanged;
+            UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;
+        }
     }
 
     private static void SettingsButton_OnClick() =>

@@ -14,7 +14,9 @@ public sealed class PopupManager : Component
     private readonly List<PopupType> popupsPendingDestroy = [];
     private readonly List<PopupBase> activePopups = [];
 
-    /// <summary>Raised with true once a popup has arrived and its open action ran, and with false once it is gone.</summary>
+    /// <summary>
+    /// Raised with true once a popup has arrived and its open action ran, and with false once it is gone or could not be built.
+    /// </summary>
     public event Action<PopupType, bool>? OnPopupStateChanged;
 
     public required UiCanvas PopupCanvas { get; init; }
@@ -127,14 +129,31 @@ public sealed class PopupManager : Component
         }
 
         popupsInProgress.Add(type);
-        PopupBase popup;
+        PopupBase? popup = null;
         try
         {
             popup = (await Asset.Instantiate(KeyOf(type), parent)).Get<PopupBase>();
         }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"The popup {type} could not be built.", exception);
+        }
         finally
         {
             popupsInProgress.Remove(type);
+        }
+
+        if (popup is null)
+        {
+            // Whoever waits for it to close, as the presentations do, hears that it is gone, and the queue goes on.
+            if (Count(popupsPendingDestroy, type) > Count(popupsInProgress, type))
+            {
+                popupsPendingDestroy.Remove(type);
+            }
+
+            ShowQueued();
+            OnPopupStateChanged?.Invoke(type, false);
+            return;
         }
 
         parent.FindAbove<UiCanvas>()?.Arrange();

@@ -69,6 +69,25 @@ public sealed class MovementTests
         game.Until(() => guest.anim.Anim.CurrentState == "Waving", 1.1f);
     }
 
+    [Fact]
+    public void AnAnimatorSwitchedOffDropsItsWatchAndWhenBackChecksAtOnce()
+    {
+        using var game = RunningGame.PastTutorial();
+        var guest = game.NewGuest();
+        var player = game.Hotel.playerCharacter.Node;
+        guest.Movement.Agent.Warp(player.Position);
+        game.Seconds(1.1f);
+        Assert.True(guest.anim.Anim.Enabled);
+
+        guest.anim.Enabled = false;
+        game.Frames();
+        Assert.Null(guest.anim.Node.Find<IsItemOnScreenChecker>());
+
+        guest.Movement.Agent.Warp(player.Position + new Vector3(60, 0, 0));
+        guest.anim.Enabled = true;
+        Assert.False(guest.anim.Anim.Enabled);
+    }
+
     [Theory]
     [InlineData(3, 0)]
     [InlineData(2, 2)]
@@ -86,5 +105,28 @@ public sealed class MovementTests
         game.Seconds(3);
 
         Assert.Equal((points[target].Position, 1), (follower.Node.Position, arrivals));
+    }
+
+    [Theory]
+    [InlineData(345, 270)]
+    [InlineData(270, 345)]
+    [InlineData(10, 350)]
+    [InlineData(350, 10)]
+    public void AFollowerTurnsTheShortWayToThePointsHeading(float start, float heading)
+    {
+        using var game = new BareRuntime();
+        List<Node> points = [game.Root.Child("Point", Vector3.Zero, heading), game.Root.Child("Point", new(20, 0, 0), start)];
+        var follower = game.Root.Child("Car", points[1].Position, start).Add(new PointsFollower());
+        var widest = 0f;
+
+        follower.UpdatePath(points, 0, 5, 3);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            game.Frames();
+            widest = Math.Max(widest, Math.Abs(Rotations.Turn(start, follower.Node.Yaw)));
+        }
+
+        Assert.Equal(0, Rotations.Turn(heading, follower.Node.Yaw), 0.01);
+        Assert.InRange(widest, 0, Math.Abs(Rotations.Turn(start, heading)) + 0.01);
     }
 }

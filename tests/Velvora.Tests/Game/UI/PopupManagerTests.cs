@@ -85,6 +85,19 @@ public sealed class PopupManagerTests : IDisposable
         game.Log.Errors.Clear();
     }
 
+    [Fact]
+    public void ATemplateThatThrowsIsLoggedAndAnnouncedAsGoneAndTheQueueGoesOn()
+    {
+        AssetCatalog.Current.AddPopup(PopupType.MapPopup, () => throw new InvalidOperationException("A broken template"));
+        popups.Show(PopupType.MapPopup, null);
+        popups.Show(B, null);
+
+        Assert.Equal([B], Settled());
+        Assert.Equal([(PopupType.MapPopup, false), (B, true)], changes);
+        Assert.Contains("A broken template", Assert.Single(game.Log.Errors));
+        game.Log.Errors.Clear();
+    }
+
     private IEnumerable<PopupType> Settled()
     {
         game.Seconds(0.5f);

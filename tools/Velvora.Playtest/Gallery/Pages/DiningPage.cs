@@ -6,11 +6,14 @@ namespace Velvora.Playtest.Gallery.Pages;
 internal sealed class DiningPage : IGalleryPage
 {
     private const float ServiceSeconds = 2.1f;
+    private const int ArrivalSeconds = 3;
+    private const float LineSeconds = 25;
 
     public IEnumerable<GalleryPicture> Pictures() =>
     [
         new("service-parking", studio => Queue(studio, studio.Enter().Parking!)),
         new("service-parking-whole", studio => Whole(studio, studio.Enter().Parking!)),
+        new("service-parking-arrivals", studio => Arrivals(studio, studio.Enter().Parking!)),
         new("service-bar-whole", studio => Whole(studio, studio.Enter(HotelId.Hotel_2).Bar!)),
         new("service-bar", studio => Queue(studio, studio.Enter(HotelId.Hotel_2).Bar!)),
         new("service-restaurant", Restaurant),
@@ -29,6 +32,19 @@ internal sealed class DiningPage : IGalleryPage
     {
         facility.upgrader.Upgrade(isImmediate: true, force: false);
         studio.Seconds(15);
+        studio.CloseUp(facility.Node.Position);
+    }
+
+    /// <summary>A line in which every car has come up the road, after the player has let the first ones through.</summary>
+    private static void Arrivals(Studio studio, SimpleQueueRoomController facility)
+    {
+        GameSession.Current.GameData.currentRemoteData.parkingCarArrivalCooldown = ArrivalSeconds;
+        facility.upgrader.Upgrade(isImmediate: true, force: false);
+        var aside = Player.Position;
+        Player.Position = facility.interactiveZone.Node.Position;
+        studio.Seconds(LineSeconds);
+        Player.Position = aside;
+        studio.Seconds(LineSeconds);
         studio.CloseUp(facility.Node.Position);
     }
 

@@ -14,7 +14,7 @@ public sealed class PrestigeUpgrade : HudButtonStep
         && Session.Hotel.Id > HotelId.Hotel_1
         && !GameData.specialHotels.IsSpecialHotel(Session.Hotel.Id)
         && GameData.CanUpgradePrestige(HotelId.Hotel_1)
-        && MirvexSdk.GameConfig.arePrestigesEnabled == 1;
+        && MirvexSdk.GameConfig.arePrestigesEnabled != 0;
 
     public override bool IsFinished() => GameData.GetHotelPrestige(HotelId.Hotel_1) > 0;
 

@@ -8,6 +8,9 @@ public sealed class PresentationQueueTests : IDisposable
 
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
+    private static OfferPopupGameEventTracker.OfferPopupGameEventTrackerData Tracking =>
+        new() { popupManager = Popups, popupType = PopupType.SettingsPopup };
+
     private GameEventsService Queue => game.Service<GameEventsService>();
 
     public void Dispose() => game.Dispose();
@@ -51,6 +54,35 @@ public sealed class PresentationQueueTests : IDisposable
         Assert.Equal(["running"], launched);
     }
 
+    [Fact]
+    public void APresentationWhosePopupCannotBeBuiltEndsAndTheNextOneRuns()
+    {
+        game.Until(() => Time.Elapsed > 5 && !Queue.IsBusy);
+        var broken = new Template(() => throw new InvalidOperationException("A broken template"));
+        AssetCatalog.Current.Replace(PopupManager.KeyOf(PopupType.SettingsPopup), broken);
+        Request(GameEventType.OfferPopup, "first");
+        Request(GameEventType.OfferPopup, "second");
+
+        game.Seconds(3);
+
+        Assert.Equal(["first", "second"], launched);
+        Assert.False(Queue.IsBusy);
+        Assert.All(game.Log.Errors, error => Assert.Contains("A broken template", error));
+        game.Log.Errors.Clear();
+    }
+
+    [Fact]
+    public void ARequestIsWithdrawnByATargetThatEqualsItsOwn()
+    {
+        game.Until(() => Time.Elapsed > 5 && !Queue.IsBusy);
+        Queue.TryShowEvent(GameEventType.OfferPopup, new Requester("offer"), () => launched.Add("offer"), Tracking);
+        Queue.StopEventTypeByTarget(GameEventType.OfferPopup, new Requester("offer"));
+
+        game.Seconds(2);
+
+        Assert.Empty(launched);
+    }
+
     private static void OpenPopup() =>
         Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);
 
@@ -62,5 +94,8 @@ public sealed class PresentationQueueTests : IDisposable
             launched.Add(name);
             OpenPopup();
         },
-        new OfferPopupGameEventTracker.OfferPopupGameEventTrackerData { popupManager = Popups, popupType = PopupType.SettingsPopup });
+        Tracking);
+
+    /// <summary>A requester that is known by its name, as records are.</summary>
+    private sealed record Requester(string Name);
 }

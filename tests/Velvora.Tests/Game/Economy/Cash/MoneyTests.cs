@@ -37,6 +37,31 @@ public sealed class MoneyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 4, 3)]
+    [InlineData(false, 6, 2)]
+    public void TheFirstItemThatFindsTheStackFullFliesJustBeyondItAndLaterOnesToItsFirstCell(bool byLayers, int oneStepOut, int steps)
+    {
+        var stack = NewStack();
+        stack.levelFill = byLayers;
+        Pay(stack, 14 * itemValue);
+        var items = stack.Node.FindAllBelow<Money>();
+        var reached = new Vector3[items.Count];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            foreach (var (index, item) in items.Index().Where(pair => !pair.Item.Node.IsDestroyed))
+            {
+                reached[index] = item.Node.Position;
+            }
+        }
+
+        var beyond = reached[0] + ((reached[oneStepOut] - reached[0]) * steps);
+        Assert.Equal(0, Vector3.Distance(beyond, reached[12]), 0.01);
+        Assert.Equal(0, Vector3.Distance(reached[0], reached[13]), 0.01);
+        Assert.Equal(12, stack.Node.FindAllBelow<Money>().Count);
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(true, false)]
     [InlineData(false, true)]

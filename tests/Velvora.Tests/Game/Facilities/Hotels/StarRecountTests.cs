@@ -20,20 +20,32 @@ public sealed class StarRecountTests
         Assert.Equal(earned, game.Data.currentHotel.StartsCount);
     }
 
-    [Fact]
-    public void LevelsThatTheSavedStarsHaveEarnedArePaidOnceAtTheLoad()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void LevelsThatTheSavedStarsHaveEarnedArePaidOnceAtTheLoadAsALevelUpPays(int prestige)
     {
         using var game = RunningGame.PastTutorial();
-        var rises = game.Data.currentRemoteData.hotelStarsInfo;
-        var rewards = rises.Take(2).SelectMany(rise => rise.reachReward).Where(price => price.currency == Currency.Dollar);
-        var expected = game.Wallet.GetValue(Currency.Dollar) + rewards.Sum(price => price.value);
-        game.Data.currentHotel.StartsCount = rises[1].starsCount;
-        game.Data.Dirty();
+        var (data, hotel) = (game.Data, HotelId.Hotel_1);
+        data.currentHotel.PrestigeLevel = prestige;
+        List<Price> rewards = [];
+        foreach (var level in new[] { 0, 1 })
+        {
+            data.currentHotel.UpgradeLevel = level;
+            rewards.AddRange(data.GetHotelLevelReachReward());
+        }
+
+        data.currentHotel.UpgradeLevel = 0;
+        Currency[] currencies = [Currency.Dollar, Currency.Token];
+        var expected = currencies.Select(currency =>
+            game.Wallet.GetValue(currency) + rewards.Where(price => price.currency == currency).Sum(price => price.value)).ToList();
+        data.currentHotel.StartsCount = data.GetTargetStarsCountForLevel(hotel, 1, false);
+        data.Dirty();
 
         game.Restart();
         game.Restart();
 
-        Assert.Equal(2, game.Data.GetHotelLevel(HotelId.Hotel_1, false));
-        Assert.Equal(expected, game.Wallet.GetValue(Currency.Dollar));
+        Assert.Equal(2, game.Data.GetHotelLevel(hotel, false));
+        Assert.Equal(expected, currencies.Select(game.Wallet.GetValue));
     }
 }

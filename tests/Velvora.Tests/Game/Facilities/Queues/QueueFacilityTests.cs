@@ -31,6 +31,21 @@ public sealed class QueueFacilityTests
     }
 
     [Fact]
+    public void CarsThatComeUpTheRoadReachTheBarrierFacingItsWay()
+    {
+        using var game = RunningGame.PastTutorial();
+        var parking = game.Hotel.Parking!;
+        List<float> headings = [];
+        game.Session.Events.Listener += record => headings.AddRange(record is ParkingCarServed served ? [served.car.Yaw] : []);
+        parking.upgrader.Upgrade(true, false);
+        game.PutPlayerAt(parking.interactiveZone.Node.Position);
+
+        game.Until(() => headings.Count == 8, 300);
+
+        Assert.All(headings, heading => Assert.Equal(0, Rotations.Turn(parking.queuePoints[0].Yaw, heading), 0.5));
+    }
+
+    [Fact]
     public void AnAttendantWhoseShowNeverPlayedWorksAloneAfterARestartAndTheTakingsAreKept()
     {
         using var game = RunningGame.PastTutorial();

@@ -79,7 +79,10 @@ public sealed class CheckInTests
 
     [Theory]
     [InlineData(37, 37)]
-    [InlineData(0.5f, 0)]
+    [InlineData(37.4f, 37.4f)]
+    [InlineData(37.6f, 37.6f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0, 0)]
     public void UncollectedRentIsPutBackAtAStart(float stored, float expected)
     {
         using var game = RunningGame.PastTutorial(prepare: () => BaseObject.SetStoredMoney("Lobby.Reception", "Hotel_1", stored));

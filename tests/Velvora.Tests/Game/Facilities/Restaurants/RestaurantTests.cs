@@ -89,6 +89,7 @@ public sealed class RestaurantTests
     [InlineData(5, 0, new float[] { 2, 2, 1, 0 })]
     [InlineData(108, 100, new float[] { 102, 2, 2, 2 })]
     [InlineData(8, 100, new float[] { 2, 2, 2, 2 })]
+    [InlineData(5.5f, 0.5f, new float[] { 2.5f, 2, 1, 0 })]
     public void TheStoredTotalIsSpreadOverTheTables(float total, float onFirstTable, float[] expected)
     {
         using var game = Dining.Start(prepare: () =>

@@ -28,6 +28,25 @@ public sealed class HalloweenHotelTests
     }
 
     [Fact]
+    public void TheOldHotelKeepsItsMusicUntilTheManorIsLoaded()
+    {
+        using var game = RunningGame.PastTutorial().DecliningOffers();
+        var sounds = game.Service<SoundService>();
+        var heard = (SoundType.None, 0f);
+        game.Service<HotelsController>().OnHotelClosed += _ =>
+        {
+            var music = Stage.Current.Persistent.Root.FindAllBelow<SoundWrapper>().Single(sound => sound.Category == SoundCategory.Music);
+            heard = (music.Type, music.Source.Volume / music.InitialVolume);
+        };
+
+        game.LoadHotel(Manor);
+        game.Seconds(1);
+
+        Assert.Equal((SoundType.bg_music, 1), heard);
+        Assert.Equal(SoundType.bg_music_halloween, sounds.GetActiveMusicType());
+    }
+
+    [Fact]
     public void GivenSpookyDollarByTheCatalogueTheManorEarnsShowsAndChargesIt()
     {
         using var game = RunningGame.PastTutorial(

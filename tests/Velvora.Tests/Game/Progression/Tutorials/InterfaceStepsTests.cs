@@ -61,10 +61,12 @@ public sealed class InterfaceStepsTests
         Assert.True(TutorialSaves.Contains(step));
     }
 
-    [Fact]
-    public void TheFingerLeadsFromTheSecondHotelToTheFirstOnesPrestige()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheFingerLeadsFromTheSecondHotelToTheFirstOnesPrestigeWhilePrestigesAreOn(int arePrestigesEnabled)
     {
-        using var game = AllDoneBut(Step.PrestigeUpgrade);
+        using var game = AllDoneBut(Step.PrestigeUpgrade, new { arePrestigesEnabled });
         game.Complete(HotelId.Hotel_1);
         game.Unlock(HotelId.Hotel_2);
         game.Data.UpdateHotelLevel(HotelId.Hotel_2, 1);
@@ -83,8 +85,9 @@ public sealed class InterfaceStepsTests
         Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
     }
 
-    private static RunningGame AllDoneBut(Step step) => new RunningGame(
-        prepare: () => Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add)).DecliningOffers();
+    private static RunningGame AllDoneBut(Step step, object? config = null) => new RunningGame(
+        options => options with { RemoteConfig = config is null ? null : ConfigFile.Of(config) },
+        () => Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add)).DecliningOffers();
 
     private static void PressWhereTheFingerPoints(RunningGame game)
     {
