@@ -125,13 +125,8 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
         }
     }
 
-    private void VipTip(BalanceRow row)
-    {
-        if (!VipTips.TryAdd(row.Text(0), row.Int(1)))
-        {
-            throw new FormatException($"{row.Text(0)} is named twice.");
-        }
-    }
+    // As in every other section, a later row of the same hotel overwrites the earlier one.
+    private void VipTip(BalanceRow row) => VipTips[row.Text(0)] = row.Int(1);
 
     private void Booster(TimeLimitedOfferType kind, BalanceRow row)
     {

@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace Velvora.Game.Monetization.SoftOffers;
 
-/// <summary>Reads the remote tables of bundles and discounts. A faulty row fails its whole table with an exception.</summary>
+/// <summary>
+/// Reads the remote tables of bundles and discounts. A faulty row fails its whole table with an exception, but a row of an unknown
+/// size is no fault: a later version may sell more sizes, so such a bundle is kept and never offered, and such a discount is left out.
+/// </summary>
 public static class SoftOfferRemoteDataParser
 {
     public static IReadOnlyList<SoftOfferSize> Sizes { get; } = [SoftOfferSize.S, SoftOfferSize.M, SoftOfferSize.L];
@@ -10,18 +13,23 @@ public static class SoftOfferRemoteDataParser
     public static List<SoftOfferData> ParseOfferPrices(string loadedDataJson) => Rows<BundleRow>(loadedDataJson).ConvertAll(row =>
         row is { rewards: { } rewards, UnlockedLevel: >= 0 and <= BalanceRow.MaxNumber }
         && Enum.TryParse<HotelId>(row.UnlockedHotel, out var hotel) && Enum.IsDefined(hotel)
-            ? new SoftOfferData(ToSize(row.OfferSize), hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
+            ? new SoftOfferData((SoftOfferSize)row.OfferSize, hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
             : throw new FormatException($"A row of \"{row.UnlockedHotel}\" lacks its hotel, its level or its rewards."));
 
     public static List<DiscountByOfferSize> ParseOfferDiscount(string loadedDataJson)
     {
-        var bySize = Rows<DiscountRow>(loadedDataJson).ToLookup(row => ToSize(row.size), ToDiscount);
+        var bySize = Rows<DiscountRow>(loadedDataJson)
+            .Where(row => IsSold((SoftOfferSize)row.size))
+            .ToLookup(row => (SoftOfferSize)row.size, ToDiscount);
         return [.. Sizes.Select(size => new DiscountByOfferSize(size, [.. bySize[size]]))];
     }
 
     private static List<T> Rows<T>(string table) => Json.Read<List<T>>(table) is { } rows && !rows.Exists(row => row is null)
         ? rows
         : throw new FormatException("The table or one of its rows is null.");
+
+    /// <summary>Whether the size is one that is offered.</summary>
+    public static bool IsSold(SoftOfferSize size) => Sizes.Contains(size);
 
     public static SoftOfferSize ToSize(int number) =>
         Sizes.Contains((SoftOfferSize)number) ? (SoftOfferSize)number : throw new FormatException($"There is no size {number}.");
