@@ -15,7 +15,10 @@ public sealed class MirvexSdkTests : IDisposable
     {
         using var game = Start(ConfigFile.Of(new
         {
-            isVipEnabled = "no", inactivitySec = 5, pricesBalance = (string?)null, dailyQuestsRefreshDayTime = "21:30",
+            isVipEnabled = "no",
+            inactivitySec = 5,
+            pricesBalance = (string?)null,
+            dailyQuestsRefreshDayTime = "21:30",
         }));
 
         Assert.Equal((1, 5), (MirvexSdk.GameConfig.isVipEnabled, MirvexSdk.GameConfig.inactivitySec));
