@@ -72,7 +72,10 @@ public sealed class MirvexAnalytics : IDisposable
     {
         try
         {
-            return folder is null ? long.MaxValue : new DriveInfo(folder.Root).AvailableFreeSpace;
+            // Windows names a drive by its root; elsewhere the folder itself finds the mounted disk that holds it.
+            return folder is null
+                ? long.MaxValue
+                : new DriveInfo(OperatingSystem.IsWindows() ? Path.GetPathRoot(folder.Root)! : folder.Root).AvailableFreeSpace;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
