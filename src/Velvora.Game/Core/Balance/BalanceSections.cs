@@ -125,8 +125,19 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
         }
     }
 
-    // As in every other section, a later row of the same hotel overwrites the earlier one.
-    private void VipTip(BalanceRow row) => VipTips[row.Text(0)] = row.Int(1);
+    // As in every other section, a later row of the same hotel overwrites the earlier one. A row of no hotel changes nothing, and
+    // neither does it end the section.
+    private void VipTip(BalanceRow row)
+    {
+        var (name, tip) = (row.Text(0), row.Int(1));
+        if (HotelIdExtends.FromString(name) == HotelId.None)
+        {
+            Log.Info($"Problem filling soft in vip tips: there is no hotel \"{name}\", so its row changes nothing.");
+            return;
+        }
+
+        VipTips[name] = tip;
+    }
 
     private void Booster(TimeLimitedOfferType kind, BalanceRow row)
     {

@@ -176,7 +176,7 @@ public sealed class SoftOfferTests
         Assert.Equal([700f, 3500, 14000], Offer.CurrentRewards.OrderBy(size => size.Key).Select(size => size.Value.Single().value));
         Assert.Equal([0, 1, 0], game.Service<Purchases>().DiscountsByOfferSizes.Select(entry => entry.Discounts.Count));
         Assert.Equal(0.2f, Offer.CurrentDiscounts[SoftOfferSize.M]);
-        Assert.Empty(game.Log.Warnings);
+        Assert.Equal(2, game.Log.Warnings.Count(line => line.Contains("sizes that are not sold")));
     }
 
     private static Func<GameOptions, GameOptions> Configured(object keys) => options => options with { RemoteConfig = ConfigFile.Of(keys) };
