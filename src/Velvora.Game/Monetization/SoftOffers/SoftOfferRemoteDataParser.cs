@@ -10,6 +10,9 @@ public static class SoftOfferRemoteDataParser
 {
     public static IReadOnlyList<SoftOfferSize> Sizes { get; } = [SoftOfferSize.S, SoftOfferSize.M, SoftOfferSize.L];
 
+    /// <summary>Whether the size is one that is offered.</summary>
+    public static bool IsSold(SoftOfferSize size) => Sizes.Contains(size);
+
     public static List<SoftOfferData> ParseOfferPrices(string loadedDataJson)
     {
         var bundles = Rows<BundleRow>(loadedDataJson).ConvertAll(row =>
@@ -41,9 +44,6 @@ public static class SoftOfferRemoteDataParser
     private static List<T> Rows<T>(string table) => Json.Read<List<T>>(table) is { } rows && !rows.Exists(row => row is null)
         ? rows
         : throw new FormatException("The table or one of its rows is null.");
-
-    /// <summary>Whether the size is one that is offered.</summary>
-    public static bool IsSold(SoftOfferSize size) => Sizes.Contains(size);
 
     public static SoftOfferSize ToSize(int number) =>
         Sizes.Contains((SoftOfferSize)number) ? (SoftOfferSize)number : throw new FormatException($"There is no size {number}.");
