@@ -14,6 +14,9 @@ public sealed record MirvexOptions
     /// <summary>Holds the settings and the analytics file; null to touch no file.</summary>
     public DataFolder? Folder { get; init; }
 
+    /// <summary>The game's save, which analytics must never crowd out of the disk.</summary>
+    public KeyValueStore? Save { get; init; }
+
     public IPurchaseStore Store { get; init; } = new LocalStore(new Dictionary<string, string>());
 
     public Language Language { get; init; }

@@ -52,7 +52,7 @@ public static class MirvexSdk
         var settings = MirvexSettings.Load(options.Folder);
         Slot.Ads = new MirvexAds(settings.interstitialGapSeconds);
         Runtime.Current.Loop.On(FramePhase.Update, static () => Ads.Current?.Advance(Time.Delta));
-        Slot.Analytics = new MirvexAnalytics(options.Folder);
+        Slot.Analytics = new MirvexAnalytics(options.Folder, options.Save);
         Slot.Language = options.Language;
         Slot.Options = options;
     }

@@ -28,6 +28,7 @@ public sealed class GameHost : IDisposable
             Store = ProductCatalog.NewStore(),
             Language = options.Language,
             Folder = options.DataFolder,
+            Save = store,
         });
         var packageCache = options.DataFolder?.Packages ?? Path.Combine(Path.GetTempPath(), "velvora-packages");
         Runtime.Provide(new ContentDelivery(options.Packages, packageCache, static () => RemoteBundlesHandler.RemoteBundlesPath));

@@ -7,6 +7,9 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
 {
     private FileStream? stream;
 
+    /// <summary>Where the lines go that no longer fit.</summary>
+    public string OlderPath { get; } = Path.ChangeExtension(path, ".old" + Path.GetExtension(path));
+
     /// <returns>False when the line could not be written; the next one tries again.</returns>
     public bool AppendLine(string line)
     {
@@ -17,7 +20,7 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
             if (stream.Position + bytes.Length > maxBytes)
             {
                 Dispose();
-                File.Move(path, Path.ChangeExtension(path, ".old" + Path.GetExtension(path)), overwrite: true);
+                File.Move(path, OlderPath, overwrite: true);
                 stream = Open();
             }
 
@@ -27,6 +30,23 @@ public sealed class BoundedFile(string path, long maxBytes) : IDisposable
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Dispose();
+            return false;
+        }
+    }
+
+    /// <summary>Removes the file and the older one. The next line starts a new file.</summary>
+    /// <returns>False when either could not be removed.</returns>
+    public bool Delete()
+    {
+        Dispose();
+        try
+        {
+            File.Delete(path);
+            File.Delete(OlderPath);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }

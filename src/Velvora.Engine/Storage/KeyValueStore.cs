@@ -132,6 +132,7 @@ public sealed class KeyValueStore : IDisposable
             }
 
             isFailing = true;
+            OnWriteFailed?.Invoke();
             return false;
         }
 
@@ -139,6 +140,12 @@ public sealed class KeyValueStore : IDisposable
         changedKeys.Clear();
         return true;
     }
+
+    /// <summary>Raised at every commit that could not be written, so that whatever else fills the disk can give the save room.</summary>
+    public event Action? OnWriteFailed;
+
+    /// <summary>The last commit that had changes to write could not write them.</summary>
+    public bool IsFailing => isFailing;
 
     /// <summary>Stops dead, as a killed process does: what was not committed is lost.</summary>
     public void Abandon()

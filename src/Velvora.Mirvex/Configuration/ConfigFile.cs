@@ -14,9 +14,15 @@ public sealed class ConfigFile
     /// <summary>Makes one from the members of an object, such as <c>new { isVipEnabled = 0 }</c>.</summary>
     public static ConfigFile Of(object values) => new(JsonSerializer.SerializeToElement(values));
 
-    /// <exception cref="StartupException">The file is missing or holds no JSON object.</exception>
+    /// <exception cref="StartupException">The file is missing, is a folder or holds no JSON object.</exception>
     public static ConfigFile Read(string path)
     {
+        // Reading a folder fails with a message about access rights, which would send the player looking in the wrong place.
+        if (Directory.Exists(path))
+        {
+            throw new StartupException($"The configuration file {path} is a folder, not a file.");
+        }
+
         JsonElement root;
         try
         {
@@ -47,7 +53,8 @@ public sealed class ConfigFile
                 Log.Warning($"The configuration key {member.Name} is unknown.");
             }
             else if (Convert(member.Value, field.FieldType) is { } value
-                && field.GetCustomAttribute<RangeAttribute>()?.IsValid(value) != false)
+                && IsFinite(value)
+                && field.GetCustomAttributes<ValidationAttribute>().All(rule => rule.IsValid(value)))
             {
                 field.SetValue(target, value);
             }
@@ -57,6 +64,14 @@ public sealed class ConfigFile
             }
         }
     }
+
+    // A number too large for its type is read as infinite, and no rule of the game can work with that.
+    private static bool IsFinite(object value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        _ => true,
+    };
 
     private static object? Convert(JsonElement value, Type type)
     {

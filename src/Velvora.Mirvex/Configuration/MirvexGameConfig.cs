@@ -75,6 +75,7 @@ public sealed class MirvexGameConfig
     [Range(0, YearInHours)]
     public int halloweenActiveTime = 72;
 
+    [DayTime]
     public string dailyQuestsRefreshDayTime = "09:00";
     public int specialOffersDebugOn;
     public int UnlockZoneOfferEnabled = 1;

@@ -9,6 +9,7 @@ public class StartFailureTests
     [InlineData("--language xx", "--language")]
     [InlineData("--colour", "--colour")]
     [InlineData("--config missing.json", "missing.json")]
+    [InlineData("--config .", "is a folder")]
     public void ABadOptionGetsOneClearLine(string arguments, string mention) => AssertRefused(mention, arguments.Split(' '));
 
     [LinuxFact]

@@ -13,26 +13,57 @@ public sealed class MirvexSdkTests : IDisposable
     [Fact]
     public void AKeyOfTheWrongTypeIsNamedAndKeepsItsDefault()
     {
-        using var game = Start(ConfigFile.Of(new { isVipEnabled = "no", inactivitySec = 5, pricesBalance = (string?)null }));
+        using var game = Start(ConfigFile.Of(new
+        {
+            isVipEnabled = "no",
+            inactivitySec = 5,
+            pricesBalance = (string?)null,
+            dailyQuestsRefreshDayTime = "21:30",
+        }));
 
         Assert.Equal((1, 5), (MirvexSdk.GameConfig.isVipEnabled, MirvexSdk.GameConfig.inactivitySec));
         Assert.NotEmpty(MirvexSdk.GameConfig.pricesBalance);
+        Assert.Equal("21:30", MirvexSdk.GameConfig.dailyQuestsRefreshDayTime);
         Assert.Single(log.Lines, line => line.Contains("isVipEnabled"));
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("{ nonsense")]
-    [InlineData("[1]")]
-    public void AConfigurationFileThatIsMissingOrNoObjectIsRefused(string? text)
+    [InlineData("dailyQuestsRefreshDayTime", "\"99:99:99\"")]
+    [InlineData("dailyQuestsRefreshDayTime", "\"24:00\"")]
+    [InlineData("dailyQuestsRefreshDayTime", "\"9 o'clock\"")]
+    [InlineData("other_param", "1e39")]
+    [InlineData("inactivitySec", "0")]
+    public void AnImpossibleValueIsNamedAndKeepsItsDefault(string key, string value)
     {
         var path = folder.PathOf("remote.json");
-        if (text is not null)
+        File.WriteAllText(path, $"{{ \"{key}\": {value} }}");
+        using var game = Start(ConfigFile.Read(path));
+
+        var field = typeof(MirvexGameConfig).GetField(key)!;
+        Assert.Equal(field.GetValue(new MirvexGameConfig()), field.GetValue(MirvexSdk.GameConfig));
+        Assert.Contains(key, Assert.Single(log.Lines));
+    }
+
+    [Theory]
+    [InlineData(null, "cannot be read")]
+    [InlineData("{ nonsense", "not valid JSON")]
+    [InlineData("[1]", "must hold a JSON object")]
+    [InlineData("/", "is a folder")]
+    public void AConfigurationFileThatIsMissingOrNoObjectIsRefused(string? text, string reason)
+    {
+        var path = folder.PathOf("remote.json");
+        if (text == "/")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else if (text is not null)
         {
             File.WriteAllText(path, text);
         }
 
-        Assert.Contains(path, Assert.Throws<StartupException>(() => ConfigFile.Read(path)).Message);
+        var message = Assert.Throws<StartupException>(() => ConfigFile.Read(path)).Message;
+        Assert.Contains(path, message);
+        Assert.Contains(reason, message);
     }
 
     [Theory]

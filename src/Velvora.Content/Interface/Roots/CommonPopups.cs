@@ -57,6 +57,7 @@ internal sealed class CommonPopups : IContentModule
                 new(MessagePopup.MessageType.SaveLost, "save_lost", Icons.Warning),
                 new(MessagePopup.MessageType.SaveUnreadable, "save_unreadable", Icons.Warning),
                 new(MessagePopup.MessageType.SaveNotWritten, "save_write_failed", Icons.Warning),
+                new(MessagePopup.MessageType.HotelMissing, "hotel_package_missing", Icons.Offline),
             ],
         });
     }

@@ -125,12 +125,18 @@ internal sealed class BalanceSections(List<RemoteData> records, HotelsData hotel
         }
     }
 
+    // As in every other section, a later row of the same hotel overwrites the earlier one. A row of no hotel changes nothing, and
+    // neither does it end the section.
     private void VipTip(BalanceRow row)
     {
-        if (!VipTips.TryAdd(row.Text(0), row.Int(1)))
+        var (name, tip) = (row.Text(0), row.Int(1));
+        if (HotelIdExtends.FromString(name) == HotelId.None)
         {
-            throw new FormatException($"{row.Text(0)} is named twice.");
+            Log.Info($"Problem filling soft in vip tips: there is no hotel \"{name}\", so its row changes nothing.");
+            return;
         }
+
+        VipTips[name] = tip;
     }
 
     private void Booster(TimeLimitedOfferType kind, BalanceRow row)

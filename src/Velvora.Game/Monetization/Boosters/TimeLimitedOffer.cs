@@ -67,14 +67,11 @@ public sealed class TimeLimitedOffer
 
     public void Update(float deltaTime)
     {
+        // An offer's time runs on while its popup or its advertisement is up; the answer may still come after it.
+        timeLeft -= deltaTime;
         if (IsOfferActive)
         {
-            timeLeft -= deltaTime;
             offersService.SetOfferUsageTime(OfferType, timeLeft);
-        }
-        else if (MirvexSdk.Ads.Current is null)
-        {
-            timeLeft -= deltaTime;
         }
 
         sound.Follow(timeLeft);

@@ -4,15 +4,16 @@ namespace Velvora.Game.Monetization.Boosters;
 public sealed class TimeLimitedOffersController : Component
 {
     private const float MinCharSpeed = 4;
-    private const int CheckSpeedFrames = 6;
 
     public ICondition? offerSpawnCondition;
 
     private readonly FeatureGate gate = new();
+
+    // Taken only while no booster is about, and kept from one offer to the next.
+    private readonly RecentSpeeds speeds = new();
     private GameSession? session;
     private TimeLimitedOfferType lastOffer;
     private float timeToOffer;
-    private int framesOnTheRun;
 
     /// <summary>The booster that is on offer or at work.</summary>
     public TimeLimitedOffer? CurrentOffer { get; private set; }
@@ -63,9 +64,9 @@ public sealed class TimeLimitedOffersController : Component
         }
         else if (session is not null)
         {
-            framesOnTheRun = session.Hotel.playerCharacter.Movement.Speed >= MinCharSpeed ? framesOnTheRun + 1 : 0;
+            speeds.Add(session.Hotel.playerCharacter.Movement.Speed);
             timeToOffer -= Time.Delta;
-            if (timeToOffer <= 0 && gate.IsOpen && framesOnTheRun >= CheckSpeedFrames)
+            if (timeToOffer <= 0 && gate.IsOpen && speeds.AllAtLeast(MinCharSpeed))
             {
                 MakeOffer(Data.GetNextOfferType(lastOffer));
             }

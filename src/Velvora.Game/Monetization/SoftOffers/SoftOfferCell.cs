@@ -1,8 +1,14 @@
+using System.Globalization;
+
 namespace Velvora.Game.Monetization.SoftOffers;
 
 /// <summary>Sells the bundle of one size for gems. A player who has too few is led to the shop's gem packs.</summary>
 public sealed class SoftOfferCell : Component
 {
+    /// <summary>The same in every language, and without a minus: the seal says how much is taken off.</summary>
+    private const string DiscountFormat = "{0}%";
+    private const float Percent = 100;
+
     public required SoftOfferSize offerSize;
     public required RewardAmounts rewardTexts;
     public required UiButton buyButton;
@@ -58,7 +64,7 @@ public sealed class SoftOfferCell : Component
         basePriceText.SetValue(GetBasePrice().ToFormatNumber());
         basePriceText.Node.SetActive(currentDiscount > 0);
         discountedPriceText.SetValue(GetPriceWithDiscount().ToFormatNumber());
-        discountValue.SetValue([(int)MathF.Round(currentDiscount * 100)]);
+        discountValue.SetValue(string.Format(CultureInfo.InvariantCulture, DiscountFormat, MathF.Round(currentDiscount * Percent)));
         discountImage.SetActive(currentDiscount > 0);
         ShowAvailability();
     }

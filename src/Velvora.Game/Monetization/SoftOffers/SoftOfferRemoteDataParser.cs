@@ -2,21 +2,43 @@ using System.Text.Json.Serialization;
 
 namespace Velvora.Game.Monetization.SoftOffers;
 
-/// <summary>Reads the remote tables of bundles and discounts. A faulty row fails its whole table with an exception.</summary>
+/// <summary>
+/// Reads the remote tables of bundles and discounts. A faulty row fails its whole table with an exception, but a row of an unknown
+/// size is no fault: a later version may sell more sizes, so such a bundle is kept and never offered, and such a discount is left out.
+/// </summary>
 public static class SoftOfferRemoteDataParser
 {
     public static IReadOnlyList<SoftOfferSize> Sizes { get; } = [SoftOfferSize.S, SoftOfferSize.M, SoftOfferSize.L];
 
-    public static List<SoftOfferData> ParseOfferPrices(string loadedDataJson) => Rows<BundleRow>(loadedDataJson).ConvertAll(row =>
-        row is { rewards: { } rewards, UnlockedLevel: >= 0 and <= BalanceRow.MaxNumber }
-        && Enum.TryParse<HotelId>(row.UnlockedHotel, out var hotel) && Enum.IsDefined(hotel)
-            ? new SoftOfferData(ToSize(row.OfferSize), hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
-            : throw new FormatException($"A row of \"{row.UnlockedHotel}\" lacks its hotel, its level or its rewards."));
+    /// <summary>Whether the size is one that is offered.</summary>
+    public static bool IsSold(SoftOfferSize size) => Sizes.Contains(size);
+
+    public static List<SoftOfferData> ParseOfferPrices(string loadedDataJson)
+    {
+        var bundles = Rows<BundleRow>(loadedDataJson).ConvertAll(row =>
+            row is { rewards: { } rewards, UnlockedLevel: >= 0 and <= BalanceRow.MaxNumber }
+            && Enum.TryParse<HotelId>(row.UnlockedHotel, out var hotel) && Enum.IsDefined(hotel)
+                ? new SoftOfferData((SoftOfferSize)row.OfferSize, hotel, row.UnlockedLevel, rewards.ConvertAll(ToPrice))
+                : throw new FormatException($"A row of \"{row.UnlockedHotel}\" lacks its hotel, its level or its rewards."));
+        ReportUnsold("bundles", "never offered", bundles.Count(bundle => !IsSold(bundle.OfferSize)));
+        return bundles;
+    }
 
     public static List<DiscountByOfferSize> ParseOfferDiscount(string loadedDataJson)
     {
-        var bySize = Rows<DiscountRow>(loadedDataJson).ToLookup(row => ToSize(row.size), ToDiscount);
+        var rows = Rows<DiscountRow>(loadedDataJson);
+        var sold = rows.FindAll(row => IsSold((SoftOfferSize)row.size));
+        ReportUnsold("discounts", "left out", rows.Count - sold.Count);
+        var bySize = sold.ToLookup(row => (SoftOfferSize)row.size, ToDiscount);
         return [.. Sizes.Select(size => new DiscountByOfferSize(size, [.. bySize[size]]))];
+    }
+
+    private static void ReportUnsold(string table, string fate, int count)
+    {
+        if (count > 0)
+        {
+            Log.Warning($"{count} rows of the soft offer {table} are of sizes that are not sold, and are {fate}.");
+        }
     }
 
     private static List<T> Rows<T>(string table) => Json.Read<List<T>>(table) is { } rows && !rows.Exists(row => row is null)

@@ -81,8 +81,10 @@ public sealed class SoftOfferService
         var best = purchases.SoftOffers
             .TakeWhile(row => data.IsHotelUnlocked(row.UnlockedHotel)
                 && data.GetHotelLevel(row.UnlockedHotel, true) + 1 >= row.UnlockedLevel)
+            .Where(row => SoftOfferRemoteDataParser.IsSold(row.OfferSize))
             .MaxBy(CashOf);
         CurrentRewards = purchases.SoftOffers
+            .Where(row => SoftOfferRemoteDataParser.IsSold(row.OfferSize))
             .Where(row => row.UnlockedHotel == best?.UnlockedHotel && row.UnlockedLevel == best.UnlockedLevel)
             .DistinctBy(row => row.OfferSize)
             .ToDictionary(row => row.OfferSize, row => row.rewards.ConvertAll(reward => reward.Copy()));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velvora.Game.Progression.DailyQuests;
 
 /// <summary>Keeps the day's set of quests, pays their rewards, and replaces the set at a fixed time of day.</summary>
@@ -135,11 +133,9 @@ public sealed partial class QuestsService
     private static TimeSpan ReadRefreshTime()
     {
         var text = MirvexSdk.GameConfig.dailyQuestsRefreshDayTime;
-        if (text.Split(':') is [var hoursText, var minutesText, ..]
-            && byte.TryParse(hoursText, CultureInfo.InvariantCulture, out var hours)
-            && byte.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes))
+        if (DayTime.TryParse(text, out var time))
         {
-            return TimeSpan.FromHours(hours, minutes);
+            return time;
         }
 
         Log.Warning($"The time of day \"{text}\" at which quests are renewed cannot be read.");

@@ -50,10 +50,17 @@ public sealed partial class HotelsController : Component
         sceneManager.OnSceneLoaded += SceneManager_OnSceneLoaded;
         sceneManager.OnSceneUnloaded += SceneManager_OnSceneUnloaded;
 
-        await SwitchTo(CheckCanSwitchHotel(data.currentHotel.Id) ? data.currentHotel.Id : HotelId.Hotel_1);
+        var saved = data.currentHotel.Id;
+        var isMissing = !CheckCanSwitchHotel(saved);
+        await SwitchTo(isMissing ? HotelId.Hotel_1 : saved);
         if (MirvexSdk.GameConfig.isGoalPointerEnabled == 1)
         {
             activeSession?.Hotel.ForceShowUpgrades();
+        }
+
+        if (isMissing)
+        {
+            MissingHotelNotice.Show(data.HotelsData, saved, HotelId.Hotel_1, this).Forget();
         }
 
         LastSaveTime.Value = Time.UtcNow;

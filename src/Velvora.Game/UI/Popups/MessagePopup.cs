@@ -21,6 +21,7 @@ public sealed class MessagePopup : PopupBase
         SaveLost,
         SaveUnreadable,
         SaveNotWritten,
+        HotelMissing,
     }
 
     public override void Initialize(PopupData data)
@@ -29,7 +30,7 @@ public sealed class MessagePopup : PopupBase
         popupData = message;
         if (infos.Find(candidate => candidate.type == message.type) is { } info)
         {
-            text.SetKey(info.key);
+            text.SetKey(info.key, message.parameters);
             icon.Sprite = info.image;
         }
 
@@ -51,5 +52,8 @@ public sealed class MessagePopup : PopupBase
         public Action<bool>? onClose;
         public bool canSkip;
         public MessageType type;
+
+        /// <summary>Fill the markers of the message's text, in order.</summary>
+        public string[] parameters = [];
     }
 }

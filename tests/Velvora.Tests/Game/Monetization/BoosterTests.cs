@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velvora.Tests.Game.Monetization;
 
 /// <summary>The boosters that run for a time.</summary>
@@ -23,6 +25,44 @@ public sealed class BoosterTests
         Assert.NotNull(game.Hud.timeLimitedOffersController.ActiveNotification);
         game.Until(() => boosters.CurrentOffer is null, 70);
         Assert.Null(game.Hud.timeLimitedOffersController.ActiveNotification);
+    }
+
+    [Fact]
+    public void AnOffersTimeRunsOnWhileItsAdvertisementPlays()
+    {
+        using var game = Visits.WithAllOffers();
+        var boosters = game.Hotel.OffersController.TimeOffersController;
+        game.Seconds(40);
+        boosters.MakeOffer(TimeLimitedOfferType.IncomeBoost);
+        game.Seconds(1);
+        game.Click(game.Hud.timeLimitedOffersController.ActiveNotification!.button);
+        game.Wallet.Withdraw(Currency.Ticket, game.Wallet.GetValue(Currency.Ticket));
+        var popup = game.WaitForPopup<OfferPopup>();
+        var offer = (BoosterOfferedEvent)boosters.GetCurrentOfferInfo()!;
+        var secondsLeft = offer.getProgress() * offer.offerInfo.showOfferDuration;
+
+        game.Click(popup.button.Node.Get<UiButton>());
+        game.Seconds(2);
+        Assert.NotNull(MirvexSdk.Ads.Current);
+        Assert.InRange(offer.getProgress() * offer.offerInfo.showOfferDuration, secondsLeft - 2.5f, secondsLeft - 1.5f);
+        game.Until(() => boosters.CurrentOffer!.IsOfferActive);
+    }
+
+    [Theory]
+    [InlineData("5 5 5 5", false)]
+    [InlineData("5 5 5 5 5", true)]
+    [InlineData("1 5 5 5 5 5", false)]
+    [InlineData("1 5 5 5 5 5 5", true)]
+    [InlineData("5 5 5 5 5 3.9 5 5 5 5 5", false)]
+    public void AnOfferNeedsFiveFastFramesAndNoSlowOneAmongTheLastSix(string speeds, bool isOnTheRun)
+    {
+        var recent = new RecentSpeeds();
+        foreach (var speed in speeds.Split(' '))
+        {
+            recent.Add(float.Parse(speed, CultureInfo.InvariantCulture));
+        }
+
+        Assert.Equal(isOnTheRun, recent.AllAtLeast(4));
     }
 
     [Fact]

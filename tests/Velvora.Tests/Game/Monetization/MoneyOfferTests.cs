@@ -94,7 +94,8 @@ public sealed class MoneyOfferTests
         using var game = Visits.WithAllOffers(config: new { customBalance = Sections });
         var hotel = game.Data.ingameOfferData.IngameOfferInfoByHotel.Single(info => info.id == HotelId.Hotel_2);
         Assert.Equal((5, 9, 0.5f), (hotel.moneyRwOfferCooldown, hotel.moneyRwOfferForceShowCooldown, hotel.moneyRwOfferScaler));
-        Assert.Equal(7, hotel.vipTips.value);
+        Assert.Equal(8, hotel.vipTips.value);
+        Assert.Single(game.Log.Lines, line => line.Contains("\"Nowhere\""));
         var byLevel = game.Data.ingameOfferData.offerRewardByLevel;
         Assert.Equal((309, 727, 75300), (byLevel.Count, byLevel[^1].level, byLevel[^1].reward.value));
         Assert.Equal([(60, 3), (120, 2)], hotel.timeOfferInfo.Select(booster => (booster.activeDuration, booster.scaler)));

@@ -19,7 +19,9 @@ public sealed class SoftOfferTests
         var (cash, tickets) = (game.Wallet.GetValue(Currency.Dollar), game.Wallet.GetValue(Currency.Ticket));
         game.Give(Currency.Gem, 135);
         var changes = game.Record<CurrencyChangeEvent>();
-        game.Click(game.WaitForPopup<SoftOfferPopup>().offerCells[2].buyButton);
+        var popup = game.WaitForPopup<SoftOfferPopup>();
+        Assert.Equal(["", "10%", ""], popup.offerCells.Select(cell => cell.discountImage.IsActive ? cell.discountValue.Text.Text : ""));
+        game.Click(popup.offerCells[2].buyButton);
         game.Claim();
 
         game.Data.UpdateHotelLevel(HotelId.Hotel_1, 2);
@@ -146,7 +148,7 @@ public sealed class SoftOfferTests
     [Theory]
     [InlineData("[{")]
     [InlineData("[null]")]
-    [InlineData("""[{ "OfferSize": 1, "UnlockedHotel": "Motel", "UnlockedLevel": 1, "rewards": [], "value": 150 }]""")]
+    [InlineData("""[{ "OfferSize": 1, "UnlockedHotel": "Motel", "UnlockedLevel": 1, "rewards": [], "value": 150, "size": 1 }]""")]
     public void FaultyRemoteTablesLeaveTheBuiltInOnes(string table)
     {
         using var game = new RunningGame(Configured(new { softOfferPrice = table, softOfferDiscount = table }));
@@ -160,6 +162,25 @@ public sealed class SoftOfferTests
         Assert.Equal("3800 19000 76000 20", Bundle(HotelId.Hotel_2, 1));
         Assert.Equal("20000000 100000000 400000000 20", Bundle(HotelId.Hotel_7, 36));
         Assert.All(purchases.DiscountsByOfferSizes, entry => Assert.Equal(4, entry.Discounts.Count));
+    }
+
+    [Fact]
+    public void RowsOfAnUnknownSizeAreKeptButNeverOffered()
+    {
+        const string Bundles = """
+            [{ "OfferSize": 4, "UnlockedHotel": "Hotel_1", "UnlockedLevel": 1, "rewards": [{ "currency": 0, "value": "99000" }] },
+             { "OfferSize": 1, "UnlockedHotel": "Hotel_1", "UnlockedLevel": 1, "rewards": [{ "currency": 0, "value": "700" }] },
+             { "OfferSize": 2, "UnlockedHotel": "Hotel_1", "UnlockedLevel": 1, "rewards": [{ "currency": 0, "value": "3500" }] },
+             { "OfferSize": 3, "UnlockedHotel": "Hotel_1", "UnlockedLevel": 1, "rewards": [{ "currency": 0, "value": "14000" }] }]
+            """;
+        const string Discounts = """[{ "weight": 1, "value": 90, "size": 0 }, { "weight": 1, "value": 20, "size": 2 }]""";
+        using var game = Started(new { softOfferPrice = Bundles, softOfferDiscount = Discounts });
+
+        Assert.Equal(4, game.Service<Purchases>().SoftOffers.Count);
+        Assert.Equal([700f, 3500, 14000], Offer.CurrentRewards.OrderBy(size => size.Key).Select(size => size.Value.Single().value));
+        Assert.Equal([0, 1, 0], game.Service<Purchases>().DiscountsByOfferSizes.Select(entry => entry.Discounts.Count));
+        Assert.Equal(0.2f, Offer.CurrentDiscounts[SoftOfferSize.M]);
+        Assert.Equal(2, game.Log.Warnings.Count(line => line.Contains("sizes that are not sold")));
     }
 
     private static Func<GameOptions, GameOptions> Configured(object keys) => options => options with { RemoteConfig = ConfigFile.Of(keys) };

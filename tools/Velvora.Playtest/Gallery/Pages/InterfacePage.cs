@@ -14,7 +14,18 @@ internal sealed class InterfacePage : IGalleryPage
         InterfacePictures.Popup(
             PopupType.MessagePopup,
             popup => popup.Initialize(new MessagePopup.MessagePopupData { type = MessagePopup.MessageType.Internet, canSkip = true })),
+        InterfacePictures.Popup(PopupType.MessagePopup, HotelMissing, "hotel-missing"),
     ];
+
+    private static void HotelMissing(PopupBase popup) => popup.Initialize(new MessagePopup.MessagePopupData
+    {
+        type = MessagePopup.MessageType.HotelMissing,
+        parameters =
+        [
+            LocalizedText.GetLocalizedText(LocalizationKeys.choose_hotel_popup_hotel_4),
+            LocalizedText.GetLocalizedText(LocalizationKeys.choose_hotel_popup_hotel_1),
+        ],
+    });
 
     private static void Download(Studio studio)
     {

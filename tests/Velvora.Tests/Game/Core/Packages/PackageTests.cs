@@ -146,6 +146,24 @@ public sealed class PackageTests : IDisposable
         Assert.Equal(HotelId.Hotel_2, game.Hotel.Id);
     }
 
+    [Fact]
+    public void AGameWhoseHotelIsMissingAndCannotBeFetchedStartsInTheFirstAndSaysWhy()
+    {
+        using var server = new PackageServer(Manner.NotFound);
+        using var game = SlimGame(server);
+        game.Data.UnlockHotel(HotelId.Hotel_2);
+        game.Data.CurrentHotelId.Value = Key;
+        game.Restart();
+
+        Assert.Equal(HotelId.Hotel_1, game.Hotel.Id);
+        var message = WaitForMessage(game);
+        Assert.Contains("Palm Bay", message.text.Text.Text);
+        Assert.Contains("Clover Inn", message.text.Text.Text);
+        game.Click(message.okButton);
+        game.Until(() => !UIController.Instance.PopupManager.IsOpenOrLoading(PopupType.MessagePopup));
+        Assert.Contains(game.Log.Warnings, line => line.Contains(Key));
+    }
+
     public void Dispose() => folder.Dispose();
 
     private static LoaderScreen Loader => UIController.Instance.ScreenManager.LoaderScreen;
