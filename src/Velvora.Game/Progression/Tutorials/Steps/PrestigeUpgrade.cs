@@ -3,7 +3,8 @@ namespace Velvora.Game.Progression.Tutorials.Steps;
 /// <summary>Leads from a later hotel over the map to the first hotel's prestige button.</summary>
 public sealed class PrestigeUpgrade : HudButtonStep
 {
-    private const float SpotlightDrop = 50;
+    /// <summary>The spotlight lies this share of the way from the finger to the sign, whose top is further from the hotel.</summary>
+    private const float SpotlightTowardsSign = 0.6f;
 
     private MapLocation? map;
     private Lifetime? pointing;
@@ -49,17 +50,21 @@ public sealed class PrestigeUpgrade : HudButtonStep
         PointAt(first, map.MapCamera.MapCamera).Forget();
     }
 
-    // The map can still be dragged, so the finger keeps to the island.
+    // The map can still be dragged, so the finger keeps to the island. It points at the hotel, which is as good to tap, since a
+    // hand on the sign would hide the name it asks for; the spotlight takes in both.
     private async FrameTask PointAt(MapIsland island, Camera camera)
     {
         pointing = new Lifetime(island);
         Overlay.ChangeTutorialState(true, useFade: true, useMask: true);
         while (true)
         {
-            Overlay.finger.Position = UiSpace.FromViewport(camera.WorldToViewportPoint(island.IndicatorRoot.Position).AsVector2());
-            Overlay.mask.Position = Overlay.finger.Position - (Vector3.UnitY * SpotlightDrop);
+            var sign = ScreenPlace(island.IndicatorRoot.Position);
+            Overlay.finger.Position = ScreenPlace(island.hotelObject.Position);
+            Overlay.mask.Position = Vector3.Lerp(Overlay.finger.Position, sign, SpotlightTowardsSign);
             await Wait.NextFrame(pointing);
         }
+
+        Vector3 ScreenPlace(Vector3 point) => UiSpace.FromViewport(camera.WorldToViewportPoint(point).AsVector2());
     }
 
     private void FreeMap()
