@@ -53,6 +53,23 @@ public sealed class ScreenClearance
         return shift + Inside(Moved(rect, shift), screen);
     }
 
+    /// <summary>The rectangle moved as little as brings it inside the screen.</summary>
+    public static UiBounds KeptInside(UiBounds rect, UiBounds screen) => Moved(rect, Inside(rect, screen));
+
+    /// <summary>Whether the rectangle comes within the gap of any of the areas.</summary>
+    public static bool Touches(UiBounds rect, IReadOnlyList<UiBounds> areas)
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            if (Grown(areas[i], Gap).Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>The screen's rectangle in pixels, less the gap at its edges.</summary>
     public static UiBounds Screen() => Grown(new UiBounds(Vector2.Zero, Display.Current.Size), -Gap);
 
