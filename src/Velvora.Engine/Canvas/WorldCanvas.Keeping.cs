@@ -12,7 +12,7 @@ public sealed partial class WorldCanvas
 
     /// <summary>
     /// Slides across the screen, as little as it can, to show whole and off the widgets marked with <see cref="UiKeepClear"/>.
-    /// A sign whose place is too far out of view hides instead.
+    /// A sign whose place is too far out of view, or caught between widgets, hides instead.
     /// </summary>
     public bool KeepsInView { get; init; }
 
@@ -93,7 +93,8 @@ public sealed partial class WorldCanvas
         }
 
         var nudge = ScreenClearance.Nudge(natural, ScreenClearance.Screen(), taken);
-        if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide)
+        if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
+            || ScreenClearance.Touches(new UiBounds(natural.Min + nudge, natural.Max + nudge), taken))
         {
             IsShown = false;
             return;
