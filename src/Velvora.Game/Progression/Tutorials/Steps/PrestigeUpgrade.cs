@@ -3,8 +3,11 @@ namespace Velvora.Game.Progression.Tutorials.Steps;
 /// <summary>Leads from a later hotel over the map to the first hotel's prestige button.</summary>
 public sealed class PrestigeUpgrade : HudButtonStep
 {
-    /// <summary>The spotlight lies this share of the way from the finger to the sign, whose top is further from the hotel.</summary>
-    private const float SpotlightTowardsSign = 0.6f;
+    /// <summary>The finger points this far under the middle of the sign: just under its name, on the hotel's roof.</summary>
+    private static readonly Vector3 UnderTheName = new(0, -4.2f, 0);
+
+    /// <summary>The spotlight's middle, which takes in the sign, its icon and the finger's tip.</summary>
+    private static readonly Vector3 SpotlightDrop = new(0, -1.6f, 0);
 
     private MapLocation? map;
     private Lifetime? pointing;
@@ -50,17 +53,17 @@ public sealed class PrestigeUpgrade : HudButtonStep
         PointAt(first, map.MapCamera.MapCamera).Forget();
     }
 
-    // The map can still be dragged, so the finger keeps to the island. It points at the hotel, which is as good to tap, since a
-    // hand on the sign would hide the name it asks for; the spotlight takes in both.
+    // The map can still be dragged, so the finger keeps to the sign, where it is shown. The hand hangs below the fingertip, so a
+    // tip under the name leaves the name readable; what it touches there, the hotel or the sign, opens the same popup.
     private async FrameTask PointAt(MapIsland island, Camera camera)
     {
         pointing = new Lifetime(island);
         Overlay.ChangeTutorialState(true, useFade: true, useMask: true);
         while (true)
         {
-            var sign = ScreenPlace(island.IndicatorRoot.Position);
-            Overlay.finger.Position = ScreenPlace(island.hotelObject.Position);
-            Overlay.mask.Position = Vector3.Lerp(Overlay.finger.Position, sign, SpotlightTowardsSign);
+            var sign = island.Indicator?.Node.FindBelow<WorldCanvas>()?.ShownPosition ?? island.IndicatorRoot.Position;
+            Overlay.finger.Position = ScreenPlace(sign + UnderTheName);
+            Overlay.mask.Position = ScreenPlace(sign + SpotlightDrop);
             await Wait.NextFrame(pointing);
         }
 
