@@ -6,6 +6,9 @@ public sealed partial class WorldCanvas
     /// <summary>A sign that would have to slide further than twice its size to show whole is hidden until its place comes back.</summary>
     private const float FurthestSlide = 2;
 
+    /// <summary>Half a screen beyond its edges, in shares of the screen from its middle; no sign is as large as that.</summary>
+    private const float FarOutOfView = 1;
+
     private static readonly Quaternion LyingDown = Rotations.Euler(90, 0, 0);
 
     private Vector3 slide;
@@ -87,12 +90,32 @@ public sealed partial class WorldCanvas
     private void Slide(Camera? camera, IReadOnlyList<UiBounds> taken)
     {
         (slide, IsShown) = (Vector3.Zero, true);
-        if (camera == null || !camera.Shows(Node) || ScreenBounds(camera) is not { } natural)
+        if (camera == null || !camera.Shows(Node))
         {
             return;
         }
 
-        var nudge = ScreenClearance.Nudge(natural, ScreenClearance.Screen(), taken);
+        // Most signs of a hotel lie a screen or more out of view: one look at the middle hides them, at far less cost.
+        var middle = camera.WorldToViewportPoint(Node.Position);
+        if (middle.Z > 0 && (MathF.Abs(middle.X - 0.5f) > FarOutOfView || MathF.Abs(middle.Y - 0.5f) > FarOutOfView))
+        {
+            IsShown = false;
+            return;
+        }
+
+        if (ScreenBounds(camera) is not { } natural)
+        {
+            return;
+        }
+
+        var screen = ScreenClearance.Screen();
+
+        var nudge = ScreenClearance.Nudge(natural, screen, taken);
+        if (nudge == Vector2.Zero && !ScreenClearance.Touches(natural, taken))
+        {
+            return;
+        }
+
         if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
             || ScreenClearance.Touches(new UiBounds(natural.Min + nudge, natural.Max + nudge), taken))
         {
