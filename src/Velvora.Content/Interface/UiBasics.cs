@@ -18,6 +18,9 @@ public static class UiBasics
     /// <summary>An empty rectangle to put things in.</summary>
     public static Node Area(this Node parent, At place, string name = "Area") => parent.Attach(Widget(name, place));
 
+    /// <summary>Keeps what the node shows clear of the world's signs and the screen's markers.</summary>
+    public static Node KeepClear(this Node node) => node.Add(new UiKeepClear()).Node;
+
     /// <summary>A picture, which keeps its proportions, or a panel, which stretches.</summary>
     public static UiImage Image(this Node parent, Sprite? sprite, At place) =>
         parent.Area(place, "Image").Add(new UiImage { Sprite = sprite });

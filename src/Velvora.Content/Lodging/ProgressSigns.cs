@@ -37,7 +37,7 @@ public sealed class ProgressSigns : IContentModule
     {
         var sign = new Node("Indicator");
         var canvas = sign.Child("Canvas", offset);
-        canvas.Add(new WorldCanvas(CanvasSize, CanvasSize) { UnitsPerMetre = CanvasSize / metres, OnTop = true });
+        canvas.Add(new WorldCanvas(CanvasSize, CanvasSize) { UnitsPerMetre = CanvasSize / metres, OnTop = true, KeepsInView = true });
         Layer(canvas, new UiImage { Sprite = dial });
         sign.Add(new Indicator { RadialMask = Layer(canvas, new UiImage { Sprite = Fill, FillMode = FillMode.Radial, FillAmount = 0 }) });
         canvas.Add(new PopIn(PopSeconds));

@@ -29,7 +29,7 @@ internal sealed class OfferContent : IContentModule
     {
         const float Size = 72;
         var sign = parent.Child("Sign", Vector3.UnitY * height);
-        sign.Add(new WorldCanvas(Size, Size) { Facing = WorldFacing.Billboard });
+        sign.Add(new WorldCanvas(Size, Size) { Facing = WorldFacing.Billboard, KeepsInView = true });
         sign.Shape(Color.White, At.Fill(1)).Node.Shape(tone.Face, At.Fill(5)).Node.Image(icon, At.Fill(6));
         return sign;
     }

@@ -58,6 +58,7 @@ public sealed class TutorialContent : IContentModule
             HotelEntrancePoint = entrance,
             ReceptionStartPoint = deskSpot,
             FirstUnlockRoom = firstRoom,
+            arrowMarkerIcon = Icons.Hand,
             tutorialsConditions =
             [
                 new(Step.GoalButtonUse, new HotelLevelReachedCondition(1)),

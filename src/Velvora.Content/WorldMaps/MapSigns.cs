@@ -69,7 +69,7 @@ internal sealed class MapSigns : IContentModule
 
     private static Node Screen()
     {
-        var screen = UiBasics.Sheet("Map");
+        var screen = UiBasics.Sheet("Map").KeepClear();
         var close = screen.CloseButton(At.TopRight(32, 32, 120, 128));
         return screen.Add(new MapScreen { moneyCounters = Counters(screen), closeButton = close }).Node;
     }
@@ -113,7 +113,7 @@ internal sealed class MapSigns : IContentModule
     {
         var root = new Node(name);
         var sign = root.Child("Sign");
-        sign.Add(new WorldCanvas(width, height) { UnitsPerMetre = UnitsPerMetre, Facing = WorldFacing.Upright, OnTop = true });
+        sign.Add(new WorldCanvas(width, height) { UnitsPerMetre = UnitsPerMetre, Facing = WorldFacing.Upright, OnTop = true, KeepsInView = true });
         sign.Add(new UiIdleMotion { bob = 0.15f, period = 2.2f });
         return (root, sign);
     }

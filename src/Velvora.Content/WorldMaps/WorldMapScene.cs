@@ -9,6 +9,9 @@ internal sealed class WorldMapScene : IContentModule
     private const float Sway = 7.2f;
     private const float Stride = 14;
 
+    /// <summary>Beyond an island's shore, for its surf.</summary>
+    private const float SurfWidth = 1.5f;
+
     private static readonly Vector3 EventPlace = new(8.5f, 0, -6);
 
     public static string IconKey(HotelId hotel) => $"HotelIcons/{hotel}";
@@ -65,6 +68,7 @@ internal sealed class WorldMapScene : IContentModule
         {
             MapCamera = rig.Add(
                 new Camera { IsOrthographic = true, OrthographicSize = 26, Near = 20, Far = 120, FollowsVirtualCameras = false }),
+            contentHalfWidth = Sway + IslandShapes.Radius + SurfWidth,
             borderTopLeft = map.Child("TopLeft", new Vector3(-34, 0, north)),
             borderBottomRight = map.Child("BottomRight", new Vector3(34, 0, -22)),
         });

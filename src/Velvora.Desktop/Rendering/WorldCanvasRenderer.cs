@@ -7,8 +7,6 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
 {
     private const int FramesToKeepUnseen = 300;
 
-    private static readonly Quaternion LyingDown = Rotations.Euler(90, 0, 0);
-
     private readonly ShaderProgram shader = new(gl, "picture");
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly Dictionary<WorldCanvas, CanvasTexture> textures = [];
@@ -70,26 +68,19 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
 
     private void Place(WorldCanvas canvas, Camera camera, in CameraView view)
     {
-        var node = canvas.Node;
-        var scale = node.WorldScale;
-        var (rotation, stretch) = canvas.Facing switch
-        {
-            WorldFacing.Billboard => (view.Rotation, Vector2.Abs(scale.AsVector2())),
-            WorldFacing.Floor => (node.Rotation * LyingDown, new Vector2(scale.X, scale.Z)),
-            _ => (node.Rotation, scale.AsVector2()),
-        };
-        var size = canvas.WorldSize * stretch;
-        var squareToWorld = Matrix4x4.CreateTranslation(-0.5f, -0.5f, 0) * Matrix4x4.CreateScale(size.X, size.Y, 1)
-            * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(node.Position);
-        if (Math.Abs(size.X * size.Y) < 1e-6f || !view.MaySee(new Bounds(Vector3.Zero, new Vector3(1, 1, 0)).Transformed(squareToWorld)))
+        var squareToWorld = canvas.SquareToWorld(view.Rotation);
+        var stretch = canvas.Stretch;
+        if (!canvas.IsShown || Math.Abs(stretch.X * stretch.Y) < 1e-6f
+            || !view.MaySee(new Bounds(Vector3.Zero, new Vector3(1, 1, 0)).Transformed(squareToWorld)))
         {
             return;
         }
 
-        var center = camera.WorldToScreenPoint(node.Position);
-        var pixelsPerMetre = Math.Abs(camera.WorldToScreenPoint(node.Position + camera.Node.Right).X - center.X);
+        var position = canvas.ShownPosition;
+        var center = camera.WorldToScreenPoint(position);
+        var pixelsPerMetre = Math.Abs(camera.WorldToScreenPoint(position + camera.Node.Right).X - center.X);
         var pixelsPerUnit = pixelsPerMetre * Math.Max(Math.Abs(stretch.X), Math.Abs(stretch.Y)) / canvas.UnitsPerMetre;
-        var nearness = canvas.Facing == WorldFacing.Floor ? node.Position.Y : -center.Z;
+        var nearness = canvas.Facing == WorldFacing.Floor ? position.Y : -center.Z;
         inView.Add(new Placed(canvas, squareToWorld * GlSpace.WorldToClip(view), nearness));
 
         // Painted before anything is drawn, since a texture that changes in the middle of a pass holds the pass up.

@@ -60,9 +60,12 @@ public sealed class UiRect : Component
         get
         {
             Canvas?.Arrange();
-            return Bounds.Transformed(UiMath.Flatten(Node.WorldMatrix) * UiSpace.ToScreenMatrix);
+            return ArrangedScreenBounds;
         }
     }
+
+    /// <summary>Where the last arranging put it, for those that read many rectangles in each frame.</summary>
+    internal UiBounds ArrangedScreenBounds => Bounds.Transformed(UiMath.Flatten(Node.WorldMatrix) * UiSpace.ToScreenMatrix);
 
     public UiCanvas? Canvas => Node.FindAbove<UiCanvas>();
 

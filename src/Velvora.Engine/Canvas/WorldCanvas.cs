@@ -6,7 +6,7 @@ namespace Velvora.Engine.Canvas;
 /// Widgets shown as one picture in the world, centred on the node. The children are laid out in canvas units, whatever the
 /// node's scale. Moving or scaling this node costs nothing; a change inside has the picture painted again.
 /// </summary>
-public sealed class WorldCanvas(float width, float height) : UiCanvas
+public sealed partial class WorldCanvas(float width, float height) : UiCanvas
 {
     private UiItemList? items;
     private int look;

@@ -103,11 +103,12 @@ public sealed class RestaurantSection : DiningSection
 
     private static WaiterBase WaiterPost(SectionSite site)
     {
-        // The pay zone keeps to the far side, where the near wall does not hide it.
+        // The pay zone keeps to the far side, where the near wall does not hide it, and by the kitchen, beyond the reach of the
+        // seated guest and the order bubble that rise in front of it.
         var far = site.FarSide;
         var post = site.Root.Child(WaiterId);
         var upgrader = new WaiterUpgrader { workerKey = WaiterContent.Key, amountUpdateType = FloorZoneType.Waiter };
-        Upgraders.Fit(post, upgrader, UpgradeEventType.Waiter, site.Built, new(far * 5.6f, 0, 2.5f));
+        Upgraders.Fit(post, upgrader, UpgradeEventType.Waiter, site.Built, new(far * 5.6f, 0, 3.4f));
         site.Hotel.Register(WaiterId, new Sale(upgrader, [], []));
         return post.Add(new WaiterBase
         {

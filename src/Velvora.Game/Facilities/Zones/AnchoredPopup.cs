@@ -13,6 +13,9 @@ public abstract class AnchoredPopup : PopupBase
     private AnchoredPopupData? anchor;
     private bool isClosing;
 
+    /// <summary>A bubble only says what the place underfoot offers; the player who turns to the HUD has moved on from it.</summary>
+    public override bool GivesWayToButtons => true;
+
     public override void Initialize(PopupData data)
     {
         anchor = (AnchoredPopupData)data;

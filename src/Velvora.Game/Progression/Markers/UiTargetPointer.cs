@@ -18,6 +18,25 @@ public sealed class UiTargetPointer : Component
 
     public Vector2 Size => button.Rect.SizeDelta;
 
+    /// <summary>How far from its middle it draws, the arrow included, whichever way the arrow turns.</summary>
+    public float Reach
+    {
+        get
+        {
+            var reach = Size.X / 2;
+            var parts = arrow.Children;
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Find<UiRect>() is { } part)
+                {
+                    reach = MathF.Max(reach, part.AnchoredPosition.Length() + (part.Size.Length() / 2));
+                }
+            }
+
+            return reach;
+        }
+    }
+
     public void Initialize(Sprite? sprite, Action? onClick) => (image.Sprite, clickAction) = (sprite, onClick);
 
     /// <param name="position">In <see cref="UiSpace"/>.</param>

@@ -11,6 +11,9 @@ public sealed class TutorialHotelRootsHelper : Component
     public required VirtualCamera straightCamera;
     public List<TutorialConditions> tutorialsConditions = [];
 
+    /// <summary>The icon of the screen marker that leads back to an arrow which has gone out of view.</summary>
+    public Sprite? arrowMarkerIcon;
+
     private static readonly Vector3 ArrowLift = new(0, 3, 0);
 
     private readonly List<(Vector3 Place, Node Arrow)> arrows = [];
@@ -97,6 +100,7 @@ public sealed class TutorialHotelRootsHelper : Component
         {
             if (destroyAll || positions.Contains(arrows[i].Place))
             {
+                session.Events.Emit(new UITargetStateChangedEvent(arrows[i].Arrow, false));
                 arrows[i].Arrow.Destroy();
                 arrows.RemoveAt(i);
             }
@@ -125,12 +129,20 @@ public sealed class TutorialHotelRootsHelper : Component
 
     private async FrameTask LoadArrow() => arrowTemplate = await Asset.Load<Template>(ArrowKey, this);
 
-    // The template is there a frame after the hotel has loaded, long before the presentation queue starts a step.
+    // The template is there a frame after the hotel has loaded, long before the presentation queue starts a step. Each arrow has
+    // a screen marker too, which shows while the arrow is out of view: a camera show may have led the player's eye far from it.
     private void AddArrows(IReadOnlyList<Vector3> positions)
     {
-        if (arrowTemplate != null)
+        if (arrowTemplate == null)
         {
-            arrows.AddRange(positions.Select(place => (place, arrowTemplate.Instantiate(place + ArrowLift, Quaternion.Identity, Node))));
+            return;
+        }
+
+        foreach (var place in positions)
+        {
+            var arrow = arrowTemplate.Instantiate(place + ArrowLift, Quaternion.Identity, Node);
+            arrows.Add((place, arrow));
+            session.Events.Emit(new UITargetStateChangedEvent(arrow, true, arrowMarkerIcon));
         }
     }
 

@@ -18,6 +18,12 @@ public sealed class MapCameraController : Component
     public required Node borderTopLeft;
     public required Node borderBottomRight;
 
+    /// <summary>
+    /// How far the islands reach to either side of the borders' middle. The view may not pan further than shows them, so that a
+    /// narrow window cannot be dragged out to empty sea; zero leaves the borders alone.
+    /// </summary>
+    public float contentHalfWidth;
+
     private Action<MapClickableItem>? indicatorClickAction;
     private Vector2 fittedScreen;
     private float authoredOrthoSize;
@@ -104,6 +110,11 @@ public sealed class MapCameraController : Component
 
         defaultCameraPosition = RigLookingAt((borderTopLeft.Position + borderBottomRight.Position) / 2);
         var slack = Vector3.Max(new Vector3(area.X - (across * size), 0, area.Z - (deep * size)), Vector3.Zero);
+        if (contentHalfWidth > 0)
+        {
+            slack.X = Math.Min(slack.X, 2 * Math.Max(contentHalfWidth - (size * MapCamera.Aspect), 0));
+        }
+
         CameraPositionBorders = Bounds.Around(defaultCameraPosition, slack);
     }
 

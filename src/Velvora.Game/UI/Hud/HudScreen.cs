@@ -28,6 +28,7 @@ public sealed class HudScreen : ScreenBase
     public required List<UiGroup> bottomCorners;
 
     private readonly List<NotificationWithTimer> activeNotifications = [];
+    private List<UiButton>? buttons;
     private Tween? fingerFade;
     private Tween? popupFade;
 
@@ -103,6 +104,8 @@ public sealed class HudScreen : ScreenBase
 
     protected override void OnEnable()
     {
+        buttons ??= Node.FindAllBelow<UiButton>(includeInactive: true);
+        buttons.ForEach(button => button.OnClick += AnyButton_OnClick);
         settingsButton.OnClick += SettingsButton_OnClick;
         Popups.OnPopupStateChanged += PopupManager_OnPopupStateChanged;
     }
@@ -117,6 +120,7 @@ public sealed class HudScreen : ScreenBase
         specialOffersDebug.Deinitialize();
         DailyQuestsButton.Deinitialize();
         dayResultsUI.Deinitialize();
+        buttons?.ForEach(button => button.OnClick -= AnyButton_OnClick);
         settingsButton.OnClick -= SettingsButton_OnClick;
 
         // The interface may have gone first, as when the game closes.
@@ -126,6 +130,8 @@ public sealed class HudScreen : ScreenBase
             UIController.Instance.InputManager.onTouchDown -= Input_OnTouchDown;
         }
     }
+
+    private static void AnyButton_OnClick() => Popups.CloseThoseGivingWay();
 
     private static void SettingsButton_OnClick() =>
         Popups.Show(PopupType.SettingsPopup, popup => popup.Initialize(new PopupBase.PopupData()), false, true, false);

@@ -5,6 +5,9 @@ public abstract class PopupBase : UiItemBase
 {
     public PopupType PopupType { get; set; }
 
+    /// <summary>Whether it closes when the player presses a button of the HUD, so that what the button opens need not wait for it.</summary>
+    public virtual bool GivesWayToButtons => false;
+
     public virtual void Initialize(PopupData data)
     {
     }

@@ -98,6 +98,18 @@ public sealed class PopupManager : Component
         }
     }
 
+    /// <summary>Closes the open popups that give way to the HUD's buttons; what a button asked for then opens as they go.</summary>
+    public void CloseThoseGivingWay()
+    {
+        foreach (var popup in activePopups.ToArray())
+        {
+            if (popup.GivesWayToButtons)
+            {
+                popup.Close();
+            }
+        }
+    }
+
     /// <summary>Closes what is open, and what is loading or queued as it arrives. Overlay messages stay.</summary>
     public async FrameTask Drain()
     {

@@ -3,7 +3,11 @@ namespace Velvora.Game.Progression.Tutorials.Steps;
 /// <summary>Leads from a later hotel over the map to the first hotel's prestige button.</summary>
 public sealed class PrestigeUpgrade : HudButtonStep
 {
-    private const float SpotlightDrop = 50;
+    /// <summary>The finger points this far under the middle of the sign: just under its name, on the hotel's roof.</summary>
+    private static readonly Vector3 UnderTheName = new(0, -4.2f, 0);
+
+    /// <summary>The spotlight's middle, which takes in the sign, its icon and the finger's tip.</summary>
+    private static readonly Vector3 SpotlightDrop = new(0, -1.6f, 0);
 
     private MapLocation? map;
     private Lifetime? pointing;
@@ -49,17 +53,21 @@ public sealed class PrestigeUpgrade : HudButtonStep
         PointAt(first, map.MapCamera.MapCamera).Forget();
     }
 
-    // The map can still be dragged, so the finger keeps to the island.
+    // The map can still be dragged, so the finger keeps to the sign, where it is shown. The hand hangs below the fingertip, so a
+    // tip under the name leaves the name readable; what it touches there, the hotel or the sign, opens the same popup.
     private async FrameTask PointAt(MapIsland island, Camera camera)
     {
         pointing = new Lifetime(island);
         Overlay.ChangeTutorialState(true, useFade: true, useMask: true);
         while (true)
         {
-            Overlay.finger.Position = UiSpace.FromViewport(camera.WorldToViewportPoint(island.IndicatorRoot.Position).AsVector2());
-            Overlay.mask.Position = Overlay.finger.Position - (Vector3.UnitY * SpotlightDrop);
+            var sign = island.Indicator?.Node.FindBelow<WorldCanvas>()?.ShownPosition ?? island.IndicatorRoot.Position;
+            Overlay.finger.Position = ScreenPlace(sign + UnderTheName);
+            Overlay.mask.Position = ScreenPlace(sign + SpotlightDrop);
             await Wait.NextFrame(pointing);
         }
+
+        Vector3 ScreenPlace(Vector3 point) => UiSpace.FromViewport(camera.WorldToViewportPoint(point).AsVector2());
     }
 
     private void FreeMap()

@@ -103,4 +103,17 @@ public sealed class PayZoneTests : IDisposable
         game.Seconds(0.5f);
         Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
     }
+
+    [Fact]
+    public void AHudButtonPressedWhileAZonesBubbleIsUpOpensItsPopupAtOnce()
+    {
+        game.PutPlayerAt(((RoomUpgrader)game.Upgrader("Zone_2")).lockedZone!.Node.Position);
+        game.WaitForPopup<ClosedZonePopup>();
+
+        game.Until(() => game.Hud.settingsButton.CanBeClicked);
+        Assert.IsType<ClosedZonePopup>(Assert.Single(UIController.Instance.PopupManager.ActivePopups));
+        game.Click(game.Hud.settingsButton);
+        game.Seconds(0.5f);
+        Assert.IsType<SettingsPopup>(Assert.Single(UIController.Instance.PopupManager.ActivePopups));
+    }
 }

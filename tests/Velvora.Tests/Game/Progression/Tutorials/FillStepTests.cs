@@ -23,10 +23,17 @@ public sealed class FillStepTests
         game.BuyRow();
         game.Until(() => game.Storage().IsUnlocked && !game.Hotel.TutorialRoots.IsCameraTaken);
         Assert.Equal(step, game.Service<TutorialService>().CurrentTutorialState);
+        var shelf = Assert.Single(game.Hotel.TutorialRoots.ArrowPlaces);
+        game.Hotel.playerCharacter.Node.Position = shelf + new Vector3(0, 0, -30);
+        game.Seconds(2);
+        var marker = Assert.Single(game.Hud.pointer.Node.FindAllBelow<UiTargetPointer>());
+        var towardsShelf = game.Hotel.WorldCamera.WorldToViewportPoint(shelf).AsVector2() - new Vector2(0.5f);
+        Assert.True(Vector2.Dot(marker.Node.Position.AsVector2().Normalized(), towardsShelf.Normalized()) > 0.8f);
 
-        game.WalkTo(Assert.Single(game.Hotel.TutorialRoots.ArrowPlaces));
+        game.WalkTo(shelf);
         game.Until(() => game.Hands().CurrentBoxesCount == 2);
         Assert.Empty(game.Hotel.TutorialRoots.ArrowPlaces);
+        Assert.Empty(game.Hud.pointer.Node.FindAllBelow<UiTargetPointer>(includeInactive: true));
         game.Row().Cabins.ForEach(cabin => game.WalkTo(cabin.ClientPoint.Position));
 
         game.Until(() => game.Row().AllAre(BaseCabin.State.Empty), 2);
