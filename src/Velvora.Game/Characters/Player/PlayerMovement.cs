@@ -53,6 +53,7 @@ public sealed class PlayerMovement : Component
     public void SetTransport(CharacterTransport? ride)
     {
         transport = ride;
+        controller.Footprint = ride?.Footprint;
         anim.Anim.Controller = ride?.NewCharAnimator ?? defaultController;
     }
 
@@ -82,7 +83,7 @@ public sealed class PlayerMovement : Component
         transport?.TransportAnimator.Move(currentSpeed);
         if (currentSpeed > TurningSpeed)
         {
-            Node.Forward = direction;
+            controller.Turn(direction);
         }
     }
 
