@@ -8,8 +8,11 @@ public sealed class RideContent : IContentModule
 
     private const float MostEnlarged = 1.7f;
 
-    /// <summary>A rider still fits the lane between a bed and the wall, where a dirty spot waits; a wider ride brushes what it passes.</summary>
-    private const float WidestHalf = 0.6f;
+    /// <summary>
+    /// A rider still fits the narrow lanes to what must be reached, such as that between a bed and the wall where a dirty spot waits; a
+    /// wider ride brushes what it passes.
+    /// </summary>
+    private const float WidestHalf = 0.5f;
 
     private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(ride => ride.Type, Portrait);
 

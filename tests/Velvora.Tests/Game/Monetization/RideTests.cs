@@ -6,10 +6,10 @@ public sealed class RideTests
     private const float WalkingSpeed = 5;
 
     /// <summary>
-    /// A ride wider than the lane beside a bed is held to that lane's width, so that its sides may show up to this far in what the
-    /// rider brushes; on foot the carpet went 0.6 deep into walls and desks.
+    /// A ride wider than the narrow lanes is held to their width, so that its sides may show up to this far in what the rider brushes;
+    /// before rides kept clear at all, the carpet went 0.6 deep into walls and desks.
     /// </summary>
-    private const float Overlap = 0.2f;
+    private const float Overlap = 0.3f;
 
     [Fact]
     public void ARideIsUnlockedOfferedTakenAndOver()
