@@ -9,10 +9,10 @@ public sealed class RideContent : IContentModule
     private const float MostEnlarged = 1.7f;
 
     /// <summary>
-    /// A rider still fits the narrow lanes to what must be reached, such as that between a bed and the wall where a dirty spot waits; a
-    /// wider ride brushes what it passes.
+    /// A ride is held to its rider's width, which still fits the narrow lanes to what must be reached, such as that between a bed and
+    /// the wall where a dirty spot waits; so it keeps its nose and tail clear, and a wide one brushes what it passes.
     /// </summary>
-    private const float WidestHalf = 0.5f;
+    private const float WidestHalf = 0.35f;
 
     private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(ride => ride.Type, Portrait);
 

@@ -5,11 +5,8 @@ public sealed class RideTests
 {
     private const float WalkingSpeed = 5;
 
-    /// <summary>
-    /// A ride wider than the narrow lanes is held to their width, so that its sides may show up to this far in what the rider brushes;
-    /// before rides kept clear at all, the carpet went 0.6 deep into walls and desks.
-    /// </summary>
-    private const float Overlap = 0.3f;
+    /// <summary>How far a ride's nose and tail may show in what the rider presses against; before, they went half a metre deep.</summary>
+    private const float Overlap = 0.06f;
 
     [Fact]
     public void ARideIsUnlockedOfferedTakenAndOver()
@@ -122,7 +119,7 @@ public sealed class RideTests
     [InlineData(TransportType.Carpet)]
     [InlineData(TransportType.Broom)]
     [InlineData(TransportType.UFO)]
-    public void ARiderPressedAgainstWallsAndFurnitureKeepsTheRideOutOfThem(TransportType type)
+    public void ARiderPressedAgainstWallsAndFurnitureKeepsTheRidesNoseAndTailOutOfThem(TransportType type)
     {
         using var game = Visits.WithAllOffers();
         var player = game.Hotel.playerCharacter;
@@ -185,18 +182,23 @@ public sealed class RideTests
         Assert.Same(RideContent.Picture(TransportType.Monocycle), popup.Node.FindAllBelow<NewItemSlot>()[0].icon.Sprite);
     }
 
-    /// <summary>How deep the ride's model, not its rider's, reaches into the solid boxes that stand around it, between the floor's step and head height.</summary>
+    /// <summary>
+    /// How deep the ride's model, not its rider's, reaches into the solid boxes that stand around it, between the floor's step and head
+    /// height, ahead of its rider and behind. A ride is held to its rider's width, since a wider one would not pass the narrow lanes.
+    /// </summary>
     private static float DeepestInObstacles(Node ride)
     {
         const float Step = 0.15f;
         const float Head = 1.8f;
+        const float RiderRadius = 0.35f;
         var near = ride.Position;
         var boxes = Stage.Current.Active.Root.FindAllBelow<BoxCollider>().Where(box => !box.IsTrigger && !box.Moves && box.IsActiveAndEnabled
             && box.Bounds.Min.Y < Head && box.Bounds.Max.Y > Step && Vector3.Distance(box.Bounds.Center.Flat(), near.Flat()) < 8).ToList();
         var deepest = 0f;
         foreach (var vertex in ride.Get<JointedMeshRenderer>().Pose().Vertices)
         {
-            if (vertex.Position.Y is < Step or > Head)
+            if (vertex.Position.Y is < Step or > Head
+                || Math.Abs(Vector3.Dot(vertex.Position - ride.Position, ride.Right)) > RiderRadius)
             {
                 continue;
             }
