@@ -10,7 +10,7 @@ public sealed class GuestContent : IContentModule
     {
         foreach (var (key, look) in Wardrobes.SelectMany(wardrobe => KeysOf(wardrobe.Key).Zip(wardrobe.Value.Looks)))
         {
-            assets.AddTemplate(key, () => Guest(look));
+            assets.AddTemplate(key, () => Guest(key, look));
         }
     }
 
@@ -21,9 +21,10 @@ public sealed class GuestContent : IContentModule
         ? [.. found.Looks.Select((_, index) => $"Guests/{wardrobe}{index + 1}")]
         : throw PlanException.Unknown("wardrobe", wardrobe, Wardrobes.Keys);
 
-    private static Node Guest(FigureLook look)
+    /// <summary>A guest is named after its look, which tells one from another in a log or a test.</summary>
+    private static Node Guest(string key, FigureLook look)
     {
-        var guest = new Node("Guest");
+        var guest = new Node(key);
         var figure = Figure.Create(look, FigureControllers.Guest);
         guest.Attach(figure.Node);
         figure.Hand.Child(Customer.HandHolderName).Child("Grip");

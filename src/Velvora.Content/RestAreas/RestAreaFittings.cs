@@ -56,7 +56,7 @@ internal sealed class RestAreaFittings(SectionSite site, RestAreaStyle style, No
         var (seating, scenery) = (style.Places, site.Scenery);
         var id = $"{seating.Id}_{index + 1}";
         var ground = inside.Child(id, PositionOf(index));
-        var plot = scenery.Decor(ground, "restPlot");
+        var plot = BuildingSite.Plot(ground, scenery, "restPlot");
         var built = ground.Child("Built");
         scenery.Prop(built, seating.Prop);
         var carrier = built.Child("Carrier");

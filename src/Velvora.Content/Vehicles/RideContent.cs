@@ -8,7 +8,16 @@ public sealed class RideContent : IContentModule
 
     private const float MostEnlarged = 1.7f;
 
+    /// <summary>
+    /// A ride is held to its rider's width, which still fits the narrow lanes to what must be reached, such as that between a bed and
+    /// the wall where a dirty spot waits; so it keeps its nose and tail clear, and a wide one brushes what it passes.
+    /// </summary>
+    private const float WidestHalf = 0.35f;
+
     private static readonly Dictionary<TransportType, Sprite> Pictures = RideCatalog.All.ToDictionary(ride => ride.Type, Portrait);
+
+    private static readonly Dictionary<TransportType, Lazy<Footprint>> Footprints =
+        RideCatalog.All.ToDictionary(ride => ride.Type, ride => new Lazy<Footprint>(() => Measure(ride)));
 
     public static Sprite Picture(TransportType type) => Pictures[type];
 
@@ -42,19 +51,16 @@ public sealed class RideContent : IContentModule
 
     public static CharacterTransport Create(RideDesign ride)
     {
-        var node = new Node(ride.Type.ToString());
-        var body = node.Child("Body");
-        Node[] joints = [body, .. ride.Pivots.Select(pivot => body.Child("Part", pivot))];
-        node.Add(new JointedMeshRenderer { Mesh = ride.Mesh, Joints = joints });
+        var (node, joints) = Model(ride);
+        var body = joints[0];
         foreach (var (place, style) in ride.Effects)
         {
             body.Child("Effect", place).Add(new ParticleEmitter { Style = style });
         }
 
-        // A worn ride has its wearer's size and shadow; any other gives them to its rider.
+        // A worn ride has its wearer's shadow; any other gives it to its rider.
         if (ride.WornOn is null)
         {
-            node.LocalScale = new Vector3(PlayerContent.SkinScale);
             node.Add(new BlobShadow { Radius = 0.65f });
         }
 
@@ -66,6 +72,7 @@ public sealed class RideContent : IContentModule
             charRoot = body.Child("Seat", ride.Seat - (Vector3.UnitY * Figure.HipHeight)),
             TransportAnimator = node.Add(new PlayerAnimator { Anim = animator, disableOffScreen = false }),
             NewCharAnimator = new(Riding(ride)),
+            Footprint = Footprints[ride.Type].Value,
         });
     }
 
@@ -112,6 +119,32 @@ public sealed class RideContent : IContentModule
         var anchor = parent.Child("PilePlace", place);
         anchor.LocalScale = new Vector3(1 / PlayerContent.SkinScale);
         return anchor;
+    }
+
+    /// <summary>The ride's meshes on their joints, at the size that it is ridden at.</summary>
+    private static (Node Node, Node[] Joints) Model(RideDesign ride)
+    {
+        var node = new Node(ride.Type.ToString());
+        var body = node.Child("Body");
+        Node[] joints = [body, .. ride.Pivots.Select(pivot => body.Child("Part", pivot))];
+        node.Add(new JointedMeshRenderer { Mesh = ride.Mesh, Joints = joints });
+
+        // A worn ride has its wearer's size.
+        if (ride.WornOn is null)
+        {
+            node.LocalScale = new Vector3(PlayerContent.SkinScale);
+        }
+
+        return (node, joints);
+    }
+
+    /// <summary>What a worn ride spreads beyond its wearer is reckoned about the wearer's foot.</summary>
+    private static Footprint Measure(RideDesign ride)
+    {
+        var bounds = Model(ride).Node.BakeModels().Bounds;
+        var scale = ride.WornOn is null ? 1 : PlayerContent.SkinScale;
+        var halfWidth = Math.Max(-bounds.Min.X, bounds.Max.X) * scale;
+        return new Footprint(Math.Min(halfWidth, WidestHalf), bounds.Max.Z * scale, -bounds.Min.Z * scale);
     }
 
     private static AnimatorState Riding(RideDesign ride) => new("Riding", (pose, animator) =>

@@ -4,7 +4,6 @@ namespace Velvora.Content.Zones;
 public static class ZoneParts
 {
     private const float TriggerHeight = 2;
-    private const float PayTriggerWidth = 1.4f;
     private const float BubbleHeight = 2.6f;
 
     /// <summary>A plate that sells a level. <see cref="Upgraders.Fit"/> makes one for an upgrader.</summary>
@@ -17,7 +16,7 @@ public static class ZoneParts
         return node.Add(new UnlockZone
         {
             isForPlayerOnly = true,
-            triggerZone = Square(node, PayTriggerWidth),
+            triggerZone = Square(node, ZonePlates.PlateWidth),
             popupRoot = node.Child("PopupRoot", new(0, BubbleHeight, 0)),
             fill = fill,
             zoneIcon = ZonePlates.Icon(plate),
@@ -37,7 +36,7 @@ public static class ZoneParts
         return node.Add(new LockedZone
         {
             isForPlayerOnly = true,
-            triggerZone = Square(node, PayTriggerWidth),
+            triggerZone = Square(node, ZonePlates.PlateWidth),
             popupRoot = node.Child("PopupRoot", new(0, BubbleHeight, 0)),
             lockedZoneText = ZonePlates.Amount(plate, Icons.Star).Text,
         });
@@ -84,6 +83,7 @@ public static class ZoneParts
     /// <summary>The trigger for a zone of another kind on this node.</summary>
     public static Collider Round(Node node, float radius) => node.Add(new SphereCollider { IsTrigger = true, Radius = radius });
 
+    /// <summary>A body that stands on any part of the drawn plate is in the square, as with the round spots.</summary>
     private static BoxCollider Square(Node node, float width) =>
         node.Add(new BoxCollider { IsTrigger = true, Center = new(0, TriggerHeight / 2, 0), Size = new(width, TriggerHeight, width) });
 }

@@ -3,6 +3,9 @@ namespace Velvora.Content.Zones;
 /// <summary>The pictures that mark zones on the floor. Sizes are in centimetres.</summary>
 internal static class ZonePlates
 {
+    /// <summary>The side of the square plate of a pay zone, in metres; its trigger is as large.</summary>
+    public const float PlateWidth = PlateSize / 100;
+
     private const float PlateSize = 216;
     private const float Corner = 34;
     private const float Rim = 8;

@@ -12,9 +12,19 @@ public sealed class CharacterController : Collider, IMover
     /// <summary>How far aside an opening may lie for the character to be eased into it.</summary>
     private const float EdgeReach = 0.6f;
 
+    private const int MostCircles = 16;
+
+    /// <summary>Pushing one circle out may push another in. Where a few rounds do not settle it, the ride does not fit.</summary>
+    private const int FootprintRounds = 4;
+
+    private Footprint? body;
+
     public float Radius { get; init; } = 0.35f;
 
     public float Height { get; init; } = 1.8f;
+
+    /// <summary>The floor that the character's ride takes up, which keeps clear of obstacles as the character does; none on foot.</summary>
+    public Footprint? Footprint { get; set; }
 
     /// <summary>What the last move achieved, per second.</summary>
     public Vector3 Velocity { get; private set; }
@@ -25,6 +35,15 @@ public sealed class CharacterController : Collider, IMover
     {
         var start = Node.Position;
         var position = start;
+
+        // Where the ride does not fit, the rider goes on as on foot, so that no ride can hold its rider in a tight place.
+        body = Footprint;
+        if (body is not null && !PushOut(ref position))
+        {
+            body = null;
+        }
+
+        position = start;
 
         // Steps of half the radius cannot pass through a wall.
         var steps = Math.Max(1, (int)MathF.Ceiling(displacement.Flat().Length() / (Radius / 2)));
@@ -56,6 +75,18 @@ public sealed class CharacterController : Collider, IMover
         Velocity = Time.Delta > 0 ? (Node.Position - start) / Time.Delta : Vector3.Zero;
     }
 
+    /// <summary>Faces a way. A ride that swings into something shoves the character aside, where there is room for it.</summary>
+    public void Turn(Vector3 forward)
+    {
+        var foot = Node.Position;
+        Node.Forward = forward;
+        body = Footprint;
+        if (body is not null && PushOut(ref foot))
+        {
+            Node.Position = foot;
+        }
+    }
+
     private protected override Prism Measure() => Prism.Cylinder(Node.Position + new Vector3(0, Height / 2, 0), Radius, Height);
 
     /// <summary>The sideways step towards a free way ahead, if one is near: who just misses a doorway means to go through.</summary>
@@ -81,5 +112,31 @@ public sealed class CharacterController : Collider, IMover
         return PushOut(ref pushed) && Vector3.Distance(pushed, foot) < Radius / 10;
     }
 
-    private bool PushOut(ref Vector3 foot) => PhysicsWorld.Current.PushOut(ref foot, Radius, StepHeight, Height);
+    private bool PushOut(ref Vector3 foot) => body is { } print ? PushOut(ref foot, print)
+        : PhysicsWorld.Current.PushOut(ref foot, Radius, StepHeight, Height);
+
+    private bool PushOut(ref Vector3 foot, Footprint print)
+    {
+        Span<float> reaches = stackalloc float[MostCircles];
+        var count = print.Circles(Radius, reaches);
+        var (ahead, radius) = (Node.Forward.Flat().Normalized(), print.Radius(Radius));
+        for (var round = 0; round < FootprintRounds; round++)
+        {
+            var (start, isClear) = (foot, true);
+            for (var i = 0; i < count; i++)
+            {
+                var circle = foot + (ahead * reaches[i]);
+                var pushed = circle;
+                isClear &= PhysicsWorld.Current.PushOut(ref pushed, radius, StepHeight, Height);
+                foot += pushed - circle;
+            }
+
+            if (foot == start)
+            {
+                return isClear;
+            }
+        }
+
+        return false;
+    }
 }

@@ -7,8 +7,33 @@ public static class BuildingSite
     private const float PlotSide = 3.2f;
     private const float MaterialScale = 1.25f;
 
+    /// <summary>The side of a single place's plot, and where its materials stand: at two corners, clear of a pay zone's plate.</summary>
+    private const float SmallPlot = 2.2f;
+
+    private const float CornerReach = 1f;
+
+    private const float SmallMaterialScale = 0.55f;
+
     private static readonly string[] Materials =
         ["plankPile", "brickPile", "trafficCone", "sandPile", "cartons", "cementMixer", "paintCans", "footings", "stepladder"];
+
+    /// <summary>
+    /// A single place inside a built area that waits to be bought: bare ground within the given pegs, and materials at two of its
+    /// corners. It can be walked on, since its pay zone lies on it.
+    /// </summary>
+    public static Node Plot(Node parent, Scenery scenery, string pegs)
+    {
+        var plot = scenery.Decor(parent, pegs);
+        scenery.Floor(plot, "site", FloorArea.Around(Vector3.Zero, new Vector2(SmallPlot)), layer: 2);
+        var random = new Random((int)(parent.Position.X * 7 + parent.Position.Z));
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(CornerReach, 0, CornerReach), new(-CornerReach, 0, -CornerReach)])
+        {
+            var material = scenery.Decor(plot, Materials[random.Next(Materials.Length)], corner, random.Next(0, 360));
+            material.LocalScale = new Vector3(SmallMaterialScale);
+        }
+
+        return plot;
+    }
 
     /// <summary>Bare ground with building materials behind a barrier, which nobody can enter.</summary>
     public static void Fenced(Node parent, Scenery scenery, FloorArea area)

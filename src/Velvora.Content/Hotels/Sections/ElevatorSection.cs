@@ -45,6 +45,7 @@ public sealed class ElevatorSection : Section
             Id = site.Id,
             Upgrader = upgrader,
             Zone = travel,
+            Exit = StandingSpot.At(built, "Exit", new Vector3(0, 0, -1.2f), 180),
             zoneForDoors = approach.Add(
                 new SimpleInteractiveZone { triggerZone = ZoneParts.Round(approach, 2), delay = 0, timeToActivate = 10 }),
             animator = cabin.Add(new Animator { Controller = Doors, Joints = leaves }),

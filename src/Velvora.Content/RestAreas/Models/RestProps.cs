@@ -36,10 +36,9 @@ public static class RestProps
         .Repeat(3, new(0.17f, 0, 0), key => key.Cylinder(new(-0.37f, 1, -0.08f), 0.055f, 0.04f, p.Linen, 6))
         .Dome(new(0.48f, 0.81f, -0.1f), new(0.15f, 0.17f, 0.15f), p.Accent, 8);
 
-    /// <summary>The pegs and string round a place that is not bought yet.</summary>
+    /// <summary>The pegs and string round a place that is not bought yet; <see cref="BuildingSite.Plot"/> lays its ground.</summary>
     [Prop]
     public static void RestPlot(MeshBuilder m, Palette p) => m
-        .RoundedFloor(new(0, 0.034f, 0), new(2.2f, 2.2f), 0.3f, 0xD8C29A)
         .MirrorXZ(corner => corner.Cylinder(new(1.15f, 0, 1.15f), 0.06f, 0.3f, 0xFF9440, 5))
         .Around(4, side => side.Box(new(0, 0.2f, 1.15f), new(2.3f, 0.025f, 0.025f), Color.White, 0));
 

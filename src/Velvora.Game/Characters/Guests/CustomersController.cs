@@ -14,6 +14,7 @@ public sealed class CustomersController : Component
     private readonly Dictionary<(CustomerDuty Duty, Hallway? Hallway), IGuestService> services = [];
     private readonly Dictionary<Customer, Hallway?> hallwayByCustomer = [];
     private readonly List<Template> customersTemplates = [];
+    private Deck<Template>? looks;
     private FrameTask? templatesLoad;
     private Template? vipCustomerTemplate;
     private GameSession session = null!;
@@ -48,7 +49,8 @@ public sealed class CustomersController : Component
     public async FrameTask<Customer> CreateCustomer(Node parent, Vector3 position, bool fillDuties)
     {
         await (templatesLoad ??= LoadTemplates());
-        var customer = Spawn(Dice.Pick(customersTemplates), parent, position);
+        looks ??= new Deck<Template>(customersTemplates);
+        var customer = Spawn(looks.Draw(), parent, position);
         if (fillDuties)
         {
             customer.CustomerDutySequecne = [.. Services.OrderBy(_ => Dice.Value)];

@@ -7,6 +7,12 @@ public sealed class PlayerMovement : Component
     private const float TurningSpeed = 0.1f;
     private const float RestingSpeed = 0.06f;
 
+    /// <summary>
+    /// The rate of slowing down once the finger is lifted. At the turning rate a walk glides on for half a metre, past the small plate
+    /// that a short drag aimed at; at this one it stops within a quarter.
+    /// </summary>
+    private const float BrakingSpeed = 20;
+
     /// <summary>The animator's speed closes a fifth of its gap in a sixtieth of a second.</summary>
     private const float SpeedSmoothing = 13.4f;
 
@@ -53,6 +59,7 @@ public sealed class PlayerMovement : Component
     public void SetTransport(CharacterTransport? ride)
     {
         transport = ride;
+        controller.Footprint = ride?.Footprint;
         anim.Anim.Controller = ride?.NewCharAnimator ?? defaultController;
     }
 
@@ -66,7 +73,8 @@ public sealed class PlayerMovement : Component
         var delta = Time.Delta;
         var away = session.Hotel.WorldCamera.Node.Forward.Flat().Normalized();
         var wanted = ((Vector3.Cross(Vector3.UnitY, away) * inDirection.X) + (away * inDirection.Y)) / toMeters;
-        direction = Vector3.Lerp(direction, wanted, Math.Min(1, rotationSpeed * delta));
+        var rate = wanted == Vector3.Zero ? Math.Max(BrakingSpeed, rotationSpeed) : rotationSpeed;
+        direction = Vector3.Lerp(direction, wanted, Math.Min(1, rate * delta));
 
         // The glide would only die away, and a pay zone waits for a speed of exactly zero.
         if (wanted == Vector3.Zero && direction.Length() * speed < RestingSpeed)
@@ -82,7 +90,7 @@ public sealed class PlayerMovement : Component
         transport?.TransportAnimator.Move(currentSpeed);
         if (currentSpeed > TurningSpeed)
         {
-            Node.Forward = direction;
+            controller.Turn(direction);
         }
     }
 

@@ -10,11 +10,15 @@ public sealed class Elevator : BaseObject
 
     private GameSession? session;
     private bool isCalled;
+    private bool wasMapOpen;
 
     public required BaseUpgrader Upgrader { get; init; }
 
     /// <summary>Leads to the world map.</summary>
     public required SimpleInteractiveZone Zone { get; init; }
+
+    /// <summary>Where the player steps out of the cabin when the map closes over this hotel: the cabin is too low to stand in.</summary>
+    public required Node Exit { get; init; }
 
     /// <summary>None in the last hotel.</summary>
     public HotelId HotelToUnlock { get; private set; }
@@ -66,11 +70,26 @@ public sealed class Elevator : BaseObject
     // The map closes every popup, so it waits for a level-up that the purchase has just earned to be claimed.
     protected override void Update()
     {
+        var hotels = ServiceLocator<HotelsController>.Get();
         if (isCalled && !IsScreenTaken)
         {
             isCalled = false;
-            ServiceLocator<HotelsController>.Get().OpenMap();
+            hotels.OpenMap();
         }
+
+        var isMapOpen = hotels.MapLocation is not null;
+        if (wasMapOpen && !isMapOpen && Zone.HasPlayer)
+        {
+            StepOut(session!.Hotel.playerCharacter.Node);
+        }
+
+        wasMapOpen = isMapOpen;
+    }
+
+    private void StepOut(Node player)
+    {
+        player.Position = Exit.Position;
+        player.Forward = Exit.Forward;
     }
 
     private void Upgrader_OnItemLevelChanged(int level, bool isForced)

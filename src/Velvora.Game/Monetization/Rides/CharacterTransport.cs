@@ -15,5 +15,8 @@ public sealed class CharacterTransport : Component
     /// <summary>The rider's motions.</summary>
     public required AnimatorController NewCharAnimator { get; init; }
 
+    /// <summary>The floor that the ride takes up, which keeps clear of walls and furniture.</summary>
+    public Footprint Footprint { get; init; }
+
     public void AddCharacter(Node character) => character.SnapTo(charRoot);
 }

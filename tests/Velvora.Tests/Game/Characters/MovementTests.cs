@@ -39,6 +39,32 @@ public sealed class MovementTests
         Assert.True(player.Movement.IsActiveMoving);
     }
 
+    /// <summary>What a walk at full speed carries the player on after the finger is lifted: a short drag must stop on what it aimed at.</summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AShortDragStopsSoonAfterTheFingerIsLifted(int framesPerSecond)
+    {
+        const float MostGlide = 0.25f;
+        using var game = RunningGame.PastTutorial();
+        game.FrameSeconds = 1f / framesPerSecond;
+        var player = game.Hotel.playerCharacter;
+        game.Seconds(8);
+        player.Node.Position = game.Hotel.MainEntrance.Position;
+        var middle = Display.Current.Size / 2;
+
+        Pointer.Press(middle);
+        game.Frames();
+        Pointer.Move(middle + new Vector2(0, 30));
+        game.Seconds(0.4f);
+        Pointer.Release(middle + new Vector2(0, 30));
+        var lifted = player.Node.Position;
+        game.Seconds(1);
+
+        Assert.InRange(Vector3.Distance(lifted, player.Node.Position), 0, MostGlide);
+    }
+
     [Fact]
     public void AGuestSentOutOfReachArrivesNearbyAndCanTurnRightRound()
     {

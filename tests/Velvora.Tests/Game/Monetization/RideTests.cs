@@ -5,6 +5,9 @@ public sealed class RideTests
 {
     private const float WalkingSpeed = 5;
 
+    /// <summary>How far a ride's nose and tail may show in what the rider presses against; before, they went half a metre deep.</summary>
+    private const float Overlap = 0.06f;
+
     [Fact]
     public void ARideIsUnlockedOfferedTakenAndOver()
     {
@@ -112,6 +115,40 @@ public sealed class RideTests
         Assert.Equal(0, Vector3.Distance(Figure.CarryPoint, player.Node.ToLocal(player.CarryHandler.BoxesRoot.Position)), 0.01f);
     }
 
+    [Theory]
+    [InlineData(TransportType.Carpet)]
+    [InlineData(TransportType.Broom)]
+    [InlineData(TransportType.UFO)]
+    public void ARiderPressedAgainstWallsAndFurnitureKeepsTheRidesNoseAndTailOutOfThem(TransportType type)
+    {
+        using var game = Visits.WithAllOffers();
+        var player = game.Hotel.playerCharacter;
+        game.Data.SetPermanentTransport(type);
+        game.Seconds(1);
+        var ride = player.Transport!.Node;
+        var middle = Display.Current.Size / 2;
+        Vector3[] starts = [game.Hotel.Reception!.zone.Node.Position, game.FirstHallway().Node.Position, game.Hotel.MainEntrance.Position];
+        var deepest = (Depth: 0f, At: Vector3.Zero);
+        foreach (var (start, heading) in starts.SelectMany(start => Enumerable.Range(0, 8).Select(eighth => (start, eighth * 45f))))
+        {
+            game.PutPlayerAt(start);
+            Pointer.Press(middle);
+            game.Frames();
+            Pointer.Move(middle + (new Vector2(MathF.Sin(float.DegreesToRadians(heading)), MathF.Cos(float.DegreesToRadians(heading))) * 80));
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Frames();
+                var depth = DeepestInObstacles(ride);
+                deepest = depth > deepest.Depth ? (depth, player.Node.Position) : deepest;
+            }
+
+            Pointer.Release(middle);
+            game.Frames(3);
+        }
+
+        Assert.True(deepest.Depth < Overlap, $"{type} is {deepest.Depth:0.00} deep in something at {deepest.At}");
+    }
+
     [Fact]
     public void RidesComeInRoundsAndNeverTwiceInARow()
     {
@@ -143,6 +180,38 @@ public sealed class RideTests
         game.Session.CollectStars(game.Data.GetTargetStarsCount(HotelId.Hotel_1, false), default, "test", 0);
         var popup = game.WaitForPopup<StarsPopup>();
         Assert.Same(RideContent.Picture(TransportType.Monocycle), popup.Node.FindAllBelow<NewItemSlot>()[0].icon.Sprite);
+    }
+
+    /// <summary>
+    /// How deep the ride's model, not its rider's, reaches into the solid boxes that stand around it, between the floor's step and head
+    /// height, ahead of its rider and behind. A ride is held to its rider's width, since a wider one would not pass the narrow lanes.
+    /// </summary>
+    private static float DeepestInObstacles(Node ride)
+    {
+        const float Step = 0.15f;
+        const float Head = 1.8f;
+        const float RiderRadius = 0.35f;
+        var near = ride.Position;
+        var boxes = Stage.Current.Active.Root.FindAllBelow<BoxCollider>().Where(box => !box.IsTrigger && !box.Moves && box.IsActiveAndEnabled
+            && box.Bounds.Min.Y < Head && box.Bounds.Max.Y > Step && Vector3.Distance(box.Bounds.Center.Flat(), near.Flat()) < 8).ToList();
+        var deepest = 0f;
+        foreach (var vertex in ride.Get<JointedMeshRenderer>().Pose().Vertices)
+        {
+            if (vertex.Position.Y is < Step or > Head
+                || Math.Abs(Vector3.Dot(vertex.Position - ride.Position, ride.Right)) > RiderRadius)
+            {
+                continue;
+            }
+
+            foreach (var box in boxes)
+            {
+                var local = Vector3.Abs(box.Node.ToLocal(vertex.Position) - box.Center) * box.Node.WorldScale;
+                var half = Vector3.Abs(box.Size * box.Node.WorldScale) / 2;
+                deepest = Math.Max(deepest, Math.Min(Math.Min(half.X - local.X, half.Z - local.Z), half.Y - local.Y));
+            }
+        }
+
+        return deepest;
     }
 
     private static TransportController Rides(RunningGame game) => game.Hotel.OffersController.TransportController;

@@ -41,6 +41,27 @@ public sealed class ElevatorTests
         Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
     }
 
+    [Fact]
+    public void ClosingTheMapThatTheCabinOpenedPutsThePlayerOutsideWhereTheyCanWalkOn()
+    {
+        using var game = RunningGame.PastTutorial();
+        var elevator = game.DecliningOffers().Hotel.Elevator!;
+        game.Unlock(HotelId.Hotel_2);
+        game.Hotel.UnlockAll();
+        game.WalkTo(elevator.Zone.Node.Position);
+        game.Until(() => game.Map() != null);
+
+        game.Map()!.OnMapScreenClose();
+        game.Until(() => game.Map() == null);
+        game.Seconds(1);
+
+        var player = game.Hotel.playerCharacter.Node;
+        Assert.Null(game.Map());
+        Assert.False(elevator.Zone.HasPlayer);
+        Assert.True(NavSurface.Current!.IsWalkable(player.Position), $"{player.Position}");
+        Assert.True(Vector3.Dot(player.Forward, elevator.Zone.Node.Position - player.Position) < 0);
+    }
+
     [Theory]
     [InlineData(HotelId.Hotel_1, 0, true, HotelId.Hotel_2)]
     [InlineData(HotelId.Hotel_6, 1, false, HotelId.Hotel_Halloween)]

@@ -32,6 +32,22 @@ public sealed class PayZoneTests : IDisposable
         Assert.InRange(game.Wallet.GetExactValue(Currency.Dollar), 0, price / 1e7);
     }
 
+    /// <summary>The plate is 2.16 wide and the player's body 0.7.</summary>
+    [Theory]
+    [InlineData(1.25f, 0, true)]
+    [InlineData(0.95f, 0.95f, true)]
+    [InlineData(1.55f, 0, false)]
+    public void APlayerPaysWhoStandsOnAnyPartOfThePlate(float right, float ahead, bool pays)
+    {
+        game.Give(Currency.Dollar, 1000);
+        game.StandOnZoneOf(Room);
+        var plate = game.Upgrader(Room).UnlockZoneRoot!;
+        game.PutPlayerAt(plate.ToWorld(new Vector3(right, 0, ahead)));
+        game.Seconds(3);
+
+        Assert.Equal(pays, game.Wallet.GetValue(Currency.Dollar) < 1000);
+    }
+
     [Fact]
     public void ABoughtRoomEarnsStarsOnceAndOpensTheGateOfTheNext()
     {
