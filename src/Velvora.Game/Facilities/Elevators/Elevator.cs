@@ -70,6 +70,12 @@ public sealed class Elevator : BaseObject
     // The map closes every popup, so it waits for a level-up that the purchase has just earned to be claimed.
     protected override void Update()
     {
+        // A hotel that the game has not set up has no map to open or close.
+        if (session is null)
+        {
+            return;
+        }
+
         var hotels = ServiceLocator<HotelsController>.Get();
         if (isCalled && !IsScreenTaken)
         {
@@ -80,7 +86,7 @@ public sealed class Elevator : BaseObject
         var isMapOpen = hotels.MapLocation is not null;
         if (wasMapOpen && !isMapOpen && Zone.HasPlayer)
         {
-            StepOut(session!.Hotel.playerCharacter.Node);
+            StepOut(session.Hotel.playerCharacter.Node);
         }
 
         wasMapOpen = isMapOpen;
