@@ -60,7 +60,7 @@ public sealed class GameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        painter.Paint(frameBuffer, size);
+        painter.Paint(frameBuffer, size, defersPictures: frameBuffer == WindowFrameBuffer);
     }
 
     private void DrawWorld(Camera camera, uint frameBuffer, PixelSize size)
