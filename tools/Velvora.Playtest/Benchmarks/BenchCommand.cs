@@ -99,7 +99,8 @@ internal static class BenchCommand
         {
             Console.Error.WriteLine($"{hotel} {setting.Name}: {setting.WholeMs:0.0} ms a frame (simulation {setting.SimulationMs:0.0}, "
                 + $"drawing {setting.DrawingMs:0.0}, present {setting.PresentMs:0.0}; slow ones {setting.SlowMs:0.0}), "
-                + $"{setting.FloorMs:0.0} ms floor, {setting.Triangles} triangles, {setting.BytesPerSecond / 1024:0} KB a second");
+                + $"{setting.FloorMs:0.0} ms floor, {setting.Triangles} triangles, {setting.ShadowTexels:0} shadow texels, "
+                + $"{setting.BytesPerSecond / 1024:0} KB a second");
             return setting;
         })).ToList();
         var bySetting = settings.GroupBy(setting => setting.Name).ToList();
@@ -116,6 +117,8 @@ internal static class BenchCommand
             .ToDictionary(group => group.Key, group => Spread.Of(group.Select(setting => setting.FloorMs!.Value)));
         report["triangles"] = bySetting.ToDictionary(group => group.Key, group => group.Max(setting => setting.Triangles));
         report["drawCalls"] = settings.Max(setting => setting.DrawCalls);
+        report["shadowTexelsPerFrame"] = bySetting.Where(group => group.First().Quality == Quality.High)
+            .ToDictionary(group => group.Key, group => Spread.Of(group.Select(setting => setting.ShadowTexels), digits: 0));
         report["allocatedKilobytesPerSecond"] = bySetting.ToDictionary(
             group => group.Key, group => Spread.Of(group.Select(setting => setting.BytesPerSecond / 1024), digits: 0));
         report["peakMegabytes"] = Math.Round(process.PeakWorkingSet64 / Megabyte);

@@ -11,7 +11,11 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     public static readonly PixelSize[] Sizes = [PixelSize.Portrait, Landscape, Desktop];
 
     private const int Turns = 2;
-    private const int WarmUpFrames = 8;
+    /// <summary>
+    /// Each quality has a renderer of its own, and the one that was idle finds much changed: what changed rests some frames
+    /// before it is merged with what stands still again. A window that keeps its renderer never sees that.
+    /// </summary>
+    private const int WarmUpFrames = 30;
     private const int FramesInTurn = 20;
     private const float SurveyStep = 4;
     private const float WalkReach = 4;
@@ -35,6 +39,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<PixelSize, double> floors = [];
+        Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
         {
             foreach (var (quality, renderer) in renderers)
@@ -51,11 +56,16 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                         floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
                         game.Frame();
                     }
+
+                    // The same picture again, with nothing moved in between.
+                    WholeFrame.Make(window, renderer, step: null);
+                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), WholeFrame.Make(window, renderer, step: null).ShadowTexels);
                 }
             }
         }
 
-        return [.. frames.Select(entry => Setting.Of(hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, mostDrawCalls))];
+        return [.. frames.Select(entry =>
+            Setting.Of(hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, stillShadows[entry.Key], mostDrawCalls))];
     }
 
     /// <summary>Sizes the window and tells the game, whose interface lays itself out anew.</summary>
@@ -99,19 +109,20 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         }
 
         var frames = new WholeFrame[FramesInTurn];
-        var before = GC.GetTotalAllocatedBytes();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < frames.Length; i++)
         {
             frames[i] = WholeFrame.Make(window, renderer, step);
         }
 
-        var bytes = GC.GetTotalAllocatedBytes() - before;
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
         return (frames, bytes * BenchGame.FramesPerSecond / (double)frames.Length);
     }
 
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
-    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest.
+    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest. The shadow texels
+    /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
     /// </summary>
     public sealed record Setting(
         HotelId Hotel,
@@ -124,6 +135,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         double PresentMs,
         int Triangles,
         int DrawCalls,
+        double ShadowTexels,
+        int StillShadowTexels,
         double BytesPerSecond,
         double? FloorMs)
     {
@@ -135,6 +148,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             List<WholeFrame> frames,
             double bytesPerSecond,
             Dictionary<PixelSize, double> floors,
+            int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
             setting.Quality,
@@ -146,6 +160,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             frames.Average(frame => frame.Present),
             (int)frames.Average(frame => frame.Triangles),
             Math.Max(mostDrawCalls, frames.Max(frame => frame.DrawCalls)),
+            frames.Average(frame => frame.ShadowTexels),
+            stillShadowTexels,
             bytesPerSecond,
             setting.Quality == Quality.Low ? floors[setting.Size] : null);
     }

@@ -11,9 +11,6 @@ internal sealed class Targets
     public void AtMost(string name, double measured, double limit) =>
         All.Add(new Target(name, Math.Round(measured, 2), limit, measured <= limit));
 
-    /// <summary>A target that this run has no figure for, with the reason.</summary>
-    public void Unmeasured(string name, double limit, string reason) => All.Add(new Target(name, null, limit, null, reason));
-
-    /// <summary>One target. <see cref="Met"/> is null when there is nothing to judge.</summary>
-    public sealed record Target(string Name, double? Measured, double Limit, bool? Met, string? Why = null);
+    /// <summary>One target, and whether this run met it.</summary>
+    public sealed record Target(string Name, double Measured, double Limit, bool Met);
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>The milliseconds of one frame as the window makes it, by part, with what was drawn.</summary>
-internal readonly record struct WholeFrame(double Simulation, double Drawing, double Present, int DrawCalls, int Triangles)
+internal readonly record struct WholeFrame(double Simulation, double Drawing, double Present, int DrawCalls, int Triangles, int ShadowTexels)
 {
     public double Total => Simulation + Drawing + Present;
 
@@ -28,6 +28,7 @@ internal readonly record struct WholeFrame(double Simulation, double Drawing, do
             Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
             Stopwatch.GetElapsedTime(drawn, shown).TotalMilliseconds,
             renderer.Stats.DrawCalls,
-            renderer.Stats.Triangles);
+            renderer.Stats.Triangles,
+            renderer.Stats.ShadowTexels);
     }
 }
