@@ -9,6 +9,8 @@ internal static class BenchCommand
 {
     private const double Megabyte = 1024 * 1024;
 
+    private static readonly JsonSerializerOptions ReportOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
     public static Command Create()
     {
         var draw = new Option<bool>("--draw") { Description = "Measure drawing too, which needs a display." };
@@ -42,7 +44,7 @@ internal static class BenchCommand
 
         report["targets"] = targets.All;
         log.Errors.Distinct().ToList().ForEach(Console.Error.WriteLine);
-        Console.WriteLine(JsonSerializer.Serialize(report));
+        Console.WriteLine(JsonSerializer.Serialize(report, ReportOptions));
         return log.Errors.Count == 0 ? 0 : 1;
     }
 
