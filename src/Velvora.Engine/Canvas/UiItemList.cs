@@ -22,7 +22,9 @@ internal sealed class UiItemList
     }
 
     /// <summary>Paints onto a canvas whose origin is the widgets' origin and whose unit is theirs.</summary>
-    /// <param name="defersPictures">Whether a picture that is not ready yet may come a few frames later, for a canvas that is painted anew in every frame.</param>
+    /// <param name="defersPictures">
+    /// Whether a picture that is not ready yet may come a few frames later: only for a canvas that is painted in every frame.
+    /// </param>
     public void Paint(SKCanvas canvas, float pixelsPerUnit, bool defersPictures = false)
     {
         paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

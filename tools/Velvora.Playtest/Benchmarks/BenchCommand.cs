@@ -8,6 +8,7 @@ namespace Velvora.Playtest.Benchmarks;
 internal static class BenchCommand
 {
     private const double Megabyte = 1024 * 1024;
+    private const double FirstTimeLimit = 2;
 
     private static readonly JsonSerializerOptions ReportOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -15,7 +16,10 @@ internal static class BenchCommand
     {
         var draw = new Option<bool>("--draw") { Description = "Measure drawing too, which needs a display." };
         var only = new Option<HotelId?>("--only") { HelpName = "HOTEL", Description = "Measure this hotel alone." };
-        var command = new Command("bench", "Measures fully built, busy hotels.") { draw, only, LoadBench.Create(), FirstTimeBench.Create() };
+        var command = new Command("bench", "Measures fully built, busy hotels.")
+        {
+            draw, only, LoadBench.Create(), FirstTimeBench.Create(),
+        };
         command.SetAction(given => Run(given.GetValue(only) is { } hotel ? [hotel] : [.. HotelDesign.BuiltInIds], given.GetValue(draw)));
         return command;
     }
@@ -54,7 +58,8 @@ internal static class BenchCommand
         {
             var result = SimulationBench.Measure(hotel, log);
             Console.Error.WriteLine($"{hotel}: {result.Guests} guests, {result.BackToBackFactor:0} times real time back to back, "
-                + $"{result.PacedFactor:0} paced, {result.BytesPerFrame:0} bytes a frame, worst warm frame {result.WorstWarmFrameMs:0.0} ms, "
+                + $"{result.PacedFactor:0} paced, {result.BytesPerFrame:0} bytes a frame, "
+                + $"worst warm frame {result.WorstWarmFrameMs:0.0} ms, "
                 + $"crowd of {result.CrowdedGuests} {result.CrowdGrowth:0.00}");
             return result;
         });
@@ -82,12 +87,19 @@ internal static class BenchCommand
 
     private static void MeasureFirstTimes(LogRecorder log, Dictionary<string, object> report, Targets targets)
     {
-        var result = FirstTimeBench.Measure(log);
-        Console.Error.WriteLine($"First times: {string.Join(", ", result.FirstTimes.Select(entry => $"{entry.Key} {entry.Value} ms"))}; "
-            + $"warm frames {result.WarmFrameMs} ms");
-        report["firstTimeFrameMs"] = result.FirstTimes;
-        report["warmFrameMs"] = result.WarmFrameMs;
-        targets.AtMost("worst first-time frame over the warm frame", result.FirstTimes.Values.Max() / result.WarmFrameMs, 2);
+        var (built, fresh) = FirstTimeBench.Measure(log);
+        foreach (var result in new[] { built, fresh })
+        {
+            Console.Error.WriteLine($"First times: {string.Join(", ", result.FirstTimes.Select(entry => $"{entry.Key} {entry.Value} ms"))}; "
+                + $"warm frames {result.WarmFrameMs} ms");
+        }
+
+        report["firstTimeFrameMs"] = built.FirstTimes.Concat(fresh.FirstTimes).ToDictionary();
+        report["warmFrameMs"] = new { builtHotel = built.WarmFrameMs, newHotel = fresh.WarmFrameMs };
+        targets.AtMost(
+            "worst first-time frame over the warm frame of the same play",
+            Math.Max(built.FirstTimes.Values.Max() / built.WarmFrameMs, fresh.FirstTimes.Values.Max() / fresh.WarmFrameMs),
+            FirstTimeLimit);
     }
 
     private static void MeasureDrawing(List<HotelId> hotels, LogRecorder log, Dictionary<string, object> report, Targets targets)

@@ -1,6 +1,6 @@
 namespace Velvora.Playtest.Benchmarks;
 
-/// <summary>Holds the whole frames to their targets. Each ratio is of two figures of one hotel in one run, and the worst hotel counts.</summary>
+/// <summary>Holds the whole frames to their targets. A ratio is of two figures of one hotel in one run; the worst hotel counts.</summary>
 internal static class DrawingTargets
 {
     private const double LargeWindowLimit = 1.1;
@@ -24,7 +24,10 @@ internal static class DrawingTargets
                 LargeWindowLimit);
         }
 
-        targets.AtMost("Low quality: triangles in the busiest view at 1280x720", Worst(Quality.Low, FrameBench.Landscape, setting => setting.Triangles), TriangleLimit);
+        targets.AtMost(
+            "Low quality: triangles in the busiest view at 1280x720",
+            Worst(Quality.Low, FrameBench.Landscape, setting => setting.Triangles),
+            TriangleLimit);
         targets.AtMost(
             "Low quality: the whole frame over its floor, at any size",
             settings.Where(setting => setting.FloorMs is not null).Max(setting => setting.WholeMs / setting.FloorMs!.Value),

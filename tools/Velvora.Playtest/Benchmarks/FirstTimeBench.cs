@@ -29,11 +29,11 @@ internal static class FirstTimeBench
         return command;
     }
 
-    public static Result Measure(LogRecorder log)
+    /// <summary>The figures of a fully built hotel, and then of a new one.</summary>
+    public static (Result Built, Result Fresh) Measure(LogRecorder log)
     {
         using var built = BenchGame.Busy(HotelId.Hotel_1, log);
-        var (full, fresh) = (TimeProcess([built.Close()]), TimeProcess([]));
-        return new Result(Math.Max(full.WarmFrameMs, fresh.WarmFrameMs), full.FirstTimes.Concat(fresh.FirstTimes).ToDictionary());
+        return (TimeProcess([built.Close()]), TimeProcess([]));
     }
 
     private static Result TimeProcess(string[] arguments)

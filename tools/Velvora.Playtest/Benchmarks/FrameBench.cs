@@ -59,13 +59,14 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
 
                     // The same picture again, with nothing moved in between.
                     WholeFrame.Make(window, renderer, step: null);
-                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), WholeFrame.Make(window, renderer, step: null).ShadowTexels);
+                    var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
+                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
                 }
             }
         }
 
-        return [.. frames.Select(entry =>
-            Setting.Of(hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, stillShadows[entry.Key], mostDrawCalls))];
+        return [.. frames.Select(entry => Setting.Of(
+            hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, stillShadows[entry.Key], mostDrawCalls))];
     }
 
     /// <summary>Sizes the window and tells the game, whose interface lays itself out anew.</summary>

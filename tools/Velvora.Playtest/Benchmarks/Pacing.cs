@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velvora.Playtest.Benchmarks;
 
-/// <summary>Spaces frames as the window does: a sixtieth of a second from start to start, the last millisecond left to the display.</summary>
+/// <summary>Spaces frames as the window does: a sixtieth of a second from start to start, the last millisecond left over.</summary>
 internal static class Pacing
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / BenchGame.FramesPerSecond);

@@ -33,7 +33,8 @@ internal static partial class ProgramStartBench
             File.Delete(folder.LogFile);
         }
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velvora.exe" : "velvora");
-        using var process = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.Root, "--size", $"{PixelSize.Portrait.Width}x{PixelSize.Portrait.Height}"])
+        var size = $"{PixelSize.Portrait.Width}x{PixelSize.Portrait.Height}";
+        using var process = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.Root, "--size", size])
         {
             RedirectStandardError = true,
         })!;

@@ -30,10 +30,12 @@ internal static class SimulationBench
             PacedFactor: paced.Length * 1000.0 / BenchGame.FramesPerSecond / paced.Sum(frame => frame.Total),
             BytesPerFrame: (double)runs[^1].Bytes / runs[^1].Frames.Length,
             WorstWarmFrameMs: Math.Max(WorstFrame(busy), WorstFrame(buying)),
-            CrowdGrowth: runs.Min(run => run.CrowdedFrames.Average(frame => frame.Total)) / busy.Min(run => run.Average(frame => frame.Total)),
+            CrowdGrowth: runs.Min(run => Mean(run.CrowdedFrames)) / busy.Min(Mean),
             Guests: runs[0].Guests,
             CrowdedGuests: runs[0].CrowdedGuests);
     }
+
+    private static double Mean(FrameCost[] frames) => frames.Average(frame => frame.Total);
 
     private static double[] QuickestWork(IEnumerable<FrameCost[]> runs) =>
         runs.Select(run => Array.ConvertAll(run, frame => frame.Work)).Aggregate((best, run) => [.. best.Zip(run, Math.Min)]);
@@ -136,5 +138,6 @@ internal static class SimulationBench
         int CrowdedGuests);
 
     /// <summary>The measurements of one run of a full hotel.</summary>
-    private sealed record BusyRun(FrameCost[] Frames, FrameCost[] PacedFrames, long Bytes, int Guests, FrameCost[] CrowdedFrames, int CrowdedGuests);
+    private sealed record BusyRun(
+        FrameCost[] Frames, FrameCost[] PacedFrames, long Bytes, int Guests, FrameCost[] CrowdedFrames, int CrowdedGuests);
 }

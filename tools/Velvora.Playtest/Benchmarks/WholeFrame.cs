@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>The milliseconds of one frame as the window makes it, by part, with what was drawn.</summary>
-internal readonly record struct WholeFrame(double Simulation, double Drawing, double Present, int DrawCalls, int Triangles, int ShadowTexels)
+internal readonly record struct WholeFrame(
+    double Simulation, double Drawing, double Present, int DrawCalls, int Triangles, int ShadowTexels)
 {
     public double Total => Simulation + Drawing + Present;
 
