@@ -5,7 +5,7 @@ namespace Velvora.Desktop.Launching;
 /// <summary>Shortens a start by giving the other cores what the game is about to need, while the window opens.</summary>
 public static class WarmStart
 {
-    private const string ProfileName = "start.profile";
+    public const string ProfileName = "start.profile";
 
     public static void Begin(DataFolder folder)
     {

@@ -8,6 +8,7 @@ namespace Velvora.Desktop.Launching;
 /// <summary>Runs one game in the window, on the real clock, until it is closed.</summary>
 internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameHost game, Rumble rumble, FrameReport? report)
 {
+    private readonly StartClock startClock = new();
     private volatile bool isClosing;
     private bool isKeptAwake;
 
@@ -59,6 +60,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
             {
                 Log.Guard(draw);
                 window.Present();
+                startClock.Shown();
             }
 
             report?.Add(seconds);

@@ -7,11 +7,16 @@ public sealed class FrameStats
 
     public int Triangles { get; private set; }
 
-    internal void Reset() => (DrawCalls, Triangles) = (0, 0);
+    /// <summary>How many texels of the shadow map were drawn again: none while nothing that casts a shadow moves or comes into view.</summary>
+    public int ShadowTexels { get; private set; }
+
+    internal void Reset() => (DrawCalls, Triangles, ShadowTexels) = (0, 0, 0);
 
     internal void Count(int triangles)
     {
         DrawCalls++;
         Triangles += triangles;
     }
+
+    internal void CountShadowTexels(int texels) => ShadowTexels += texels;
 }

@@ -9,12 +9,19 @@ public sealed class GameRenderer : IDisposable
     private const int Samples = 4;
     private const uint WindowFrameBuffer = 0;
 
+    /// <summary>
+    /// The most pixels that the world is drawn at: a 720p window's. Past it the cost of software GL grows with the window while
+    /// the picture hardly gains, so a larger window gets the world scaled up, and only the interface at its own size.
+    /// </summary>
+    private const int MostWorldPixels = 1280 * 720;
+
     private readonly GlWindow window;
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly EdgeSmoother? smoother;
     private readonly InterfacePainter painter = new();
     private OffscreenTarget? worldTarget;
+    private OffscreenTarget? resolved;
 
     public GameRenderer(GlWindow window, Quality quality)
     {
@@ -45,6 +52,19 @@ public sealed class GameRenderer : IDisposable
 
     public void Dispose() => painter.Dispose();
 
+    /// <summary>The size that the world is drawn at in a target of this size: the same shape, with no more than its most pixels.</summary>
+    public static PixelSize WorldSize(PixelSize size)
+    {
+        var pixels = (double)size.Width * size.Height;
+        if (pixels <= MostWorldPixels)
+        {
+            return size;
+        }
+
+        var scale = Math.Sqrt(MostWorldPixels / pixels);
+        return new PixelSize(Math.Max((int)(size.Width * scale), 1), Math.Max((int)(size.Height * scale), 1));
+    }
+
     private void Draw(uint frameBuffer, PixelSize size)
     {
         Stats.Reset();
@@ -60,25 +80,38 @@ public sealed class GameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        painter.Paint(frameBuffer, size);
+        painter.Paint(frameBuffer, size, defersPictures: frameBuffer == WindowFrameBuffer);
     }
 
     private void DrawWorld(Camera camera, uint frameBuffer, PixelSize size)
     {
-        if (worldTarget?.Size != size)
+        var drawn = WorldSize(size);
+        if (worldTarget?.Size != drawn)
         {
             worldTarget?.Dispose();
-            worldTarget = new OffscreenTarget(gl, size, smoother is null ? Samples : 0);
+            worldTarget = new OffscreenTarget(gl, drawn, smoother is null ? Samples : 0);
         }
 
-        world.Draw(camera, worldTarget.Handle, size);
-        if (smoother is null)
+        world.Draw(camera, worldTarget.Handle, drawn);
+        if (smoother is not null)
         {
-            worldTarget.CopyTo(frameBuffer);
+            smoother.Draw(worldTarget, frameBuffer, size);
+        }
+        else if (drawn == size)
+        {
+            worldTarget.CopyTo(frameBuffer, size);
         }
         else
         {
-            smoother.Draw(worldTarget, frameBuffer);
+            // Samples are averaged only between targets of one size, so the scaling up is a second step.
+            if (resolved?.Size != drawn)
+            {
+                resolved?.Dispose();
+                resolved = new OffscreenTarget(gl, drawn, samples: 0);
+            }
+
+            worldTarget.CopyTo(resolved.Handle, drawn);
+            resolved.CopyTo(frameBuffer, size);
         }
     }
 

@@ -13,7 +13,8 @@ internal sealed class InterfacePainter : IDisposable
     public InterfacePainter() =>
         context = GRContext.CreateGl(functions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
 
-    public void Paint(uint frameBuffer, PixelSize size)
+    /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
+    public void Paint(uint frameBuffer, PixelSize size, bool defersPictures)
     {
         context.ResetContext();
         if (surface is null || surfaceTarget != (frameBuffer, size))
@@ -27,7 +28,7 @@ internal sealed class InterfacePainter : IDisposable
 
         // A paint that threw half-way must not leave its transform to the next frame.
         surface.Canvas.RestoreToCount(1);
-        UiScreen.Current.Paint(surface.Canvas);
+        UiScreen.Current.Paint(surface.Canvas, defersPictures);
         context.Flush();
     }
 

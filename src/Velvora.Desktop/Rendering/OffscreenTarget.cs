@@ -25,13 +25,17 @@ internal sealed class OffscreenTarget : IDisposable
 
     public PixelSize Size { get; }
 
-    /// <summary>Copies the colours to another frame buffer of the same size, which averages the samples.</summary>
-    public void CopyTo(uint target)
+    /// <summary>
+    /// Copies the colours to another frame buffer, which averages the samples when it is of the same size, and otherwise scales
+    /// them smoothly (which only a target without samples can be).
+    /// </summary>
+    public void CopyTo(uint target, PixelSize targetSize)
     {
         var (width, height) = Size;
+        var filter = targetSize == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, targetSize.Width, targetSize.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, colorTexture);

@@ -22,9 +22,11 @@ internal sealed unsafe class ShadowMap
     private const int Rim = 3;
 
     private readonly GL gl;
+    private readonly FrameStats stats;
     private readonly uint texture;
     private readonly uint frameBuffer;
     private readonly Stack<SKRectI> stale = [];
+    private readonly List<SKRectI> outdated = [];
     private Matrix4x4 worldToSun;
     private float side;
     private float middleDepth;
@@ -33,9 +35,10 @@ internal sealed unsafe class ShadowMap
     /// <summary>The place on the grid of the texture's first texel.</summary>
     private SKPointI origin;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, FrameStats stats)
     {
         this.gl = gl;
+        this.stats = stats;
         texture = gl.GenTexture();
         const TextureTarget target = TextureTarget.Texture2D;
         gl.BindTexture(target, texture);
@@ -67,8 +70,6 @@ internal sealed unsafe class ShadowMap
 
     private float TexelSize => side / Texels;
 
-    /// <summary>Has the next <see cref="Cover"/> keep nothing.</summary>
-    public void Forget() => square = SKRectI.Empty;
 
     /// <summary>Moves the square, with this much to spare, unless it fits the view already.</summary>
     public void Cover(in CameraView camera, Vector3 directionToSun, float spare)
@@ -82,7 +83,7 @@ internal sealed unsafe class ShadowMap
             || Math.Abs(needed.Center.Z - middleDepth) > HalfDepth / 2)
         {
             (worldToSun, side, middleDepth) = (toSunSpace, fittingSide, needed.Center.Z);
-            Forget();
+            square = SKRectI.Empty;
         }
 
         var wanted = OnGrid(needed);
@@ -92,23 +93,25 @@ internal sealed unsafe class ShadowMap
         }
     }
 
-    /// <summary>Has the shadows of what stands in these boxes drawn again.</summary>
+    /// <summary>Has the shadows of what stands in these boxes drawn again, in as few patches as cover them without overlapping.</summary>
     public void Outdate(ReadOnlySpan<Bounds> changes)
     {
-        var patch = SKRectI.Empty;
+        if (stale.Contains(square))
+        {
+            return;
+        }
+
+        outdated.Clear();
         foreach (var change in changes)
         {
             var part = SKRectI.Intersect(OnGrid(change.Transformed(worldToSun)), square);
             if (HasArea(part))
             {
-                patch = HasArea(patch) ? SKRectI.Union(patch, part) : part;
+                Merge(part);
             }
         }
 
-        if (!stale.Contains(square))
-        {
-            MarkStale(patch);
-        }
+        outdated.ForEach(MarkStale);
     }
 
     /// <summary>Clears the next stale patch, and aims drawing at it. False when all are up to date.</summary>
@@ -132,6 +135,7 @@ internal sealed unsafe class ShadowMap
         gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
+        stats.CountShadowTexels(patch.Width * patch.Height);
         view = ViewOf(patch);
         return true;
     }
@@ -139,6 +143,24 @@ internal sealed unsafe class ShadowMap
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
     private static bool HasArea(SKRectI patch) => patch is { Width: > 0, Height: > 0 };
+
+    /// <summary>Adds a patch to those outdated, as one with all that it overlaps.</summary>
+    private void Merge(SKRectI part)
+    {
+        for (var i = outdated.Count - 1; i >= 0; i--)
+        {
+            if (outdated[i].IntersectsWith(part))
+            {
+                part = SKRectI.Union(part, outdated[i]);
+                outdated.RemoveAt(i);
+
+                // The grown patch may now overlap one that was already passed.
+                i = outdated.Count;
+            }
+        }
+
+        outdated.Add(part);
+    }
 
     private void MoveTo(SKRectI next)
     {

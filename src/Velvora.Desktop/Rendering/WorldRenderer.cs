@@ -5,7 +5,7 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>Draws what a camera sees: the shadow map, then solid things, then all that blends.</summary>
 internal sealed class WorldRenderer
 {
-    /// <summary>How far the camera may wander in low quality before the kept shadows follow it.</summary>
+    /// <summary>How far the camera may wander before the kept shadows follow it.</summary>
     private const float KeptShadowSpare = 1.5f;
 
     /// <summary>Lifts blob shadows over rugs and floor plates.</summary>
@@ -27,7 +27,7 @@ internal sealed class WorldRenderer
     private readonly MeshCache meshes;
     private readonly StillGeometry still;
     private readonly LooseGeometry solids;
-    private readonly LooseGeometry casters;
+    private readonly MovingCasters casters;
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
 
@@ -37,11 +37,11 @@ internal sealed class WorldRenderer
         hasLiveShadows = quality == Quality.High;
         lit = hasLiveShadows ? new SurfaceShaders(gl, "SOFT_SHADOWS") : new SurfaceShaders(gl);
         depthOnly = new SurfaceShaders(gl, "DEPTH_ONLY");
-        shadows = new ShadowMap(gl);
+        shadows = new ShadowMap(gl, stats);
         meshes = new MeshCache(gl, stats);
         still = new StillGeometry(gl, stats);
         solids = new LooseGeometry(gl, meshes);
-        casters = new LooseGeometry(gl, meshes);
+        casters = new MovingCasters(gl, meshes);
         blended = new InstanceBatches(gl, meshes);
         canvases = new WorldCanvasRenderer(gl, quality, stats);
     }
@@ -49,12 +49,7 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
-        if (hasLiveShadows)
-        {
-            shadows.Forget();
-        }
-
-        shadows.Cover(view, camera.Lighting.ToSun, hasLiveShadows ? 0 : KeptShadowSpare);
+        shadows.Cover(view, camera.Lighting.ToSun, KeptShadowSpare);
         Gather(camera, view);
 
         gl.Enable(EnableCap.DepthTest);
@@ -83,29 +78,32 @@ internal sealed class WorldRenderer
         meshes.EndFrame();
     }
 
-    private static bool ShowsAnyPart(JointedMeshRenderer figure, in CameraView view)
+    /// <summary>The box around the parts that show, in their present pose.</summary>
+    private static Bounds PosedBounds(JointedMeshRenderer figure)
     {
         var parts = figure.Mesh.PartBounds;
+        var bounds = Bounds.Empty;
         for (var i = 0; i < figure.Joints.Length; i++)
         {
-            if (!parts[i].IsEmpty && view.MaySee(parts[i].Transformed(figure.Joints[i].WorldMatrix)))
+            if (!parts[i].IsEmpty && figure.Joints[i].IsActiveInScene)
             {
-                return true;
+                bounds = bounds.Union(parts[i].Transformed(figure.Joints[i].WorldMatrix));
             }
         }
 
-        return false;
+        return bounds;
     }
 
     private void DrawShadowMap()
     {
         shadows.Outdate(still.ChangedCasters);
+        shadows.Outdate(casters.Changes);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.2f, units: 4);
         while (shadows.TryBeginPatch(out var patch))
         {
             depthOnly.SetView(patch);
-            casters.Draw(depthOnly);
+            casters.Draw(depthOnly, patch);
             depthOnly.Merged.Use();
             still.Draw(patch, castersOnly: true);
         }
@@ -124,7 +122,7 @@ internal sealed class WorldRenderer
     private void Gather(Camera camera, in CameraView view)
     {
         solids.Clear();
-        casters.Clear();
+        casters.BeginFrame();
         blended.Clear();
         still.BeginFrame();
         var drawables = Drawable.All;
@@ -150,6 +148,7 @@ internal sealed class WorldRenderer
         }
 
         still.EndFrame();
+        casters.EndFrame();
         canvases.Gather(camera, view);
     }
 
@@ -172,7 +171,7 @@ internal sealed class WorldRenderer
 
         if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.View.MaySee(bounds))
         {
-            casters.Instances.Add(mesh, instance);
+            casters.Add(renderer, instance, bounds);
         }
     }
 
@@ -184,14 +183,15 @@ internal sealed class WorldRenderer
             return;
         }
 
-        if (ShowsAnyPart(figure, view))
+        var posed = PosedBounds(figure);
+        if (view.MaySee(posed))
         {
             solids.Figures.Add(figure);
         }
 
-        if (hasLiveShadows)
+        if (hasLiveShadows && shadows.View.MaySee(posed))
         {
-            casters.Figures.Add(figure);
+            casters.Add(figure, posed);
         }
     }
 

@@ -90,6 +90,13 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Asks for a new size in window coordinates and waits until the window system has given it.</summary>
+    public void Resize(PixelSize size)
+    {
+        SDL_SetWindowSize(Handle, size.Width, size.Height);
+        SDL_SyncWindow(Handle);
+    }
+
     /// <summary>Waits until all that was drawn is really done, so that it can be timed.</summary>
     public void Finish() => Gl.Finish();
 

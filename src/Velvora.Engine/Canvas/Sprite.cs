@@ -13,6 +13,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     private const int MinPixels = 8;
 
     private readonly ConcurrentDictionary<int, SKImage> images = new();
+    private readonly ConcurrentDictionary<int, Task> rasterizing = new();
 
     public Vector2 Size { get; } = new(width, height);
 
@@ -32,12 +33,45 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     }
 
     /// <summary>The picture with at least <paramref name="pixelsPerUnit"/> and less than twice as many, in premultiplied RGBA.</summary>
-    public SKImage Image(float pixelsPerUnit)
+    public SKImage Image(float pixelsPerUnit) =>
+        images.GetOrAdd(Level(pixelsPerUnit), static (level, sprite) => sprite.Rasterize(MathF.Pow(2, level)), this);
+
+    /// <summary>
+    /// The picture as <see cref="Image"/> gives it if it is ready, else the nearest sharpness that is, or null when none is.
+    /// What is missing is painted on another thread meanwhile: a large picture can take a whole frame's time.
+    /// </summary>
+    public SKImage? ImageIfReady(float pixelsPerUnit)
+    {
+        int level = Level(pixelsPerUnit);
+        if (images.TryGetValue(level, out var image))
+        {
+            return image;
+        }
+
+        rasterizing.GetOrAdd(level, static (level, sprite) => Task.Run(() => sprite.Image(MathF.Pow(2, level))), this);
+        return Nearest(level);
+    }
+
+    private int Level(float pixelsPerUnit)
     {
         float longest = MathF.Max(Size.X, Size.Y);
         float wanted = Math.Clamp(pixelsPerUnit, MinPixels / longest, MaxPixels / longest);
-        int level = (int)MathF.Ceiling(MathF.Log2(wanted) - 0.01f);
-        return images.GetOrAdd(level, static (level, sprite) => sprite.Rasterize(MathF.Pow(2, level)), this);
+        return (int)MathF.Ceiling(MathF.Log2(wanted) - 0.01f);
+    }
+
+    private SKImage? Nearest(int level)
+    {
+        SKImage? nearest = null;
+        int distance = int.MaxValue;
+        foreach (var (other, image) in images)
+        {
+            if (Math.Abs(other - level) < distance)
+            {
+                (nearest, distance) = (image, Math.Abs(other - level));
+            }
+        }
+
+        return nearest;
     }
 
     private SKImage Rasterize(float scale)

@@ -23,5 +23,6 @@ public abstract class UiGraphic : Component
 
     /// <param name="paint">Ready to fill with the colour, faded by the groups above.</param>
     /// <param name="pixelsPerUnit">How large it comes out, for choosing a sharp enough picture.</param>
-    internal abstract void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit);
+    /// <param name="defersPictures">Whether a picture that is not ready may be left out, or shown less sharp, until it is.</param>
+    internal abstract void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit, bool defersPictures);
 }

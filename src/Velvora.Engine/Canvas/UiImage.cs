@@ -27,7 +27,7 @@ public sealed class UiImage : UiGraphic
 
     internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount);
 
-    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit)
+    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit, bool defersPictures)
     {
         if (!(FillAmount > 0))
         {
@@ -43,21 +43,28 @@ public sealed class UiImage : UiGraphic
         paint.ColorFilter = Tint();
         if (Sprite.Border > 0)
         {
-            PaintPanel(canvas, Sprite, Filled(area), paint, pixelsPerUnit);
+            PaintPanel(canvas, Sprite, Filled(area), paint, pixelsPerUnit, defersPictures);
         }
         else
         {
-            PaintPicture(canvas, Sprite, area, paint, pixelsPerUnit);
+            PaintPicture(canvas, Sprite, area, paint, pixelsPerUnit, defersPictures);
         }
 
         paint.ColorFilter = null;
     }
 
-    private static void PaintPanel(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit)
+    private static SKImage? Picture(Sprite sprite, float pixelsPerUnit, bool defers) =>
+        defers ? sprite.ImageIfReady(pixelsPerUnit) : sprite.Image(pixelsPerUnit);
+
+    private static void PaintPanel(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit, bool defers)
     {
         // A panel smaller than its rim is drawn as a scaled-down whole, which keeps the corners round.
         float shrink = MathF.Min(1, MathF.Min(area.Width, area.Height) / (2 * sprite.Border));
-        var image = sprite.Image(pixelsPerUnit * shrink);
+        if (Picture(sprite, pixelsPerUnit * shrink, defers) is not { } image)
+        {
+            return;
+        }
+
         float texels = image.Width / sprite.Size.X;
         int rim = Math.Min((int)MathF.Round(sprite.Border * texels), (Math.Min(image.Width, image.Height) - 1) / 2);
         float scale = shrink / texels;
@@ -67,10 +74,15 @@ public sealed class UiImage : UiGraphic
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width / scale, area.Height / scale), SKFilterMode.Linear, paint);
     }
 
-    private void PaintPicture(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit)
+    private void PaintPicture(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit, bool defers)
     {
         var ratios = new Vector2(area.Width, area.Height) / sprite.Size;
         float scale = MathF.Min(ratios.X, ratios.Y);
+        if (Picture(sprite, pixelsPerUnit * scale, defers) is not { } image)
+        {
+            return;
+        }
+
         var size = sprite.Size * scale;
         area = SKRect.Create(area.MidX - (size.X / 2), area.MidY - (size.Y / 2), size.X, size.Y);
         if (FillAmount < 1 && FillMode == FillMode.Radial)
@@ -82,7 +94,7 @@ public sealed class UiImage : UiGraphic
             canvas.ClipRect(Filled(area));
         }
 
-        canvas.DrawImage(sprite.Image(pixelsPerUnit * scale), area, Smooth, paint);
+        canvas.DrawImage(image, area, Smooth, paint);
     }
 
     private void PaintShape(SKCanvas canvas, SKRect area, SKPaint paint)

@@ -22,7 +22,10 @@ internal sealed class UiItemList
     }
 
     /// <summary>Paints onto a canvas whose origin is the widgets' origin and whose unit is theirs.</summary>
-    public void Paint(SKCanvas canvas, float pixelsPerUnit)
+    /// <param name="defersPictures">
+    /// Whether a picture that is not ready yet may come a few frames later: only for a canvas that is painted in every frame.
+    /// </param>
+    public void Paint(SKCanvas canvas, float pixelsPerUnit, bool defersPictures = false)
     {
         paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
@@ -44,7 +47,7 @@ internal sealed class UiItemList
             canvas.Concat(UiMath.ToSkia(matrix));
             paint.Style = SKPaintStyle.Fill;
             paint.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
-            graphic.Paint(canvas, UiMath.ToSkia(item.Bounds), paint, pixelsPerUnit * scale);
+            graphic.Paint(canvas, UiMath.ToSkia(item.Bounds), paint, pixelsPerUnit * scale, defersPictures);
             canvas.Restore();
         }
     }

@@ -13,12 +13,16 @@ public sealed class UiScreen
     public static UiScreen Current => Runtime.Slot<UiScreen>();
 
     /// <summary>Paints the interface over whatever a canvas of the display's size already shows.</summary>
-    public void Paint(SKCanvas canvas)
+    /// <param name="defersPictures">
+    /// Whether a picture shown for the first time may come a few frames later, painted on another thread meanwhile, rather than
+    /// hold up this frame. Right for a window, which paints again in every frame; wrong for a single picture.
+    /// </param>
+    public void Paint(SKCanvas canvas, bool defersPictures = false)
     {
         canvas.Save();
         canvas.Translate(Display.Current.Size.X / 2, Display.Current.Size.Y / 2);
         canvas.Scale(UiSpace.Scale);
-        Collect().Paint(canvas, UiSpace.Scale);
+        Collect().Paint(canvas, UiSpace.Scale, defersPictures);
         canvas.Restore();
     }
 

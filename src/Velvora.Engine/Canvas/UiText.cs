@@ -58,7 +58,7 @@ public sealed class UiText : UiGraphic, IRectSizer
 
     float IRectSizer.Measure(int axis) => Block.Width;
 
-    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit)
+    internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit, bool defersPictures)
     {
         var lines = Block;
         float align = (int)Align / 2f;

@@ -10,19 +10,25 @@ internal sealed class BenchGame : IDisposable
     private const float LoadLimitSeconds = 30;
     private const float FillingSeconds = 180;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velvora-bench-");
+    private readonly DirectoryInfo folder;
     private readonly GameOptions options;
     private GameHost host;
 
     /// <summary>A new hotel, in which nothing is bought.</summary>
     public BenchGame(HotelId hotel, LogRecorder log)
+        : this(Directory.CreateTempSubdirectory("velvora-bench-"), log, Staging.SkipTutorial)
     {
-        options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName), CollectsAfterLoading = true };
-        host = Start(Staging.SkipTutorial);
         if (Hotel.Id != hotel)
         {
             Enter(hotel);
         }
+    }
+
+    private BenchGame(DirectoryInfo folder, LogRecorder log, Action? prepare)
+    {
+        this.folder = folder;
+        options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName), CollectsAfterLoading = true };
+        host = Start(prepare);
     }
 
     public static Hotel Hotel => GameSession.Current.Hotel;
@@ -42,6 +48,9 @@ internal sealed class BenchGame : IDisposable
         game.Run(FillingSeconds);
         return game;
     }
+
+    /// <summary>The game that was left in a folder by <see cref="Close"/>, which is deleted with this.</summary>
+    public static BenchGame Resume(string folder, LogRecorder log) => new(new DirectoryInfo(folder), log, prepare: null);
 
     public void Enter(HotelId hotel)
     {
@@ -64,6 +73,9 @@ internal sealed class BenchGame : IDisposable
         return new FrameCost(Stopwatch.GetElapsedTime(start).TotalMilliseconds - paused, paused);
     }
 
+    /// <summary>Runs one frame and leaves its popups open.</summary>
+    public void Step() => host.Step(1f / FramesPerSecond);
+
     public FrameCost[] Run(float seconds) => [.. Enumerable.Range(0, (int)(seconds * FramesPerSecond)).Select(_ => Frame())];
 
     /// <summary>Ends the game and leaves its save for another process to start from, until this is disposed.</summary>
@@ -76,7 +88,10 @@ internal sealed class BenchGame : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        folder.Delete(recursive: true);
+        if (Directory.Exists(folder.FullName))
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Steps a game until its hotel can be played. Fades pass at the speed of simulation.</summary>

@@ -4,11 +4,13 @@ using System.Globalization;
 
 namespace Velvora.Playtest.Benchmarks;
 
-/// <summary>Measures a cold start: a process of its own, from its creation until a fully built hotel can be played.</summary>
+/// <summary>
+/// Measures a start without a window: a process of its own, from its creation until a fully built hotel can be played, its
+/// fades passing at the speed of simulation. With a display the real program is timed instead.
+/// </summary>
 internal static class LoadBench
 {
     private const string Verb = "start";
-    private const string DrawOption = "--draw";
 
     /// <summary>The quickest of so many starts counts, since a full save never meets a game that has not been started before.</summary>
     private const int Repeats = 3;
@@ -17,18 +19,16 @@ internal static class LoadBench
     public static Command Create()
     {
         var folder = new Argument<string>("folder");
-        var draw = new Option<bool>(DrawOption);
-        var command = new Command(Verb) { folder, draw };
+        var command = new Command(Verb) { folder };
         command.Hidden = true;
-        command.SetAction(given => Start(new DataFolder(given.GetRequiredValue(folder)), given.GetValue(draw)));
+        command.SetAction(given => Start(new DataFolder(given.GetRequiredValue(folder))));
         return command;
     }
 
-    /// <param name="draws">Whether opening the window and drawing the hotel's first frame are part of it.</param>
-    public static double Seconds(HotelId hotel, bool draws, LogRecorder log)
+    public static double Seconds(HotelId hotel, LogRecorder log)
     {
         using var game = BenchGame.Busy(hotel, log);
-        string[] arguments = ["bench", Verb, game.Close(), .. draws ? [DrawOption] : Array.Empty<string>()];
+        string[] arguments = ["bench", Verb, game.Close()];
         return Enumerable.Range(0, Repeats).Min(_ => TimeProcess(arguments));
     }
 
@@ -44,16 +44,12 @@ internal static class LoadBench
             : throw new TimeoutException("The game did not start in a process of its own.");
     }
 
-    private static int Start(DataFolder folder, bool draws)
+    private static int Start(DataFolder folder)
     {
         WarmStart.Begin(folder);
         var log = new LogRecorder();
-        using var window = draws ? new GlWindow(PixelSize.Portrait) : null;
-        using var renderer = window is null ? null : new GameRenderer(window, Quality.Low);
         using var game = new GameHost(new GameOptions { Logger = log, DataFolder = folder, CollectsAfterLoading = true });
         BenchGame.WaitForHotel(game);
-        renderer?.DrawToWindow();
-        window?.Finish();
         Console.WriteLine(Stopwatch.GetTimestamp());
         log.Errors.ForEach(Console.Error.WriteLine);
         return log.Errors.Count;

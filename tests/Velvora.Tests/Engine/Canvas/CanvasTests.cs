@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velvora.Tests.Engine.Canvas;
@@ -124,6 +125,37 @@ public sealed class CanvasTests : IDisposable
         Assert.NotEmpty(inked);
         Assert.All(inked, point => Assert.True(bounds.Contains(point)));
         Assert.Equal(shrinks, text.FittedSize < 48);
+    }
+
+    [Fact]
+    public void APictureSlowToPaintHoldsUpNoFrameOfAWindowButIsInEveryPictureTaken()
+    {
+        using var painted = new ManualResetEventSlim();
+        var slow = new Sprite(100, 100, picture =>
+        {
+            painted.Wait(TimeSpan.FromSeconds(5));
+            picture.Clear(SKColors.Red);
+        });
+        var middle = canvas.Area(At.Size(200)).Add(new UiImage { Sprite = slow }).Rect.ScreenBounds.Center;
+        using var bitmap = new SKBitmap(540, 960);
+        using var surface = new SKCanvas(bitmap);
+        SKColor PaintedMiddle(bool defers)
+        {
+            surface.Clear();
+            UiScreen.Current.Paint(surface, defers);
+            return bitmap.GetPixel((int)middle.X, 960 - (int)middle.Y);
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        Assert.Equal(0, PaintedMiddle(defers: true).Alpha);
+        Assert.True(Stopwatch.GetElapsedTime(started) < TimeSpan.FromSeconds(1));
+
+        painted.Set();
+        Assert.True(SpinWait.SpinUntil(() => PaintedMiddle(defers: true) == SKColors.Red, TimeSpan.FromSeconds(5)));
+
+        // Shown at another size, the picture is painted afresh, and one that is taken waits for it.
+        middle = canvas.Area(At.Size(400)).Add(new UiImage { Sprite = slow }).Rect.ScreenBounds.Center;
+        Assert.Equal(SKColors.Red, PaintedMiddle(defers: false));
     }
 
     [Fact]

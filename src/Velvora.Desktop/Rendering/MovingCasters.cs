@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>
+/// What casts a live shadow without being merged: figures and loose meshes. The shadow map is drawn again only where one of them
+/// has come, gone or changed, both where it stood and where it stands; each patch that is drawn gets only those that reach into it.
+/// </summary>
+internal sealed class MovingCasters(GL gl, MeshCache meshes)
+{
+    private readonly List<(Mesh Mesh, MeshInstance Instance, Bounds Bounds)> instances = [];
+    private readonly List<(JointedMeshRenderer Figure, Bounds Bounds)> figures = [];
+    private readonly Dictionary<Drawable, Placed> placed = [];
+    private readonly LooseGeometry inPatch = new(gl, meshes);
+    private readonly List<Bounds> changes = [];
+    private int frame;
+
+    /// <summary>Where the shadows of moving things are to be drawn again in this frame.</summary>
+    public ReadOnlySpan<Bounds> Changes => CollectionsMarshal.AsSpan(changes);
+
+    public void BeginFrame()
+    {
+        frame++;
+        instances.Clear();
+        figures.Clear();
+        changes.Clear();
+    }
+
+    public void Add(MeshRenderer renderer, in MeshInstance instance, in Bounds bounds)
+    {
+        instances.Add((renderer.Mesh, instance, bounds));
+        Place(renderer, bounds, HashCode.Combine(renderer.Mesh, instance));
+    }
+
+    public void Add(JointedMeshRenderer figure, in Bounds bounds)
+    {
+        figures.Add((figure, bounds));
+        var pose = new HashCode();
+        pose.Add(figure.Mesh);
+        foreach (var joint in figure.Joints)
+        {
+            pose.Add(joint.IsActiveInScene ? joint.WorldMatrix : default);
+        }
+
+        Place(figure, bounds, pose.ToHashCode());
+    }
+
+    /// <summary>Notes where those that were not added in this frame stood, since their shadows are gone.</summary>
+    public void EndFrame()
+    {
+        foreach (var (caster, last) in placed)
+        {
+            if (last.SeenIn != frame)
+            {
+                changes.Add(last.Bounds);
+                placed.Remove(caster);
+            }
+        }
+    }
+
+    /// <summary>Draws those of them that reach into a patch of the shadow map.</summary>
+    public void Draw(SurfaceShaders shaders, in CameraView patch)
+    {
+        inPatch.Clear();
+        foreach (var (mesh, instance, bounds) in instances)
+        {
+            if (patch.MaySee(bounds))
+            {
+                inPatch.Instances.Add(mesh, instance);
+            }
+        }
+
+        foreach (var (figure, bounds) in figures)
+        {
+            if (patch.MaySee(bounds))
+            {
+                inPatch.Figures.Add(figure);
+            }
+        }
+
+        inPatch.Draw(shaders);
+    }
+
+    private void Place(Drawable caster, in Bounds bounds, int look)
+    {
+        if (!placed.TryGetValue(caster, out var last) || last.Look != look)
+        {
+            changes.Add(bounds);
+            if (last.SeenIn != 0)
+            {
+                changes.Add(last.Bounds);
+            }
+        }
+
+        placed[caster] = new Placed(bounds, look, frame);
+    }
+
+    /// <summary>Where a caster stood when last drawn, and a summary of its mesh and pose.</summary>
+    private readonly record struct Placed(Bounds Bounds, int Look, int SeenIn);
+}

@@ -1,0 +1,87 @@
+namespace Velvora.Playtest.Benchmarks;
+
+/// <summary>
+/// The floor of a frame: what the same picture costs at its cheapest. That is as many triangles as were drawn, as one still
+/// mesh with nothing to simulate, and the same interface on top.
+/// </summary>
+internal static class FloorBench
+{
+    private const int Frames = 20;
+
+    /// <summary>Leaves no game current on this thread: the caller's next step makes its own current again.</summary>
+    public static double Milliseconds(GlWindow window, GameRenderer renderer, int triangles, LogRecorder log)
+    {
+        var camera = Camera.Main!;
+        var interfaceAlone = WithoutCameras(() => Mean(window, renderer, step: null));
+        var mesh = MergeView(camera, triangles);
+        using var bare = new GameHost(new GameOptions { Logger = log, FirstScene = null, ScreenSize = window.Size.ToVector() });
+        var root = Stage.Current.Active.Root;
+        root.Prop("View", mesh);
+        var eye = root.Child("Camera", camera.Node.Position);
+        eye.Rotation = camera.Node.Rotation;
+        eye.Add(new Camera
+        {
+            FollowsVirtualCameras = false,
+            Lighting = camera.Lighting,
+            FieldOfView = camera.FieldOfView,
+            Near = camera.Near,
+            Far = camera.Far,
+        });
+        var oneMesh = Mean(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
+        var empty = WithoutCameras(() => Mean(window, renderer, step: null));
+        return oneMesh + interfaceAlone - empty;
+    }
+
+    private static double Mean(GlWindow window, GameRenderer renderer, Action? step)
+    {
+        var frames = Enumerable.Range(0, Frames * 2).Select(_ => WholeFrame.Make(window, renderer, step)).ToList();
+        return frames[Frames..].Average(frame => frame.Total);
+    }
+
+    /// <summary>Draws with every camera off, which leaves the interface on a cleared screen.</summary>
+    private static double WithoutCameras(Func<double> measure)
+    {
+        List<Camera> cameras = [];
+        while (Camera.Main is { } camera)
+        {
+            camera.Enabled = false;
+            cameras.Add(camera);
+        }
+
+        try
+        {
+            return measure();
+        }
+        finally
+        {
+            // Enabled in their old order, the same camera is the main one again.
+            for (var i = cameras.Count - 1; i >= 0; i--)
+            {
+                cameras[i].Enabled = true;
+            }
+        }
+    }
+
+    /// <summary>What is in view as one mesh, with as much of what lies around as brings it to the triangles that were drawn.</summary>
+    private static Mesh MergeView(Camera camera, int triangles)
+    {
+        var (view, focus) = (camera.View, BenchGame.Hotel.playerCharacter.Node.Position);
+        var pieces =
+            from drawable in Drawable.All
+            let mesh = (drawable as MeshRenderer)?.Mesh ?? (drawable as JointedMeshRenderer)?.Pose()
+            where mesh is not null && drawable.Node.WorldMatrix.GetDeterminant() != 0
+            let place = drawable is MeshRenderer ? drawable.Node.WorldMatrix : Matrix4x4.Identity
+            let bounds = mesh.Bounds.Transformed(place)
+            orderby view.MaySee(bounds) descending, Vector3.Distance(bounds.Center, focus) - bounds.Size.Length() / 2
+            select (Mesh: mesh, Place: place, bounds.Max.Y);
+
+        // The renderer draws a mesh last triangle first, so this is from the top down, as it orders its own chunks.
+        var builder = new MeshBuilder();
+        foreach (var piece in pieces.TakeWhile(piece => (triangles -= piece.Mesh.TriangleCount) >= 0).OrderBy(piece => piece.Y))
+        {
+            builder.With(piece.Place, placed => placed.Add(piece.Mesh));
+        }
+
+        return builder.Build();
+    }
+}

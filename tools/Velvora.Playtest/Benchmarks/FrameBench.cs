@@ -1,0 +1,171 @@
+namespace Velvora.Playtest.Benchmarks;
+
+/// <summary>
+/// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
+/// The settings take turns, so that a change in the machine's load falls on all of them.
+/// </summary>
+internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
+{
+    public static readonly PixelSize Landscape = new(1280, 720);
+    public static readonly PixelSize Desktop = new(1920, 1080);
+    public static readonly PixelSize[] Sizes = [PixelSize.Portrait, Landscape, Desktop];
+
+    private const int Turns = 2;
+    /// <summary>
+    /// Each quality has a renderer of its own, and the one that was idle finds much changed: what changed rests some frames
+    /// before it is merged with what stands still again. A window that keeps its renderer never sees that.
+    /// </summary>
+    private const int WarmUpFrames = 30;
+    private const int FramesInTurn = 20;
+    private const float SurveyStep = 4;
+    private const float WalkReach = 4;
+    private const float WalkSpeed = 5;
+
+    public List<Setting> Measure(HotelId hotel, LogRecorder log)
+    {
+        using var game = BenchGame.Busy(hotel, log);
+        Resize(Landscape);
+        var (busiest, mostDrawCalls) = Survey(renderers[Quality.Low]);
+        var player = BenchGame.Hotel.playerCharacter.Node;
+        void Walk()
+        {
+            game.Frame();
+            player.Position = busiest + Vector3.UnitZ * WalkReach * MathF.Sin((float)Time.Elapsed * WalkSpeed / WalkReach);
+        }
+
+        // The camera's glide to the place is no part of the walk.
+        player.Position = busiest;
+        game.Run(2);
+        Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
+        Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
+        Dictionary<PixelSize, double> floors = [];
+        Dictionary<(Quality, PixelSize), int> stillShadows = [];
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            foreach (var (quality, renderer) in renderers)
+            {
+                foreach (var size in Sizes)
+                {
+                    Resize(size);
+                    var (drawn, bytes) = Draw(renderer, Walk);
+                    var setting = (quality, size);
+                    (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
+                    (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
+                    if (turn == 0 && quality == Quality.Low)
+                    {
+                        floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        game.Frame();
+                    }
+
+                    // The same picture again, with nothing moved in between.
+                    WholeFrame.Make(window, renderer, step: null);
+                    var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
+                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
+                }
+            }
+        }
+
+        return [.. frames.Select(entry => Setting.Of(
+            hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, stillShadows[entry.Key], mostDrawCalls))];
+    }
+
+    /// <summary>Sizes the window and tells the game, whose interface lays itself out anew.</summary>
+    private void Resize(PixelSize size)
+    {
+        window.Resize(size);
+        if (window.Size != size)
+        {
+            throw new DisplayException($"The window could not be made {size.Width}x{size.Height}; the screen may be too small.");
+        }
+
+        Display.Current.Size = size.ToVector();
+    }
+
+    /// <summary>Looks from beside all that can be bought: where most triangles show, and the most draw calls anywhere.</summary>
+    private static (Vector3 Busiest, int DrawCalls) Survey(GameRenderer renderer)
+    {
+        var (hotel, camera) = (BenchGame.Hotel, Camera.Main!.Node);
+        var offset = camera.Position - hotel.playerCharacter.Node.Position;
+        var views = hotel.UpgradableObjects.Select(item => item.Node.Position).Append(hotel.playerCharacter.Node.Position)
+            .Select(place => Vector3.Round(place.Flat() / SurveyStep) * SurveyStep)
+            .Distinct()
+            .Select(place =>
+            {
+                // The first picture after a leap has all shadows to make anew, which a walking player never sees.
+                camera.Position = place + offset;
+                renderer.DrawToWindow();
+                renderer.DrawToWindow();
+                return (Place: place, renderer.Stats.Triangles, renderer.Stats.DrawCalls);
+            })
+            .ToList();
+        return (views.MaxBy(view => view.Triangles).Place, views.Max(view => view.DrawCalls));
+    }
+
+    /// <summary>The frames of one turn after its warm-up, and the bytes that all threads allocated in them per second of play.</summary>
+    private (WholeFrame[] Frames, double BytesPerSecond) Draw(GameRenderer renderer, Action step)
+    {
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            WholeFrame.Make(window, renderer, step);
+        }
+
+        var frames = new WholeFrame[FramesInTurn];
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        for (var i = 0; i < frames.Length; i++)
+        {
+            frames[i] = WholeFrame.Make(window, renderer, step);
+        }
+
+        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+        return (frames, bytes * BenchGame.FramesPerSecond / (double)frames.Length);
+    }
+
+    /// <summary>
+    /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
+    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest. The shadow texels
+    /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
+    /// </summary>
+    public sealed record Setting(
+        HotelId Hotel,
+        Quality Quality,
+        PixelSize Size,
+        double WholeMs,
+        double SlowMs,
+        double SimulationMs,
+        double DrawingMs,
+        double PresentMs,
+        int Triangles,
+        int DrawCalls,
+        double ShadowTexels,
+        int StillShadowTexels,
+        double BytesPerSecond,
+        double? FloorMs)
+    {
+        public string Name => FrameBench.Name(Quality, Size);
+
+        public static Setting Of(
+            HotelId hotel,
+            (Quality Quality, PixelSize Size) setting,
+            List<WholeFrame> frames,
+            double bytesPerSecond,
+            Dictionary<PixelSize, double> floors,
+            int stillShadowTexels,
+            int mostDrawCalls) => new(
+            hotel,
+            setting.Quality,
+            setting.Size,
+            frames.Average(frame => frame.Total),
+            frames.Select(frame => frame.Total).Order().ElementAt(frames.Count * 99 / 100),
+            frames.Average(frame => frame.Simulation),
+            frames.Average(frame => frame.Drawing),
+            frames.Average(frame => frame.Present),
+            (int)frames.Average(frame => frame.Triangles),
+            Math.Max(mostDrawCalls, frames.Max(frame => frame.DrawCalls)),
+            frames.Average(frame => frame.ShadowTexels),
+            stillShadowTexels,
+            bytesPerSecond,
+            setting.Quality == Quality.Low ? floors[setting.Size] : null);
+    }
+
+    public static string Name(Quality quality, PixelSize size) => $"{quality.ToString().ToLowerInvariant()} {size.Width}x{size.Height}";
+}
