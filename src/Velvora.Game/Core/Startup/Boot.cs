@@ -20,6 +20,9 @@ public sealed class Boot : Component
         try
         {
             await StartServices(await LoadGameData());
+
+            // The document, the wallet and the first hotel have been read by now.
+            Prefs.Store.KeepGoodCopy();
             MirvexSdk.ReportAppLoaded();
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
