@@ -206,6 +206,9 @@ internal sealed class EntryDatabase : IDisposable
             foreach (var suffix in FileSuffixes.Where(suffix => suffix != "-shm" && File.Exists(path + suffix)))
             {
                 File.Copy(path + suffix, copied + suffix);
+
+                // A copy keeps the file's permissions, and a file that only its owner may not write is not damaged.
+                new FileInfo(copied + suffix).IsReadOnly = false;
             }
 
             return ReadInPlace(copied);

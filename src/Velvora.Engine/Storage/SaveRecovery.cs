@@ -40,8 +40,9 @@ internal sealed class SaveRecovery(DataFolder folder, ILogger logger, Func<IRead
         if (save.Suspect is { } suspect)
         {
             // A value that may be wrong loses less than the whole game; what the game cannot read in it, it keeps aside and reports.
+            // The file as it was is kept all the same.
             logger.LogWarning("The save {Fault}, and its good copy {CopyFault}; the game plays on with it.", save.Fault, copy.Fault);
-            return new(suspect, false, false);
+            return new(suspect, true, false);
         }
 
         if (save.IsOutOfReach)

@@ -116,6 +116,26 @@ public sealed class SaveRecoveryTests : IDisposable
         Play(folder.Data, store => Assert.Empty(Notices(store)));
     }
 
+    [Fact]
+    public void AChangedSaveWithoutAGoodCopyPlaysOnWithWhatItHoldsAndIsKeptAside()
+    {
+        PlayTwice();
+        File.Delete(folder.Data.GoodCopy);
+        var save = File.ReadAllBytes(folder.Data.Save);
+        var place = save.AsSpan().IndexOf("text 3 "u8);
+        save[place] = (byte)'T';
+        File.WriteAllBytes(folder.Data.Save, save);
+
+        Play(folder.Data, store =>
+        {
+            Assert.Equal("Text 3 ёж", store.GetString("entry3"));
+            Assert.Empty(Notices(store));
+        });
+        Assert.Equal(save, File.ReadAllBytes(folder.PathOf("save.damaged-1.db")));
+        Play(folder.Data, store => Assert.Equal("Text 3 ёж", store.GetString("entry3")));
+        Assert.False(File.Exists(folder.PathOf("save.damaged-2.db")));
+    }
+
     /// <summary>Every byte of the file is changed in turn. SQLite finds some, the digest the rest, and free space changes nothing.</summary>
     [Fact]
     public void AnyChangedByteIsPlayedOnUnchangedOrRestoredAndTold()
