@@ -125,7 +125,7 @@ public sealed class SaveFile(DataFolder folder, ILogger logger, Func<IReadOnlyDi
     {
         foreach (var draft in new[] { folder.Save, folder.GoodCopy }.Select(EntryDatabase.DraftOf))
         {
-            foreach (var suffix in EntryDatabase.FileSuffixes)
+            foreach (var suffix in EntryDatabase.FileSuffixes.Where(suffix => File.Exists(draft + suffix)))
             {
                 try
                 {
