@@ -13,7 +13,7 @@ public sealed class GameHost : IDisposable
     {
         Runtime = new Runtime(options.Seed, options.Clock, options.Logger);
         Display.Current.Size = options.ScreenSize;
-        var file = options.DataFolder is { } folder ? new SaveFile(folder, options.Logger) : null;
+        var file = options.DataFolder is { } folder ? new SaveFile(folder, options.Logger, GameData.CanRead) : null;
         store = Prefs.Open(options.Medium ?? file as IStoreMedium ?? new MemoryMedium());
         if (options.DataFolder is not null)
         {

@@ -19,6 +19,9 @@ public sealed class JsonSalvage(Func<object?, bool> isPossible)
     /// <summary>The path of each value that was left out.</summary>
     public List<string> Dropped { get; } = [];
 
+    /// <summary>The path of each member that the type does not have, and that is passed over.</summary>
+    public List<string> Unknown { get; } = [];
+
     /// <exception cref="JsonException">The text is not JSON, or as a whole is no <typeparamref name="T"/>.</exception>
     public T Read<T>(string text)
     {
@@ -48,9 +51,16 @@ public sealed class JsonSalvage(Func<object?, bool> isPossible)
         }
     }
 
-    private bool FitsMember(string name, JsonNode? value, JsonTypeInfo owner) =>
-        owner.Properties.FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is not { } known
-        || (value is null ? known.IsGetNullable : Prune(value, known.PropertyType));
+    private bool FitsMember(string name, JsonNode? value, JsonTypeInfo owner)
+    {
+        if (owner.Properties.FirstOrDefault(property => property.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is not { } known)
+        {
+            Unknown.Add($"{value?.Parent?.GetPath()}.{name}");
+            return true;
+        }
+
+        return value is null ? known.IsGetNullable : Prune(value, known.PropertyType);
+    }
 
     private static bool IsKey(string key, Type type) =>
         !type.IsEnum || (Enum.TryParse(type, key, out var value) && Enum.IsDefined(type, value));

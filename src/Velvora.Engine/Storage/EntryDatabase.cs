@@ -9,10 +9,16 @@ internal sealed class EntryDatabase : IDisposable
     public static readonly string[] FileSuffixes = ["", "-wal", "-shm", "-journal"];
 
     private const int SqliteError = 1;
+    private const int SqliteReadOnly = 8;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private const int BusySeconds = 1;
     private const int CommitsBetweenCheckpoints = 100;
+
+    // With a write-ahead log a commit is atomic without waiting for the disk, so it fits into a frame.
+    // SQLite's own checkpoint does wait, and is left for a log that fills faster than ours can empty it.
+    // Asking for the mode that the file already has writes nothing.
+    private const string LogSettings = "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 4000";
 
     private readonly SqliteConnection connection;
     private readonly Lock writing = new();
@@ -24,9 +30,9 @@ internal sealed class EntryDatabase : IDisposable
         connection = Connect(path, SqliteOpenMode.ReadWrite);
         try
         {
-            // With a write-ahead log a commit is atomic without waiting for the disk, so it fits into a frame.
-            // SQLite's own checkpoint does wait, and is left for a log that fills faster than ours can empty it.
-            Run(connection, "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 4000");
+            // The file stays in the mode that it was made in. Switching at every open and close left a rollback journal behind
+            // whenever the process died in the switch, and a file with such a journal could not be read without writing.
+            Run(connection, LogSettings);
         }
         catch (SqliteException)
         {
@@ -41,37 +47,43 @@ internal sealed class EntryDatabase : IDisposable
     public static bool MeansDamage(SqliteException failure) =>
         failure.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase;
 
-    /// <summary>Reads every entry and leaves the file as it is.</summary>
+    /// <summary>
+    /// Reads every entry. Opening for writing lets SQLite finish or undo what a killed process left in its journal or log; the
+    /// entries stay as they were. Where the folder cannot be written, the same happens to a copy elsewhere.
+    /// </summary>
     /// <returns>Null when the file is damaged.</returns>
     /// <exception cref="SqliteException">The file is out of reach.</exception>
+    /// <exception cref="IOException">The file is out of reach.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file is out of reach.</exception>
     public static Dictionary<string, StoredValue>? Read(string path)
     {
         // SQLite takes an empty file for a new database, and fills a page that was cut short with zeros.
-        var length = new FileInfo(path).Length;
-        if (length == 0)
+        if (new FileInfo(path).Length == 0)
         {
             return null;
         }
 
         try
         {
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-            var isWhole = Run(connection, "PRAGMA integrity_check") is "ok" && length % (long)Run(connection, "PRAGMA page_size")! == 0;
-            return isWhole ? ReadEntries(connection) : null;
+            return ReadInPlace(path);
         }
-        catch (SqliteException failure) when (MeansDamage(failure))
+        catch (SqliteException failure) when (!MeansDamage(failure))
         {
-            return null;
+            return ReadCopy(path);
         }
     }
+
+    /// <summary>Where a file is made before it is moved into place.</summary>
+    public static string DraftOf(string path) => path + ".new";
 
     /// <summary>Puts a database of these entries at the path in one step, so that no half-made file is ever found there.</summary>
     public static void Create(string path, Dictionary<string, StoredValue> entries)
     {
-        var draft = path + ".new";
+        var draft = DraftOf(path);
         Delete(draft, FileSuffixes);
         using (var connection = Connect(draft, SqliteOpenMode.ReadWriteCreate))
         {
+            Run(connection, LogSettings);
             Run(connection, "CREATE TABLE entries(key TEXT PRIMARY KEY, value)");
             new EntryDatabase(connection).ReplaceAll(entries);
         }
@@ -85,6 +97,7 @@ internal sealed class EntryDatabase : IDisposable
         using var transaction = connection.BeginTransaction();
         Run(connection, "DELETE FROM entries");
         Put(entries, entries.Keys);
+        PutDigest(entries);
         transaction.Commit();
     }
 
@@ -94,6 +107,7 @@ internal sealed class EntryDatabase : IDisposable
         {
             using var transaction = connection.BeginTransaction();
             Put(entries, keys);
+            PutDigest(entries);
             transaction.Commit();
         }
 
@@ -103,19 +117,10 @@ internal sealed class EntryDatabase : IDisposable
         }
     }
 
+    /// <summary>The last connection to close moves the log into the file and deletes it.</summary>
     public void Dispose()
     {
         checkpoint.Wait();
-        try
-        {
-            // Leaves one self-contained file, which can be read even from a folder that cannot be written.
-            Run(connection, "PRAGMA journal_mode = DELETE");
-        }
-        catch (SqliteException)
-        {
-            // The log stays beside the file and is read with it at the next start.
-        }
-
         connection.Dispose();
     }
 
@@ -159,6 +164,63 @@ internal sealed class EntryDatabase : IDisposable
                 delete.Parameters.AddWithValue("$key", key);
                 delete.ExecuteNonQuery();
             }
+        }
+    }
+
+    private void PutDigest(Dictionary<string, StoredValue> entries)
+    {
+        using var put = connection.CreateCommand();
+        put.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
+        put.Parameters.AddWithValue("$key", EntryDigest.Key);
+        put.Parameters.AddWithValue("$value", EntryDigest.Of(entries));
+        put.ExecuteNonQuery();
+    }
+
+    private static Dictionary<string, StoredValue>? ReadInPlace(string path)
+    {
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadWrite);
+
+            // SQLite opens a file for reading only, without a word, where it cannot write it, and the file can ask for that too.
+            Run(connection, "BEGIN IMMEDIATE; ROLLBACK");
+            var isSound = Run(connection, "PRAGMA integrity_check") is "ok";
+
+            // Measured after the check, since undoing a journal gives the file back its earlier length.
+            var isWhole = isSound && new FileInfo(path).Length % (long)Run(connection, "PRAGMA page_size")! == 0;
+            return isWhole ? ReadEntries(connection) : null;
+        }
+        catch (SqliteException failure) when (MeansDamage(failure))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Reads the file with its journal or log from a folder that can be written, and leaves the original untouched.</summary>
+    private static Dictionary<string, StoredValue>? ReadCopy(string path)
+    {
+        var copy = Directory.CreateTempSubdirectory("velvora-save-");
+        try
+        {
+            var copied = Path.Combine(copy.FullName, Path.GetFileName(path));
+            foreach (var suffix in FileSuffixes.Where(suffix => suffix != "-shm" && File.Exists(path + suffix)))
+            {
+                File.Copy(path + suffix, copied + suffix);
+
+                // A copy keeps the file's permissions, and a file that only its owner may not write is not damaged.
+                new FileInfo(copied + suffix).IsReadOnly = false;
+            }
+
+            return ReadInPlace(copied);
+        }
+        catch (SqliteException failure) when (failure.SqliteErrorCode == SqliteReadOnly)
+        {
+            // The copy's folder can be written, so it is the file that will not be.
+            return null;
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
         }
     }
 

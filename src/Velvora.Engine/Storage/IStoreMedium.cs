@@ -9,4 +9,9 @@ public interface IStoreMedium : IDisposable
     /// <summary>Stores all of the changes or none. A changed key that has no entry was deleted.</summary>
     /// <exception cref="IOException">Nothing was stored.</exception>
     void Write(Dictionary<string, StoredValue> entries, HashSet<string> changedKeys);
+
+    /// <summary>The game has read what was loaded and found it whole, so it may serve to restore a later damaged save.</summary>
+    void KeepGoodCopy()
+    {
+    }
 }

@@ -5,6 +5,9 @@ namespace Velvora.Engine.Storage;
 /// <summary>The save: entries that are read and written in memory and committed together, so the medium holds one true moment.</summary>
 public sealed class KeyValueStore : IDisposable
 {
+    /// <summary>The notices that the player has not yet seen, so that they outlive the process.</summary>
+    private const string NoticesKey = "SaveNotices";
+
     private readonly IStoreMedium medium;
     private readonly ILogger logger;
     private readonly Dictionary<string, StoredValue> entries;
@@ -13,6 +16,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly Queue<StoreNotice> notices = [];
     private bool isFailing;
     private bool isClosed;
+    private bool isSuspect;
 
     /// <exception cref="StartupException">Another process has the medium, or what it holds is out of reach.</exception>
     public KeyValueStore(IStoreMedium medium, ILogger logger)
@@ -20,6 +24,24 @@ public sealed class KeyValueStore : IDisposable
         this.medium = medium;
         this.logger = logger;
         entries = medium.Load(Report);
+        foreach (var name in GetString(NoticesKey).Split(',', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Enum.TryParse<StoreNotice>(name, out var notice) && Enum.IsDefined(notice))
+            {
+                Report(notice);
+            }
+            else
+            {
+                Distrust(NoticesKey, "");
+            }
+        }
+
+        // A restored save must not be played on untold, however soon the process dies.
+        Remember();
+        if (changedKeys.Contains(NoticesKey))
+        {
+            Commit();
+        }
     }
 
     /// <summary>Raised before every commit: what a handler writes goes into the same transaction.</summary>
@@ -46,6 +68,7 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Logs, once for each key, that an entry holds what it cannot mean, and returns what is used in its place.</summary>
     public T Distrust<T>(string key, T substitute)
     {
+        isSuspect = true;
         if (distrustedKeys.Add(key))
         {
             logger.LogWarning("The entry {Key} holds an impossible value and counts as \"{Substitute}\".", key, substitute);
@@ -94,16 +117,39 @@ public sealed class KeyValueStore : IDisposable
         isClosed |= Commit();
     }
 
-    /// <summary>Keeps a notice until the interface is there to show it.</summary>
+    /// <summary>Notes that something read was damaged, so that no good copy is made of what was loaded.</summary>
+    public void Suspect() => isSuspect = true;
+
+    /// <summary>Called once what was loaded has been read: keeps it as the good copy, unless anything in it was damaged.</summary>
+    public void KeepGoodCopy()
+    {
+        if (!isSuspect)
+        {
+            medium.KeepGoodCopy();
+        }
+    }
+
+    /// <summary>Keeps a notice until the interface is there to show it, and on record until then.</summary>
     public void Report(StoreNotice notice)
     {
         if (!notices.Contains(notice))
         {
             notices.Enqueue(notice);
+            Remember();
         }
     }
 
-    public bool TryTakeNotice(out StoreNotice notice) => notices.TryDequeue(out notice);
+    /// <summary>Takes the notice that is to be shown now.</summary>
+    public bool TryTakeNotice(out StoreNotice notice)
+    {
+        if (!notices.TryDequeue(out notice))
+        {
+            return false;
+        }
+
+        Remember();
+        return true;
+    }
 
     /// <returns>False when the changes could not be written; they are kept for the next commit.</returns>
     public bool Commit()
@@ -164,6 +210,25 @@ public sealed class KeyValueStore : IDisposable
         finally
         {
             Abandon();
+        }
+    }
+
+    // A failed write goes away by itself or is reported again, and a notice about the load is read before it is written.
+    private void Remember()
+    {
+        if (entries is null)
+        {
+            return;
+        }
+
+        var kept = string.Join(',', notices.Where(notice => notice != StoreNotice.WriteFailed));
+        if (kept.Length > 0)
+        {
+            SetString(NoticesKey, kept);
+        }
+        else
+        {
+            DeleteKey(NoticesKey);
         }
     }
 

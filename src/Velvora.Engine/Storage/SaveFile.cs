@@ -4,7 +4,9 @@ using Microsoft.Extensions.Logging;
 namespace Velvora.Engine.Storage;
 
 /// <summary>The save on disk: holds the folder against other processes, keeps a good copy and recovers from damage.</summary>
-public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
+/// <param name="isReadable">Whether the game can read the entries whole; a save that it cannot read counts as damaged.</param>
+public sealed class SaveFile(DataFolder folder, ILogger logger, Func<IReadOnlyDictionary<string, StoredValue>, bool>? isReadable = null)
+    : IStoreMedium
 {
     // What opening a file that is held elsewhere gives on Linux, macOS and Windows.
     private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
@@ -12,6 +14,9 @@ public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
     private FileStream? folderLock;
     private EntryDatabase? database;
     private bool isDamaged;
+
+    // The entries as they were read from the file, until the game has read them too and a good copy can be made of them.
+    private Dictionary<string, StoredValue>? unvouched;
 
     public Dictionary<string, StoredValue> Load(Action<StoreNotice> report)
     {
@@ -29,18 +34,39 @@ public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
             logger.LogWarning("The data folder cannot be written: {Reason}", failure.Message);
         }
 
-        var entries = ReadOrRecover(report);
+        ClearDrafts();
+        var recovered = Hold(() => new SaveRecovery(folder, logger, isReadable).Recover(report));
+        isDamaged = recovered.MustSetAside;
+        unvouched = recovered.IsSound && recovered.Entries.Count > 0 ? new(recovered.Entries) : null;
         try
         {
-            Connect(entries);
-            EntryDatabase.Create(folder.GoodCopy, entries);
+            Hold(() => Connect(recovered.Entries));
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            logger.LogWarning("The save cannot be written at present: {Reason}", failure.Message);
+        }
+
+        return recovered.Entries;
+    }
+
+    /// <summary>Makes the good copy from the file as it was read at this start, once the game has found nothing wrong in it.</summary>
+    public void KeepGoodCopy()
+    {
+        if (unvouched is not { } sound)
+        {
+            return;
+        }
+
+        unvouched = null;
+        try
+        {
+            EntryDatabase.Create(folder.GoodCopy, sound);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             logger.LogWarning("No good copy of the save was made at this start: {Reason}", failure.Message);
         }
-
-        return entries;
     }
 
     public void Write(Dictionary<string, StoredValue> entries, HashSet<string> changedKeys)
@@ -72,28 +98,19 @@ public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
         folderLock = null;
     }
 
-    private static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or SqliteException;
+    internal static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException or SqliteException;
 
-    private Dictionary<string, StoredValue> ReadOrRecover(Action<StoreNotice> report)
+    /// <summary>Lets go of the folder when the game cannot start, so that the message is all that is left.</summary>
+    private T Hold<T>(Func<T> step)
     {
         try
         {
-            if ((File.Exists(folder.Save) ? EntryDatabase.Read(folder.Save) : []) is { } entries)
-            {
-                return entries;
-            }
-
-            isDamaged = true;
-            var copy = File.Exists(folder.GoodCopy) ? EntryDatabase.Read(folder.GoodCopy) : null;
-            logger.LogWarning("The save is damaged; {Outcome}.", copy is null ? "there is no good copy" : "its good copy is restored");
-            report(copy is null ? StoreNotice.SaveLost : StoreNotice.SaveRestored);
-            return copy ?? [];
+            return step();
         }
-        catch (Exception failure) when (IsFileFailure(failure))
+        catch (StartupException)
         {
-            // A new game would later be written over a save that may be sound.
             Dispose();
-            throw new StartupException($"The save {folder.Save} cannot be read: {failure.Message}", failure);
+            throw;
         }
     }
 
@@ -103,13 +120,32 @@ public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
         folderLock ??= new FileStream(folder.Lock, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
     }
 
+    /// <summary>Drafts are left by writes that failed or were cut off; none of them holds anything that the files do not.</summary>
+    private void ClearDrafts()
+    {
+        foreach (var draft in new[] { folder.Save, folder.GoodCopy }.Select(EntryDatabase.DraftOf))
+        {
+            foreach (var suffix in EntryDatabase.FileSuffixes.Where(suffix => File.Exists(draft + suffix)))
+            {
+                try
+                {
+                    File.Delete(draft + suffix);
+                }
+                catch (Exception failure) when (IsFileFailure(failure))
+                {
+                    logger.LogWarning("A draft of the save could not be cleared: {Reason}", failure.Message);
+                }
+            }
+        }
+    }
+
     private EntryDatabase Connect(Dictionary<string, StoredValue> entries)
     {
         Disconnect();
         HoldFolder();
         if (isDamaged)
         {
-            SetAside();
+            SaveRecovery.SetAside(folder);
         }
 
         if (isDamaged || !File.Exists(folder.Save))
@@ -125,17 +161,5 @@ public sealed class SaveFile(DataFolder folder, ILogger logger) : IStoreMedium
     {
         database?.Dispose();
         database = null;
-    }
-
-    // Copied and not moved: a process that died just after a move would find no save and start a new game.
-    private void SetAside()
-    {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder.Root, $"save.damaged-{number}.db"))
-            .First(path => !File.Exists(path));
-        foreach (var suffix in EntryDatabase.FileSuffixes.Where(suffix => File.Exists(folder.Save + suffix)))
-        {
-            File.Copy(folder.Save + suffix, aside + suffix, overwrite: true);
-        }
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class GameData
 {
     public const string AssetKey = "GameData";
 
+    private const string DocumentKey = "savedGame";
     private const HotelId FirstHotel = HotelId.Hotel_1;
     private const HotelId EventHotel = HotelId.Hotel_Halloween;
 
@@ -47,7 +48,7 @@ public sealed partial class GameData
     public void Initialize()
     {
         CurrentHotelId = new PrefsString("currentHotelId", FirstHotel.ToString());
-        savedGamePrefs = new PrefsJson<SavedGameData>("savedGame", SavedGameData.DefaultSettings(), isPrecious: true);
+        savedGamePrefs = new PrefsJson<SavedGameData>(DocumentKey, SavedGameData.DefaultSettings(), isPrecious: true);
         SaveRepair.Apply(savedGameData);
         savedGameData.CheckOnNewHotels();
         MigrateRides();
@@ -64,6 +65,10 @@ public sealed partial class GameData
         // The wallet writes at once, so a commit without the document could hold a payment but not what it bought.
         Prefs.Store.BeforeCommit += Save;
     }
+
+    /// <summary>Whether the save document among these entries reads whole; a save without one is a new game.</summary>
+    public static bool CanRead(IReadOnlyDictionary<string, StoredValue> entries) =>
+        !entries.TryGetValue(DocumentKey, out var document) || (document.Text is { } text && StoredJson.IsWhole<SavedGameData>(text));
 
     public void Dirty() => IsDirty = true;
 

@@ -24,6 +24,7 @@ public static class StoredJson
             var value = salvage.Read<T>(text);
             if (salvage.Dropped.Count > 0)
             {
+                Prefs.Store.Suspect();
                 Log.Warning($"The entry {key} held impossible values, now dropped: {string.Join(", ", salvage.Dropped)}.{SetAside()}");
                 Write(key, value);
             }
@@ -33,6 +34,7 @@ public static class StoredJson
         catch (JsonException failure)
         {
             Log.Warning($"The entry {key} cannot be read and starts anew: {failure.Message}{SetAside()}");
+            Prefs.Store.Suspect();
             Prefs.DeleteKey(key);
             if (isPrecious)
             {
@@ -43,6 +45,21 @@ public static class StoredJson
         }
 
         string SetAside() => isPrecious ? $" Its text is kept as {KeepAside(key, text)}." : "";
+    }
+
+    /// <summary>Whether a text reads as a whole value, with nothing left out and nothing that the type does not know.</summary>
+    public static bool IsWhole<T>(string text)
+    {
+        try
+        {
+            var salvage = new JsonSalvage(IsPossible);
+            salvage.Read<T>(text);
+            return salvage.Dropped.Count == 0 && salvage.Unknown.Count == 0;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     public static void Write<T>(string key, T value) => Prefs.SetString(key, Json.Write(value));

@@ -72,6 +72,9 @@ public static class SaveRepair
         return T.Zero;
     }
 
-    private static void Report(string owner, string what) =>
+    private static void Report(string owner, string what)
+    {
         Log.Warning($"The save held impossible values, now put right: {what} of {owner}.");
+        Prefs.Store.Suspect();
+    }
 }

@@ -24,6 +24,9 @@ public sealed class Boot : Component
             DebugOptionsHelper.Current.Initialize();
             ForgetDownloadsIfAsked();
             await StartServices(gameData);
+
+            // The document, the wallet and the first hotel have been read by now.
+            Prefs.Store.KeepGoodCopy();
             MirvexSdk.ReportAppLoaded();
         }
         catch (Exception exception) when (exception is not OperationCanceledException)

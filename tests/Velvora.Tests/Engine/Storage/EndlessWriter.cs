@@ -10,21 +10,23 @@ public static class EndlessWriter
 
     public static string TextOf(int round) => $"{round}{new string('x', 2000)}";
 
-    public static Process Start(string folder) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder])
+    /// <param name="restarts">Opens and closes the save for every round, so that a kill can fall into a start or a close.</param>
+    public static Process Start(string folder, bool restarts = false) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, folder, restarts ? RestartsArgument : ""])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
 
+    private const string RestartsArgument = "restarts";
+
     public static void Main(string[] args)
     {
-        var store = new KeyValueStore(new SaveFile(new DataFolder(args[0]), NullLogger.Instance), NullLogger.Instance);
-        var round = store.GetInt("round");
-        store.BeforeCommit += () => store.SetInt("round", round);
-
         // The input ends when the test's process does, so no writer is ever left behind.
         var inputEnded = Task.Run(Console.In.ReadToEnd);
+        var store = Open(args[0]);
+        var round = store.GetInt("round");
+        store.BeforeCommit += () => store.SetInt("round", round);
         while (!inputEnded.IsCompleted)
         {
             round++;
@@ -34,6 +36,17 @@ public static class EndlessWriter
             }
 
             Console.WriteLine(store.Commit() ? round : -1);
+            if (args[1] == RestartsArgument)
+            {
+                store.Dispose();
+                store = Open(args[0]);
+                store.KeepGoodCopy();
+                round = store.GetInt("round");
+                store.BeforeCommit += () => store.SetInt("round", round);
+            }
         }
     }
+
+    private static KeyValueStore Open(string folder) =>
+        new(new SaveFile(new DataFolder(folder), NullLogger.Instance), NullLogger.Instance);
 }

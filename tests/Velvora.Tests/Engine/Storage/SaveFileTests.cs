@@ -141,11 +141,12 @@ public sealed class SaveFileTests : IDisposable
         store.SetInt("wallet", 0);
         store.SetInt("room", 1);
         Assert.False(store.Commit());
-        Assert.Equal(0L, Run("SELECT count(*) FROM entries"));
+        const string Count = "SELECT count(*) FROM entries WHERE key IN ('wallet', 'room')";
+        Assert.Equal(0L, Run(Count));
 
         Run("DROP TRIGGER full");
         Assert.True(store.Commit());
-        Assert.Equal(2L, Run("SELECT count(*) FROM entries"));
+        Assert.Equal(2L, Run(Count));
     }
 
     [Fact]
@@ -173,9 +174,11 @@ public sealed class SaveFileTests : IDisposable
 
     private KeyValueStore Open(DataFolder data) => new(new SaveFile(data, log), log);
 
+    /// <summary>A start, after which the game has read what was loaded and found it whole.</summary>
     private void Play(Action<KeyValueStore> run)
     {
         using var store = Open(folder.Data);
+        store.KeepGoodCopy();
         run(store);
     }
 }

@@ -94,7 +94,7 @@ public sealed class PlayedSave
     }
 
     /// <summary>What a player would miss, by the place where it is stored.</summary>
-    private static Dictionary<string, double> Progress(GameData data)
+    internal static Dictionary<string, double> Progress(GameData data)
     {
         var progress = Enum.GetValues<Currency>().ToDictionary(currency => $"{currency}", data.wallet.GetExactValue);
         progress["TutorialCompletedStates"] = Enum.GetValues<TutorialService.TutorialStateNew>().Count(TutorialSaves.Contains);
