@@ -93,7 +93,7 @@ internal sealed unsafe class ShadowMap
         }
     }
 
-    /// <summary>Has the shadows of what stands in these boxes drawn again, in as few patches as cover them without overlapping.</summary>
+    /// <summary>Has the shadows of what stands in these boxes drawn again, in few patches that take in little else.</summary>
     public void Outdate(ReadOnlySpan<Bounds> changes)
     {
         if (stale.Contains(square))
@@ -144,14 +144,15 @@ internal sealed unsafe class ShadowMap
 
     private static bool HasArea(SKRectI patch) => patch is { Width: > 0, Height: > 0 };
 
-    /// <summary>Adds a patch to those outdated, as one with all that it overlaps.</summary>
+    /// <summary>Adds a patch to those outdated, as one with any that it overlaps much: one large patch would take in too much.</summary>
     private void Merge(SKRectI part)
     {
         for (var i = outdated.Count - 1; i >= 0; i--)
         {
-            if (outdated[i].IntersectsWith(part))
+            var union = SKRectI.Union(part, outdated[i]);
+            if (Area(union) <= Area(part) + Area(outdated[i]))
             {
-                part = SKRectI.Union(part, outdated[i]);
+                part = union;
                 outdated.RemoveAt(i);
 
                 // The grown patch may now overlap one that was already passed.
@@ -161,6 +162,8 @@ internal sealed unsafe class ShadowMap
 
         outdated.Add(part);
     }
+
+    private static long Area(SKRectI patch) => (long)patch.Width * patch.Height;
 
     private void MoveTo(SKRectI next)
     {

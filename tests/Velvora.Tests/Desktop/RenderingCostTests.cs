@@ -3,6 +3,7 @@ using SDL;
 namespace Velvora.Tests.Desktop;
 
 /// <summary>What the renderer spares in a large window and in a still scene, and that the picture keeps all the same.</summary>
+[Collection(RendererTests.InProcessWindow)]
 public class RenderingCostTests
 {
     private const int ShadowMapTexels = 2048 * 2048;
@@ -18,6 +19,50 @@ public class RenderingCostTests
     [InlineData(2000, 2000, 960, 960)]
     public void TheWorldIsDrawnAtNoMoreThanAWideWindowsPixels(int width, int height, int drawnWidth, int drawnHeight) =>
         Assert.Equal(new PixelSize(drawnWidth, drawnHeight), GameRenderer.WorldSize(new PixelSize(width, height)));
+
+    [LinuxFact]
+    public void MergedTrianglesThatNeverFaceTheCameraAreLeftOutWithoutChangingAPixel()
+    {
+        using var screen = new VirtualScreen();
+        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        using var window = new GlWindow(PixelSize.Portrait);
+        using var renderer = new GameRenderer(window, Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, yaw: -12);
+        var shapes = new MeshBuilder()
+            .Sphere(new(0, 1, 0), 1, 0x3D8BD9, 16)
+            .Lathe(new(2, 0, 0), [new(0.6f, 0), new(0.9f, 0.8f), new(0.3f, 1.6f)], 0xE0A040)
+            .MirrorX(side => side.Turned(new(3, 0.5f, 2), new(20, 35, 0), box => box.Block(default, new(1, 1, 2), 0x66BB55)))
+            .Build();
+        for (var i = 0; i < 9; i++)
+        {
+            studio.Root.Prop("Shapes", shapes, new((i % 3 * 7) - 7, 0, (i / 3 * 7) - 7), yaw: i * 40);
+        }
+
+        // First with all triangles, then once the view has held still, and again after a turn of the camera.
+        foreach (var yaw in new[] { -12, -2 })
+        {
+            camera.Node.Rotation = Rotations.Euler(50, yaw, 0);
+            using var whole = Capture();
+            var allTriangles = renderer.Stats.Triangles;
+            for (var i = 0; i < 30; i++)
+            {
+                Capture().Dispose();
+            }
+
+            using var facing = Capture();
+            Assert.InRange(renderer.Stats.Triangles, allTriangles / 4, allTriangles * 3 / 4);
+            Assert.Equal(whole.Bytes, facing.Bytes);
+        }
+
+        SkiaSharp.SKBitmap Capture()
+        {
+            studio.Frames();
+            return renderer.Capture(PixelSize.Portrait);
+        }
+    }
 
     [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
