@@ -5,8 +5,7 @@ namespace Velvora.Desktop.Rendering;
 
 /// <summary>
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
-/// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds its triangles
-/// without those that can never face the camera, for the camera's own pass.
+/// one that moves or changes leaves its chunk and is drawn loose until it has rested again.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
@@ -20,7 +19,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly List<int> indices = [];
     private readonly List<Range> inView = [];
     private readonly List<Bounds> changedCasters = [];
-    private readonly FacingFilter facing = new();
     private int frame;
 
     /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
@@ -85,12 +83,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     public void Draw(in CameraView view, bool castersOnly)
     {
-        if (!castersOnly && facing.Follow(view))
-        {
-            drawOrder.ForEach(chunk => chunk.IsUploaded = false);
-        }
-
-        var onlyFacing = !castersOnly && facing.Holds;
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
@@ -100,29 +92,28 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     Upload(chunk);
                 }
 
-                DrawMembersInView(chunk, view, onlyFacing && chunk.HasFacing);
+                DrawMembersInView(chunk, view);
             }
         }
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view, bool onlyFacing)
+    private void DrawMembersInView(Chunk chunk, in CameraView view)
     {
         inView.Clear();
         foreach (var member in chunk.Members)
         {
-            var stretch = onlyFacing ? member.Facing : member.Indices;
             if (!view.MaySee(member.Bounds))
             {
                 continue;
             }
 
-            if (inView is [.., var last] && last.End.Equals(stretch.Start))
+            if (inView is [.., var last] && last.End.Equals(member.Indices.Start))
             {
-                inView[^1] = last.Start..stretch.End;
+                inView[^1] = last.Start..member.Indices.End;
             }
             else
             {
-                inView.Add(stretch);
+                inView.Add(member.Indices);
             }
         }
 
@@ -201,34 +192,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        chunk.HasFacing = facing.Holds;
-        if (chunk.HasFacing)
-        {
-            AppendFacing(chunk);
-        }
-
         chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         chunk.IsUploaded = true;
-    }
-
-    /// <summary>Appends each member's triangles once more, without those that face away from the camera wherever it goes.</summary>
-    private void AppendFacing(Chunk chunk)
-    {
-        foreach (var member in chunk.Members)
-        {
-            var start = indices.Count;
-            var (first, count) = member.Indices.GetOffsetAndLength(indices.Count);
-            for (var i = first; i < first + count; i += 3)
-            {
-                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                if (!facing.FacesAway(vertices[a].Position, vertices[b].Position, vertices[c].Position))
-                {
-                    indices.AddRange(a, b, c);
-                }
-            }
-
-            member.Facing = start..indices.Count;
-        }
     }
 
     /// <summary>Wide things get chunks of their own, or they would keep their small neighbours in view from afar.</summary>
@@ -250,9 +215,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
 
-        /// <summary>Its stretch of the indices of the triangles that may face the camera.</summary>
-        public Range Facing { get; set; }
-
         public Chunk? Chunk { get; set; }
     }
 
@@ -266,8 +228,5 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public bool HasChanged { get; set; }
 
         public bool IsUploaded { get; set; }
-
-        /// <summary>Whether its members' stretches of facing triangles were made for the present view.</summary>
-        public bool HasFacing { get; set; }
     }
 }

@@ -21,7 +21,7 @@ public class RenderingCostTests
         Assert.Equal(new PixelSize(drawnWidth, drawnHeight), GameRenderer.WorldSize(new PixelSize(width, height)));
 
     [LinuxFact]
-    public void MergedTrianglesThatNeverFaceTheCameraAreLeftOutWithoutChangingAPixel()
+    public void FiguresAreDrawnWithoutTheTrianglesThatFaceAwayAndLookTheSame()
     {
         using var screen = new VirtualScreen();
         SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
@@ -30,38 +30,32 @@ public class RenderingCostTests
         using var renderer = new GameRenderer(window, Quality.Low);
         using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
         studio.AddFloor();
-        var camera = studio.LookAt(Vector3.Zero, yaw: -12);
-        var shapes = new MeshBuilder()
-            .Sphere(new(0, 1, 0), 1, 0x3D8BD9, 16)
-            .Lathe(new(2, 0, 0), [new(0.6f, 0), new(0.9f, 0.8f), new(0.3f, 1.6f)], 0xE0A040)
-            .MirrorX(side => side.Turned(new(3, 0.5f, 2), new(20, 35, 0), box => box.Block(default, new(1, 1, 2), 0x66BB55)))
-            .Build();
-        for (var i = 0; i < 9; i++)
-        {
-            studio.Root.Prop("Shapes", shapes, new((i % 3 * 7) - 7, 0, (i / 3 * 7) - 7), yaw: i * 40);
-        }
+        studio.LookAt(new(0, 1, 0), distance: 6, yaw: -12);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12).Block(new(0.5f, 0.3f, 0), new(0.4f, 0.6f, 0.3f), 0xE0A040);
+        body.Joint(1).Capsule(default, new(0, -0.8f, 0), 0.15f, 0x66BB55, 8).Lathe(new(0, -1, 0), [new(0.2f, 0), new(0.1f, 0.2f)], 0xBB4455);
+        var mesh = body.Build();
+        var figure = studio.Root.Child("Figure");
+        figure.Rotation = Rotations.Euler(0, 70, 0);
+        var arm = figure.Child("Arm", new Vector3(-0.6f, 1.2f, 0));
+        arm.Rotation = Rotations.Euler(30, -40, 20);
+        var jointed = figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure, arm] });
 
-        // First with all triangles, then once the view has held still, and again after a turn of the camera.
-        foreach (var yaw in new[] { -12, -2 })
-        {
-            camera.Node.Rotation = Rotations.Euler(50, yaw, 0);
-            using var whole = Capture();
-            var allTriangles = renderer.Stats.Triangles;
-            for (var i = 0; i < 30; i++)
-            {
-                Capture().Dispose();
-            }
+        studio.Frames();
+        using var picked = renderer.Capture(PixelSize.Portrait);
+        Assert.InRange(renderer.Stats.Triangles, mesh.TriangleCount / 4, mesh.TriangleCount * 3 / 4);
 
-            using var facing = Capture();
-            Assert.InRange(renderer.Stats.Triangles, allTriangles / 4, allTriangles * 3 / 4);
-            Assert.Equal(whole.Bytes, facing.Bytes);
-        }
+        // The same pose as one plain mesh, which is drawn whole and left to the graphics card to cull.
+        studio.Root.Model("Posed", jointed.Pose());
+        figure.SetActive(false);
+        studio.Frames();
+        using var whole = renderer.Capture(PixelSize.Portrait);
+        var differing = Enumerable.Range(0, whole.Width * whole.Height)
+            .Count(i => Distance(whole.GetPixel(i % whole.Width, i / whole.Width), picked.GetPixel(i % whole.Width, i / whole.Width)) > 24);
+        Assert.InRange(differing, 0, whole.Width * whole.Height / 2000);
 
-        SkiaSharp.SKBitmap Capture()
-        {
-            studio.Frames();
-            return renderer.Capture(PixelSize.Portrait);
-        }
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     [LinuxFact]
