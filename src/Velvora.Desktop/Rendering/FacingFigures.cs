@@ -55,9 +55,9 @@ internal sealed unsafe class FacingFigures(GL gl)
     /// <summary>Sends the frame's picks to the graphics card, before any of them is drawn.</summary>
     public void Upload()
     {
-        gl.BindVertexArray(0);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        // Sent as plain data, since the binding for indices belongs to whichever mesh's layout is bound.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<int>)CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
     }
 
     public void Draw(GpuMesh mesh, Range picked) => mesh.Draw(indexBuffer, picked.GetOffsetAndLength(indices.Count));
