@@ -52,6 +52,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         stats.Count(indexCount / 3);
     }
 
+    /// <summary>Draws a stretch of indices of another buffer, into this mesh's corners.</summary>
+    public void Draw(uint otherIndices, (int Offset, int Length) stretch)
+    {
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, otherIndices);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)stretch.Length, DrawElementsType.UnsignedInt, (void*)(stretch.Offset * sizeof(int)));
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        stats.Count(stretch.Length / 3);
+    }
+
     /// <summary>Draws only some stretches of the indices, in one call.</summary>
     public void Draw(ReadOnlySpan<Range> stretches)
     {

@@ -6,6 +6,8 @@ namespace Velvora.Desktop.Rendering;
 internal sealed class LooseGeometry(GL gl, MeshCache meshes)
 {
     private readonly Matrix4x4[] joints = new Matrix4x4[JointedMeshRenderer.MaxJoints];
+    private readonly FacingFigures facing = new(gl);
+    private readonly List<Range> picked = [];
 
     public InstanceBatches Instances { get; } = new(gl, meshes);
 
@@ -17,11 +19,21 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes)
         Figures.Clear();
     }
 
-    public void Draw(SurfaceShaders shaders)
+    /// <summary>Draws all, with only the triangles of figures that face an eye: a point (w 1) or a direction towards it (w 0).</summary>
+    public void Draw(SurfaceShaders shaders, Vector4 eye)
     {
-        shaders.Jointed.Use();
+        facing.Clear();
+        picked.Clear();
         foreach (var figure in Figures)
         {
+            picked.Add(facing.Add(figure, eye));
+        }
+
+        facing.Upload();
+        shaders.Jointed.Use();
+        for (var f = 0; f < Figures.Count; f++)
+        {
+            var figure = Figures[f];
             for (var i = 0; i < figure.Joints.Length; i++)
             {
                 // A matrix of zeros leaves the part's triangles without any area.
@@ -30,7 +42,7 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes)
 
             shaders.Jointed.Set("joints", joints.AsSpan(0, figure.Joints.Length));
             shaders.Jointed.Set("tint", figure.Tint.ToVector());
-            meshes.Get(figure.Mesh).Draw();
+            facing.Draw(meshes.Get(figure.Mesh), picked[f]);
         }
 
         shaders.Instanced.Use();

@@ -59,8 +59,8 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes)
         }
     }
 
-    /// <summary>Draws those of them that reach into a patch of the shadow map.</summary>
-    public void Draw(SurfaceShaders shaders, in CameraView patch)
+    /// <summary>Draws those of them that reach into a patch of the shadow map, of the sun in this direction.</summary>
+    public void Draw(SurfaceShaders shaders, in CameraView patch, Vector3 toSun)
     {
         inPatch.Clear();
         foreach (var (mesh, instance, bounds) in instances)
@@ -79,7 +79,7 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes)
             }
         }
 
-        inPatch.Draw(shaders);
+        inPatch.Draw(shaders, new Vector4(toSun, 0));
     }
 
     private void Place(Drawable caster, in Bounds bounds, int look)

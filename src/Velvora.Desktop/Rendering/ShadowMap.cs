@@ -6,6 +6,8 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>
 /// The depth of the scene as the sun sees it, over a square that covers the ground in view. The texture wraps round, so when the
 /// square moves only the strips that it gains are drawn. Rectangles here are in texels, on a grid that is fixed to the world.
+/// With live shadows a second texture holds the same with the moving casters added: where they move, the still depth is copied
+/// over and they are drawn once more, which spares drawing all that stands near them again.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
@@ -23,10 +25,14 @@ internal sealed unsafe class ShadowMap
 
     private readonly GL gl;
     private readonly FrameStats stats;
-    private readonly uint texture;
-    private readonly uint frameBuffer;
+    private readonly DepthTexture still;
+    private readonly DepthTexture? withMovers;
     private readonly Stack<SKRectI> stale = [];
     private readonly List<SKRectI> outdated = [];
+
+    /// <summary>The pieces of the still texture that were drawn since the moving casters were last added.</summary>
+    private readonly List<SKRectI> drawn = [];
+    private readonly List<SKRectI> piecesForMovers = [];
     private Matrix4x4 worldToSun;
     private float side;
     private float middleDepth;
@@ -35,24 +41,12 @@ internal sealed unsafe class ShadowMap
     /// <summary>The place on the grid of the texture's first texel.</summary>
     private SKPointI origin;
 
-    public ShadowMap(GL gl, FrameStats stats)
+    public ShadowMap(GL gl, FrameStats stats, bool hasMovers)
     {
         this.gl = gl;
         this.stats = stats;
-        texture = gl.GenTexture();
-        const TextureTarget target = TextureTarget.Texture2D;
-        gl.BindTexture(target, texture);
-        gl.TexImage2D(target, 0, InternalFormat.DepthComponent32f, Texels, Texels, 0, PixelFormat.DepthComponent, PixelType.Float, null);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        frameBuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, target, texture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        still = new DepthTexture(gl, Texels);
+        withMovers = hasMovers ? new DepthTexture(gl, Texels) : null;
     }
 
     public CameraView View { get; private set; }
@@ -93,7 +87,7 @@ internal sealed unsafe class ShadowMap
         }
     }
 
-    /// <summary>Has the shadows of what stands in these boxes drawn again, in as few patches as cover them without overlapping.</summary>
+    /// <summary>Has the shadows of what stands in these boxes drawn again, in few patches that take in little else.</summary>
     public void Outdate(ReadOnlySpan<Bounds> changes)
     {
         if (stale.Contains(square))
@@ -124,34 +118,118 @@ internal sealed unsafe class ShadowMap
         }
 
         // What reaches past the texture's edge goes on at the opposite one, as patches of its own.
-        var (x, y) = ((whole.Left - origin.X) & (Texels - 1), (whole.Top - origin.Y) & (Texels - 1));
-        var patch = SKRectI.Create(whole.Left, whole.Top, Math.Min(whole.Width, Texels - x), Math.Min(whole.Height, Texels - y));
+        var patch = FirstPiece(whole);
         MarkStale(whole with { Left = patch.Right });
         MarkStale(patch with { Top = patch.Bottom, Bottom = whole.Bottom });
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
+        var (x, y) = InTexture(patch);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, still.FrameBuffer);
         gl.Viewport(x, y, (uint)patch.Width, (uint)patch.Height);
         gl.Scissor(x, y, (uint)patch.Width, (uint)patch.Height);
         gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
         stats.CountShadowTexels(patch.Width * patch.Height);
+        drawn.Add(patch);
         view = ViewOf(patch);
         return true;
     }
 
-    public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, texture);
+    /// <summary>
+    /// Copies the still depth to the second texture where it was drawn again or a moving caster has moved. False when there is
+    /// nothing to do; otherwise the moving casters are to be drawn in each piece of <see cref="TryBeginMoverPiece"/>.
+    /// </summary>
+    public bool BeginMovers(ReadOnlySpan<Bounds> changes)
+    {
+        foreach (var change in changes)
+        {
+            var part = SKRectI.Intersect(OnGrid(change.Transformed(worldToSun)), square);
+            if (HasArea(part))
+            {
+                AddPieces(part, drawn);
+            }
+        }
+
+        if (drawn.Count == 0 || withMovers is null)
+        {
+            drawn.Clear();
+            return false;
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.FrameBuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, withMovers.FrameBuffer);
+        foreach (var piece in drawn)
+        {
+            var (x, y) = InTexture(piece);
+            gl.BlitFramebuffer(
+                x, y, x + piece.Width, y + piece.Height, x, y, x + piece.Width, y + piece.Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            stats.CountShadowTexels(piece.Width * piece.Height);
+        }
+
+        drawn.Clear();
+        AddPieces(square, piecesForMovers);
+        return true;
+    }
+
+    /// <summary>Aims drawing at the next piece of the second texture that lies in one stretch. False when all are done.</summary>
+    public bool TryBeginMoverPiece(out CameraView view)
+    {
+        if (withMovers is null || piecesForMovers.Count == 0)
+        {
+            view = default;
+            return false;
+        }
+
+        var piece = piecesForMovers[^1];
+        piecesForMovers.RemoveAt(piecesForMovers.Count - 1);
+        var (x, y) = InTexture(piece);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, withMovers.FrameBuffer);
+        gl.Viewport(x, y, (uint)piece.Width, (uint)piece.Height);
+        view = ViewOf(piece);
+        return true;
+    }
+
+    public void BindTexture() => (withMovers ?? still).Bind();
 
     private static bool HasArea(SKRectI patch) => patch is { Width: > 0, Height: > 0 };
 
-    /// <summary>Adds a patch to those outdated, as one with all that it overlaps.</summary>
+    /// <summary>The part of a rectangle, from its first corner, that lies in the texture without reaching round its edge.</summary>
+    private SKRectI FirstPiece(SKRectI whole)
+    {
+        var (x, y) = InTexture(whole);
+        return SKRectI.Create(whole.Left, whole.Top, Math.Min(whole.Width, Texels - x), Math.Min(whole.Height, Texels - y));
+    }
+
+    /// <summary>Adds the up to four pieces of a rectangle that each lie in the texture without reaching round its edge.</summary>
+    private void AddPieces(SKRectI whole, List<SKRectI> pieces)
+    {
+        var first = FirstPiece(whole);
+        ReadOnlySpan<SKRectI> all =
+        [
+            first,
+            first with { Left = first.Right, Right = whole.Right },
+            first with { Top = first.Bottom, Bottom = whole.Bottom },
+            new SKRectI(first.Right, first.Bottom, whole.Right, whole.Bottom),
+        ];
+        foreach (var piece in all)
+        {
+            if (HasArea(piece))
+            {
+                pieces.Add(piece);
+            }
+        }
+    }
+
+    private (int X, int Y) InTexture(SKRectI piece) => ((piece.Left - origin.X) & (Texels - 1), (piece.Top - origin.Y) & (Texels - 1));
+
+    /// <summary>Adds a patch to those outdated, as one with any that it overlaps much: one large patch would take in too much.</summary>
     private void Merge(SKRectI part)
     {
         for (var i = outdated.Count - 1; i >= 0; i--)
         {
-            if (outdated[i].IntersectsWith(part))
+            var union = SKRectI.Union(part, outdated[i]);
+            if (Area(union) <= Area(part) + Area(outdated[i]))
             {
-                part = SKRectI.Union(part, outdated[i]);
+                part = union;
                 outdated.RemoveAt(i);
 
                 // The grown patch may now overlap one that was already passed.
@@ -161,6 +239,8 @@ internal sealed unsafe class ShadowMap
 
         outdated.Add(part);
     }
+
+    private static long Area(SKRectI patch) => (long)patch.Width * patch.Height;
 
     private void MoveTo(SKRectI next)
     {

@@ -37,7 +37,7 @@ internal sealed class WorldRenderer
         hasLiveShadows = quality == Quality.High;
         lit = hasLiveShadows ? new SurfaceShaders(gl, "SOFT_SHADOWS") : new SurfaceShaders(gl);
         depthOnly = new SurfaceShaders(gl, "DEPTH_ONLY");
-        shadows = new ShadowMap(gl, stats);
+        shadows = new ShadowMap(gl, stats, hasMovers: hasLiveShadows);
         meshes = new MeshCache(gl, stats);
         still = new StillGeometry(gl, stats);
         solids = new LooseGeometry(gl, meshes);
@@ -55,7 +55,7 @@ internal sealed class WorldRenderer
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-        DrawShadowMap();
+        DrawShadowMap(camera.Lighting.ToSun);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -65,7 +65,7 @@ internal sealed class WorldRenderer
         lit.SetView(view);
         lit.SetLight(camera.Lighting, shadows);
         shadows.BindTexture();
-        solids.Draw(lit);
+        solids.Draw(lit, new Vector4(camera.Node.Position, 1));
         lit.Merged.Use();
         still.Draw(view, castersOnly: false);
 
@@ -94,18 +94,25 @@ internal sealed class WorldRenderer
         return bounds;
     }
 
-    private void DrawShadowMap()
+    private void DrawShadowMap(Vector3 toSun)
     {
         shadows.Outdate(still.ChangedCasters);
-        shadows.Outdate(casters.Changes);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(factor: 1.2f, units: 4);
         while (shadows.TryBeginPatch(out var patch))
         {
             depthOnly.SetView(patch);
-            casters.Draw(depthOnly, patch);
             depthOnly.Merged.Use();
             still.Draw(patch, castersOnly: true);
+        }
+
+        if (shadows.BeginMovers(casters.Changes))
+        {
+            while (shadows.TryBeginMoverPiece(out var piece))
+            {
+                depthOnly.SetView(piece);
+                casters.Draw(depthOnly, piece, toSun);
+            }
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);

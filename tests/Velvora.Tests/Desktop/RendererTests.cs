@@ -3,8 +3,12 @@ using SDL;
 namespace Velvora.Tests.Desktop;
 
 /// <summary>What the renderer draws, read back from its pictures.</summary>
+[Collection(RendererTests.InProcessWindow)]
 public class RendererTests
 {
+    /// <summary>SDL and the display are the process's own, so the tests that open a window in it take turns.</summary>
+    public const string InProcessWindow = "In-process window";
+
     private static readonly Mesh Crate = new MeshBuilder().Block(Vector3.Zero, new(1, 2, 1), new Color(1, 0, 0)).Build();
     private static readonly Mesh Paving = new MeshBuilder().Floor(new(0, 0.01f, 0), new Vector2(6), Color.White.Shade(0.8f)).Build();
 

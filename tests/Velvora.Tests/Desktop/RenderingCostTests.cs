@@ -3,6 +3,7 @@ using SDL;
 namespace Velvora.Tests.Desktop;
 
 /// <summary>What the renderer spares in a large window and in a still scene, and that the picture keeps all the same.</summary>
+[Collection(RendererTests.InProcessWindow)]
 public class RenderingCostTests
 {
     private const int ShadowMapTexels = 2048 * 2048;
@@ -18,6 +19,44 @@ public class RenderingCostTests
     [InlineData(2000, 2000, 960, 960)]
     public void TheWorldIsDrawnAtNoMoreThanAWideWindowsPixels(int width, int height, int drawnWidth, int drawnHeight) =>
         Assert.Equal(new PixelSize(drawnWidth, drawnHeight), GameRenderer.WorldSize(new PixelSize(width, height)));
+
+    [LinuxFact]
+    public void FiguresAreDrawnWithoutTheTrianglesThatFaceAwayAndLookTheSame()
+    {
+        using var screen = new VirtualScreen();
+        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        using var window = new GlWindow(PixelSize.Portrait);
+        using var renderer = new GameRenderer(window, Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        studio.LookAt(new(0, 1, 0), distance: 6, yaw: -12);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12).Block(new(0.5f, 0.3f, 0), new(0.4f, 0.6f, 0.3f), 0xE0A040);
+        body.Joint(1).Capsule(default, new(0, -0.8f, 0), 0.15f, 0x66BB55, 8).Lathe(new(0, -1, 0), [new(0.2f, 0), new(0.1f, 0.2f)], 0xBB4455);
+        var mesh = body.Build();
+        var figure = studio.Root.Child("Figure");
+        figure.Rotation = Rotations.Euler(0, 70, 0);
+        var arm = figure.Child("Arm", new Vector3(-0.6f, 1.2f, 0));
+        arm.Rotation = Rotations.Euler(30, -40, 20);
+        var jointed = figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure, arm] });
+
+        studio.Frames();
+        using var picked = renderer.Capture(PixelSize.Portrait);
+        Assert.InRange(renderer.Stats.Triangles, mesh.TriangleCount / 4, mesh.TriangleCount * 3 / 4);
+
+        // The same pose as one plain mesh, which is drawn whole and left to the graphics card to cull.
+        studio.Root.Model("Posed", jointed.Pose());
+        figure.SetActive(false);
+        studio.Frames();
+        using var whole = renderer.Capture(PixelSize.Portrait);
+        var differing = Enumerable.Range(0, whole.Width * whole.Height)
+            .Count(i => Distance(whole.GetPixel(i % whole.Width, i / whole.Width), picked.GetPixel(i % whole.Width, i / whole.Width)) > 24);
+        Assert.InRange(differing, 0, whole.Width * whole.Height / 2000);
+
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
 
     [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()

@@ -1,0 +1,86 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>
+/// Picks, in each frame, the triangles of each figure that face the eye in the figure's present pose, since those that face away
+/// are never seen and would only cost their corners' shading. Each part rides on one joint, so one test per triangle does.
+/// </summary>
+internal sealed unsafe class FacingFigures(GL gl)
+{
+    private readonly ConditionalWeakTable<Mesh, Planes> planes = [];
+    private readonly Vector4[] eyes = new Vector4[JointedMeshRenderer.MaxJoints];
+    private readonly List<int> indices = [];
+    private readonly uint indexBuffer = gl.GenBuffer();
+
+    /// <summary>Starts a frame's picking anew.</summary>
+    public void Clear() => indices.Clear();
+
+    /// <summary>Adds a figure's facing triangles, for an eye that is a point (w 1) or, far off, a direction towards it (w 0).</summary>
+    public Range Add(JointedMeshRenderer figure, Vector4 eye)
+    {
+        var start = indices.Count;
+        for (var i = 0; i < figure.Joints.Length; i++)
+        {
+            var joint = figure.Joints[i];
+            var world = joint.WorldMatrix;
+
+            // A part that is switched off shows nothing, and one that is mirrored is left whole rather than turned inside out.
+            eyes[i] = !joint.IsActiveInScene ? default
+                : world.GetDeterminant() > 0 && Matrix4x4.Invert(world, out var toPart) ? Vector4.Transform(eye, toPart)
+                : new Vector4(float.NaN);
+        }
+
+        var triangles = planes.GetValue(figure.Mesh, Measure).Triangles;
+        var mesh = figure.Mesh.Indices;
+
+        // In the order of the uploaded copy: last triangle first.
+        for (var t = triangles.Length - 1; t >= 0; t--)
+        {
+            var (plane, joint) = triangles[t];
+            var toEye = Vector4.Dot(plane, eyes[joint]);
+            if (toEye > 0 || float.IsNaN(toEye))
+            {
+                indices.Add(mesh[3 * t]);
+                indices.Add(mesh[(3 * t) + 1]);
+                indices.Add(mesh[(3 * t) + 2]);
+            }
+        }
+
+        return start..indices.Count;
+    }
+
+    /// <summary>Sends the frame's picks to the graphics card, before any of them is drawn.</summary>
+    public void Upload()
+    {
+        // Sent as plain data, since the binding for indices belongs to whichever mesh's layout is bound.
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<int>)CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(GpuMesh mesh, Range picked) => mesh.Draw(indexBuffer, picked.GetOffsetAndLength(indices.Count));
+
+    private static Planes Measure(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
+        var triangles = new (Vector4 Plane, byte Joint)[mesh.TriangleCount];
+        for (var t = 0; t < triangles.Length; t++)
+        {
+            var (a, b, c) = (vertices[indices[3 * t]], vertices[indices[(3 * t) + 1]], vertices[indices[(3 * t) + 2]]);
+            var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+
+            // A triangle across joints bends with the pose, so it is always kept.
+            triangles[t] = a.Joint == b.Joint && a.Joint == c.Joint && outward != Vector3.Zero
+                ? (new Vector4(outward, -Vector3.Dot(outward, a.Position)), a.Joint)
+                : (new Vector4(float.NaN), a.Joint);
+        }
+
+        return new Planes(triangles);
+    }
+
+    /// <summary>The plane of each triangle of a mesh, in the space of the joint that it rides on.</summary>
+    private sealed record Planes((Vector4 Plane, byte Joint)[] Triangles);
+}
