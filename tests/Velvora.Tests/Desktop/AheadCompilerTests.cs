@@ -10,8 +10,9 @@ public class AheadCompilerTests
     [Fact]
     public void CompilesEveryConcreteMethodAndRunsNothing()
     {
-        // The constructor, Plain and the getter; not the generic method, the abstract one or the native one.
-        Assert.Equal(3, AheadCompiler.Compile([typeof(Sample), typeof(Sample.Open<>)]));
+        // The constructors, Plain, the getters, the setter and Generic for reference types; not the abstract method, the native
+        // one or the one that takes only value types.
+        Assert.Equal(7, AheadCompiler.Compile([typeof(Sample), typeof(Sample.Open<>)]));
         Assert.False(isInitialized);
     }
 
@@ -30,6 +31,9 @@ public class AheadCompilerTests
         public void Plain() => isInitialized = true;
 
         public T Generic<T>(T value) => value;
+
+        public T Valued<T>()
+            where T : struct => default;
 
         [DllImport("no-such-library")]
         private static extern void Native();
