@@ -18,6 +18,7 @@ internal sealed class WindowedGame(GlWindow window, GameRenderer renderer, GameH
     {
         var config = options.ConfigPath is { } path ? ConfigFile.Read(path) : null;
         WarmStart.Begin(options.Folder);
+        AheadCompiler.Begin();
         using var window = new GlWindow(options.Size);
         var quality = options.Quality ?? window.SuitableQuality;
         using var renderer = new GameRenderer(window, quality);

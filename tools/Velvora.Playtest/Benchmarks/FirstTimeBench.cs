@@ -50,11 +50,15 @@ internal static class FirstTimeBench
     private static int Run(string? folder)
     {
         var log = new LogRecorder();
+
+        // As the program does; its spare core is done long before the player opens anything, so the warm frames wait for it.
+        var compiling = AheadCompiler.Begin();
         using var window = new GlWindow(PixelSize.Portrait);
         using var renderer = new GameRenderer(window, window.SuitableQuality);
         window.Show();
         using var game = folder is null ? new BenchGame(HotelId.Hotel_1, log) : BenchGame.Resume(folder, log);
         var session = new Session(window, renderer, game, log);
+        compiling.Wait();
         var warm = session.Warm();
         if (folder is null)
         {

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace Velvora.Tests.Desktop;
+
+/// <summary>Compiling ahead prepares code without running any of it.</summary>
+public class AheadCompilerTests
+{
+    private static bool isInitialized;
+
+    [Fact]
+    public void CompilesEveryConcreteMethodAndRunsNothing()
+    {
+        // The constructors, Plain, the getters, the setter and Generic for reference types; not the abstract method, the native
+        // one or the one that takes only value types.
+        Assert.Equal(7, AheadCompiler.Compile([typeof(Sample), typeof(Sample.Open<>)]));
+        Assert.False(isInitialized);
+    }
+
+    [Fact]
+    public void CompilesTheWholeGame() =>
+        Assert.True(AheadCompiler.Compile(AheadCompiler.GameAssemblies.SelectMany(assembly => assembly.GetTypes())) > 1000);
+
+    private abstract class Sample
+    {
+        private static readonly bool Initialized = isInitialized = true;
+
+        public static bool Value => Initialized;
+
+        public abstract void Missing();
+
+        public void Plain() => isInitialized = true;
+
+        public T Generic<T>(T value) => value;
+
+        public T Valued<T>()
+            where T : struct => default;
+
+        [DllImport("no-such-library")]
+        private static extern void Native();
+
+        public sealed class Open<T>
+        {
+            public T? Held { get; set; }
+        }
+    }
+}
