@@ -19,6 +19,13 @@ internal sealed unsafe class CanvasTexture : IDisposable
     private float pixelsPerUnit;
     private int version;
 
+    /// <summary>
+    /// Kept by a canvas whose look has changed after its first paint, as one that shows something moving is painted in every
+    /// frame. One that only changes sharpness is painted seldom, and keeps no pixels of its own.
+    /// </summary>
+    private SKBitmap? kept;
+    private SKCanvas? keptPainter;
+
     public CanvasTexture(GL gl)
     {
         this.gl = gl;
@@ -41,19 +48,39 @@ internal sealed unsafe class CanvasTexture : IDisposable
         if (isSharpnessOff || current != version)
         {
             pixelsPerUnit = isSharpnessOff ? needed * Headroom : pixelsPerUnit;
+            var isLookChanged = current != version && !isSharpnessOff;
             version = current;
-            Paint(canvas);
+            Paint(canvas, isLookChanged);
         }
     }
 
-    public void Dispose() => gl.DeleteTexture(texture);
+    public void Dispose()
+    {
+        Forget();
+        gl.DeleteTexture(texture);
+    }
 
-    private void Paint(WorldCanvas canvas)
+    private void Forget()
+    {
+        keptPainter?.Dispose();
+        kept?.Dispose();
+        (kept, keptPainter) = (null, null);
+    }
+
+    private void Paint(WorldCanvas canvas, bool keeps)
     {
         var exact = canvas.Size * pixelsPerUnit;
         var (width, height) = (Math.Max((int)exact.X, 1), Math.Max((int)exact.Y, 1));
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var painter = new SKCanvas(bitmap);
+        if (kept is null || kept.Width != width || kept.Height != height)
+        {
+            Forget();
+            kept = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            keptPainter = new SKCanvas(kept);
+        }
+
+        var (bitmap, painter) = (kept, keptPainter!);
+        painter.RestoreToCount(1);
+        painter.ResetMatrix();
         painter.Clear();
         painter.Scale(width / exact.X, height / exact.Y);
         canvas.Paint(painter, pixelsPerUnit);
@@ -61,5 +88,9 @@ internal sealed unsafe class CanvasTexture : IDisposable
         const TextureTarget target = TextureTarget.Texture2D;
         Bind();
         gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (!keeps)
+        {
+            Forget();
+        }
     }
 }

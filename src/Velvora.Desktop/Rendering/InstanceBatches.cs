@@ -7,6 +7,12 @@ namespace Velvora.Desktop.Rendering;
 internal sealed class InstanceBatches(GL gl, MeshCache meshes)
 {
     private readonly OrderedDictionary<(Mesh Mesh, bool IsMirrored), List<MeshInstance>> batches = [];
+
+    /// <summary>
+    /// Each mesh gets back the list that it had in the last frame, which has grown to its number of appearances already; a
+    /// list handed to another mesh would grow again.
+    /// </summary>
+    private readonly Dictionary<(Mesh Mesh, bool IsMirrored), List<MeshInstance>> lastLists = [];
     private readonly Stack<List<MeshInstance>> spareLists = [];
 
     public void Add(Mesh mesh, in MeshInstance instance)
@@ -14,7 +20,7 @@ internal sealed class InstanceBatches(GL gl, MeshCache meshes)
         var key = (mesh, instance.World.GetDeterminant() < 0);
         if (!batches.TryGetValue(key, out var batch))
         {
-            batches[key] = batch = spareLists.TryPop(out var spare) ? spare : [];
+            batches[key] = batch = lastLists.TryGetValue(key, out var last) ? last : spareLists.TryPop(out var spare) ? spare : [];
         }
 
         batch.Add(instance);
@@ -33,10 +39,20 @@ internal sealed class InstanceBatches(GL gl, MeshCache meshes)
 
     public void Clear()
     {
-        foreach (var (_, batch) in batches)
+        foreach (var (key, list) in lastLists)
+        {
+            if (!batches.ContainsKey(key))
+            {
+                list.Clear();
+                spareLists.Push(list);
+                lastLists.Remove(key);
+            }
+        }
+
+        foreach (var (key, batch) in batches)
         {
             batch.Clear();
-            spareLists.Push(batch);
+            lastLists[key] = batch;
         }
 
         batches.Clear();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
@@ -9,6 +10,9 @@ internal sealed class MeshCache(GL gl, FrameStats stats)
 
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     private readonly HashSet<Mesh> used = [];
+
+    /// <summary>Reused by every upload, since a mesh that comes back into view after a sweep is uploaded again.</summary>
+    private readonly List<int> indices = [];
     private int frames;
 
     /// <summary>
@@ -32,10 +36,10 @@ internal sealed class MeshCache(GL gl, FrameStats stats)
         used.Add(mesh);
         if (!uploaded.TryGetValue(mesh, out var copy))
         {
-            var indices = new List<int>(mesh.Indices.Length);
+            indices.Clear();
             AppendTriangles(indices, mesh, firstVertex: 0, isMirrored: false);
             uploaded[mesh] = copy = new GpuMesh(gl, stats);
-            copy.Upload(mesh.Vertices, [.. indices]);
+            copy.Upload(mesh.Vertices, CollectionsMarshal.AsSpan(indices));
         }
 
         return copy;

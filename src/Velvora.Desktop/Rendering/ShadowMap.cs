@@ -105,7 +105,10 @@ internal sealed unsafe class ShadowMap
             }
         }
 
-        outdated.ForEach(MarkStale);
+        foreach (var part in outdated)
+        {
+            MarkStale(part);
+        }
     }
 
     /// <summary>Clears the next stale patch, and aims drawing at it. False when all are up to date.</summary>
