@@ -1,5 +1,3 @@
-using SDL;
-
 namespace Velvora.Tests.Desktop;
 
 /// <summary>What the renderer draws, read back from its pictures.</summary>
@@ -15,11 +13,8 @@ public class RendererTests
     [LinuxFact]
     public void MergedThingsAndTheirKeptShadowsFollowEveryChange()
     {
-        using var screen = new VirtualScreen();
-        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        using var window = new GlWindow(PixelSize.Portrait);
-        using var renderer = new GameRenderer(window, Quality.Low);
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
         using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
         studio.AddFloor(Color.White.Shade(0.8f));
         var camera = studio.LookAt(Vector3.Zero, pitch: 89);

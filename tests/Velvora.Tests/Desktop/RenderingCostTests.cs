@@ -1,5 +1,3 @@
-using SDL;
-
 namespace Velvora.Tests.Desktop;
 
 /// <summary>What the renderer spares in a large window and in a still scene, and that the picture keeps all the same.</summary>
@@ -23,11 +21,8 @@ public class RenderingCostTests
     [LinuxFact]
     public void FiguresAreDrawnWithoutTheTrianglesThatFaceAwayAndLookTheSame()
     {
-        using var screen = new VirtualScreen();
-        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        using var window = new GlWindow(PixelSize.Portrait);
-        using var renderer = new GameRenderer(window, Quality.Low);
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
         using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
         studio.AddFloor();
         studio.LookAt(new(0, 1, 0), distance: 6, yaw: -12);
@@ -61,11 +56,8 @@ public class RenderingCostTests
     [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
-        using var screen = new VirtualScreen();
-        SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        using var window = new GlWindow(PixelSize.Portrait);
-        using var renderer = new GameRenderer(window, Quality.High);
+        using var window = new WindowInProcess(Quality.High);
+        var renderer = window.Renderer;
         using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
         studio.AddFloor(Color.White.Shade(0.8f));
         var camera = studio.LookAt(Vector3.Zero, pitch: 89);
