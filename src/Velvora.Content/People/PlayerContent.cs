@@ -5,6 +5,9 @@ public sealed class PlayerContent : IContentModule
 {
     private const float CollectRadius = 1.25f;
 
+    /// <summary>Twice the usual rate, so that a short drag stops within a quarter of a metre, on the plate that it aimed at.</summary>
+    private const float TurningRate = 20;
+
     /// <summary>A size above everybody else, to be found in a crowd.</summary>
     public const float SkinScale = 1.08f;
 
@@ -45,7 +48,7 @@ public sealed class PlayerContent : IContentModule
         {
             PlayerSkin = skin,
             CarryHandler = HolderParts.PlayerPile(player),
-            Movement = player.Add(new PlayerMovement { controller = player.Add(new CharacterController()) }),
+            Movement = player.Add(new PlayerMovement { controller = player.Add(new CharacterController()), rotationSpeed = TurningRate }),
             moneyGiver = player.Add(new MoneyGiver { moneySpawnPosition = pocket, heightAddition = 1.2f }),
             MoneyCollector = pocket.Add(new MoneyCollector
             {

@@ -7,12 +7,6 @@ public sealed class PlayerMovement : Component
     private const float TurningSpeed = 0.1f;
     private const float RestingSpeed = 0.06f;
 
-    /// <summary>
-    /// The rate of slowing down once the finger is lifted. At the turning rate a walk glides on for half a metre, past the small plate
-    /// that a short drag aimed at; at this one it stops within a quarter.
-    /// </summary>
-    private const float BrakingSpeed = 20;
-
     /// <summary>The animator's speed closes a fifth of its gap in a sixtieth of a second.</summary>
     private const float SpeedSmoothing = 13.4f;
 
@@ -20,7 +14,7 @@ public sealed class PlayerMovement : Component
     public float speed = 500;
     public float toMeters = 100;
 
-    /// <summary>The rate of turning, and of speeding up and slowing down.</summary>
+    /// <summary>The rate of turning, and of speeding up and slowing down: after a second at it, what is left of a gap is e to the minus rate.</summary>
     public float rotationSpeed = 10;
 
     private GameSession session = null!;
@@ -73,8 +67,10 @@ public sealed class PlayerMovement : Component
         var delta = Time.Delta;
         var away = session.Hotel.WorldCamera.Node.Forward.Flat().Normalized();
         var wanted = ((Vector3.Cross(Vector3.UnitY, away) * inDirection.X) + (away * inDirection.Y)) / toMeters;
-        var rate = wanted == Vector3.Zero ? Math.Max(BrakingSpeed, rotationSpeed) : rotationSpeed;
-        direction = Vector3.Lerp(direction, wanted, Math.Min(1, rate * delta));
+
+        // The share is the one that the rate gives over a frame's time whatever its length. A rate times the frame time would reach
+        // one in a long frame, and a ride would then swing round in a single frame and be knocked back by what it swung into.
+        direction = Vector3.Lerp(direction, wanted, 1 - MathF.Exp(-rotationSpeed * delta));
 
         // The glide would only die away, and a pay zone waits for a speed of exactly zero.
         if (wanted == Vector3.Zero && direction.Length() * speed < RestingSpeed)

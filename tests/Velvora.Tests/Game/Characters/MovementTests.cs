@@ -65,6 +65,34 @@ public sealed class MovementTests
         Assert.InRange(Vector3.Distance(lifted, player.Node.Position), 0, MostGlide);
     }
 
+    /// <summary>
+    /// How fast the player goes back a tenth of a second after the drag turns right round, at low and high frame rates. In a long frame
+    /// the turn was once taken in one go, which swung a long ride into what stood beside it and knocked its rider back.
+    /// </summary>
+    [Fact]
+    public void ATurnTakesAsLongAtAnyFrameRate()
+    {
+        const float TurnSeconds = 0.1f;
+        var speeds = new[] { 10, 20, 60, 120 }.Select(framesPerSecond =>
+        {
+            using var game = RunningGame.PastTutorial();
+            var player = game.Hotel.playerCharacter;
+            game.Seconds(8);
+            game.FrameSeconds = 1f / framesPerSecond;
+            player.Node.Position = game.Hotel.MainEntrance.Position;
+            var middle = Display.Current.Size / 2;
+            Pointer.Press(middle);
+            game.Frames();
+            Pointer.Move(middle + new Vector2(0, 30));
+            game.Seconds(0.5f);
+            Pointer.Move(middle - new Vector2(0, 30));
+            game.Frames((int)MathF.Round(TurnSeconds * framesPerSecond));
+            return Vector3.Dot(player.Movement.controller.Velocity, game.Hotel.WorldCamera.Node.Forward.Flat().Normalized());
+        }).ToList();
+
+        Assert.InRange(speeds.Max() - speeds.Min(), 0, 0.1f);
+    }
+
     [Fact]
     public void AGuestSentOutOfReachArrivesNearbyAndCanTurnRightRound()
     {
