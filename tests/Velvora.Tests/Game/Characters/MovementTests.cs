@@ -66,6 +66,43 @@ public sealed class MovementTests
     }
 
     /// <summary>
+    /// Three drags north along the west wall of the first lobby, from beside the easel of its design stand. The luggage cart once stood
+    /// so near the easel and the wall that both gaps were narrower than the player, and the corner held the player, on foot or riding.
+    /// </summary>
+    [Theory]
+    [InlineData(TransportType.None)]
+    [InlineData(TransportType.Carpet)]
+    public void ThePlayerGetsByTheLuggageCartBesideTheDesignStand(TransportType ride)
+    {
+        using var game = Visits.WithAllOffers();
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, 7);
+        game.LoadHotel(HotelId.Hotel_1);
+        game.Data.SetPermanentTransport(ride);
+        game.Seconds(2);
+        game.Until(() =>
+        {
+            UIController.Instance.PopupManager.CloseAll();
+            return UIController.Instance.PopupManager.ActivePopups.Count == 0 && game.Session.GameState.CurrentState == GameStateType.Ingame;
+        });
+        var player = game.Hotel.playerCharacter;
+        var away = game.Hotel.WorldCamera.Node.Forward.Flat().Normalized();
+        var north = new Vector2(Vector3.Dot(Vector3.UnitZ, Vector3.Cross(Vector3.UnitY, away)), Vector3.Dot(Vector3.UnitZ, away));
+        var middle = Display.Current.Size / 2;
+        game.PutPlayerAt(new Vector3(-7.6f, 0, 6.2f));
+        for (var drag = 0; drag < 3; drag++)
+        {
+            Pointer.Press(middle);
+            game.Frames();
+            Pointer.Move(middle + (north * 40));
+            game.Seconds(0.8f);
+            Pointer.Release(middle);
+            game.Seconds(0.3f);
+        }
+
+        Assert.True(player.Node.Position.Z > 10, $"held at {player.Node.Position}");
+    }
+
+    /// <summary>
     /// How fast the player goes back a tenth of a second after the drag turns right round, at low and high frame rates. In a long frame
     /// the turn was once taken in one go, which swung a long ride into what stood beside it and knocked its rider back.
     /// </summary>
