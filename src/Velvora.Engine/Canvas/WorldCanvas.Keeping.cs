@@ -19,6 +19,12 @@ public sealed partial class WorldCanvas
     /// </summary>
     public bool KeepsInView { get; init; }
 
+    /// <summary>
+    /// A canvas that keeps in view and stays apart also keeps off the shown places of the others that stay apart, which are
+    /// placed in the order they came into the scene; the map's island names do so, so that no name covers another.
+    /// </summary>
+    public bool StaysApart { get; init; }
+
     /// <summary>False while a canvas that keeps in view has no place where it shows whole.</summary>
     public bool IsShown { get; private set; } = true;
 
@@ -67,17 +73,21 @@ public sealed partial class WorldCanvas
         return new UiBounds(min, max);
     }
 
-    internal static void KeepInView(IReadOnlyList<UiBounds> taken)
+    /// <param name="taken">The widgets' rectangles; the places of signs that stay apart are added while they are placed.</param>
+    internal static void KeepInView(List<UiBounds> taken)
     {
         var camera = Camera.Main;
+        var widgets = taken.Count;
         var canvases = Runtime.Slot<List<WorldCanvas>>();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].KeepsInView)
+            if (canvases[i].KeepsInView && canvases[i].Slide(camera, taken) is { } shown && canvases[i].StaysApart)
             {
-                canvases[i].Slide(camera, taken);
+                taken.Add(shown);
             }
         }
+
+        taken.RemoveRange(widgets, taken.Count - widgets);
     }
 
     private Quaternion Turn(Quaternion viewRotation) => Facing switch
@@ -87,12 +97,13 @@ public sealed partial class WorldCanvas
         _ => Node.Rotation,
     };
 
-    private void Slide(Camera? camera, IReadOnlyList<UiBounds> taken)
+    /// <returns>Where it shows on the screen, if it does.</returns>
+    private UiBounds? Slide(Camera? camera, IReadOnlyList<UiBounds> taken)
     {
         (slide, IsShown) = (Vector3.Zero, true);
         if (camera == null || !camera.Shows(Node))
         {
-            return;
+            return null;
         }
 
         // Most signs of a hotel lie a screen or more out of view: one look at the middle hides them, at far less cost.
@@ -100,12 +111,12 @@ public sealed partial class WorldCanvas
         if (middle.Z > 0 && (MathF.Abs(middle.X - 0.5f) > FarOutOfView || MathF.Abs(middle.Y - 0.5f) > FarOutOfView))
         {
             IsShown = false;
-            return;
+            return null;
         }
 
         if (ScreenBounds(camera) is not { } natural)
         {
-            return;
+            return null;
         }
 
         var screen = ScreenClearance.Screen();
@@ -113,14 +124,15 @@ public sealed partial class WorldCanvas
         var nudge = ScreenClearance.Nudge(natural, screen, taken);
         if (nudge == Vector2.Zero && !ScreenClearance.Touches(natural, taken))
         {
-            return;
+            return natural;
         }
 
+        var shown = new UiBounds(natural.Min + nudge, natural.Max + nudge);
         if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
-            || ScreenClearance.Touches(new UiBounds(natural.Min + nudge, natural.Max + nudge), taken))
+            || ScreenClearance.Touches(shown, taken))
         {
             IsShown = false;
-            return;
+            return null;
         }
 
         // A metre across the screen at the sign's own depth turns the pixels back into the world.
@@ -130,5 +142,7 @@ public sealed partial class WorldCanvas
         {
             slide = ((camera.Node.Right * nudge.X) + (camera.Node.Up * nudge.Y)) / pixelsPerMetre;
         }
+
+        return shown;
     }
 }

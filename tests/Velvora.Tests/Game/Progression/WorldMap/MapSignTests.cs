@@ -15,7 +15,7 @@ public sealed class MapSignTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1080, 1920)]
     [InlineData(420, 960)]
-    public void EveryHotelInViewHasItsNameWholeAndOffTheScreensWidgetsAtEachCornerOfTheMap(int width, int height)
+    public void EveryHotelInViewHasItsNameWholeAndOffTheScreensWidgetsAndOtherNamesAtEachCornerOfTheMap(int width, int height)
     {
         Display.Current.Size = new Vector2(width, height);
         game.Unlock([.. game.Data.HotelsData.HotelsSequence]);
@@ -35,6 +35,7 @@ public sealed class MapSignTests : IDisposable
             game.Frames(2);
             Assert.True(ScreenClearance.Current.Taken.Count >= 2, "the counters and the close button are kept clear");
             var inView = 0;
+            List<UiBounds> names = [];
             foreach (var island in map.Islands)
             {
                 var sign = island.Indicator!.Node.FindBelow<WorldCanvas>()!;
@@ -50,6 +51,8 @@ public sealed class MapSignTests : IDisposable
                 {
                     Assert.True(shown.Min.X >= 0 && shown.Min.Y >= 0 && shown.Max.X <= width && shown.Max.Y <= height, $"{where}: {shown}");
                     Assert.DoesNotContain(ScreenClearance.Current.Taken, widget => widget.Overlaps(shown));
+                    Assert.DoesNotContain(names, other => other.Overlaps(shown));
+                    names.Add(shown);
                 }
             }
 
