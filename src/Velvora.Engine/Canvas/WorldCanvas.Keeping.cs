@@ -15,7 +15,7 @@ public sealed partial class WorldCanvas
 
     /// <summary>
     /// Slides across the screen, as little as it can, to show whole and off the widgets marked with <see cref="UiKeepClear"/>.
-    /// A sign whose place is too far out of view, or caught between widgets, hides instead.
+    /// A sign whose place is too far out of view, whose middle is off the screen, or that is caught between widgets, hides instead.
     /// </summary>
     public bool KeepsInView { get; init; }
 
@@ -127,9 +127,10 @@ public sealed partial class WorldCanvas
             return natural;
         }
 
+        // A sign names what lies under it: one whose middle is off the screen would, slid in, seem to name some other place.
         var shown = new UiBounds(natural.Min + nudge, natural.Max + nudge);
         if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
-            || ScreenClearance.Touches(shown, taken))
+            || !new UiBounds(Vector2.Zero, Display.Current.Size).Contains(natural.Center) || ScreenClearance.Touches(shown, taken))
         {
             IsShown = false;
             return null;
