@@ -11,11 +11,14 @@ public sealed partial class WorldCanvas
 
     private static readonly Quaternion LyingDown = Rotations.Euler(90, 0, 0);
 
+    /// <summary>The middle of the picture's lower edge, on the unit square of <see cref="SquareToWorld"/>.</summary>
+    private static readonly Vector3 LowerMiddle = new(0.5f, 0, 0);
+
     private Vector3 slide;
 
     /// <summary>
     /// Slides across the screen, as little as it can, to show whole and off the widgets marked with <see cref="UiKeepClear"/>.
-    /// A sign whose place is too far out of view, whose middle is off the screen, or that is caught between widgets, hides instead.
+    /// A sign whose place is too far out of view, whose lower edge is off the screen, or that is caught between widgets, hides instead.
     /// </summary>
     public bool KeepsInView { get; init; }
 
@@ -127,10 +130,11 @@ public sealed partial class WorldCanvas
             return natural;
         }
 
-        // A sign names what lies under it: one whose middle is off the screen would, slid in, seem to name some other place.
+        // A sign names what lies under its lower edge: one whose edge is off the screen would, slid in, seem to name another place.
+        var named = camera.WorldToScreenPoint(Vector3.Transform(LowerMiddle, SquareToWorld(camera.Node.Rotation))).AsVector2();
         var shown = new UiBounds(natural.Min + nudge, natural.Max + nudge);
         if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
-            || !new UiBounds(Vector2.Zero, Display.Current.Size).Contains(natural.Center) || ScreenClearance.Touches(shown, taken))
+            || !new UiBounds(Vector2.Zero, Display.Current.Size).Contains(named) || ScreenClearance.Touches(shown, taken))
         {
             IsShown = false;
             return null;

@@ -54,7 +54,9 @@ public sealed class MapSignTests : IDisposable
                     Assert.True(shown.Min.X >= 0 && shown.Min.Y >= 0 && shown.Max.X <= width && shown.Max.Y <= height, $"{where}: {shown}");
                     Assert.DoesNotContain(ScreenClearance.Current.Taken, widget => widget.Overlaps(shown));
                     Assert.DoesNotContain(names, other => other.Overlaps(shown));
-                    var place = rig.MapCamera.WorldToScreenPoint(sign.Node.Position).AsVector2();
+                    var square = sign.SquareToWorld(rig.MapCamera.Node.Rotation);
+                    var tip = Vector3.Transform(new Vector3(0.5f, 0, 0), square) - sign.ShownPosition + sign.Node.Position;
+                    var place = rig.MapCamera.WorldToScreenPoint(tip).AsVector2();
                     Assert.True(screen.Contains(place), $"{where} is slid in from off the screen");
                     names.Add(shown);
                 }
