@@ -5,6 +5,9 @@ internal sealed class SoftOfferContent : IContentModule
 {
     private const float CellWidth = 272;
     private const float CellHeight = 620;
+
+    /// <summary>The bundle's name takes up to two lines above its picture; the discount seal hangs below them.</summary>
+    private const float NameBottom = 90;
     private const int PricePlate = 0x124A26;
     private const int ShortPlate = 0x3A3550;
 
@@ -40,11 +43,11 @@ internal sealed class SoftOfferContent : IContentModule
     private static SoftOfferCell Cell(Node grid, SoftOfferSize size, Sprite picture, TextKey name)
     {
         var cell = grid.Tile(Tone.Green, At.Size(CellWidth, CellHeight));
-        cell.Label(name, At.Top(18, CellWidth - 32, 72), 32);
+        cell.Label(name, At.Top(18, CellWidth - 32, NameBottom - 18), 32);
         cell.Image(Skins.Glow, At.Top(90, 240, 240));
         cell.Image(picture, At.Top(104, 204, 204));
         var amounts = cell.Column(At.Fill(0, 310, 0, 184), 0).Amounts(62, 3.8f, [Currency.Dollar, Currency.Ticket]);
-        var seal = cell.DiscountSeal(At.TopRight(0, 76, 116, 116));
+        var seal = cell.DiscountSeal(At.TopRight(0, NameBottom, 116, 116));
         var button = cell.Button(Tone.Green, At.Bottom(24, CellWidth - 40, 100));
 
         // A price that the player cannot pay turns red on a dark plate, and the button grey.

@@ -113,7 +113,7 @@ internal sealed class MapSigns : IContentModule
     {
         var root = new Node(name);
         var sign = root.Child("Sign");
-        sign.Add(new WorldCanvas(width, height) { UnitsPerMetre = UnitsPerMetre, Facing = WorldFacing.Upright, OnTop = true, KeepsInView = true });
+        sign.Add(new WorldCanvas(width, height) { UnitsPerMetre = UnitsPerMetre, Facing = WorldFacing.Upright, OnTop = true, KeepsInView = true, StaysApart = true });
         sign.Add(new UiIdleMotion { bob = 0.15f, period = 2.2f });
         return (root, sign);
     }

@@ -52,6 +52,9 @@ internal sealed partial class TextBlock : IDisposable
 
     public float Width { get; }
 
+    /// <summary>From the first line's tops to the last line's descenders.</summary>
+    public float Height => FontSize * LineHeight * lines.Count;
+
     /// <summary>Draws the lines centred vertically; <paramref name="align"/> runs from 0 (left) to 1 (right).</summary>
     public void Draw(SKCanvas canvas, SKRect area, float align, SKPaint paint)
     {

@@ -36,6 +36,19 @@ public sealed class UiText : UiGraphic, IRectSizer
     /// <summary>The font size that is left after shrinking.</summary>
     public float FittedSize => Block.FontSize;
 
+    /// <summary>Where its letters lie on the screen, in pixels: as wide as its widest line, placed as the lines are drawn.</summary>
+    public UiBounds InkBounds
+    {
+        get
+        {
+            var box = Rect.ScreenBounds;
+            var perUnit = box.Size / Vector2.Max(new Vector2(Rect.Width, Rect.Height), Vector2.One);
+            var ink = Vector2.Min(new Vector2(Block.Width, Block.Height) * perUnit, box.Size);
+            var min = new Vector2(box.Min.X + ((box.Size.X - ink.X) * ((int)Align / 2f)), box.Center.Y - (ink.Y / 2));
+            return new UiBounds(min, min + ink);
+        }
+    }
+
     internal override int Look => HashCode.Combine(Text, FontSize, Align, Outline, Wraps);
 
     private TextBlock Block

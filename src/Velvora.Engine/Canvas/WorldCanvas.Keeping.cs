@@ -11,13 +11,22 @@ public sealed partial class WorldCanvas
 
     private static readonly Quaternion LyingDown = Rotations.Euler(90, 0, 0);
 
+    /// <summary>The middle of the picture's lower edge, on the unit square of <see cref="SquareToWorld"/>.</summary>
+    private static readonly Vector3 LowerMiddle = new(0.5f, 0, 0);
+
     private Vector3 slide;
 
     /// <summary>
     /// Slides across the screen, as little as it can, to show whole and off the widgets marked with <see cref="UiKeepClear"/>.
-    /// A sign whose place is too far out of view, or caught between widgets, hides instead.
+    /// A sign whose place is too far out of view, whose lower edge is off the screen, or that is caught between widgets, hides instead.
     /// </summary>
     public bool KeepsInView { get; init; }
+
+    /// <summary>
+    /// A canvas that keeps in view and stays apart also keeps off the shown places of the others that stay apart, which are
+    /// placed in the order they came into the scene; the map's island names do so, so that no name covers another.
+    /// </summary>
+    public bool StaysApart { get; init; }
 
     /// <summary>False while a canvas that keeps in view has no place where it shows whole.</summary>
     public bool IsShown { get; private set; } = true;
@@ -67,17 +76,21 @@ public sealed partial class WorldCanvas
         return new UiBounds(min, max);
     }
 
-    internal static void KeepInView(IReadOnlyList<UiBounds> taken)
+    /// <param name="taken">The widgets' rectangles; the places of signs that stay apart are added while they are placed.</param>
+    internal static void KeepInView(List<UiBounds> taken)
     {
         var camera = Camera.Main;
+        var widgets = taken.Count;
         var canvases = Runtime.Slot<List<WorldCanvas>>();
         for (var i = 0; i < canvases.Count; i++)
         {
-            if (canvases[i].KeepsInView)
+            if (canvases[i].KeepsInView && canvases[i].Slide(camera, taken) is { } shown && canvases[i].StaysApart)
             {
-                canvases[i].Slide(camera, taken);
+                taken.Add(shown);
             }
         }
+
+        taken.RemoveRange(widgets, taken.Count - widgets);
     }
 
     private Quaternion Turn(Quaternion viewRotation) => Facing switch
@@ -87,12 +100,13 @@ public sealed partial class WorldCanvas
         _ => Node.Rotation,
     };
 
-    private void Slide(Camera? camera, IReadOnlyList<UiBounds> taken)
+    /// <returns>Where it shows on the screen, if it does.</returns>
+    private UiBounds? Slide(Camera? camera, IReadOnlyList<UiBounds> taken)
     {
         (slide, IsShown) = (Vector3.Zero, true);
         if (camera == null || !camera.Shows(Node))
         {
-            return;
+            return null;
         }
 
         // Most signs of a hotel lie a screen or more out of view: one look at the middle hides them, at far less cost.
@@ -100,12 +114,12 @@ public sealed partial class WorldCanvas
         if (middle.Z > 0 && (MathF.Abs(middle.X - 0.5f) > FarOutOfView || MathF.Abs(middle.Y - 0.5f) > FarOutOfView))
         {
             IsShown = false;
-            return;
+            return null;
         }
 
         if (ScreenBounds(camera) is not { } natural)
         {
-            return;
+            return null;
         }
 
         var screen = ScreenClearance.Screen();
@@ -113,14 +127,17 @@ public sealed partial class WorldCanvas
         var nudge = ScreenClearance.Nudge(natural, screen, taken);
         if (nudge == Vector2.Zero && !ScreenClearance.Touches(natural, taken))
         {
-            return;
+            return natural;
         }
 
+        // A sign names what lies under its lower edge: one whose edge is off the screen would, slid in, seem to name another place.
+        var named = camera.WorldToScreenPoint(Vector3.Transform(LowerMiddle, SquareToWorld(camera.Node.Rotation))).AsVector2();
+        var shown = new UiBounds(natural.Min + nudge, natural.Max + nudge);
         if (MathF.Abs(nudge.X) > natural.Size.X * FurthestSlide || MathF.Abs(nudge.Y) > natural.Size.Y * FurthestSlide
-            || ScreenClearance.Touches(new UiBounds(natural.Min + nudge, natural.Max + nudge), taken))
+            || !new UiBounds(Vector2.Zero, Display.Current.Size).Contains(named) || ScreenClearance.Touches(shown, taken))
         {
             IsShown = false;
-            return;
+            return null;
         }
 
         // A metre across the screen at the sign's own depth turns the pixels back into the world.
@@ -130,5 +147,7 @@ public sealed partial class WorldCanvas
         {
             slide = ((camera.Node.Right * nudge.X) + (camera.Node.Up * nudge.Y)) / pixelsPerMetre;
         }
+
+        return shown;
     }
 }

@@ -6,6 +6,9 @@ public sealed class TutorialUIHelper : Component
     private const float FadeSeconds = 0.25f;
     private const int LiftedOrder = UiOrder.Tutorial + 2;
 
+    /// <summary>Pixels of the world left lit round what the spotlight fits.</summary>
+    private const float SpotlightMargin = 10;
+
     public required UiGroup dimming;
     public required UiImage fadeImage;
 
@@ -13,6 +16,16 @@ public sealed class TutorialUIHelper : Component
     public required Node mask;
 
     public required Node finger;
+
+    /// <summary>The radius of the mask's hole as drawn, in <see cref="UiSpace"/>.</summary>
+    public required float spotlightRadius;
+
+    /// <summary>
+    /// Widens the spotlight, never below its drawn size, to take in a width of so many pixels across its middle: in a wide
+    /// window the world, and a sign in it, is larger beside the interface than in a tall one.
+    /// </summary>
+    public void FitSpotlight(float pixels) =>
+        mask.LocalScale = Vector3.One * MathF.Max(1, ((pixels / 2) + SpotlightMargin) / (spotlightRadius * UiSpace.Scale));
 
     /// <param name="root">The control to lift, or to put back.</param>
     /// <param name="fingerPoint">A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>.</param>
@@ -43,6 +56,7 @@ public sealed class TutorialUIHelper : Component
             fadeImage.Enabled = !useMask;
             mask.SetActive(useMask);
             mask.Position = maskPoint;
+            mask.LocalScale = Vector3.One;
         }
     }
 }

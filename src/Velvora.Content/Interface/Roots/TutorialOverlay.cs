@@ -30,6 +30,7 @@ internal static class TutorialOverlay
             fadeImage = dimming.Node.Shape(UiColors.Dimmer, At.Fill(), radius: 0),
             mask = mask.Node,
             finger = finger,
+            spotlightRadius = SpotlightRadius,
         });
     }
 }

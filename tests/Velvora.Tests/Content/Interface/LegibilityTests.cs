@@ -6,25 +6,42 @@ namespace Velvora.Tests.Content.Interface;
 public sealed partial class LegibilityTests
 {
     private const float LeastPixels = 12;
+    private const string DiscountKey = "shop_discount";
 
     private static readonly Vector2 Portrait = new(540, 960);
     private static readonly Vector2 Landscape = new(1280, 720);
 
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>().Where(language => language <= Language.Portuguese)];
 
+    public static TheoryData<Language, bool> LanguagesAndShapes
+    {
+        get
+        {
+            var cases = new TheoryData<Language, bool>();
+            foreach (var language in Enum.GetValues<Language>().Where(language => language <= Language.Portuguese))
+            {
+                cases.Add(language, false);
+                cases.Add(language, true);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [MemberData(nameof(Languages))]
-    public void EveryTextIsWholeAndReadable(Language language)
+    [MemberData(nameof(LanguagesAndShapes))]
+    public void EveryTextIsWholeAndReadable(Language language, bool isWide)
     {
         List<string> faults = [];
         HashSet<PopupType> opened = [];
+        var size = isWide ? Landscape : Portrait;
         foreach (var picture in GalleryPicture.All.Where(picture => InterfacePicture().IsMatch(picture.Name)))
         {
             var log = new LogRecorder();
-            using var studio = new Studio(new GameOptions { Logger = log, Language = language, ScreenSize = Portrait });
+            using var studio = new Studio(new GameOptions { Logger = log, Language = language, ScreenSize = size });
             picture.Stage(studio);
             opened.UnionWith(Staging.Popups.ActivePopups.Select(popup => popup.PopupType));
-            faults.AddRange(TextFaults().Concat(log.Errors).Select(fault => $"{picture.Name}: {fault}"));
+            faults.AddRange(TextFaults(size).Concat(log.Errors).Select(fault => $"{picture.Name}: {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -77,14 +94,18 @@ public sealed partial class LegibilityTests
         return studio;
     }
 
-    private static IEnumerable<string> TextFaults()
+    private static IEnumerable<string> TextFaults(Vector2 screen)
     {
-        foreach (var label in Stage.Current.Persistent.Root.FindAllBelow<LocalizedText>()
-            .Concat(Stage.Current.Active.Root.FindAllBelow<LocalizedText>()))
+        // Sizes are held to what they would be in the tall window, so that the rule stays one in both shapes.
+        var tallScale = MathF.Min(Portrait.X / UiSpace.ReferenceSize.X, Portrait.Y / UiSpace.ReferenceSize.Y);
+        var labels = Stage.Current.Persistent.Root.FindAllBelow<LocalizedText>()
+            .Concat(Stage.Current.Active.Root.FindAllBelow<LocalizedText>()).ToList();
+        var seals = labels.Where(label => label.key.Name == DiscountKey && label.Node.IsActiveInScene).ToList();
+        foreach (var label in labels)
         {
             var (text, rect) = (label.Text.Text, label.Text.Rect);
             var isOnScreen = text.Length > 0 && rect.Canvas is not (null or WorldCanvas);
-            var pixels = label.Text.FittedSize * UiSpace.Scale * label.Node.WorldMatrix.X.Length();
+            var pixels = label.Text.FittedSize * tallScale * label.Node.WorldMatrix.X.Length();
             if (label.key.Name is { } key && !MirvexSdk.HasLocalizedMessage(key))
             {
                 yield return $"the key {key} has no text";
@@ -97,15 +118,19 @@ public sealed partial class LegibilityTests
             {
                 yield return $"\"{text}\" shrinks to {pixels:0.0} pixels";
             }
-            else if (isOnScreen && IsClipped(rect))
+            else if (isOnScreen && IsClipped(rect, screen))
             {
                 yield return $"\"{text}\" is cut off";
+            }
+            else if (isOnScreen && label.Node.IsActiveInScene && seals.Find(seal => IsUnder(label, seal)) is { } seal)
+            {
+                yield return $"\"{text}\" lies under the seal \"{seal.Text.Text}\"";
             }
         }
     }
 
     /// <summary>A list may hide what is above or below, since it scrolls there; the masks of a split count are meant to cut.</summary>
-    private static bool IsClipped(UiRect text)
+    private static bool IsClipped(UiRect text, Vector2 screen)
     {
         var mask = text.Node.FindAbove<UiMask>();
         if (mask?.Node.Parent?.Find<UiFillOverlay>() is { } split)
@@ -113,9 +138,22 @@ public sealed partial class LegibilityTests
             mask = split.Node.FindAbove<UiMask>();
         }
 
-        var frame = mask?.Node.Get<UiRect>().ScreenBounds ?? new UiBounds(default, Portrait);
+        var frame = mask?.Node.Get<UiRect>().ScreenBounds ?? new UiBounds(default, screen);
         var bounds = text.ScreenBounds;
         return text.Node.FindAbove<UiScroll>() is null ? !Holds(frame, bounds) : bounds.Min.X < frame.Min.X || bounds.Max.X > frame.Max.X;
+    }
+
+    /// <summary>A seal is a star that may lie over a picture, but never over the words of its own popup; its corners are left out.</summary>
+    private static bool IsUnder(LocalizedText label, LocalizedText seal)
+    {
+        if (label == seal || seal.Node.Parent is not { } star || label.Node.FindAbove<PopupBase>() != star.FindAbove<PopupBase>())
+        {
+            return false;
+        }
+
+        var bounds = star.Get<UiRect>().ScreenBounds;
+        var corner = bounds.Size * 0.15f;
+        return new UiBounds(bounds.Min + corner, bounds.Max - corner).Overlaps(label.Text.InkBounds);
     }
 
     private static bool Holds(UiBounds outer, UiBounds inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);

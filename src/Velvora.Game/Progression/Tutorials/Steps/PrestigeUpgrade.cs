@@ -6,7 +6,7 @@ public sealed class PrestigeUpgrade : HudButtonStep
     /// <summary>The finger points this far under the middle of the sign: just under its name, on the hotel's roof.</summary>
     private static readonly Vector3 UnderTheName = new(0, -4.2f, 0);
 
-    /// <summary>The spotlight's middle, which takes in the sign, its icon and the finger's tip.</summary>
+    /// <summary>The spotlight's middle, which takes in the sign, its icon and the finger's tip; the spotlight widens to the sign.</summary>
     private static readonly Vector3 SpotlightDrop = new(0, -1.6f, 0);
 
     private MapLocation? map;
@@ -61,9 +61,11 @@ public sealed class PrestigeUpgrade : HudButtonStep
         Overlay.ChangeTutorialState(true, useFade: true, useMask: true);
         while (true)
         {
-            var sign = island.Indicator?.Node.FindBelow<WorldCanvas>()?.ShownPosition ?? island.IndicatorRoot.Position;
+            var canvas = island.Indicator?.Node.FindBelow<WorldCanvas>();
+            var sign = canvas?.ShownPosition ?? island.IndicatorRoot.Position;
             Overlay.finger.Position = ScreenPlace(sign + UnderTheName);
             Overlay.mask.Position = ScreenPlace(sign + SpotlightDrop);
+            Overlay.FitSpotlight(canvas?.ScreenBounds(camera)?.Size.X ?? 0);
             await Wait.NextFrame(pointing);
         }
 

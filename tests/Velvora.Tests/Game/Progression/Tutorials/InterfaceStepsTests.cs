@@ -85,6 +85,29 @@ public sealed class InterfaceStepsTests
         Assert.Equal((HotelId.Hotel_1, 1), (game.Hotel.Id, game.Data.GetHotelPrestige(HotelId.Hotel_1)));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void TheMapLessonsSpotlightTakesInTheWholeNameAtEveryWindowShape(int width, int height)
+    {
+        using var game = AllDoneBut(Step.PrestigeUpgrade, new { arePrestigesEnabled = 1 });
+        game.Complete(HotelId.Hotel_1);
+        game.Unlock(HotelId.Hotel_2);
+        game.Data.UpdateHotelLevel(HotelId.Hotel_2, 1);
+        game.LoadHotel(HotelId.Hotel_2);
+        Display.Current.Size = new Vector2(width, height);
+
+        PressWhereTheFingerPoints(game);
+        game.Until(() => game.Map() is not null && Finger.IsActive, 60);
+        game.Seconds(0.5f);
+        var overlay = UIController.Instance.TutorialUIHelper;
+        var sign = game.Map()!.GetIslandById(HotelId.Hotel_1)!.Indicator!.Node.FindBelow<WorldCanvas>()!;
+        var name = sign.ScreenBounds(game.Map()!.MapCamera.MapCamera)!.Value;
+        var lit = overlay.spotlightRadius * UiSpace.Scale * overlay.mask.LocalScale.X;
+        Assert.InRange(name.Size.X / 2, 0, lit);
+        Assert.InRange(Vector2.Distance(UiSpace.ToScreen(overlay.mask.Position), name.Center), 0, lit);
+    }
+
     private static RunningGame AllDoneBut(Step step, object? config = null) => new RunningGame(
         options => options with { RemoteConfig = config is null ? null : ConfigFile.Of(config) },
         () => Enum.GetValues<Step>().Except([step]).ToList().ForEach(TutorialSaves.Add)).DecliningOffers();
