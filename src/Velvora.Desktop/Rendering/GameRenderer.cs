@@ -33,6 +33,9 @@ public sealed class GameRenderer : IDisposable
 
     public FrameStats Stats { get; } = new();
 
+    /// <summary>False leaves the interface out, which only a measure of what it costs wants.</summary>
+    public bool DrawsInterface { get; set; } = true;
+
     public void DrawToWindow() => Draw(WindowFrameBuffer, window.Size);
 
     public unsafe SKBitmap Capture(PixelSize size)
@@ -80,7 +83,10 @@ public sealed class GameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        painter.Paint(frameBuffer, size, defersPictures: frameBuffer == WindowFrameBuffer);
+        if (DrawsInterface)
+        {
+            painter.Paint(frameBuffer, size, defersPictures: frameBuffer == WindowFrameBuffer);
+        }
     }
 
     private void DrawWorld(Camera camera, uint frameBuffer, PixelSize size)
