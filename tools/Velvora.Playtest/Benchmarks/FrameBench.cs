@@ -52,7 +52,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     var setting = (quality, size);
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
                     (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
-                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk, drawn));
+                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                     if (turn == 0 && quality == Quality.Low)
                     {
                         floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
@@ -123,19 +123,29 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         return (frames, bytes * BenchGame.FramesPerSecond / (double)frames.Length);
     }
 
-    /// <summary>What the interface adds to the walk's frames: the same walk again without it, against the frames drawn with it.</summary>
-    private double InterfaceMs(GameRenderer renderer, Action step, WholeFrame[] drawn)
+    /// <summary>
+    /// What the interface adds to a frame of the walk: the median over pairs of frames, one drawn with it and the next without,
+    /// so that a change in the machine's load falls on both.
+    /// </summary>
+    private double InterfaceMs(GameRenderer renderer, Action step)
     {
-        renderer.DrawsInterface = false;
+        var added = new double[FramesInTurn];
         try
         {
-            var (without, _) = Draw(renderer, step);
-            return drawn.Average(frame => frame.Total) - without.Average(frame => frame.Total);
+            for (var i = 0; i < added.Length; i++)
+            {
+                var with = WholeFrame.Make(window, renderer, step).Total;
+                renderer.DrawsInterface = false;
+                added[i] = with - WholeFrame.Make(window, renderer, step).Total;
+                renderer.DrawsInterface = true;
+            }
         }
         finally
         {
             renderer.DrawsInterface = true;
         }
+
+        return Spread.MedianOf(added);
     }
 
     /// <summary>
