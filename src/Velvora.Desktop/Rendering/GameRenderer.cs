@@ -19,7 +19,7 @@ public sealed class GameRenderer : IDisposable
     private readonly GL gl;
     private readonly WorldRenderer world;
     private readonly EdgeSmoother? smoother;
-    private readonly InterfacePainter painter = new();
+    private readonly InterfaceLayer interfaceLayer;
     private OffscreenTarget? worldTarget;
     private OffscreenTarget? resolved;
 
@@ -28,10 +28,14 @@ public sealed class GameRenderer : IDisposable
         this.window = window;
         gl = window.Gl;
         world = new WorldRenderer(gl, quality, Stats);
+        interfaceLayer = new InterfaceLayer(gl);
         smoother = quality == Quality.Low ? new EdgeSmoother(gl, Stats) : null;
     }
 
     public FrameStats Stats { get; } = new();
+
+    /// <summary>False leaves the interface out, which only a measure of what it costs wants.</summary>
+    public bool DrawsInterface { get; set; } = true;
 
     public void DrawToWindow() => Draw(WindowFrameBuffer, window.Size);
 
@@ -50,7 +54,7 @@ public sealed class GameRenderer : IDisposable
         return picture;
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose() => interfaceLayer.Dispose();
 
     /// <summary>The size that the world is drawn at in a target of this size: the same shape, with no more than its most pixels.</summary>
     public static PixelSize WorldSize(PixelSize size)
@@ -68,6 +72,11 @@ public sealed class GameRenderer : IDisposable
     private void Draw(uint frameBuffer, PixelSize size)
     {
         Stats.Reset();
+        if (DrawsInterface)
+        {
+            interfaceLayer.Paint(size, defersPictures: frameBuffer == WindowFrameBuffer);
+        }
+
         UndoSkiaState();
         if (Camera.Main is { } camera)
         {
@@ -80,7 +89,10 @@ public sealed class GameRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        painter.Paint(frameBuffer, size, defersPictures: frameBuffer == WindowFrameBuffer);
+        if (DrawsInterface)
+        {
+            interfaceLayer.Draw(frameBuffer);
+        }
     }
 
     private void DrawWorld(Camera camera, uint frameBuffer, PixelSize size)

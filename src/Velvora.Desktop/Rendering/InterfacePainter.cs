@@ -13,8 +13,10 @@ internal sealed class InterfacePainter : IDisposable
     public InterfacePainter() =>
         context = GRContext.CreateGl(functions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
 
+    /// <summary>Brings the picture of the interface alone, which the frame buffer keeps from the last call, up to date.</summary>
     /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
-    public void Paint(uint frameBuffer, PixelSize size, bool defersPictures)
+    /// <returns>Whether anything was painted.</returns>
+    public bool Paint(uint frameBuffer, PixelSize size, ScreenRepaint kept, bool defersPictures)
     {
         context.ResetContext();
         if (surface is null || surfaceTarget != (frameBuffer, size))
@@ -24,12 +26,18 @@ internal sealed class InterfacePainter : IDisposable
             using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceTarget = (frameBuffer, size);
+            kept.Forget();
         }
 
         // A paint that threw half-way must not leave its transform to the next frame.
         surface.Canvas.RestoreToCount(1);
-        UiScreen.Current.Paint(surface.Canvas, defersPictures);
-        context.Flush();
+        var painted = UiScreen.Current.Repaint(surface.Canvas, kept, defersPictures);
+        if (painted)
+        {
+            context.Flush();
+        }
+
+        return painted;
     }
 
     public void Dispose()

@@ -27,6 +27,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
+    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);

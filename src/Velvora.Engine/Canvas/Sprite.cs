@@ -40,10 +40,12 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// The picture as <see cref="Image"/> gives it if it is ready, else the nearest sharpness that is, or null when none is.
     /// What is missing is painted on another thread meanwhile: a large picture can take a whole frame's time.
     /// </summary>
-    public SKImage? ImageIfReady(float pixelsPerUnit)
+    /// <param name="isExact">Whether it is the picture that <see cref="Image"/> gives.</param>
+    public SKImage? ImageIfReady(float pixelsPerUnit, out bool isExact)
     {
         int level = Level(pixelsPerUnit);
-        if (images.TryGetValue(level, out var image))
+        isExact = images.TryGetValue(level, out var image);
+        if (isExact)
         {
             return image;
         }

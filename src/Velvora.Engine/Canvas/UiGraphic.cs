@@ -21,6 +21,15 @@ public abstract class UiGraphic : Component
     /// <summary>A hash of everything but the colour that decides how it looks.</summary>
     internal abstract int Look { get; }
 
+    /// <summary>Whether it paints nothing as it is: such a graphic only catches presses.</summary>
+    internal virtual bool IsBlank => false;
+
+    /// <summary>How far, in canvas units, its paint may reach outside its rectangle.</summary>
+    internal virtual float Overhang => 0;
+
+    /// <summary>Whether its last paint left out a picture, or showed it less sharp, because the picture was not ready.</summary>
+    internal bool WaitsForPicture { get; private protected set; }
+
     /// <param name="paint">Ready to fill with the colour, faded by the groups above.</param>
     /// <param name="pixelsPerUnit">How large it comes out, for choosing a sharp enough picture.</param>
     /// <param name="defersPictures">Whether a picture that is not ready may be left out, or shown less sharp, until it is.</param>

@@ -27,8 +27,11 @@ public sealed class UiImage : UiGraphic
 
     internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount);
 
+    internal override bool IsBlank => !(FillAmount > 0) || (Sprite == null && Radius == null);
+
     internal override void Paint(SKCanvas canvas, SKRect area, SKPaint paint, float pixelsPerUnit, bool defersPictures)
     {
+        WaitsForPicture = false;
         if (!(FillAmount > 0))
         {
             return;
@@ -53,10 +56,19 @@ public sealed class UiImage : UiGraphic
         paint.ColorFilter = null;
     }
 
-    private static SKImage? Picture(Sprite sprite, float pixelsPerUnit, bool defers) =>
-        defers ? sprite.ImageIfReady(pixelsPerUnit) : sprite.Image(pixelsPerUnit);
+    private SKImage? Picture(Sprite sprite, float pixelsPerUnit, bool defers)
+    {
+        if (!defers)
+        {
+            return sprite.Image(pixelsPerUnit);
+        }
 
-    private static void PaintPanel(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit, bool defers)
+        var image = sprite.ImageIfReady(pixelsPerUnit, out var isExact);
+        WaitsForPicture |= !isExact;
+        return image;
+    }
+
+    private void PaintPanel(SKCanvas canvas, Sprite sprite, SKRect area, SKPaint paint, float pixelsPerUnit, bool defers)
     {
         // A panel smaller than its rim is drawn as a scaled-down whole, which keeps the corners round.
         float shrink = MathF.Min(1, MathF.Min(area.Width, area.Height) / (2 * sprite.Border));

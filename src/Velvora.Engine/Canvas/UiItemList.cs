@@ -21,35 +21,62 @@ internal sealed class UiItemList
         Add(canvas.Node, new Inherited(Matrix3x2.Identity, canvas.Order, Alpha: 1, Clip: null, Interactable: true, Blocks: true));
     }
 
+    public int Count => items.Count;
+
     /// <summary>Paints onto a canvas whose origin is the widgets' origin and whose unit is theirs.</summary>
     /// <param name="defersPictures">
     /// Whether a picture that is not ready yet may come a few frames later: only for a canvas that is painted in every frame.
     /// </param>
     public void Paint(SKCanvas canvas, float pixelsPerUnit, bool defersPictures = false)
     {
-        paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        for (int i = 0; i < items.Count; i++)
         {
-            var (matrix, _, alpha, clip, _, _) = item.State;
-            float scale = MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
-            if (item.Graphic is not { } graphic || graphic.Alpha * alpha < Invisible || scale < Invisible
-                || item.Bounds.Size is not { X: > 0, Y: > 0 } || clip?.Overlaps(item.Bounds.Transformed(matrix)) == false)
+            if (Shows(i, out _, out _))
             {
-                continue;
+                Paint(canvas, i, pixelsPerUnit, defersPictures);
             }
-
-            canvas.Save();
-            if (clip is { } visible)
-            {
-                canvas.ClipRect(UiMath.ToSkia(visible));
-            }
-
-            canvas.Concat(UiMath.ToSkia(matrix));
-            paint.Style = SKPaintStyle.Fill;
-            paint.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
-            graphic.Paint(canvas, UiMath.ToSkia(item.Bounds), paint, pixelsPerUnit * scale, defersPictures);
-            canvas.Restore();
         }
+    }
+
+    /// <summary>Paints one widget that <see cref="Shows"/>, as <see cref="Paint(SKCanvas, float, bool)"/> paints it among the others.</summary>
+    /// <returns>Whether it waits for a picture that is not ready yet, and so has to be painted again.</returns>
+    public bool Paint(SKCanvas canvas, int index, float pixelsPerUnit, bool defersPictures)
+    {
+        ref readonly var item = ref CollectionsMarshal.AsSpan(items)[index];
+        var (matrix, _, alpha, clip, _, _) = item.State;
+        var graphic = item.Graphic!;
+        paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Save();
+        if (clip is { } visible)
+        {
+            canvas.ClipRect(UiMath.ToSkia(visible));
+        }
+
+        canvas.Concat(UiMath.ToSkia(matrix));
+        paint.Style = SKPaintStyle.Fill;
+        paint.Color = graphic.Color.WithAlpha(graphic.Alpha * alpha);
+        graphic.Paint(canvas, UiMath.ToSkia(item.Bounds), paint, pixelsPerUnit * Scale(matrix), defersPictures);
+        canvas.Restore();
+        return graphic.WaitsForPicture;
+    }
+
+    /// <summary>Whether a widget shows at all; if so, all that decides its pixels, and the upright area that holds them.</summary>
+    public bool Shows(int index, out WidgetLook look, out UiBounds area)
+    {
+        ref readonly var item = ref CollectionsMarshal.AsSpan(items)[index];
+        var (matrix, _, alpha, clip, _, _) = item.State;
+        (look, area) = (default, default);
+        if (item.Graphic is not { IsBlank: false } graphic || graphic.Alpha * alpha < Invisible || Scale(matrix) < Invisible
+            || item.Bounds.Size is not { X: > 0, Y: > 0 } || clip?.Overlaps(item.Bounds.Transformed(matrix)) == false)
+        {
+            return false;
+        }
+
+        look = new WidgetLook(item.Node, graphic.Look, graphic.Color, item.Bounds, matrix, alpha, clip);
+        var reach = new Vector2(graphic.Overhang);
+        area = new UiBounds(item.Bounds.Min - reach, item.Bounds.Max + reach).Transformed(matrix);
+        area = clip?.Intersect(area) ?? area;
+        return true;
     }
 
     /// <summary>The frontmost node that stops a press at the point, or null when there is none or it does not answer.</summary>
@@ -83,6 +110,9 @@ internal sealed class UiItemList
 
         return hash.ToHashCode();
     }
+
+    private static float Scale(in Matrix3x2 matrix) =>
+        MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private void Add(Node node, Inherited state)
     {
@@ -133,6 +163,10 @@ internal sealed class UiItemList
 
     /// <summary>What a widget takes over from those above it.</summary>
     private record struct Inherited(Matrix3x2 Matrix, int Order, float Alpha, UiBounds? Clip, bool Interactable, bool Blocks);
+
+    /// <summary>All that decides the pixels of one widget that shows, but for a picture that it waits for.</summary>
+    internal readonly record struct WidgetLook(
+        Node Node, int Graphic, Color Color, UiBounds Bounds, Matrix3x2 Matrix, float Alpha, UiBounds? Clip);
 
     /// <summary>One widget, ready to be painted or pressed.</summary>
     private readonly record struct Item(Node Node, UiGraphic? Graphic, UiBounds Bounds, Inherited State);

@@ -26,6 +26,15 @@ public sealed class UiScreen
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Brings a picture of the interface alone, on a clear canvas of the display's size that holds what the last call left, up
+    /// to date: painting only where something changed, with the same pixels as <see cref="Paint"/> would give.
+    /// </summary>
+    /// <param name="defersPictures">As for <see cref="Paint"/>.</param>
+    /// <returns>Whether anything was painted.</returns>
+    public bool Repaint(SKCanvas canvas, ScreenRepaint kept, bool defersPictures = false) =>
+        kept.Paint(canvas, Collect(), defersPictures);
+
     internal Node? TargetAt(Vector2 pixel) => Collect().TargetAt(UiSpace.FromScreen(pixel).AsVector2());
 
     internal void Add(UiCanvas canvas) => canvases.Add(canvas);

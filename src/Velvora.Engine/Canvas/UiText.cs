@@ -11,6 +11,9 @@ public sealed class UiText : UiGraphic, IRectSizer
     /// <summary>Above this font size the rim grows more slowly than the letters, or it would fill their holes.</summary>
     private const float FullRimSize = 48;
 
+    /// <summary>Letters keep inside the rectangle, but accents, descenders and the rim may reach out by a part of the size.</summary>
+    private const float MostOverhang = 0.75f;
+
     private TextBlock? block;
     private (string Text, float Size, Vector2 Box, bool Wraps) measured;
 
@@ -50,6 +53,10 @@ public sealed class UiText : UiGraphic, IRectSizer
     }
 
     internal override int Look => HashCode.Combine(Text, FontSize, Align, Outline, Wraps);
+
+    internal override bool IsBlank => Text.Length == 0;
+
+    internal override float Overhang => FontSize * MostOverhang;
 
     private TextBlock Block
     {

@@ -61,4 +61,36 @@ public class RendererTests
             }
         }
     }
+
+    [LinuxFact]
+    public void TheInterfaceKeptFromFrameToFrameLooksAsOnePaintedWholeOverTheWorld()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        studio.LookAt(Vector3.Zero, pitch: 89);
+        var canvas = studio.Root.Child("Canvas").Add(new UiCanvas()).Node;
+        var bar = canvas.Area(At.TopLeft(40, 40, 300, 40)).ProgressBar(Tone.Green, At.Size(300, 40));
+        var counter = canvas.Area(At.TopRight(40, 40, 200, 80)).Add(new UiText { Text = "100", Outline = Color.Black });
+        var badge = canvas.Image(Icons.Gift, At.Size(160));
+        var changes = new Action[]
+        {
+            () => { },
+            () => bar.FillAmount = 0.6f,
+            () => counter.Text = "2 500",
+            () => badge.Node.LocalPosition += new Vector3(200, -300, 0),
+            () => badge.Node.TweenScale(0.5f, 0.1f),
+            () => badge.Node.SetActive(false),
+        };
+
+        foreach (var (i, change) in changes.Index())
+        {
+            change();
+            studio.Frames(2);
+            using var kept = window.Renderer.Capture(PixelSize.Portrait);
+            using var fresh = new GameRenderer(window.Window, Quality.Low);
+            using var whole = fresh.Capture(PixelSize.Portrait);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+        }
+    }
 }

@@ -6,22 +6,23 @@ namespace Velvora.Tests.Desktop;
 internal sealed class WindowInProcess : IDisposable
 {
     private readonly VirtualScreen screen = new();
-    private readonly GlWindow window;
 
     public WindowInProcess(Quality quality)
     {
         SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
-        window = new GlWindow(PixelSize.Portrait);
-        Renderer = new GameRenderer(window, quality);
+        Window = new GlWindow(PixelSize.Portrait);
+        Renderer = new GameRenderer(Window, quality);
     }
+
+    public GlWindow Window { get; }
 
     public GameRenderer Renderer { get; }
 
     public void Dispose()
     {
         Renderer.Dispose();
-        window.Dispose();
+        Window.Dispose();
         screen.Dispose();
     }
 }

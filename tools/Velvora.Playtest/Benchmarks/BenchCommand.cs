@@ -112,7 +112,7 @@ internal static class BenchCommand
         var settings = hotels.SelectMany(hotel => bench.Measure(hotel, log).Select(setting =>
         {
             Console.Error.WriteLine($"{hotel} {setting.Name}: {setting.WholeMs:0.0} ms a frame (simulation {setting.SimulationMs:0.0}, "
-                + $"drawing {setting.DrawingMs:0.0}, present {setting.PresentMs:0.0}; slow ones {setting.SlowMs:0.0}), "
+                + $"drawing {setting.DrawingMs:0.0}, present {setting.PresentMs:0.0}, interface {setting.InterfaceMs:0.0}; slow ones {setting.SlowMs:0.0}), "
                 + $"{setting.FloorMs:0.0} ms floor, {setting.Triangles} triangles, {setting.ShadowTexels:0} shadow texels, "
                 + $"{setting.BytesPerSecond / 1024:0} KB a second");
             return setting;
@@ -126,6 +126,7 @@ internal static class BenchCommand
             simulationMs = Math.Round(Spread.MedianOf(group.Select(setting => setting.SimulationMs)), 2),
             drawingMs = Math.Round(Spread.MedianOf(group.Select(setting => setting.DrawingMs)), 2),
             presentMs = Math.Round(Spread.MedianOf(group.Select(setting => setting.PresentMs)), 2),
+            interfaceMs = Math.Round(Spread.MedianOf(group.Select(setting => setting.InterfaceMs)), 2),
         });
         report["floorMs"] = bySetting.Where(group => group.First().FloorMs is not null)
             .ToDictionary(group => group.Key, group => Spread.Of(group.Select(setting => setting.FloorMs!.Value)));

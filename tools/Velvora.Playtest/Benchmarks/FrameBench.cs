@@ -38,6 +38,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         game.Run(2);
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
+        Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, double> floors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
@@ -51,6 +52,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     var setting = (quality, size);
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
                     (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
+                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                     if (turn == 0 && quality == Quality.Low)
                     {
                         floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
@@ -66,7 +68,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         }
 
         return [.. frames.Select(entry => Setting.Of(
-            hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), floors, stillShadows[entry.Key], mostDrawCalls))];
+            hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), interfaceMs[entry.Key].Average(), floors,
+            stillShadows[entry.Key], mostDrawCalls))];
     }
 
     /// <summary>Sizes the window and tells the game, whose interface lays itself out anew.</summary>
@@ -121,6 +124,31 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     }
 
     /// <summary>
+    /// What the interface adds to a frame of the walk: the median over pairs of frames, one drawn with it and the next without,
+    /// so that a change in the machine's load falls on both.
+    /// </summary>
+    private double InterfaceMs(GameRenderer renderer, Action step)
+    {
+        var added = new double[FramesInTurn];
+        try
+        {
+            for (var i = 0; i < added.Length; i++)
+            {
+                var with = WholeFrame.Make(window, renderer, step).Total;
+                renderer.DrawsInterface = false;
+                added[i] = with - WholeFrame.Make(window, renderer, step).Total;
+                renderer.DrawsInterface = true;
+            }
+        }
+        finally
+        {
+            renderer.DrawsInterface = true;
+        }
+
+        return Spread.MedianOf(added);
+    }
+
+    /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
     /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest. The shadow texels
     /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
@@ -139,6 +167,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         double ShadowTexels,
         int StillShadowTexels,
         double BytesPerSecond,
+        double InterfaceMs,
         double? FloorMs)
     {
         public string Name => FrameBench.Name(Quality, Size);
@@ -148,6 +177,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             (Quality Quality, PixelSize Size) setting,
             List<WholeFrame> frames,
             double bytesPerSecond,
+            double interfaceMs,
             Dictionary<PixelSize, double> floors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
@@ -164,6 +194,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             frames.Average(frame => frame.ShadowTexels),
             stillShadowTexels,
             bytesPerSecond,
+            interfaceMs,
             setting.Quality == Quality.Low ? floors[setting.Size] : null);
     }
 
