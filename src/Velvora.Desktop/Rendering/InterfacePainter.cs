@@ -7,11 +7,15 @@ internal sealed class InterfacePainter : IDisposable
 {
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlWindow.FindGlFunction);
     private readonly GRContext context;
+    private readonly PaintingRehearsal rehearsal;
     private SKSurface? surface;
     private (uint FrameBuffer, PixelSize Size) surfaceTarget;
 
-    public InterfacePainter() =>
+    public InterfacePainter()
+    {
         context = GRContext.CreateGl(functions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
+        rehearsal = new PaintingRehearsal(context);
+    }
 
     /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
     public void Paint(uint frameBuffer, PixelSize size, bool defersPictures)
@@ -29,11 +33,13 @@ internal sealed class InterfacePainter : IDisposable
         // A paint that threw half-way must not leave its transform to the next frame.
         surface.Canvas.RestoreToCount(1);
         UiScreen.Current.Paint(surface.Canvas, defersPictures);
+        rehearsal.Step();
         context.Flush();
     }
 
     public void Dispose()
     {
+        rehearsal.Dispose();
         surface?.Dispose();
         context.Dispose();
         functions.Dispose();
