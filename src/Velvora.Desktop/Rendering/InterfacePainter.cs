@@ -7,11 +7,15 @@ internal sealed class InterfacePainter : IDisposable
 {
     private readonly GRGlInterface functions = GRGlInterface.CreateOpenGl(GlWindow.FindGlFunction);
     private readonly GRContext context;
+    private readonly PaintingRehearsal rehearsal;
     private SKSurface? surface;
     private (uint FrameBuffer, PixelSize Size) surfaceTarget;
 
-    public InterfacePainter() =>
+    public InterfacePainter()
+    {
         context = GRContext.CreateGl(functions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
+        rehearsal = new PaintingRehearsal(context);
+    }
 
     /// <summary>Brings the picture of the interface alone, which the frame buffer keeps from the last call, up to date.</summary>
     /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
@@ -32,7 +36,7 @@ internal sealed class InterfacePainter : IDisposable
         // A paint that threw half-way must not leave its transform to the next frame.
         surface.Canvas.RestoreToCount(1);
         var painted = UiScreen.Current.Repaint(surface.Canvas, kept, defersPictures);
-        if (painted)
+        if (rehearsal.Step() | painted)
         {
             context.Flush();
         }
@@ -42,6 +46,7 @@ internal sealed class InterfacePainter : IDisposable
 
     public void Dispose()
     {
+        rehearsal.Dispose();
         surface?.Dispose();
         context.Dispose();
         functions.Dispose();

@@ -16,15 +16,17 @@ internal static class BenchCommand
     {
         var draw = new Option<bool>("--draw") { Description = "Measure drawing too, which needs a display." };
         var only = new Option<HotelId?>("--only") { HelpName = "HOTEL", Description = "Measure this hotel alone." };
+        var firstTimes = new Option<bool>("--first-times") { Description = "Measure the first times alone, which needs a display." };
         var command = new Command("bench", "Measures fully built, busy hotels.")
         {
-            draw, only, LoadBench.Create(), FirstTimeBench.Create(),
+            draw, only, firstTimes, LoadBench.Create(), FirstTimeBench.Create(),
         };
-        command.SetAction(given => Run(given.GetValue(only) is { } hotel ? [hotel] : [.. HotelDesign.BuiltInIds], given.GetValue(draw)));
+        command.SetAction(given => Run(
+            given.GetValue(only) is { } hotel ? [hotel] : [.. HotelDesign.BuiltInIds], given.GetValue(draw), given.GetValue(firstTimes)));
         return command;
     }
 
-    private static int Run(List<HotelId> hotels, bool draws)
+    private static int Run(List<HotelId> hotels, bool draws, bool firstTimesAlone)
     {
         var log = new LogRecorder();
         Dictionary<string, object> report = [];
@@ -32,14 +34,21 @@ internal static class BenchCommand
         try
         {
             // The peak of memory must not include the many games of the simulation.
-            if (draws)
+            if (draws || firstTimesAlone)
             {
                 MeasureFirstTimes(log, report, targets);
-                MeasureDrawing(hotels, log, report, targets);
             }
 
-            MeasureSimulation(hotels, log, report);
-            MeasureStart(hotels, draws, log, report);
+            if (!firstTimesAlone)
+            {
+                if (draws)
+                {
+                    MeasureDrawing(hotels, log, report, targets);
+                }
+
+                MeasureSimulation(hotels, log, report);
+                MeasureStart(hotels, draws, log, report);
+            }
         }
         catch (Exception failure) when (failure is DisplayException or TimeoutException)
         {
