@@ -3,35 +3,58 @@ using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>Gathers one frame's appearances of loose meshes, so that each mesh is drawn once however often it appears.</summary>
+/// <summary>
+/// Gathers one frame's appearances of loose meshes, so that each mesh is drawn once however often it appears. The appearances
+/// are sorted into one array by mesh only when drawn. A list for each mesh would grow again whenever it was handed to a mesh that
+/// appears more often, which each patch of the shadow map does, with a different set of meshes; the shared arrays grow only when
+/// the whole gathering outgrows the largest so far.
+/// </summary>
 internal sealed class InstanceBatches(GL gl, MeshCache meshes)
 {
-    private readonly OrderedDictionary<(Mesh Mesh, bool IsMirrored), List<MeshInstance>> batches = [];
-
-    /// <summary>
-    /// Each mesh gets back the list that it had in the last frame, which has grown to its number of appearances already; a
-    /// list handed to another mesh would grow again.
-    /// </summary>
-    private readonly Dictionary<(Mesh Mesh, bool IsMirrored), List<MeshInstance>> lastLists = [];
-    private readonly Stack<List<MeshInstance>> spareLists = [];
+    private readonly Dictionary<(Mesh Mesh, bool IsMirrored), int> batchOf = [];
+    private readonly List<Batch> batches = [];
+    private readonly List<(int Batch, MeshInstance Instance)> added = [];
+    private MeshInstance[] sorted = [];
 
     public void Add(Mesh mesh, in MeshInstance instance)
     {
         var key = (mesh, instance.World.GetDeterminant() < 0);
-        if (!batches.TryGetValue(key, out var batch))
+        if (!batchOf.TryGetValue(key, out var batch))
         {
-            batches[key] = batch = lastLists.TryGetValue(key, out var last) ? last : spareLists.TryPop(out var spare) ? spare : [];
+            batchOf[key] = batch = batches.Count;
+            batches.Add(new Batch(mesh, key.Item2));
         }
 
-        batch.Add(instance);
+        CollectionsMarshal.AsSpan(batches)[batch].Count++;
+        added.Add((batch, instance));
     }
 
+    /// <summary>Draws the batches in the order in which their meshes first appeared.</summary>
     public void Draw()
     {
-        foreach (var ((mesh, isMirrored), batch) in batches)
+        if (sorted.Length < added.Count)
         {
-            gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes.Get(mesh).Draw(CollectionsMarshal.AsSpan(batch));
+            sorted = new MeshInstance[Math.Max(added.Count, 2 * sorted.Length)];
+        }
+
+        var all = CollectionsMarshal.AsSpan(batches);
+        var start = 0;
+        foreach (ref var batch in all)
+        {
+            (batch.Start, batch.Filled) = (start, 0);
+            start += batch.Count;
+        }
+
+        foreach (var (index, instance) in added)
+        {
+            ref var batch = ref all[index];
+            sorted[batch.Start + batch.Filled++] = instance;
+        }
+
+        foreach (var batch in all)
+        {
+            gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            meshes.Get(batch.Mesh).Draw(sorted.AsSpan(batch.Start, batch.Count));
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
@@ -39,22 +62,16 @@ internal sealed class InstanceBatches(GL gl, MeshCache meshes)
 
     public void Clear()
     {
-        foreach (var (key, list) in lastLists)
-        {
-            if (!batches.ContainsKey(key))
-            {
-                list.Clear();
-                spareLists.Push(list);
-                lastLists.Remove(key);
-            }
-        }
-
-        foreach (var (key, batch) in batches)
-        {
-            batch.Clear();
-            lastLists[key] = batch;
-        }
-
+        batchOf.Clear();
         batches.Clear();
+        added.Clear();
+    }
+
+    /// <summary>One mesh's appearances: how many, and their stretch of the sorted array.</summary>
+    private record struct Batch(Mesh Mesh, bool IsMirrored)
+    {
+        public int Count;
+        public int Start;
+        public int Filled;
     }
 }

@@ -15,8 +15,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
     private readonly List<Chunk> drawOrder = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>
+    /// Where a chunk is put together for its upload: shared by the renderers of a thread, so that one that takes over from
+    /// another (a change of quality) finds them grown to the largest chunk already.
+    /// </summary>
+    [ThreadStatic]
+    private static (List<Vertex> Vertices, List<int> Indices)? scratch;
     private readonly List<Range> inView = [];
     private readonly List<Bounds> changedCasters = [];
     private int frame;
@@ -172,6 +176,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     private void Upload(Chunk chunk)
     {
+        var (vertices, indices) = scratch ??= ([], []);
         vertices.Clear();
         indices.Clear();
         chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));

@@ -8,7 +8,16 @@ public sealed class UiImage : UiGraphic
     private const float Top = -90;
     private const float FullTurn = 360;
 
+    /// <summary>
+    /// A radial fill shows in steps of this much of a turn, so that every fill that changes from frame to frame shares a few paths
+    /// made once: a step is under a pixel at the rim of a ring 300 pixels across.
+    /// </summary>
+    private const int WedgeSteps = 1024;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Shared by every image and canvas; a path is only read once made, and a race makes at worst one twice.</summary>
+    private static readonly SKPath?[] Wedges = new SKPath?[WedgeSteps];
 
     private SKColorFilter? tint;
     private SKColor tintColor;
@@ -136,15 +145,26 @@ public sealed class UiImage : UiGraphic
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
+    /// <summary>Clips to the wedge of a circle round the area that its fill covers, clockwise from the top.</summary>
     private void ClipToWedge(SKCanvas canvas, SKRect area)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(area.MidX, area.MidY);
-        float reach = area.Width + area.Height;
-        builder.ArcTo(SKRect.Create(area.MidX - reach, area.MidY - reach, 2 * reach, 2 * reach), Top, FullTurn * FillAmount, false);
-        builder.Close();
-        using var wedge = builder.Detach();
+        var step = (int)(FillAmount * WedgeSteps);
+        var wedge = Wedges[step] ??= Wedge((float)step / WedgeSteps);
+        var matrix = canvas.TotalMatrix44;
+        canvas.Translate(area.MidX, area.MidY);
+        canvas.Scale(area.Width + area.Height);
         canvas.ClipPath(wedge, antialias: true);
+        canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>The wedge of a circle of radius 1 round the origin, clockwise from the top, that a fill covers.</summary>
+    private static SKPath Wedge(float fill)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(SKRect.Create(-1, -1, 2, 2), Top, FullTurn * fill, false);
+        builder.Close();
+        return builder.Detach();
     }
 
     private SKRect Filled(SKRect area) => FillMode == FillMode.Vertical

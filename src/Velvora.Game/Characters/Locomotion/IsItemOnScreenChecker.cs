@@ -9,6 +9,9 @@ public sealed class IsItemOnScreenChecker : Component
 
     private Camera? lastCamera;
 
+    /// <summary>Made once, so that following and leaving the camera makes no new delegate.</summary>
+    private Action<Camera>? follow;
+
     public event Action<bool>? OnVisibleStateChanged;
 
     public bool IsVisible { get; private set; } = true;
@@ -32,7 +35,7 @@ public sealed class IsItemOnScreenChecker : Component
         }
     }
 
-    protected override void OnEnable() => CameraController.OnCameraPositionChanged += CheckState;
+    protected override void OnEnable() => CameraController.OnCameraPositionChanged += follow ??= CheckState;
 
-    protected override void OnDisable() => CameraController.OnCameraPositionChanged -= CheckState;
+    protected override void OnDisable() => CameraController.OnCameraPositionChanged -= follow;
 }

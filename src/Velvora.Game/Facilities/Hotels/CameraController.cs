@@ -12,8 +12,8 @@ public sealed class CameraController : Component
 
     public static event Action<Camera> OnCameraPositionChanged
     {
-        add => Runtime.Slot<Listeners>().Moved += value;
-        remove => Runtime.Slot<Listeners>().Moved -= value;
+        add => Runtime.Slot<Listeners>().Moved.Add(value);
+        remove => Runtime.Slot<Listeners>().Moved.Remove(value);
     }
 
     public required VirtualCamera VirtualCamera { get; init; }
@@ -45,13 +45,35 @@ public sealed class CameraController : Component
         if (Vector3.DistanceSquared(position, cameraLastPosition) >= PrecisionSquare)
         {
             cameraLastPosition = position;
-            Runtime.Slot<Listeners>().Moved?.Invoke(Camera);
+            Runtime.Slot<Listeners>().Tell(Camera);
         }
     }
 
-    /// <summary>The slot of those who follow the camera's moves.</summary>
+    /// <summary>
+    /// The slot of those who follow the camera's moves. Every walker follows them, and walkers come and go all the time: a
+    /// multicast delegate would be copied whole at each of them.
+    /// </summary>
     private sealed class Listeners
     {
-        public Action<Camera>? Moved;
+        /// <summary>Those told of a move, as they were when it began, whoever joins or leaves meanwhile.</summary>
+        private readonly List<Action<Camera>> telling = [];
+
+        public List<Action<Camera>> Moved { get; } = [];
+
+        public void Tell(Camera camera)
+        {
+            telling.AddRange(Moved);
+            try
+            {
+                foreach (var moved in telling)
+                {
+                    moved(camera);
+                }
+            }
+            finally
+            {
+                telling.Clear();
+            }
+        }
     }
 }

@@ -159,6 +159,44 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void ARadialFillCoversItsShareOfTheTurnClockwiseFromTheTopAndAsksForNoMemoryOnceShown()
+    {
+        var disc = canvas.Shape(Color.White, At.Size(400));
+        disc.FillMode = FillMode.Radial;
+        var centre = disc.Rect.ScreenBounds.Center;
+        using var bitmap = new SKBitmap(540, 960);
+        using var surface = new SKCanvas(bitmap);
+        void Paint(float fill)
+        {
+            disc.FillAmount = fill;
+            surface.Clear();
+            UiScreen.Current.Paint(surface);
+        }
+
+        // Half-way between the hours of a clock, from half past one on.
+        bool[] Covered() => [.. new[] { 0.125f, 0.375f, 0.625f, 0.875f }.Select(share =>
+        {
+            var (sin, cos) = MathF.SinCos(share * MathF.Tau);
+            return bitmap.GetPixel((int)(centre.X + (60 * sin)), 960 - (int)(centre.Y + (60 * cos))).Alpha > 0;
+        })];
+
+        var fills = new[] { 0.25f, 0.5f, 0.7f, 0.95f };
+        foreach (var (fill, covers) in fills.Zip([1, 2, 3, 4]))
+        {
+            Paint(fill);
+            Assert.Equal([.. Enumerable.Range(0, 4).Select(hour => hour < covers)], Covered());
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var fill in fills)
+        {
+            Paint(fill);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AWorldCanvasChangesItsVersionOnlyWithItsLookAndAsksForNoMemoryMeanwhile()
     {
         var sign = game.Root.Child("Sign").Add(new WorldCanvas(200, 100));

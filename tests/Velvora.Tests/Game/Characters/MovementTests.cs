@@ -161,6 +161,27 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void WalkersThatComeAndGoFollowTheCameraWithoutAskingForMemory()
+    {
+        using var game = RunningGame.PastTutorial();
+        var checkers = game.Hotel.Node.FindAllBelow<IsItemOnScreenChecker>();
+        Assert.NotEmpty(checkers);
+        void ComeAndGo()
+        {
+            foreach (var checker in checkers)
+            {
+                checker.Enabled = false;
+                checker.Enabled = true;
+            }
+        }
+
+        ComeAndGo();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ComeAndGo();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void AnAnimatorSwitchedOffDropsItsWatchAndWhenBackChecksAtOnce()
     {
         using var game = RunningGame.PastTutorial();
