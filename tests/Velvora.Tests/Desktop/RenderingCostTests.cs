@@ -54,6 +54,30 @@ public class RenderingCostTests
     }
 
     [LinuxFact]
+    public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        static MeshBuilder Body(MeshBuilder body) =>
+            body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 24).Capsule(default, new(0, 0.6f, 0), 0.2f, 0x66BB55, 16);
+        var mesh = Body(new MeshBuilder()).Build(Body(new MeshBuilder { Detail = 0.25f }).Build());
+        var figure = studio.Root.Child("Figure");
+        figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure] });
+
+        int Drawn(float distance)
+        {
+            studio.LookAt(new(0, 1, 0), distance);
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        Assert.InRange(Drawn(4), mesh.TriangleCount / 4, mesh.TriangleCount);
+        Assert.InRange(Drawn(30), 1, mesh.Simpler!.TriangleCount);
+    }
+
+    [LinuxFact]
     public void StillThingsAreDrawnWithoutTheTrianglesThatTheViewCannotSeeAndLookTheSame()
     {
         using var window = new WindowInProcess(Quality.Low);
@@ -95,7 +119,8 @@ public class RenderingCostTests
         Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 3, wholeTriangles * 4 / 5);
         Assert.Equal(0, Differing(whole, cut));
         var paving = camera.WorldToScreenPoint(new(0, 0.1f, 5));
-        Assert.True(cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y) is var shown && shown.Blue > shown.Red + 60, "The paving is gone.");
+        var shown = cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y);
+        Assert.True(shown.Blue > shown.Red + 60, "The paving is gone.");
 
         // A view turned away from the one that the chunks were cut for is drawn whole at once, and cut again once it rests.
         camera.Node.Rotation = Rotations.Euler(50, 150, 0);
