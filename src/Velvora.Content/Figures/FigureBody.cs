@@ -7,16 +7,24 @@ internal static class FigureBody
 {
     private const int LimbSides = 6;
 
+    /// <summary>
+    /// The detail of the copy that is drawn where a figure shows small, as all of them do in the hotel's own view. The head keeps
+    /// all its sides: it is the largest part, and its roundness shows at any size.
+    /// </summary>
+    private const float SimplerDetail = 0.6f;
+
     private static readonly ConditionalWeakTable<FigureLook, Mesh> Meshes = [];
 
     public static Mesh MeshOf(FigureLook look) => Meshes.GetValue(look, Build);
 
-    private static Mesh Build(FigureLook look)
+    private static Mesh Build(FigureLook look) =>
+        Build(new MeshBuilder(), look).Build(Build(new MeshBuilder { Detail = SimplerDetail }, look).Build());
+
+    private static MeshBuilder Build(MeshBuilder body, FigureLook look)
     {
-        var body = new MeshBuilder();
         Hips(body.Joint(FigureJoint.Hips), look);
         Torso(body.Joint(FigureJoint.Torso), look);
-        body.Joint(FigureJoint.Head).At(FigureHead.Center, head => FigureHead.Build(head, look));
+        body.Joint(FigureJoint.Head).InFull(whole => whole.At(FigureHead.Center, head => FigureHead.Build(head, look)));
         FigureHead.Eyes(body.Joint(FigureJoint.Eyes));
         Arm(body, look, FigureJoint.LeftArm, FigureJoint.LeftForearm);
         Arm(body, look, FigureJoint.RightArm, FigureJoint.RightForearm);
@@ -24,7 +32,7 @@ internal static class FigureBody
         Leg(body, look, FigureJoint.RightThigh, FigureJoint.RightShin);
         look.Tool?.Invoke(body.Joint(FigureJoint.Tool));
         look.Luggage?.Invoke(body.Joint(FigureJoint.Luggage));
-        return body.Build();
+        return body;
     }
 
     private static void Hips(MeshBuilder body, FigureLook look) => body.Scaled(Clothing.TorsoShape, hips => hips.Lathe(

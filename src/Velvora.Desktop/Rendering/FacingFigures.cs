@@ -18,8 +18,11 @@ internal sealed unsafe class FacingFigures(GL gl)
     /// <summary>Starts a frame's picking anew.</summary>
     public void Clear() => indices.Clear();
 
-    /// <summary>Adds a figure's facing triangles, for an eye that is a point (w 1) or, far off, a direction towards it (w 0).</summary>
-    public Range Add(JointedMeshRenderer figure, Vector4 eye)
+    /// <summary>
+    /// Adds the facing triangles of a figure drawn with a mesh of its joints, for an eye that is a point (w 1) or, far off, a
+    /// direction towards it (w 0).
+    /// </summary>
+    public Range Add(JointedMeshRenderer figure, Mesh mesh, Vector4 eye)
     {
         var start = indices.Count;
         for (var i = 0; i < figure.Joints.Length; i++)
@@ -33,8 +36,8 @@ internal sealed unsafe class FacingFigures(GL gl)
                 : new Vector4(float.NaN);
         }
 
-        var triangles = planes.GetValue(figure.Mesh, Measure).Triangles;
-        var mesh = figure.Mesh.Indices;
+        var triangles = planes.GetValue(mesh, Measure).Triangles;
+        var corners = mesh.Indices;
 
         // In the order of the uploaded copy: last triangle first.
         for (var t = triangles.Length - 1; t >= 0; t--)
@@ -43,9 +46,9 @@ internal sealed unsafe class FacingFigures(GL gl)
             var toEye = Vector4.Dot(plane, eyes[joint]);
             if (toEye > 0 || float.IsNaN(toEye))
             {
-                indices.Add(mesh[3 * t]);
-                indices.Add(mesh[(3 * t) + 1]);
-                indices.Add(mesh[(3 * t) + 2]);
+                indices.Add(corners[3 * t]);
+                indices.Add(corners[(3 * t) + 1]);
+                indices.Add(corners[(3 * t) + 2]);
             }
         }
 

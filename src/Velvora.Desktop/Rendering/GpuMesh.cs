@@ -65,24 +65,28 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws only some stretches of the indices, in one call.</summary>
     public void Draw(ReadOnlySpan<Range> stretches)
     {
-        if (stretches.IsEmpty)
+        var counts = stackalloc uint[stretches.Length];
+        var offsets = stackalloc void*[stretches.Length];
+        var (drawn, total) = (0, 0);
+        foreach (var stretch in stretches)
+        {
+            // An empty stretch is left out: software GL then skips the whole call.
+            var (first, count) = stretch.GetOffsetAndLength(indexCount);
+            if (count > 0)
+            {
+                counts[drawn] = (uint)count;
+                offsets[drawn] = (void*)(first * sizeof(int));
+                (drawn, total) = (drawn + 1, total + count);
+            }
+        }
+
+        if (drawn == 0)
         {
             return;
         }
 
-        var counts = stackalloc uint[stretches.Length];
-        var offsets = stackalloc void*[stretches.Length];
-        var total = 0;
-        for (var i = 0; i < stretches.Length; i++)
-        {
-            var (first, count) = stretches[i].GetOffsetAndLength(indexCount);
-            counts[i] = (uint)count;
-            offsets[i] = (void*)(first * sizeof(int));
-            total += count;
-        }
-
         gl.BindVertexArray(layout);
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)stretches.Length);
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)drawn);
         stats.Count(total / 3);
     }
 

@@ -75,7 +75,7 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes)
         {
             if (patch.MaySee(bounds))
             {
-                inPatch.Figures.Add(figure);
+                inPatch.Add(figure);
             }
         }
 

@@ -5,12 +5,17 @@ namespace Velvora.Desktop.Rendering;
 
 /// <summary>
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
-/// one that moves or changes leaves its chunk and is drawn loose until it has rested again.
+/// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
+/// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
+/// the directions that it was cut for.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
     private const float ChunkSide = 8;
     private const int FramesToRest = 12;
+
+    /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
+    private const int FramesToSettle = 10;
 
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
@@ -24,6 +29,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly List<Range> inView = [];
     private readonly List<Bounds> changedCasters = [];
     private int frame;
+    private ViewCone? cutFor;
+    private ViewCone? settling;
+    private int settledFrames;
 
     /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
     public ReadOnlySpan<Bounds> ChangedCasters => CollectionsMarshal.AsSpan(changedCasters);
@@ -85,8 +93,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         frame++;
     }
 
+    /// <summary>Draws the members in view: for the camera without the triangles that it cannot see, for shadows all of them.</summary>
     public void Draw(in CameraView view, bool castersOnly)
     {
+        var isCut = !castersOnly && IsCutFor(view);
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
@@ -96,12 +106,43 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     Upload(chunk);
                 }
 
-                DrawMembersInView(chunk, view);
+                DrawMembersInView(chunk, view, isCut);
             }
         }
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view)
+    /// <summary>
+    /// Whether the cut copies fit this view. A view that has turned out of them is drawn whole, and once it has kept within new
+    /// directions for a while the chunks are cut again, so that a camera that glides or turns does not cut them in every frame.
+    /// </summary>
+    private bool IsCutFor(in CameraView view)
+    {
+        if (cutFor?.Holds(view) == true)
+        {
+            return true;
+        }
+
+        if (settling?.Holds(view) != true)
+        {
+            (settling, settledFrames) = (new ViewCone(view), 0);
+        }
+
+        if (++settledFrames < FramesToSettle)
+        {
+            return false;
+        }
+
+        (cutFor, settling) = (settling, null);
+
+        foreach (var chunk in chunks.Values)
+        {
+            chunk.IsUploaded = false;
+        }
+
+        return true;
+    }
+
+    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut)
     {
         inView.Clear();
         foreach (var member in chunk.Members)
@@ -111,13 +152,15 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 continue;
             }
 
-            if (inView is [.., var last] && last.End.Equals(member.Indices.Start))
+            var range = isCut ? member.Facing : member.Indices;
+
+            if (inView is [.., var last] && last.End.Equals(range.Start))
             {
-                inView[^1] = last.Start..member.Indices.End;
+                inView[^1] = last.Start..range.End;
             }
             else
             {
-                inView.Add(member.Indices);
+                inView.Add(range);
             }
         }
 
@@ -197,8 +240,42 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
+        var firstVertex = 0;
+        foreach (var member in chunk.Members)
+        {
+            var start = indices.Count;
+            AppendFacing(member, firstVertex, vertices, indices);
+            member.Facing = cutFor is null ? member.Indices : start..indices.Count;
+            firstVertex += member.Mesh.Vertices.Length;
+        }
+
         chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         chunk.IsUploaded = true;
+    }
+
+    /// <summary>Appends, in the order of <see cref="MeshCache.AppendTriangles"/>, the member's triangles that the view may see.</summary>
+    private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
+    {
+        if (cutFor is null)
+        {
+            return;
+        }
+
+        // A mirrored member's corners run the other way round, and so does the cross product of its placed edges.
+        var isMirrored = member.Instance.World.GetDeterminant() < 0;
+        var own = member.Mesh.Indices;
+        for (var i = own.Length - 3; i >= 0; i -= 3)
+        {
+            var (a, b, c) = (firstVertex + own[i], firstVertex + own[i + 1], firstVertex + own[i + 2]);
+            var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
+            var outward = Vector3.Cross(pb - pa, pc - pa);
+            if (cutFor.MaySeeFront(isMirrored ? -outward : outward))
+            {
+                indices.Add(a);
+                indices.Add(isMirrored ? c : b);
+                indices.Add(isMirrored ? b : c);
+            }
+        }
     }
 
     /// <summary>Wide things get chunks of their own, or they would keep their small neighbours in view from afar.</summary>
@@ -219,6 +296,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
+
+        /// <summary>Its stretch of the triangles that the view may see.</summary>
+        public Range Facing { get; set; }
 
         public Chunk? Chunk { get; set; }
     }

@@ -30,6 +30,7 @@ internal sealed class WorldRenderer
     private readonly MovingCasters casters;
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
+    private int pixelsHigh;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
@@ -49,6 +50,7 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
+        pixelsHigh = size.Height;
         shadows.Cover(view, camera.Lighting.ToSun, KeptShadowSpare);
         Gather(camera, view);
 
@@ -193,7 +195,7 @@ internal sealed class WorldRenderer
         var posed = PosedBounds(figure);
         if (view.MaySee(posed))
         {
-            solids.Figures.Add(figure);
+            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh));
         }
 
         if (hasLiveShadows && shadows.View.MaySee(posed))

@@ -29,6 +29,9 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
+    /// <summary>A copy with fewer triangles and the same joints, which may be drawn in its place where it shows small.</summary>
+    public Mesh? Simpler { get; internal init; }
+
     /// <summary>The box around each joint's part, by joint index and about that joint's own origin.</summary>
     public ReadOnlySpan<Bounds> PartBounds => partBounds ??= MeasureParts();
 

@@ -32,6 +32,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Ring(Vector3 center, float innerRadius, float outerRadius, Color color, int sides = 16, Color? edgeColor = null)
     {
+        sides = Fewer(sides, 4);
         var first = vertices.Count;
         foreach (var (radius, shade) in (ReadOnlySpan<(float, Color)>)[(innerRadius, color), (outerRadius, edgeColor ?? color)])
         {

@@ -10,30 +10,8 @@ public sealed partial class MeshBuilder
     /// Spins a profile of (radius, height) points about the vertical through <paramref name="foot"/>. Run it from the bottom up the
     /// outside, and down again for the inside of a bowl; a radius of 0 closes an end. Sharp turns stay sharp.
     /// </summary>
-    public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, Color color, int sides = 12, float sweep = 360)
-    {
-        var closed = sweep >= 360;
-        var rowLength = closed ? sides : sides + 1;
-        var first = vertices.Count;
-        for (var i = 0; i < profile.Length; i++)
-        {
-            var before = i > 0 ? SideNormal(profile[i - 1], profile[i]) : SideNormal(profile[0], profile[1]);
-            var after = i < profile.Length - 1 ? SideNormal(profile[i], profile[i + 1]) : before;
-            var isSmooth = Vector2.Dot(before, after) > SmoothAgreement;
-            foreach (var normal in isSmooth ? [before + after] : (Vector2[])[before, after])
-            {
-                var isPole = profile[i].X < 1e-5f && Math.Abs(normal.Y) > 2 * Math.Abs(normal.X);
-                for (var side = 0; side < rowLength; side++)
-                {
-                    var round = Outline.Direction(sweep * side / sides);
-                    AddVertex(foot + Lift(round * profile[i].X, profile[i].Y), Lift(round * (isPole ? 0 : normal.X), normal.Y), color);
-                }
-            }
-        }
-
-        JoinRows(first, rowLength, closed);
-        return this;
-    }
+    public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, Color color, int sides = 12, float sweep = 360) =>
+        LatheAll(foot, profile, color, Fewer(sides, 3), sweep);
 
     /// <summary>A ball: 80 triangles with 10 sides, 48 with 8, 24 with 6.</summary>
     public MeshBuilder Sphere(Vector3 center, float radius, Color color, int sides = 10) =>
@@ -41,6 +19,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 10)
     {
+        sides = Fewer(sides, 4);
         using var scope = Push(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(center));
         var first = vertices.Count;
         AddBallRows(0, 1, -90, 90, Math.Max(sides / 2, 3), sides, color);
@@ -51,6 +30,7 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of an ellipsoid, open below.</summary>
     public MeshBuilder Dome(Vector3 foot, Vector3 radii, Color color, int sides = 10)
     {
+        sides = Fewer(sides, 4);
         using var scope = Push(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(foot));
         var first = vertices.Count;
         AddBallRows(0, 1, 0, 90, Math.Max((sides + 2) / 4, 2), sides, color);
@@ -74,7 +54,8 @@ public sealed partial class MeshBuilder
     /// <summary>An upright cone, cut off flat when <paramref name="topRadius"/> is not 0.</summary>
     public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, float topRadius = 0, int sides = 12)
     {
-        Lathe(foot, [new(radius, 0), new(topRadius, height)], color, sides);
+        sides = Fewer(sides, 3);
+        LatheAll(foot, [new(radius, 0), new(topRadius, height)], color, sides);
         using var scope = Push(foot);
         AddFace(Outline.Circle(radius, sides), 0, -Vector3.UnitY, color);
         if (topRadius > 0)
@@ -96,6 +77,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, Color color, int sides = 8, float? endRadius = null)
     {
         using var scope = Push(Along(from, to));
+        sides = Fewer(sides, 4);
         var first = vertices.Count;
         var steps = Math.Max(sides / 4, 2);
         AddBallRows(0, radius, -90, 0, steps, sides, color);
@@ -107,6 +89,7 @@ public sealed partial class MeshBuilder
     /// <summary>A tube that bends through the points, with open ends: a tap, a rope, a stem.</summary>
     public MeshBuilder Pipe(ReadOnlySpan<Vector3> points, float radius, Color color, int sides = 6)
     {
+        sides = Fewer(sides, 3);
         var first = vertices.Count;
         var across = Along(points[0], points[1]).X.AsVector3();
         var isLoop = Vector3.Distance(points[0], points[^1]) < 1e-4f;
@@ -132,6 +115,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(
         Vector3 center, float radius, float thickness, Color color, int segments = 12, int sides = 6, float sweep = 360)
     {
+        (segments, sides) = (Fewer(segments, 3), Fewer(sides, 3));
         var first = vertices.Count;
         for (var segment = 0; segment <= segments; segment++)
         {
@@ -175,5 +159,31 @@ public sealed partial class MeshBuilder
                 AddVertex(new Vector3(0, y, 0) + normal * radius, normal, color);
             }
         }
+    }
+
+    /// <summary>The lathe with as many sides as are given, whatever the detail.</summary>
+    private MeshBuilder LatheAll(Vector3 foot, ReadOnlySpan<Vector2> profile, Color color, int sides, float sweep = 360)
+    {
+        var closed = sweep >= 360;
+        var rowLength = closed ? sides : sides + 1;
+        var first = vertices.Count;
+        for (var i = 0; i < profile.Length; i++)
+        {
+            var before = i > 0 ? SideNormal(profile[i - 1], profile[i]) : SideNormal(profile[0], profile[1]);
+            var after = i < profile.Length - 1 ? SideNormal(profile[i], profile[i + 1]) : before;
+            var isSmooth = Vector2.Dot(before, after) > SmoothAgreement;
+            foreach (var normal in isSmooth ? [before + after] : (Vector2[])[before, after])
+            {
+                var isPole = profile[i].X < 1e-5f && Math.Abs(normal.Y) > 2 * Math.Abs(normal.X);
+                for (var side = 0; side < rowLength; side++)
+                {
+                    var round = Outline.Direction(sweep * side / sides);
+                    AddVertex(foot + Lift(round * profile[i].X, profile[i].Y), Lift(round * (isPole ? 0 : normal.X), normal.Y), color);
+                }
+            }
+        }
+
+        JoinRows(first, rowLength, closed);
+        return this;
     }
 }

@@ -20,7 +20,15 @@ public sealed partial class MeshBuilder
     private byte joint;
     private byte glow;
 
+    private float detail = 1;
+
+    /// <summary>The share of the sides of round shapes that are built, for a simpler copy of a model that shows small.</summary>
+    public float Detail { get => detail; init => detail = value; }
+
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>Builds the mesh with a simpler copy of itself, to be drawn in its place where it shows small.</summary>
+    public Mesh Build(Mesh simpler) => new([.. vertices], [.. indices]) { Simpler = simpler };
 
     /// <summary>Builds the shapes under a further transform, which ends with them.</summary>
     public MeshBuilder With(Matrix4x4 local, Action<MeshBuilder> shapes)
@@ -88,6 +96,16 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>Builds the shapes with all their sides whatever the detail: for what must stay round however small it shows.</summary>
+    public MeshBuilder InFull(Action<MeshBuilder> shapes)
+    {
+        var before = detail;
+        detail = 1;
+        shapes(this);
+        detail = before;
+        return this;
+    }
+
     /// <summary>Binds every shape from here on to this joint of a jointed mesh.</summary>
     public MeshBuilder Joint(int index)
     {
@@ -143,6 +161,9 @@ public sealed partial class MeshBuilder
 
         return this;
     }
+
+    /// <summary>The sides that a round shape gets at this builder's detail: never fewer than <paramref name="least"/>, unless asked.</summary>
+    private int Fewer(int sides, int least) => detail >= 1 ? sides : Math.Max(Math.Min(sides, least), (int)MathF.Round(sides * detail));
 
     private static Matrix4x4 Placement(Vector3 position, Vector3 angles, float scale)
     {

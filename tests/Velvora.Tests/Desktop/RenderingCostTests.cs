@@ -54,6 +54,95 @@ public class RenderingCostTests
     }
 
     [LinuxFact]
+    public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        static MeshBuilder Body(MeshBuilder body) =>
+            body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 24).Capsule(default, new(0, 0.6f, 0), 0.2f, 0x66BB55, 16);
+        var mesh = Body(new MeshBuilder()).Build(Body(new MeshBuilder { Detail = 0.25f }).Build());
+        var figure = studio.Root.Child("Figure");
+        figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure] });
+
+        int Drawn(float distance)
+        {
+            studio.LookAt(new(0, 1, 0), distance);
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        Assert.InRange(Drawn(4), mesh.TriangleCount / 4, mesh.TriangleCount);
+        Assert.InRange(Drawn(30), 1, mesh.Simpler!.TriangleCount);
+    }
+
+    [LinuxFact]
+    public void StillThingsAreDrawnWithoutTheTrianglesThatTheViewCannotSeeAndLookTheSame()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, distance: 12, yaw: -12);
+        var shapes = new MeshBuilder()
+            .Block(new(0, 0, 0), new(0.6f, 0.8f, 0.4f), 0xE0A040)
+            .Sphere(new(0.6f, 0.3f, 0), 0.3f, 0x66BB55, 12)
+            .Lathe(new(-0.6f, 0, 0.2f), [new(0.3f, 0), new(0.15f, 0.6f), new(0, 0.7f)], 0xBB4455)
+            .Build();
+        for (var i = 0; i < 12; i++)
+        {
+            var prop = studio.Root.Prop("Shapes", shapes, new Vector3((i % 4) - 1.5f, 0, (i / 4) - 1) * 1.6f, yaw: i * 40);
+            prop.LocalScale = new Vector3(i % 3 == 0 ? -1 : 1, 1, 1);
+        }
+
+        // Shown only from behind, so that none of it is left to draw: the paving merged with it, apart from it in the merged
+        // triangles by a crate out of view, must still show.
+        var backdrop = new MeshBuilder()
+            .Triangle(new(-1, 0, 0), new(1, 0, 0), new(-1, 3, 0), 0x202020)
+            .Triangle(new(1, 0, 0), new(1, 3, 0), new(-1, 3, 0), 0x202020)
+            .Build();
+        studio.Root.Prop("Backdrop", backdrop, new(0, 0, 6));
+        studio.Root.Prop("Aside", Crate, new(3.8f, 0, 5));
+        studio.Root.Prop("Paving", new MeshBuilder().Block(default, new(1.5f, 0.1f, 1.5f), 0x3D8BD9).Build(), new(0, 0, 5));
+
+        studio.Frames();
+        using var whole = renderer.Capture(PixelSize.Portrait);
+        var wholeTriangles = renderer.Stats.Triangles;
+        for (var i = 0; i < 12; i++)
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+        }
+
+        using var cut = renderer.Capture(PixelSize.Portrait);
+        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 3, wholeTriangles * 4 / 5);
+        Assert.Equal(0, Differing(whole, cut));
+        var paving = camera.WorldToScreenPoint(new(0, 0.1f, 5));
+        var shown = cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y);
+        Assert.True(shown.Blue > shown.Red + 60, "The paving is gone.");
+
+        // A view turned away from the one that the chunks were cut for is drawn whole at once, and cut again once it rests.
+        camera.Node.Rotation = Rotations.Euler(50, 150, 0);
+        camera.Node.Position = -camera.Node.Forward * 12;
+        studio.Frames();
+        using var turned = renderer.Capture(PixelSize.Portrait);
+        var turnedTriangles = renderer.Stats.Triangles;
+        for (var i = 0; i < 12; i++)
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+        }
+
+        using var turnedCut = renderer.Capture(PixelSize.Portrait);
+        Assert.InRange(renderer.Stats.Triangles, turnedTriangles / 3, turnedTriangles * 4 / 5);
+        Assert.Equal(0, Differing(turned, turnedCut));
+
+        static int Differing(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b) => Enumerable.Range(0, a.Width * a.Height)
+            .Count(i => a.GetPixel(i % a.Width, i / a.Width) != b.GetPixel(i % a.Width, i / a.Width));
+    }
+
+    [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
         using var window = new WindowInProcess(Quality.High);

@@ -29,17 +29,22 @@ public class MeshBuilderTests
     public void SolidsAreClosedAndFaceOutwardsEvenWhenMirrored(string name)
     {
         var (shape, expected) = Solids[name];
-        var mesh = new MeshBuilder().MirrorX(half => half.Turned(new(9, 5, 7), new(20, 30, 40), shape)).Build();
+        Assert.InRange(Volume(new MeshBuilder(), shape) / 2, expected * 0.97f, expected * 1.01f);
+    }
 
-        var volume = 0f;
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            volume += Vector3.Dot(Corner(i), Vector3.Cross(Corner(i + 1), Corner(i + 2))) / 6;
-        }
+    /// <summary>A simpler copy, as of a model seen small, has fewer sides to its round shapes and is just as closed.</summary>
+    [Theory]
+    [MemberData(nameof(SolidNames))]
+    public void SolidsAtLessDetailStayClosed(string name)
+    {
+        var (shape, expected) = Solids[name];
+        var full = new MeshBuilder().Add(shape).Build();
+        var simpler = new MeshBuilder { Detail = 0.25f }.Add(shape).Build();
 
-        Assert.InRange(volume / 2, expected * 0.97f, expected * 1.01f);
-
-        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+        Assert.InRange(Volume(new MeshBuilder { Detail = 0.25f }, shape) / 2, expected * 0.85f, expected * 1.01f);
+        var isRound = name is not ("box" or "sharp box" or "cushion" or "concave prism" or "extrusion");
+        Assert.True(isRound ? simpler.TriangleCount < full.TriangleCount / 2 : simpler.TriangleCount == full.TriangleCount);
+        Assert.Equal(full.TriangleCount, new MeshBuilder { Detail = 0.25f }.InFull(shape).Build().TriangleCount);
     }
 
     [Fact]
@@ -50,5 +55,19 @@ public class MeshBuilderTests
 
         Assert.True(Vector3.Distance(new(1, 1, 0), extrusion.Bounds.Center) < 0.02f);
         Assert.True(Vector3.Distance(new(-1, 1, 0), quarterArc.Bounds.Center) < 0.02f);
+    }
+
+    private static float Volume(MeshBuilder builder, Action<MeshBuilder> shape)
+    {
+        var mesh = builder.MirrorX(half => half.Turned(new(9, 5, 7), new(20, 30, 40), shape)).Build();
+        var volume = 0f;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            volume += Vector3.Dot(Corner(i), Vector3.Cross(Corner(i + 1), Corner(i + 2))) / 6;
+        }
+
+        return volume;
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 }
