@@ -14,8 +14,16 @@ public sealed class TutorialUIHelper : Component
 
     public required Node finger;
 
+    /// <summary>The lifted control, which may move (a marker that comes later can push it round its ring); the finger goes with it.</summary>
+    private Node? pointedAt;
+
+    private Vector3 fingerOffset;
+
     /// <param name="root">The control to lift, or to put back.</param>
-    /// <param name="fingerPoint">A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>.</param>
+    /// <param name="fingerPoint">
+    /// A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>. With a control to lift, the finger keeps its offset from
+    /// the control wherever the control goes.
+    /// </param>
     /// <param name="blockTouches">Whether the dimming swallows every press but those on the lifted control.</param>
     public void ChangeTutorialState(
         bool isActive,
@@ -33,6 +41,8 @@ public sealed class TutorialUIHelper : Component
 
         finger.SetActive(isActive);
         finger.Position = fingerPoint;
+        pointedAt = isActive ? root : null;
+        fingerOffset = root.Exists() ? fingerPoint - root.Position : default;
         dimming.KillTweens();
         dimming.Node.SetActive(isActive && (useFade || useMask));
         if (dimming.Node.IsActive)
@@ -43,6 +53,14 @@ public sealed class TutorialUIHelper : Component
             fadeImage.Enabled = !useMask;
             mask.SetActive(useMask);
             mask.Position = maskPoint;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (pointedAt.Exists())
+        {
+            finger.Position = pointedAt.Position + fingerOffset;
         }
     }
 }
