@@ -20,6 +20,11 @@ public sealed class TutorialUIHelper : Component
     /// <summary>The radius of the mask's hole as drawn, in <see cref="UiSpace"/>.</summary>
     public required float spotlightRadius;
 
+    /// <summary>The lifted control, which may move (a marker that comes later can push it round its ring); the finger goes with it.</summary>
+    private Node? pointedAt;
+
+    private Vector3 fingerOffset;
+
     /// <summary>
     /// Widens the spotlight, never below its drawn size, to take in a width of so many pixels across its middle: in a wide
     /// window the world, and a sign in it, is larger beside the interface than in a tall one.
@@ -28,7 +33,10 @@ public sealed class TutorialUIHelper : Component
         mask.LocalScale = Vector3.One * MathF.Max(1, ((pixels / 2) + SpotlightMargin) / (spotlightRadius * UiSpace.Scale));
 
     /// <param name="root">The control to lift, or to put back.</param>
-    /// <param name="fingerPoint">A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>.</param>
+    /// <param name="fingerPoint">
+    /// A position in <see cref="UiSpace"/>, as is <paramref name="maskPoint"/>. With a control to lift, the finger keeps its offset from
+    /// the control wherever the control goes.
+    /// </param>
     /// <param name="blockTouches">Whether the dimming swallows every press but those on the lifted control.</param>
     public void ChangeTutorialState(
         bool isActive,
@@ -46,6 +54,8 @@ public sealed class TutorialUIHelper : Component
 
         finger.SetActive(isActive);
         finger.Position = fingerPoint;
+        pointedAt = isActive ? root : null;
+        fingerOffset = root.Exists() ? fingerPoint - root.Position : default;
         dimming.KillTweens();
         dimming.Node.SetActive(isActive && (useFade || useMask));
         if (dimming.Node.IsActive)
@@ -57,6 +67,14 @@ public sealed class TutorialUIHelper : Component
             mask.SetActive(useMask);
             mask.Position = maskPoint;
             mask.LocalScale = Vector3.One;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        if (pointedAt.Exists())
+        {
+            finger.Position = pointedAt.Position + fingerOffset;
         }
     }
 }

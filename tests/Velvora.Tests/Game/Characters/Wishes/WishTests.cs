@@ -57,6 +57,33 @@ public sealed class WishTests
         Assert.DoesNotContain(seen, record => record is GuestWishEvent or OnVipCustomerStateChanged or AnalyticsRewardOfferEvent);
     }
 
+    [Fact]
+    public void TheFingerPointsAtTheGuestsMarkerAfterTheShelfsMarkerHasPushedItRoundTheRing()
+    {
+        using var game = Visits.WithAllOffers(Step);
+        var earlier = new UITargetStateChangedEvent(new Node("EarlierArrow"), true);
+        game.Session.Events.Emit(earlier);
+        game.PutPlayerAt(game.Hotel.Reception!.zone.Node.Position);
+        game.Until(() => game.Hotel.WishesController.TargetShelf is not null, 60);
+
+        // A marker taken away leaves its turn to the next to come: the shelf's marker, shown last, is placed before the guest's.
+        game.Session.Events.Emit(earlier with { isShown = false });
+
+        // Far across the hotel the guest and the wished shelf lie the same way, so their markers want one place on the ring.
+        game.PutPlayerAt(new Vector3(30, 0, 14.75f));
+        game.Until(() => Ui.TutorialUIHelper.finger.IsActive, 10);
+        var marker = game.Hud.pointer.GetPointerByTarget(game.Hotel.WishesController.CustomerWithWish!.Node)!;
+        var placed = marker.Node.Position;
+        game.Seconds(1);
+        Assert.True(Vector3.Distance(placed, marker.Node.Position) > marker.Size.X / 2, $"the marker stayed at {placed}");
+
+        var pixel = UiSpace.ToScreen(Ui.TutorialUIHelper.finger.Position);
+        Assert.Same(marker.button.Node, Pointer.HandlerAt(pixel));
+        Pointer.Click(pixel);
+        game.Frames(2);
+        Assert.True(game.Service<TutorialService>().WasTutorialCompleted(Step));
+    }
+
     private static RunningGame AtTheFingerHint()
     {
         var game = Visits.WithAllOffers(Step);
