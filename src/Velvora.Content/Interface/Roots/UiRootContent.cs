@@ -42,7 +42,7 @@ public sealed class UiRootContent : IContentModule
         {
             popups = root.Get<PopupManager>(),
             screens = root.Get<ScreenManager>(),
-            aside = aside.Add(new UiCanvas { IsAside = true }),
+            aside = aside.Add(new UiCanvas { IsAside = true }).Hidden(),
         });
         Layer("Advertisements", UiOrder.Advertisements).Node.Add(PublisherTemplates.Cards());
         return root;

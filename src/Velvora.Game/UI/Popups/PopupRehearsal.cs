@@ -18,6 +18,7 @@ public sealed class PopupRehearsal : Component
 
     public required PopupManager popups;
     public required ScreenManager screens;
+    /// <summary>Shown only while it holds a popup.</summary>
     public required UiCanvas aside;
 
     private int next;
@@ -90,6 +91,7 @@ public sealed class PopupRehearsal : Component
     private async FrameTask Load(PopupType type)
     {
         isLoading = true;
+        aside.Node.SetActive(true);
         try
         {
             popup = (await Asset.Instantiate(PopupManager.KeyOf(type), aside.Node)).Get<PopupBase>();
@@ -98,6 +100,7 @@ public sealed class PopupRehearsal : Component
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Log.Error($"The popup {type} could not be built ahead.", exception);
+            Drop();
             next++;
         }
         finally
@@ -116,5 +119,11 @@ public sealed class PopupRehearsal : Component
         }
 
         popup = null;
+
+        // An empty canvas out of sight would still cost the painter a surface and a flush in every frame.
+        if (aside.Exists())
+        {
+            aside.Node.SetActive(false);
+        }
     }
 }

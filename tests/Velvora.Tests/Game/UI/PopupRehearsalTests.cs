@@ -37,6 +37,7 @@ public sealed class PopupRehearsalTests
         Assert.All(mostFilled.Values, filled => Assert.True(filled > 1));
         Assert.Equal(0, flightsTaken);
         Assert.Empty(rehearsal.aside.Node.Children);
+        Assert.False(UiScreen.Current.HasAside);
         Assert.Empty(UIController.Instance.PopupManager.ActivePopups);
         Assert.Empty(opens);
         Assert.Empty(records);
