@@ -17,6 +17,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly uint layout;
     private readonly uint corners;
     private OffscreenTarget? picture;
+    private OffscreenTarget? aside;
     private float[] cornerData = [];
     private int cornerCount;
 
@@ -47,7 +48,13 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             kept.Forget();
         }
 
-        if (painter.Paint(picture.Handle, size, kept, defersPictures))
+        if (!UiScreen.Current.HasAside || aside?.Size != size)
+        {
+            aside?.Dispose();
+            aside = UiScreen.Current.HasAside ? new OffscreenTarget(gl, size, samples: 0) : null;
+        }
+
+        if (painter.Paint(picture.Handle, size, kept, defersPictures, aside?.Handle))
         {
             Upload(kept.Covered);
         }
@@ -80,6 +87,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         painter.Dispose();
         picture?.Dispose();
+        aside?.Dispose();
         gl.DeleteBuffer(corners);
         gl.DeleteVertexArray(layout);
     }

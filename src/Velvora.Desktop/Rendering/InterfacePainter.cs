@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SkiaSharp;
 
 namespace Velvora.Desktop.Rendering;
@@ -10,6 +11,8 @@ internal sealed class InterfacePainter : IDisposable
     private readonly PaintingRehearsal rehearsal;
     private SKSurface? surface;
     private (uint FrameBuffer, PixelSize Size) surfaceTarget;
+    private SKSurface? aside;
+    private (uint FrameBuffer, PixelSize Size) asideTarget;
 
     public InterfacePainter()
     {
@@ -19,24 +22,35 @@ internal sealed class InterfacePainter : IDisposable
 
     /// <summary>Brings the picture of the interface alone, which the frame buffer keeps from the last call, up to date.</summary>
     /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
+    /// <param name="asideFrameBuffer">
+    /// A frame buffer like the first that is never shown, for the canvases out of sight, while there are any. Being of the same
+    /// kind, what Skia and the driver build for it serves the interface's own too.
+    /// </param>
     /// <returns>Whether anything was painted.</returns>
-    public bool Paint(uint frameBuffer, PixelSize size, ScreenRepaint kept, bool defersPictures)
+    public bool Paint(uint frameBuffer, PixelSize size, ScreenRepaint kept, bool defersPictures, uint? asideFrameBuffer)
     {
         context.ResetContext();
-        if (surface is null || surfaceTarget != (frameBuffer, size))
+        if (Wrap(ref surface, ref surfaceTarget, frameBuffer, size))
         {
-            surface?.Dispose();
-            var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            surfaceTarget = (frameBuffer, size);
             kept.Forget();
         }
 
         // A paint that threw half-way must not leave its transform to the next frame.
         surface.Canvas.RestoreToCount(1);
         var painted = UiScreen.Current.Repaint(surface.Canvas, kept, defersPictures);
-        if (rehearsal.Step() | painted)
+        if (asideFrameBuffer is { } hidden)
+        {
+            Wrap(ref aside, ref asideTarget, hidden, size);
+            aside.Canvas.RestoreToCount(1);
+            UiScreen.Current.PaintAside(aside.Canvas);
+        }
+        else
+        {
+            aside?.Dispose();
+            aside = null;
+        }
+
+        if (rehearsal.Step() | painted | aside is not null)
         {
             context.Flush();
         }
@@ -47,8 +61,25 @@ internal sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         rehearsal.Dispose();
+        aside?.Dispose();
         surface?.Dispose();
         context.Dispose();
         functions.Dispose();
+    }
+
+    /// <returns>Whether the surface is new.</returns>
+    private bool Wrap([NotNull] ref SKSurface? wrapped, ref (uint FrameBuffer, PixelSize Size) wraps, uint frameBuffer, PixelSize size)
+    {
+        if (wrapped is not null && wraps == (frameBuffer, size))
+        {
+            return false;
+        }
+
+        wrapped?.Dispose();
+        var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
+        wrapped = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        wraps = (frameBuffer, size);
+        return true;
     }
 }

@@ -9,6 +9,12 @@ public class UiCanvas : Component, IRectSizer
     /// <summary>A canvas of a higher order lies in front.</summary>
     public int Order { get; init; }
 
+    /// <summary>
+    /// Whether it is painted out of sight, on a picture that is never shown, and never pressed: what is painted ahead there leaves
+    /// Skia and the graphics driver ready for the same widgets on screen.
+    /// </summary>
+    public bool IsAside { get; init; }
+
     /// <summary>The size in canvas units.</summary>
     public virtual Vector2 Size => UiSpace.Size;
 

@@ -7,10 +7,18 @@ public sealed class UiScreen
 {
     private readonly List<UiCanvas> canvases = [];
     private readonly UiItemList items = new();
+    private readonly List<UiCanvas> aside = [];
+    private readonly UiItemList asideItems = new();
 
     public UiScreen() => Runtime.Current.Loop.On(FramePhase.Cameras, ArrangeStale);
 
     public static UiScreen Current => Runtime.Slot<UiScreen>();
+
+    /// <summary>Whether any canvas is painted out of sight.</summary>
+    public bool HasAside => aside.Count > 0;
+
+    /// <summary>Whether a picture on a canvas out of sight was not ready when it was last painted.</summary>
+    public bool AsideWaits { get; private set; }
 
     /// <summary>Paints the interface over whatever a canvas of the display's size already shows.</summary>
     /// <param name="defersPictures">
@@ -35,11 +43,39 @@ public sealed class UiScreen
     public bool Repaint(SKCanvas canvas, ScreenRepaint kept, bool defersPictures = false) =>
         kept.Paint(canvas, Collect(), defersPictures);
 
+    /// <summary>
+    /// Paints the canvases that are out of sight as <see cref="Paint"/> would paint them on the screen, onto a canvas of the
+    /// display's size that is never shown. Their pictures come when they are ready, as in a window.
+    /// </summary>
+    public void PaintAside(SKCanvas canvas)
+    {
+        asideItems.Clear();
+        foreach (var each in aside)
+        {
+            asideItems.Add(each);
+        }
+
+        canvas.Save();
+        canvas.Translate(Display.Current.Size.X / 2, Display.Current.Size.Y / 2);
+        canvas.Scale(UiSpace.Scale);
+        bool waits = false;
+        for (int i = 0; i < asideItems.Count; i++)
+        {
+            if (asideItems.Shows(i, out _, out _))
+            {
+                waits |= asideItems.Paint(canvas, i, UiSpace.Scale, defersPictures: true);
+            }
+        }
+
+        canvas.Restore();
+        AsideWaits = waits;
+    }
+
     internal Node? TargetAt(Vector2 pixel) => Collect().TargetAt(UiSpace.FromScreen(pixel).AsVector2());
 
-    internal void Add(UiCanvas canvas) => canvases.Add(canvas);
+    internal void Add(UiCanvas canvas) => (canvas.IsAside ? aside : canvases).Add(canvas);
 
-    internal void Remove(UiCanvas canvas) => canvases.Remove(canvas);
+    internal void Remove(UiCanvas canvas) => (canvas.IsAside ? aside : canvases).Remove(canvas);
 
     private UiItemList Collect()
     {

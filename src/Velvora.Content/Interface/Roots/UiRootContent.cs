@@ -36,6 +36,14 @@ public sealed class UiRootContent : IContentModule
             }),
         });
         root.Add(new SaveNotices { popups = root.Get<PopupManager>() });
+        var aside = root.Child("PaintedAhead");
+        aside.Add(new UiRect());
+        root.Add(new PopupRehearsal
+        {
+            popups = root.Get<PopupManager>(),
+            screens = root.Get<ScreenManager>(),
+            aside = aside.Add(new UiCanvas { IsAside = true }).Hidden(),
+        });
         Layer("Advertisements", UiOrder.Advertisements).Node.Add(PublisherTemplates.Cards());
         return root;
     }

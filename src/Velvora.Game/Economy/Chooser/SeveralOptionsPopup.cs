@@ -30,10 +30,7 @@ public sealed class SeveralOptionsPopup : PopupBase
         levelNumber.SetValue([options.roomNextNumber]);
         foreach (var option in options.optionsInfo)
         {
-            var cell = cellPrefab.Instantiate(cellsRoot).Get<PopupOptionCell>();
-            var stars = option.isRw ? options.rwStarsReward : options.starsReward;
-            cell.Initialize(option, PreviewClicked, ItemChosen, stars, options.moneyMultiplier);
-            cells.Add(cell);
+            AddCell(options, option);
         }
 
         if (options.optionsInfo.Exists(option => option.isRw))
@@ -47,6 +44,23 @@ public sealed class SeveralOptionsPopup : PopupBase
             options.OnInitialized();
             PreviewClicked(cells[0]);
         });
+    }
+
+    /// <summary>The cells, one a frame, of the first choice of the hotel's first room: the one a new player meets first.</summary>
+    public override IEnumerable<PopupBase> Rehearse()
+    {
+        var rooms = GameSession.Current.Hotel.UpgradableObjects.OfType<RoomUpgrader>();
+        if (rooms.Select(room => room.ChoiceAt(Math.Max(room.Level, 1))).FirstOrDefault(choice => choice is not null) is not { } choice)
+        {
+            yield break;
+        }
+
+        levelNumber.SetValue([choice.roomNextNumber]);
+        foreach (var option in choice.optionsInfo)
+        {
+            AddCell(choice, option);
+            yield return this;
+        }
     }
 
     public void PreviewClicked(PopupOptionCell cell)
@@ -90,11 +104,20 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     protected override void Update()
     {
-        if (!isClosing && options.room.IsDestroyed)
+        // One painted ahead has no room of its own.
+        if (!isClosing && options is not null && options.room.IsDestroyed)
         {
             UIController.Instance.SetAllTouchState(true);
             OnHide();
         }
+    }
+
+    private void AddCell(OptionsPopupData choice, RoomUpgradeData.PopupOptionInfo option)
+    {
+        var cell = cellPrefab.Instantiate(cellsRoot).Get<PopupOptionCell>();
+        var stars = option.isRw ? choice.rwStarsReward : choice.starsReward;
+        cell.Initialize(option, PreviewClicked, ItemChosen, stars, choice.moneyMultiplier);
+        cells.Add(cell);
     }
 
     private Tween Fade(float to, float seconds) => CanvasGroup.TweenAlpha(to, seconds).WithEase(fadeCurve);

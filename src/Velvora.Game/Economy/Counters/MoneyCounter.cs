@@ -81,7 +81,14 @@ public sealed class MoneyCounter : Component
         text.SetValue(IntExtends.ToFormatNumber((float)value));
     }
 
-    protected override void OnEnable() => Registry.RegisterCounter(this);
+    // One painted ahead out of sight must not take the flights of the counters on screen.
+    protected override void OnEnable()
+    {
+        if (Node.FindAbove<UiCanvas>() is not { IsAside: true })
+        {
+            Registry.RegisterCounter(this);
+        }
+    }
 
     // A counter that waits for its currency stays registered, or it would never hear of the first income.
     protected override void OnDisable()

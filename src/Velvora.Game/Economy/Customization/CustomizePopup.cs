@@ -8,6 +8,13 @@ public abstract class CustomizePopup : PopupBase
 
     public override void Initialize(PopupData data) => tabs.Initialize();
 
+    /// <summary>Its first page, as it opens; its items preview and buy only when pressed.</summary>
+    public override IEnumerable<PopupBase> Rehearse()
+    {
+        tabs.Initialize();
+        yield return this;
+    }
+
     public override void Close()
     {
         (tabs.ActiveTab as CustomizeTabContent)?.EndPreview();

@@ -47,21 +47,18 @@ public sealed partial class RoomUpgrader
         }
     }
 
-    private void BeginChoice()
+    /// <summary>What the chooser shows when the room's level <paramref name="level"/> is paid, or null when there is no choice.</summary>
+    public SeveralOptionsPopup.OptionsPopupData? ChoiceAt(int level)
     {
         var (hotel, game) = (Session.Hotel, Session.GameData);
-        var row = game.RoomUpgradeData.GetOptionsBylevel(hotel.Id, Level);
+        var row = game.RoomUpgradeData.GetOptionsBylevel(hotel.Id, level);
         if (row is not { options.Count: > 0 })
         {
-            Log.Error($"{hotel.Id} has no room options for level {Level}.");
-            TakeOption(0, false);
-            return;
+            return null;
         }
 
-        PendingUpgrade = true;
-        FrameRoom();
-        var next = Level + 1;
-        var data = new SeveralOptionsPopup.OptionsPopupData
+        var next = level + 1;
+        return new SeveralOptionsPopup.OptionsPopupData
         {
             room = this,
             optionsInfo = row.options,
@@ -73,7 +70,19 @@ public sealed partial class RoomUpgrader
             onPreviewClicked = option => ShowOption(next, option, false),
             onOptionChosen = option => EndChoice(option, row.options[option].isRw),
         };
+    }
 
+    private void BeginChoice()
+    {
+        if (ChoiceAt(Level) is not { } data)
+        {
+            Log.Error($"{Session.Hotel.Id} has no room options for level {Level}.");
+            TakeOption(0, false);
+            return;
+        }
+
+        PendingUpgrade = true;
+        FrameRoom();
         var ui = UIController.Instance;
         ui.PopupManager.CloseAll();
         ui.PopupManager.Show(PopupType.SeveralOptionsPopup, Open, false, true, false);

@@ -24,9 +24,7 @@ public sealed class InAppShopPopup : PopupBase
         counters.ForEach(counter => counter.Initialize(session));
         foreach (var type in purchases.InAppsOrderInShop.Where(cards.ContainsKey))
         {
-            var card = cards[type].Instantiate(scroll.Content.Node).Get<InAppCardBase>();
-            card.Initialize(purchases, session, type);
-            activeCards.Add(card);
+            AddCard(purchases, session, type);
         }
 
         close.OnClick += Close;
@@ -35,10 +33,29 @@ public sealed class InAppShopPopup : PopupBase
         session.Events.Emit(new InappPopupOpenEvent("", PopupType.InAppPopup, request.source));
     }
 
+    /// <summary>The cards, one a frame; the counters show the wallet without waiting for its first use.</summary>
+    public override IEnumerable<PopupBase> Rehearse()
+    {
+        var (session, purchases) = (GameSession.Current, ServiceLocator<Purchases>.Get());
+        counters.ForEach(counter => counter.ForceSetValue(session.GameData.wallet.GetExactValue(counter.Currency)));
+        foreach (var type in purchases.InAppsOrderInShop.Where(cards.ContainsKey))
+        {
+            AddCard(purchases, session, type);
+            yield return this;
+        }
+    }
+
     public override void OnShow()
     {
         base.OnShow();
         ServiceLocator<SoundService>.Get().Play(SoundType.pop_up);
+    }
+
+    private void AddCard(Purchases purchases, GameSession session, InAppShopItemType type)
+    {
+        var card = cards[type].Instantiate(scroll.Content.Node).Get<InAppCardBase>();
+        card.Initialize(purchases, session, type);
+        activeCards.Add(card);
     }
 
     public void ScrollToCardType(InAppShopItemType type, bool immediate) => scrollHelper.ScrollToSection(type, immediate);

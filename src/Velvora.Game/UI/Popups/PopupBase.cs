@@ -12,6 +12,16 @@ public abstract class PopupBase : UiItemBase
     {
     }
 
+    /// <summary>
+    /// Fills a popup that is painted ahead, out of sight, with what <see cref="Initialize"/> would show, and nothing else: it
+    /// tells nobody, starts nothing and keeps no reference to itself anywhere that outlives its node.
+    /// </summary>
+    /// <returns>One step for each frame, so that no frame does much of it.</returns>
+    public virtual IEnumerable<PopupBase> Rehearse()
+    {
+        yield break;
+    }
+
     public virtual void Close() => OnHide();
 
     public override void OnShow() => Node.Find<PopupMotion>()?.Open();
