@@ -19,6 +19,7 @@ public sealed class MoneyPool(Node home)
                 {
                     money.Node.Position = position;
                     money.Node.Rotation = Quaternion.Identity;
+                    money.Node.LocalScale = Vector3.One;
                     money.Node.SetActive(true);
                     return money;
                 }

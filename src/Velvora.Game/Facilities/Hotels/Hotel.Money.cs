@@ -66,9 +66,13 @@ public sealed partial class Hotel
         }
     }
 
+    /// <summary>An item worth nothing yet, from the spare ones if there are any. Retire it when it is spent.</summary>
+    internal Money TakeMoneyItem(Template template, Currency currency, Vector3 position) =>
+        (moneyPool ??= new MoneyPool(Node)).Take(template, currency, position);
+
     private Money CreateMoney(Template template, Currency currency, Vector3 position, float value)
     {
-        var money = (moneyPool ??= new MoneyPool(Node)).Take(template, currency, position);
+        var money = TakeMoneyItem(template, currency, position);
         money.SetValue(value);
         return money;
     }
