@@ -27,7 +27,10 @@ public sealed class ParticleEmitter : Drawable
     {
         startedAt = Time.Elapsed;
         seed = Time.Frame + (int)(Node.Position.X * 31 + Node.Position.Z * 57);
-        births = null;
+        if (births is not null)
+        {
+            Array.Fill(births, (-1, Vector3.Zero));
+        }
     }
 
     /// <summary>Works out one of the <see cref="ParticleStyle.Count"/> particles; false while that one is not alive.</summary>

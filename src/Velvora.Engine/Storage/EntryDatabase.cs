@@ -25,6 +25,11 @@ internal sealed class EntryDatabase : IDisposable
     private Task checkpoint = Task.CompletedTask;
     private int commits;
 
+    // Kept from commit to commit, so that its statement is prepared once.
+    private SqliteCommand? put;
+    private SqliteParameter? putKey;
+    private SqliteParameter? putValue;
+
     public EntryDatabase(string path)
     {
         connection = Connect(path, SqliteOpenMode.ReadWrite);
@@ -96,8 +101,8 @@ internal sealed class EntryDatabase : IDisposable
     {
         using var transaction = connection.BeginTransaction();
         Run(connection, "DELETE FROM entries");
-        Put(entries, entries.Keys);
-        PutDigest(entries);
+        Put(transaction, entries, entries.Keys);
+        PutDigest(transaction, entries);
         transaction.Commit();
     }
 
@@ -106,8 +111,8 @@ internal sealed class EntryDatabase : IDisposable
         lock (writing)
         {
             using var transaction = connection.BeginTransaction();
-            Put(entries, keys);
-            PutDigest(entries);
+            Put(transaction, entries, keys);
+            PutDigest(transaction, entries);
             transaction.Commit();
         }
 
@@ -121,6 +126,7 @@ internal sealed class EntryDatabase : IDisposable
     public void Dispose()
     {
         checkpoint.Wait();
+        put?.Dispose();
         connection.Dispose();
     }
 
@@ -143,19 +149,13 @@ internal sealed class EntryDatabase : IDisposable
         }
     }
 
-    private void Put(Dictionary<string, StoredValue> entries, IEnumerable<string> keys)
+    private void Put(SqliteTransaction transaction, Dictionary<string, StoredValue> entries, IEnumerable<string> keys)
     {
-        using var put = connection.CreateCommand();
-        put.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
-        var keyParameter = put.Parameters.AddWithValue("$key", "");
-        var valueParameter = put.Parameters.AddWithValue("$value", "");
         foreach (var key in keys)
         {
             if (entries.TryGetValue(key, out var value))
             {
-                keyParameter.Value = key;
-                valueParameter.Value = value.Text ?? (value.IsWhole ? (object)(long)value.Number : value.Number);
-                put.ExecuteNonQuery();
+                Put(transaction, key, value.Text ?? (value.IsWhole ? (object)(long)value.Number : value.Number));
             }
             else
             {
@@ -167,12 +167,22 @@ internal sealed class EntryDatabase : IDisposable
         }
     }
 
-    private void PutDigest(Dictionary<string, StoredValue> entries)
+    private void PutDigest(SqliteTransaction transaction, Dictionary<string, StoredValue> entries) =>
+        Put(transaction, EntryDigest.Key, EntryDigest.Of(entries));
+
+    private void Put(SqliteTransaction transaction, string key, object value)
     {
-        using var put = connection.CreateCommand();
-        put.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
-        put.Parameters.AddWithValue("$key", EntryDigest.Key);
-        put.Parameters.AddWithValue("$value", EntryDigest.Of(entries));
+        if (put is null)
+        {
+            put = connection.CreateCommand();
+            put.CommandText = "INSERT OR REPLACE INTO entries VALUES ($key, $value)";
+            putKey = put.Parameters.AddWithValue("$key", "");
+            putValue = put.Parameters.AddWithValue("$value", "");
+        }
+
+        put.Transaction = transaction;
+        putKey!.Value = key;
+        putValue!.Value = value;
         put.ExecuteNonQuery();
     }
 

@@ -7,17 +7,17 @@ public sealed class LooseMoney
 
     private const float PlaceRadius = 2;
 
-    private readonly List<(Money Item, Vector3 Origin)> thrown = [];
+    private readonly List<(Money Item, int Use, Vector3 Origin)> thrown = [];
 
     /// <summary>Notes an item that is about to be thrown from where it is.</summary>
     public void Add(Money money)
     {
-        thrown.RemoveAll(static entry => !entry.Item.Exists());
+        thrown.RemoveAll(static entry => !entry.Item.Exists() || entry.Item.Use != entry.Use);
         var place = money.Node.Position;
         Money? oldest = null;
         Money? next = null;
         var count = 0;
-        foreach (var (item, origin) in thrown)
+        foreach (var (item, _, origin) in thrown)
         {
             if (item.IsCanCollect && item.Source == money.Source && item.currency == money.currency
                 && Vector3.Distance(origin, place) < PlaceRadius)
@@ -33,6 +33,6 @@ public sealed class LooseMoney
             next!.Absorb(oldest!);
         }
 
-        thrown.Add((money, place));
+        thrown.Add((money, money.Use, place));
     }
 }

@@ -22,6 +22,12 @@ public sealed class Money : Component
 
     public MoneySourceTarget Source { get; private set; }
 
+    /// <summary>Counts the item's uses, so that nothing kept from an earlier one touches a later one.</summary>
+    internal int Use { get; private set; }
+
+    /// <summary>Where it goes once spent; without one it is destroyed.</summary>
+    internal MoneyPool? Pool { get; set; }
+
     /// <summary>What it is worth without a booster.</summary>
     public float RawValue { get; private set; }
 
@@ -50,11 +56,16 @@ public sealed class Money : Component
 
         var side = Dice.InsideUnitCircle();
         Node.Yaw = Dice.Range(0f, 360f);
-        body = Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
-        pickup = Node.Add(new BoxCollider { Size = size, IsTrigger = true });
+        body ??= Node.Add(new ThrownBody { RestHeight = size.Y / 2 });
+        pickup ??= Node.Add(new BoxCollider { Size = size, IsTrigger = true });
+        pickup.Enabled = true;
         body.Throw(new Vector3(side.X, 1, side.Y) * (force < 0 ? DefaultForce : force));
+        var thisUse = Use;
         await Wait.Seconds(collectTimeout, this);
-        IsCanCollect = pickup.Enabled;
+        if (thisUse == Use)
+        {
+            IsCanCollect = pickup.Enabled;
+        }
     }
 
     /// <summary>Ends whatever moved it so far, and keeps other collectors from taking it too.</summary>
@@ -69,8 +80,26 @@ public sealed class Money : Component
     internal void Absorb(Money other)
     {
         RawValue += other.RawValue;
-        other.Seize();
-        other.Node.Destroy();
+        other.Retire();
+    }
+
+    /// <summary>
+    /// Takes it out of play, into its pool or destroyed. What it owed stays on the record: whoever took its value over owes that.
+    /// </summary>
+    internal void Retire()
+    {
+        Seize();
+        Use++;
+        isOwed = false;
+        RawValue = 0;
+        if (Pool is { } pool)
+        {
+            pool.Return(this);
+        }
+        else
+        {
+            Node.Destroy();
+        }
     }
 
     /// <summary>Puts it on the record of <see cref="MoneyOwed"/>, or strikes it off.</summary>

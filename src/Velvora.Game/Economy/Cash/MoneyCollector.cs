@@ -171,8 +171,9 @@ public sealed class MoneyCollector : Component
         var flight = flights[index];
         flights.RemoveAt(index);
         flight.money.SetOwed(false);
-        flight.money.Node.Destroy();
-        AddMoneyImmediately(flight.money.ToPrice(), flight.place);
+        var price = flight.money.ToPrice();
+        flight.money.Retire();
+        AddMoneyImmediately(price, flight.place);
     }
 
     // Money in the air is on no stack any more, so it would be lost with the hotel or the game.

@@ -59,7 +59,9 @@ public sealed class MoneyGiver : Component
         var untilt = Quaternion.Conjugate(tilt);
         var way = Vector3.Transform(goal - start, untilt);
         var turn = new Vector3(Roll(rotationDelta), Roll(rotationDelta), Roll(rotationDelta));
-        var item = template.Instantiate(start, tilt, session.Hotel.Node);
+        var money = session.Hotel.TakeMoneyItem(template, currentCurrency, start);
+        var item = money.Node;
+        item.Rotation = tilt;
         item.LocalScale = Vector3.Zero;
 
         void Fly(float share)
@@ -73,7 +75,7 @@ public sealed class MoneyGiver : Component
         }
 
         var seconds = flightDuration + Dice.Range(-flightDurationDelta, flightDurationDelta);
-        Tween.Value(item, 0, 1, seconds, Fly).WithEase(Ease.Linear).OnComplete(item.Destroy);
+        Tween.Value(item, 0, 1, seconds, Fly).WithEase(Ease.Linear).OnComplete(money.Retire);
     }
 
     private static float Roll(Vector2 range) => Dice.Range(range.X, range.Y);

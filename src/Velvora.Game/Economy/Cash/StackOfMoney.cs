@@ -160,11 +160,7 @@ public sealed class StackOfMoney : Component
         return total;
     }
 
-    private static void Discard(Money money)
-    {
-        money.Seize();
-        money.Node.Destroy();
-    }
+    private static void Discard(Money money) => money.Retire();
 
     private float Total(bool withBoost)
     {

@@ -5,6 +5,7 @@ public sealed partial class Hotel
 {
     private readonly Dictionary<Currency, Template> moneyPrefab = [];
     private readonly LooseMoney looseMoney = new();
+    private MoneyPool? moneyPool;
 
     /// <summary>Splits a price into items and piles them up. Without <paramref name="necessaryVisual"/> a full stack gets none.</summary>
     public void StackMoney(StackOfMoney stack, Vector3 startPosition, Price price, bool necessaryVisual)
@@ -23,7 +24,7 @@ public sealed partial class Hotel
                 return;
             }
 
-            stack.Add(CreateMoney(template, startPosition, (float)Math.Min(itemValue, rest)));
+            stack.Add(CreateMoney(template, price.currency, startPosition, (float)Math.Min(itemValue, rest)));
         }
     }
 
@@ -44,7 +45,7 @@ public sealed partial class Hotel
     {
         if (moneyPrefab.TryGetValue(price.currency, out var template))
         {
-            var money = CreateMoney(template, position, price.value);
+            var money = CreateMoney(template, price.currency, position, price.value);
             money.Init(source);
             looseMoney.Add(money);
             money.Drop(collectDelay, force).Forget();
@@ -65,9 +66,13 @@ public sealed partial class Hotel
         }
     }
 
-    private Money CreateMoney(Template template, Vector3 position, float value)
+    /// <summary>An item worth nothing yet, from the spare ones if there are any. Retire it when it is spent.</summary>
+    internal Money TakeMoneyItem(Template template, Currency currency, Vector3 position) =>
+        (moneyPool ??= new MoneyPool(Node)).Take(template, currency, position);
+
+    private Money CreateMoney(Template template, Currency currency, Vector3 position, float value)
     {
-        var money = template.Instantiate(position, Quaternion.Identity, Node).Get<Money>();
+        var money = TakeMoneyItem(template, currency, position);
         money.SetValue(value);
         return money;
     }

@@ -30,6 +30,24 @@ public sealed class VfxServiceTests : IDisposable
     }
 
     [Fact]
+    public void APlayedBurstIsPlayedAgainByTheNextCallInsteadOfANewOne()
+    {
+        var elsewhere = game.Root.Child("Elsewhere", new(-5, 0, 0));
+        effects.PlayLocalVfx(VfxType.StarsPoof, parent, default, spawned.Add);
+        game.Frames(3);
+        Assert.True(spawned[0].IsActiveInScene);
+        game.Seconds(3);
+        Assert.False(spawned[0].IsActiveInScene);
+
+        effects.PlayLocalVfx(VfxType.StarsPoof, elsewhere, Vector3.UnitY, spawned.Add);
+        game.Frames(3);
+
+        Assert.Same(spawned[0], spawned[1]);
+        Assert.Equal((elsewhere, new Vector3(-5, 1, 0)), (spawned[1].Parent, spawned[1].Position));
+        Assert.True(spawned[1].FindAllBelow<ParticleEmitter>().TrueForAll(emitter => emitter.IsPlaying));
+    }
+
+    [Fact]
     public void AnEffectWhoseParentIsGoneNeverAppears()
     {
         parent.Destroy();

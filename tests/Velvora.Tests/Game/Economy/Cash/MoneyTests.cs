@@ -49,7 +49,7 @@ public sealed class MoneyTests : IDisposable
         for (var frame = 0; frame < 60; frame++)
         {
             game.Frames();
-            foreach (var (index, item) in items.Index().Where(pair => !pair.Item.Node.IsDestroyed))
+            foreach (var (index, item) in items.Index().Where(pair => pair.Item.Node.IsActiveInScene))
             {
                 reached[index] = item.Node.Position;
             }
@@ -149,6 +149,23 @@ public sealed class MoneyTests : IDisposable
         game.PutPlayerAt(spot);
         game.Seconds(2);
         Assert.Equal(start + 210, Balance);
+    }
+
+    [Fact]
+    public void SpentItemsServeTheNextPaymentsInsteadOfNewOnes()
+    {
+        var stack = NewStack();
+        Pay(stack, 3 * itemValue);
+        var made = stack.Node.FindAllBelow<Money>();
+        game.PutPlayerAt(spot);
+        game.Seconds(2);
+
+        game.Hotel.DropFixedMoney(new Price(Currency.Dollar, 30), spot + Vector3.UnitY, MoneySourceTarget.Tips, 3, 0.1f, 0.1f);
+        Assert.Equal([10f, 10, 10], game.Hotel.Node.FindAllBelow<Money>().Select(item => item.Value));
+        game.Seconds(2);
+
+        Assert.Equal(start + (3 * itemValue) + 30, Balance);
+        Assert.Equal(made.ToHashSet(), game.Hotel.Node.FindAllBelow<Money>(includeInactive: true).ToHashSet());
     }
 
     private StackOfMoney NewStack()
