@@ -20,16 +20,14 @@ float sunshine(vec3 place)
     // The map wraps round. Doing that here is cheaper on software GL than a repeating sampler.
     place.xy = fract(clamp(place.xy, shadowLimits.xy, shadowLimits.zw));
 #ifdef SOFT_SHADOWS
-    vec2 spacing = 1.1 / vec2(textureSize(shadowMap, 0));
-    float sum = 0.0;
-    for (int x = -1; x <= 1; x++)
-    {
-        for (int y = -1; y <= 1; y++)
-        {
-            sum += texture(shadowMap, place + vec3(vec2(x, y) * spacing, 0.0));
-        }
-    }
-    return sum / 9.0;
+    // Each look at a comparing, linearly filtered map already blends the four texels round it: four looks a little more than
+    // a texel apart blend a tent three texels wide, nearly as soft as a square of nine looks, at less than half their cost.
+    vec2 spacing = 0.6 / vec2(textureSize(shadowMap, 0));
+    float sum = texture(shadowMap, place + vec3(-spacing.x, -spacing.y, 0.0));
+    sum += texture(shadowMap, place + vec3(spacing.x, -spacing.y, 0.0));
+    sum += texture(shadowMap, place + vec3(-spacing.x, spacing.y, 0.0));
+    sum += texture(shadowMap, place + vec3(spacing.x, spacing.y, 0.0));
+    return sum / 4.0;
 #else
     return texture(shadowMap, place);
 #endif
