@@ -1,22 +1,22 @@
 namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
-/// The floor of a frame: what the same picture costs at its cheapest. That is as many triangles as were drawn, as one still
-/// mesh with nothing to simulate, and the same interface on top.
+/// The floor of a frame: what the same picture costs at its cheapest. That is as many triangles as were drawn, drawn as one
+/// still mesh with nothing to simulate, and the same interface on top.
 /// </summary>
 internal static class FloorBench
 {
     private const int Frames = 20;
+    private const int MostTries = 4;
 
     /// <summary>Leaves no game current on this thread: the caller's next step makes its own current again.</summary>
     public static double Milliseconds(GlWindow window, GameRenderer renderer, int triangles, LogRecorder log)
     {
         var camera = Camera.Main!;
         var interfaceAlone = WithoutCameras(() => Mean(window, renderer, step: null));
-        var mesh = MergeView(camera, triangles);
+        var pieces = ViewPieces(camera);
         using var bare = new GameHost(new GameOptions { Logger = log, FirstScene = null, ScreenSize = window.Size.ToVector() });
         var root = Stage.Current.Active.Root;
-        root.Prop("View", mesh);
         var eye = root.Child("Camera", camera.Node.Position);
         eye.Rotation = camera.Node.Rotation;
         eye.Add(new Camera
@@ -27,6 +27,23 @@ internal static class FloorBench
             Near = camera.Near,
             Far = camera.Far,
         });
+
+        // The renderer leaves out what the view cannot see of still meshes too, so the mesh takes in more until it draws as many
+        // triangles as the frame did.
+        var (view, budget) = (root.Prop("View", Merge(pieces, triangles)), triangles);
+        for (var tries = 0; tries < MostTries; tries++)
+        {
+            var drawn = DrawnTriangles(window, renderer, bare);
+            if (drawn == 0 || drawn >= triangles)
+            {
+                break;
+            }
+
+            budget = (int)(budget * Math.Min(2, (double)triangles / drawn));
+            view.Destroy();
+            view = root.Prop("View", Merge(pieces, budget));
+        }
+
         var oneMesh = Mean(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
         var empty = WithoutCameras(() => Mean(window, renderer, step: null));
         return oneMesh + interfaceAlone - empty;
@@ -62,8 +79,15 @@ internal static class FloorBench
         }
     }
 
-    /// <summary>What is in view as one mesh, with as much of what lies around as brings it to the triangles that were drawn.</summary>
-    private static Mesh MergeView(Camera camera, int triangles)
+    private static int DrawnTriangles(GlWindow window, GameRenderer renderer, GameHost bare)
+    {
+        // The first frame merges the new mesh; the second draws it as the measured frames will.
+        WholeFrame.Make(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
+        return WholeFrame.Make(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond)).Triangles;
+    }
+
+    /// <summary>What is in view and what lies around it, nearest first, as the meshes that the floor is merged from.</summary>
+    private static List<(Mesh Mesh, Matrix4x4 Place, float Y)> ViewPieces(Camera camera)
     {
         var (view, focus) = (camera.View, BenchGame.Hotel.playerCharacter.Node.Position);
         var pieces =
@@ -74,7 +98,12 @@ internal static class FloorBench
             let bounds = mesh.Bounds.Transformed(place)
             orderby view.MaySee(bounds) descending, Vector3.Distance(bounds.Center, focus) - bounds.Size.Length() / 2
             select (Mesh: mesh, Place: place, bounds.Max.Y);
+        return pieces.ToList();
+    }
 
+    /// <summary>The nearest pieces as one mesh, as many as come to <paramref name="triangles"/>.</summary>
+    private static Mesh Merge(List<(Mesh Mesh, Matrix4x4 Place, float Y)> pieces, int triangles)
+    {
         // The renderer draws a mesh last triangle first, so this is from the top down, as it orders its own chunks.
         var builder = new MeshBuilder();
         foreach (var piece in pieces.TakeWhile(piece => (triangles -= piece.Mesh.TriangleCount) >= 0).OrderBy(piece => piece.Y))
