@@ -53,12 +53,50 @@ public static class MeshPicture
         canvas.DrawImage(image, area, sampling);
     }
 
+    /// <summary>
+    /// Where pictures are drawn before they are copied out: kept at the largest size asked for, since a picture is drawn anew at
+    /// each sharpness that the interface comes to need, and fresh buffers of that size would each be a large heap's worth.
+    /// </summary>
+    private static readonly Lock Scratch = new();
+    private static Vector3[] scratchPoints = [];
+    private static Vector3[] scratchColors = [];
+    private static uint[] scratchPixels = [];
+    private static float[] scratchDepths = [];
+
     private static SKImage Render(Mesh mesh, float yaw, float pitch, int side)
+    {
+        lock (Scratch)
+        {
+            Grow(ref scratchPoints, mesh.Vertices.Length);
+            Grow(ref scratchColors, mesh.Vertices.Length);
+            Grow(ref scratchPixels, side * side);
+            Grow(ref scratchDepths, side * side);
+            var corners = mesh.Vertices.Length;
+            return Render(
+                mesh,
+                yaw,
+                pitch,
+                side,
+                scratchPoints.AsSpan(0, corners),
+                scratchColors.AsSpan(0, corners),
+                scratchPixels.AsSpan(0, side * side),
+                scratchDepths.AsSpan(0, side * side));
+        }
+    }
+
+    private static void Grow<T>(ref T[] buffer, int length)
+    {
+        if (buffer.Length < length)
+        {
+            buffer = new T[length];
+        }
+    }
+
+    private static SKImage Render(
+        Mesh mesh, float yaw, float pitch, int side, Span<Vector3> points, Span<Vector3> colors, Span<uint> pixels, Span<float> depths)
     {
         var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 + yaw));
         var view = turn * Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
-        var points = new Vector3[mesh.Vertices.Length];
-        var colors = new Vector3[points.Length];
         var bounds = Bounds.Empty;
         for (var i = 0; i < points.Length; i++)
         {
@@ -76,21 +114,21 @@ public static class MeshPicture
             points[i] = (points[i] - bounds.Center) * new Vector3(scale, -scale, 1) + new Vector3(side / 2f, side / 2f, 0);
         }
 
-        var pixels = new uint[side * side];
-        var depths = new float[pixels.Length];
-        Array.Fill(depths, float.MaxValue);
+        pixels.Clear();
+        depths.Fill(float.MaxValue);
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             Fill(mesh.Indices.Slice(i, 3), points, colors, pixels, depths, side);
         }
 
         var info = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels));
     }
 
     // The few calls that a popup makes would all be over before the runtime came to optimise this by itself.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Fill(ReadOnlySpan<int> triangle, Vector3[] points, Vector3[] colors, uint[] pixels, float[] depths, int side)
+    private static void Fill(
+        ReadOnlySpan<int> triangle, ReadOnlySpan<Vector3> points, ReadOnlySpan<Vector3> colors, Span<uint> pixels, Span<float> depths, int side)
     {
         var (a, b, c) = (points[triangle[0]], points[triangle[1]], points[triangle[2]]);
         var area = Side(a, b, c.X, c.Y);
