@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Velvora.Game.Core.Persistence;
 
 /// <summary>The base of every buyable hotel object: its id, and the money that lies uncollected on it.</summary>
 public class BaseObject : Component
 {
+    private static readonly ConcurrentDictionary<(string Id, string Hotel), string> MoneyKeys = new();
+
     /// <summary>Unique within the hotel, such as "zone_1.room_02".</summary>
     public string Id { get; set; } = "";
 
@@ -51,5 +55,7 @@ public class BaseObject : Component
         stack.OnMoneyAmountChanged += amount => Prefs.SetFloat(key, amount);
     }
 
-    private static string MoneyKey(string id, string hotelId) => $"MoneyOn_{id}_{hotelId}";
+    // Kept, since the income of other hotels is read from these entries every few seconds.
+    private static string MoneyKey(string id, string hotelId) =>
+        MoneyKeys.GetOrAdd((id, hotelId), static key => $"MoneyOn_{key.Id}_{key.Hotel}");
 }

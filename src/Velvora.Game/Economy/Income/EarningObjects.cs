@@ -22,17 +22,54 @@ internal static class EarningObjects
         (UpgradeEventType.Lunapark, false, id => Has(id, "lunapark")),
     ];
 
-    /// <summary>Every earning object but the reception.</summary>
-    public static IEnumerable<(string Id, UpgradeEventType Kind)> Facilities(HotelData hotel) => Kinds
-        .SelectMany(kind => hotel.unlockItems.Where(kind.Matches).Take(kind.Many ? int.MaxValue : 1).Select(id => (Id: id, kind.Kind)))
-        .DistinctBy(facility => facility.Id);
+    /// <summary>
+    /// Fills the list with every earning object but the reception: for each kind the first bought object that matches it, or all of
+    /// them, each object only where it first turns up. A list to fill, since the map button asks every few seconds.
+    /// </summary>
+    public static void Facilities(HotelData hotel, List<(string Id, UpgradeEventType Kind)> facilities)
+    {
+        facilities.Clear();
+        foreach (var (kind, many, matches) in Kinds)
+        {
+            foreach (var id in hotel.unlockItems)
+            {
+                if (!matches(id))
+                {
+                    continue;
+                }
 
-    public static IEnumerable<RoomUnlockInfo> GuestRooms(HotelData hotel) => hotel.unlockedRooms.Where(room => Has(room.roomId, "room"));
+                if (!IsListed(facilities, id))
+                {
+                    facilities.Add((id, kind));
+                }
+
+                if (!many)
+                {
+                    break;
+                }
+            }
+        }
+    }
+
+    public static bool IsGuestRoom(RoomUnlockInfo room) => Has(room.roomId, "room");
 
     /// <summary>A wider net than <see cref="Facilities"/>: every id under which money might be stored.</summary>
     public static IEnumerable<string> MayHoldMoney(HotelData hotel) => hotel.unlockItems
         .Where(id => Has(id, "pool") || Has(id, "bar") || Array.Exists(Kinds, kind => kind.Matches(id)))
         .Prepend(ReceptionId);
+
+    private static bool IsListed(List<(string Id, UpgradeEventType Kind)> facilities, string id)
+    {
+        foreach (var facility in facilities)
+        {
+            if (facility.Id == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static bool Has(string id, string word) => id.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

@@ -5,6 +5,10 @@ public sealed class HotelsData
 {
     private const string UsedUpgradesKey = "UsedPassiveIncomeUpgrades";
 
+    // The map button asks for the income of the other hotels every few seconds, so the entry is read anew only when its text changed.
+    private string? usedText;
+    private Dictionary<HotelId, List<int>> usedByHotel = [];
+
     public required List<PassiveInfoByHotel> passiveIncomeUpgradesInfos;
     public required List<MainCurrencyByHotel> currecyForHotel;
     public required List<DayResultRoomInfo> resultRoomsInfos;
@@ -68,6 +72,27 @@ public sealed class HotelsData
         return UpgradesOf(hotel).FindAll(upgrade => used.Contains((int)upgrade.type));
     }
 
+    /// <summary>The income per second that the hotel's bought passive-income upgrades add, summed in catalogue order.</summary>
+    public float GetUsedPassiveIncome(HotelId hotel)
+    {
+        if (!ReferenceEquals(Prefs.GetString(UsedUpgradesKey), usedText))
+        {
+            usedByHotel = UsedPassiveIncomeUpgrades;
+            usedText = Prefs.GetString(UsedUpgradesKey);
+        }
+
+        var sum = 0.0;
+        if (usedByHotel.TryGetValue(hotel, out var used))
+        {
+            foreach (var upgrade in UpgradesOf(hotel))
+            {
+                sum += used.Contains((int)upgrade.type) ? upgrade.incomeReward : 0;
+            }
+        }
+
+        return (float)sum;
+    }
+
     public void SetPassiveGradeUsed(HotelId hotel, PassiveIncomeUpgradeType type)
     {
         var used = UsedPassiveIncomeUpgrades;
@@ -98,8 +123,18 @@ public sealed class HotelsData
         HotelDayResultsCooldown = dayDuration;
     }
 
-    private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel) =>
-        passiveIncomeUpgradesInfos.Find(entry => entry.id == hotel)?.infos ?? [];
+    private List<PassiveIncomeUpgradeInfo> UpgradesOf(HotelId hotel)
+    {
+        foreach (var entry in passiveIncomeUpgradesInfos)
+        {
+            if (entry.id == hotel)
+            {
+                return entry.infos;
+            }
+        }
+
+        return [];
+    }
 
     /// <summary>How a hotel is presented; <c>description</c> is its name and the icons are content keys.</summary>
     public sealed class HotelLocationInfo
