@@ -38,7 +38,7 @@ public abstract class Tween
 
     /// <summary>Passes a number that runs from one value to another to a setter.</summary>
     public static Tween Value(ILifetime? owner, float from, float to, float seconds, Action<float> set) =>
-        new ValueTween(owner, seconds, null, t => set(float.Lerp(from, to, t)));
+        new NumberTween(owner, from, to, seconds, set);
 
     /// <summary>Blends from what the getter gives when the tween begins, after its delay or at its place in a sequence.</summary>
     public static Tween To<T>(ILifetime? owner, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)

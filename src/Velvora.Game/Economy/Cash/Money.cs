@@ -16,6 +16,8 @@ public sealed class Money : Component
     private bool isOwed;
     private Collider? pickup;
     private ThrownBody? body;
+    private StackOfMoney? foldingInto;
+    private Action? fold;
 
     /// <summary>Whether a collector that touches it may take it. Only a dropped item becomes so.</summary>
     public bool IsCanCollect { get; private set; }
@@ -66,6 +68,16 @@ public sealed class Money : Component
         {
             IsCanCollect = pickup.Enabled;
         }
+    }
+
+    /// <summary>
+    /// What its flight onto a full stack ends with: it is folded into that stack's bare amount. Made once for the item, since the
+    /// items of a full stack fly in all the time; the flight is killed whenever the item is taken, so the stack named last is its own.
+    /// </summary>
+    internal Action FoldInto(StackOfMoney stack)
+    {
+        foldingInto = stack;
+        return fold ??= () => foldingInto?.Fold(this);
     }
 
     /// <summary>Ends whatever moved it so far, and keeps other collectors from taking it too.</summary>

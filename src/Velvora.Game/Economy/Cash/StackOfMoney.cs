@@ -85,7 +85,7 @@ public sealed class StackOfMoney : Component
             var target = hasSpilled ? CellCentre(0, 0) : levelFill ? CellCentre(0, maxHeight) : CellCentre(columns.Length, 0);
             hasSpilled = true;
             overflowing.Add(money);
-            money.Node.TweenPosition(target, ArrivalSeconds).OnComplete(() => Fold(money));
+            money.Node.TweenPosition(target, ArrivalSeconds).OnComplete(money.FoldInto(this));
         }
         else
         {
@@ -192,7 +192,7 @@ public sealed class StackOfMoney : Component
 
     private Vector3 CellCentre(int column, int layer) => Node.ToWorld(cellSize * new Vector3(column % maxCols, layer, column / maxCols));
 
-    private void Fold(Money money)
+    internal void Fold(Money money)
     {
         overflowing.Remove(money);
         SavedMoney += money.Value;

@@ -21,6 +21,11 @@ public class ActivateZone : Component
     private float? rateInUse;
     private Tween? running;
 
+    // Made once: a zone starts and ends its fill every time somebody steps in.
+    private Action? activate;
+    private Action<float>? showProgress;
+    private Action? complete;
+
     public event Action? OnActivated;
 
     public event Action? OnStopActivate;
@@ -97,7 +102,7 @@ public class ActivateZone : Component
         }
         else
         {
-            running = Tween.After(delay, this, Activate);
+            running = Tween.After(delay, this, activate ??= Activate);
         }
     }
 
@@ -118,7 +123,7 @@ public class ActivateZone : Component
         }
         else
         {
-            running = Tween.Value(this, Progress, 1, duration, OnActivateProgress).OnComplete(OnComplete);
+            running = Tween.Value(this, Progress, 1, duration, showProgress ??= OnActivateProgress).OnComplete(complete ??= OnComplete);
         }
     }
 
@@ -134,5 +139,6 @@ public class ActivateZone : Component
     protected void RaiseActivated() => OnActivated?.Invoke();
 
     /// <summary>Empties the fill at the rate at which it filled. Starting again ends that.</summary>
-    protected void Drain() => running = Tween.Value(this, Progress, 0, Progress / CurrentTimeToActivate, OnActivateProgress);
+    protected void Drain() =>
+        running = Tween.Value(this, Progress, 0, Progress / CurrentTimeToActivate, showProgress ??= OnActivateProgress);
 }
