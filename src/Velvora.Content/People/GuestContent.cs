@@ -25,12 +25,11 @@ public sealed class GuestContent : IContentModule
     private static Node Guest(string key, FigureLook look)
     {
         var guest = new Node(key);
-        var figure = Figure.Create(look, FigureControllers.Guest);
-        guest.Attach(figure.Node);
-        figure.Hand.Child(Customer.HandHolderName).Child("Grip");
+        var (figure, wearer) = GuestFigures.Current.Dress(guest, look);
         var animator = guest.Add(new CustomerAnimator { Anim = figure.Animator });
         guest.Add(new Customer { anim = animator, Movement = Walkers.AddMovement(guest, animator) });
         guest.Add(new Passerby { Yielding = figure, Agent = guest.Get<NavAgent>() });
+        guest.Add(wearer);
         return guest;
     }
 }

@@ -64,6 +64,20 @@ public sealed class Animator : Component
         mustChoose = true;
     }
 
+    /// <summary>
+    /// Makes it as it was when created, with a clock of its own drawn anew, for a figure that another character wears next. Whoever
+    /// does so puts its joints back where they rested, before it comes into a scene again.
+    /// </summary>
+    public void Restart()
+    {
+        parameters.Clear();
+        (state, trigger, mustChoose, isWaking, blendSeconds, lastPosition) = (null, null, true, false, 0, default);
+        (StateTime, Travelled, Anchor) = (0, 0, null);
+        Array.Fill(shown, JointPose.Rest);
+        Array.Fill(blendStart, JointPose.Rest);
+        Clock = Runtime.Slot<AnimationRunner>().NextClockOffset();
+    }
+
     /// <summary>Puts the joints of a model that stays outside every scene into one pose, for a picture of it.</summary>
     public void Freeze(Motion motion)
     {
