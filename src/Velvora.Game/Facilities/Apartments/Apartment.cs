@@ -16,6 +16,9 @@ public sealed class Apartment : Room
     private List<CleaningZone> dirtyZones = [];
     private bool wasLastZoneCleanedByPlayer;
 
+    // Made once: each dirty spot of the room is watched anew at every stay.
+    private Action<CleaningZone, CleaningZone.FurnitureState>? zoneChanged;
+
     /// <summary>Where a room or a place stands between one guest and the next.</summary>
     public enum ApartmentState
     {
@@ -85,8 +88,19 @@ public sealed class Apartment : Room
     }
 
     /// <summary>The zones of the furniture that stands in the room at its present level.</summary>
-    public List<CleaningZone> GetCleaningZones() =>
-        [.. FurnitureItems.Where(item => item.Node.IsActiveInScene).Select(item => item.CleaningZone).OfType<CleaningZone>()];
+    public List<CleaningZone> GetCleaningZones()
+    {
+        List<CleaningZone> zones = [];
+        for (var i = 0; i < FurnitureItems.Count; i++)
+        {
+            if (FurnitureItems[i] is { Node.IsActiveInScene: true, CleaningZone: { } zone })
+            {
+                zones.Add(zone);
+            }
+        }
+
+        return zones;
+    }
 
     public void SetReserved() => state.SetState(ApartmentState.Reserved);
 
@@ -151,7 +165,7 @@ public sealed class Apartment : Room
         {
             session.Events.Emit(new ZoneStateEvent(false, true, false, UpgradeEventType.Room));
             zone.SetDirty();
-            zone.OnStateChanged += Zone_OnStateChanged;
+            zone.OnStateChanged += zoneChanged ??= Zone_OnStateChanged;
         }
 
         WatchCleaning(dirtyZones).Forget();
@@ -181,7 +195,7 @@ public sealed class Apartment : Room
         }
 
         session.Events.Emit(new ZoneStateEvent(false, false, zone.HasPlayer, UpgradeEventType.Room));
-        zone.OnStateChanged -= Zone_OnStateChanged;
+        zone.OnStateChanged -= zoneChanged;
         wasLastZoneCleanedByPlayer = zone.HasPlayer;
         if (zone.HasPlayer)
         {

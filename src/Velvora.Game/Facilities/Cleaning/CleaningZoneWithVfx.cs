@@ -6,6 +6,7 @@ public sealed class CleaningZoneWithVfx : CleaningZone
     public required List<ItemVfxInfo> additionalDirtyItems;
 
     private readonly List<Node> dirtyVfx = [];
+    private Action<Node>? keepWhileDirty;
 
     protected override void State_onChangeState(FurnitureState previous, FurnitureState current)
     {
@@ -18,7 +19,7 @@ public sealed class CleaningZoneWithVfx : CleaningZone
         {
             foreach (var spot in additionalDirtyItems)
             {
-                ServiceLocator<VfxService>.Get().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero, KeepWhileDirty);
+                ServiceLocator<VfxService>.Get().PlayLocalVfx(spot.vfxType, spot.item, Vector3.Zero, keepWhileDirty ??= KeepWhileDirty);
             }
         }
 
