@@ -10,8 +10,8 @@ namespace Velvora.Engine.Loop;
 [AsyncMethodBuilder(typeof(FrameTaskBuilder))]
 public class FrameTask : INotifyCompletion
 {
-    private Action? continuations;
-    private Action? moveNext;
+    // An Action, a task that resumes its own method, or a list of them in the order in which they came.
+    private object? waiting;
     private Exception? fault;
     private bool observed;
 
@@ -54,7 +54,7 @@ public class FrameTask : INotifyCompletion
 
     public FrameTask GetAwaiter() => this;
 
-    public void OnCompleted(Action continuation) => continuations += continuation;
+    public void OnCompleted(Action continuation) => Wait(continuation);
 
     public void GetResult()
     {
@@ -70,9 +70,16 @@ public class FrameTask : INotifyCompletion
         }
     }
 
-    /// <summary>The delegate that resumes the method behind this task; its state moves to the heap at the first suspension.</summary>
-    internal Action Resumer<TMachine>(ref TMachine machine)
-        where TMachine : IAsyncStateMachine => moveNext ??= ((IAsyncStateMachine)machine).MoveNext;
+    /// <summary>Resumes the method whose task this is once this one has ended.</summary>
+    internal void ResumeWhenEnded(FrameTask method) => Wait(method);
+
+    /// <summary>Runs the method behind a task that holds its own method; see <see cref="FrameTaskBuilder"/>.</summary>
+    internal virtual void Resume() => throw new InvalidOperationException("This task has no method to resume.");
+
+    /// <summary>Lets go of the method's state once it has returned, since a finished task may be kept for long.</summary>
+    internal virtual void Release()
+    {
+    }
 
     private void End(Exception? exception)
     {
@@ -83,14 +90,48 @@ public class FrameTask : INotifyCompletion
 
         IsCompleted = true;
         fault = exception;
-        moveNext = null;
         if (exception is not (null or OperationCanceledException))
         {
             Runtime.Current.Loop.Waits.NoteFault(this);
         }
 
-        var waiting = continuations;
-        continuations = null;
-        waiting?.Invoke();
+        var next = waiting;
+        waiting = null;
+        if (next is List<object> all)
+        {
+            foreach (var one in all)
+            {
+                Run(one);
+            }
+        }
+        else if (next is not null)
+        {
+            Run(next);
+        }
+    }
+
+    private static void Run(object continuation)
+    {
+        if (continuation is FrameTask method)
+        {
+            method.Resume();
+        }
+        else
+        {
+            ((Action)continuation)();
+        }
+    }
+
+    private void Wait(object continuation) => waiting = waiting switch
+    {
+        null => continuation,
+        List<object> all => Add(all, continuation),
+        var first => new List<object> { first, continuation },
+    };
+
+    private static List<object> Add(List<object> all, object continuation)
+    {
+        all.Add(continuation);
+        return all;
     }
 }

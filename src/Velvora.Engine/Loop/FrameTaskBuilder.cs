@@ -2,29 +2,57 @@ using System.Runtime.CompilerServices;
 
 namespace Velvora.Engine.Loop;
 
-/// <summary>What the compiler needs to let an asynchronous method return a <see cref="FrameTask"/>.</summary>
-public readonly struct FrameTaskBuilder(FrameTask task)
+/// <summary>
+/// What the compiler needs to let an asynchronous method return a <see cref="FrameTask"/>. A method that completes at once gets a
+/// plain task; at its first suspension its state moves into a task of its own kind, which the loop and the awaited tasks resume
+/// directly, so that an await costs that one object and no delegate.
+/// </summary>
+public struct FrameTaskBuilder
 {
-    public FrameTask Task { get; } = task;
+    private FrameTask? task;
 
-    public static FrameTaskBuilder Create() => new(new FrameTask());
+    public FrameTask Task => task ??= new FrameTask();
 
-    public void Start<TMachine>(ref TMachine machine)
+    public static FrameTaskBuilder Create() => default;
+
+    public readonly void Start<TMachine>(ref TMachine machine)
         where TMachine : IAsyncStateMachine => machine.MoveNext();
 
-    public void SetStateMachine(IAsyncStateMachine machine)
+    public readonly void SetStateMachine(IAsyncStateMachine machine)
     {
     }
 
-    public void SetResult() => Task.Complete();
+    public void SetResult()
+    {
+        var ended = Task;
+        ended.Complete();
 
-    public void SetException(Exception exception) => Task.Fail(exception);
+        // Last, since this builder lives in the state that is let go.
+        ended.Release();
+    }
+
+    public void SetException(Exception exception)
+    {
+        var ended = Task;
+        ended.Fail(exception);
+        ended.Release();
+    }
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion
-        where TMachine : IAsyncStateMachine => awaiter.OnCompleted(Task.Resumer(ref machine));
+        where TMachine : IAsyncStateMachine
+    {
+        if (task is null)
+        {
+            var method = new MethodTask<TMachine>();
+            task = method;
+            method.Machine = machine;
+        }
 
-    public void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
+        Resumption.Schedule(ref awaiter, task);
+    }
+
+    public readonly void AwaitUnsafeOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : ICriticalNotifyCompletion
         where TMachine : IAsyncStateMachine => throw new NotSupportedException("This awaitable does not resume on the frame loop.");
 }

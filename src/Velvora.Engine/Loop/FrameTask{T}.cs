@@ -4,7 +4,7 @@ namespace Velvora.Engine.Loop;
 
 /// <summary>A <see cref="FrameTask"/> with a result.</summary>
 [AsyncMethodBuilder(typeof(FrameTaskBuilder<>))]
-public sealed class FrameTask<T> : FrameTask
+public class FrameTask<T> : FrameTask
 {
     private T? result;
 

@@ -21,5 +21,7 @@ public readonly struct Suspension : INotifyCompletion
 
     public void OnCompleted(Action continuation) => Runtime.Current.Loop.Waits.Add(this, continuation);
 
+    internal void ResumeWhenDue(FrameTask method) => Runtime.Current.Loop.Waits.Add(this, method);
+
     public void GetResult() => Runtime.Current.Loop.Waits.ThrowIfInterrupted();
 }

@@ -6,14 +6,17 @@ namespace Velvora.Engine.Loop;
 /// <summary>Holds the suspended awaits and resumes each, in the order of their suspension, when it is due.</summary>
 internal sealed class WaitScheduler
 {
-    private readonly List<(Suspension Wait, Action Resume)> timed = [];
-    private readonly List<(Suspension Wait, Action Resume)> endOfFrame = [];
+    // Each wait resumes either a delegate or, without one, the method of a task.
+    private readonly List<(Suspension Wait, object Resume)> timed = [];
+    private readonly List<(Suspension Wait, object Resume)> endOfFrame = [];
     private readonly List<FrameTask> faulted = [];
     private Exception? interruption;
 
     public int Count => timed.Count + endOfFrame.Count;
 
     public void Add(in Suspension wait, Action resume) => (wait.AtEndOfFrame ? endOfFrame : timed).Add((wait, resume));
+
+    public void Add(in Suspension wait, FrameTask method) => (wait.AtEndOfFrame ? endOfFrame : timed).Add((wait, method));
 
     public void ResumeDue(FrameLoop loop) => Resume(timed, loop);
 
@@ -44,7 +47,26 @@ internal sealed class WaitScheduler
         faulted.Clear();
     }
 
-    private void Resume(List<(Suspension Wait, Action Resume)> waits, FrameLoop loop)
+    private static void Run(object resume)
+    {
+        if (resume is FrameTask method)
+        {
+            try
+            {
+                method.Resume();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+        else
+        {
+            Log.Guard((Action)resume);
+        }
+    }
+
+    private void Resume(List<(Suspension Wait, object Resume)> waits, FrameLoop loop)
     {
         var count = waits.Count;
         var kept = 0;
@@ -52,7 +74,7 @@ internal sealed class WaitScheduler
         {
             if (IsDue(CollectionsMarshal.AsSpan(waits)[i].Wait, loop))
             {
-                Log.Guard(waits[i].Resume);
+                Run(waits[i].Resume);
                 interruption = null;
             }
             else if (kept++ != i)

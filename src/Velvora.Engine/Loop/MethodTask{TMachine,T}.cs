@@ -1,0 +1,14 @@
+using System.Runtime.CompilerServices;
+
+namespace Velvora.Engine.Loop;
+
+/// <summary>The task of an asynchronous method with a result that has suspended, holding the method's state.</summary>
+internal sealed class MethodTask<TMachine, T> : FrameTask<T>
+    where TMachine : IAsyncStateMachine
+{
+    public TMachine Machine = default!;
+
+    internal override void Resume() => Machine.MoveNext();
+
+    internal override void Release() => Machine = default!;
+}
