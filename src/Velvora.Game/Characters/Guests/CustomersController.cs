@@ -11,6 +11,10 @@ public sealed class CustomersController : Component
 
     private static readonly CustomerDuty[] Services = [.. Enum.GetValues<CustomerDuty>().Where(duty => duty > CustomerDuty.RoomRent)];
 
+    // Kept for the shuffle of each new guest's duties.
+    private readonly float[] draws = new float[Services.Length];
+    private readonly int[] order = new int[Services.Length];
+
     private readonly Dictionary<(CustomerDuty Duty, Hallway? Hallway), IGuestService> services = [];
     private readonly Dictionary<Customer, Hallway?> hallwayByCustomer = [];
     private readonly List<Template> customersTemplates = [];
@@ -53,7 +57,7 @@ public sealed class CustomersController : Component
         var customer = Spawn(looks.Draw(), parent, position);
         if (fillDuties)
         {
-            customer.CustomerDutySequecne = [.. Services.OrderBy(_ => Dice.Value)];
+            customer.CustomerDutySequecne = ShuffledServices();
         }
 
         return customer;
@@ -112,6 +116,33 @@ public sealed class CustomersController : Component
         {
             customersTemplates.Add(await load);
         }
+    }
+
+    /// <summary>
+    /// The services in the order of a die cast for each in turn, ties in their own order: as ordering them by the die does, with the
+    /// same casts, but without the buffers of an ordering.
+    /// </summary>
+    private List<CustomerDuty> ShuffledServices()
+    {
+        for (var i = 0; i < Services.Length; i++)
+        {
+            draws[i] = Dice.Value;
+            var place = i;
+            for (; place > 0 && draws[order[place - 1]] > draws[i]; place--)
+            {
+                order[place] = order[place - 1];
+            }
+
+            order[place] = i;
+        }
+
+        var duties = new List<CustomerDuty>(Services.Length);
+        foreach (var index in order)
+        {
+            duties.Add(Services[index]);
+        }
+
+        return duties;
     }
 
     private Customer Spawn(Template template, Node parent, Vector3 position)
