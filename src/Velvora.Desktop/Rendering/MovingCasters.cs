@@ -59,13 +59,16 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes)
         }
     }
 
-    /// <summary>Draws those of them that reach into a patch of the shadow map, of the sun in this direction.</summary>
-    public void Draw(SurfaceShaders shaders, in CameraView patch, Vector3 toSun)
+    /// <summary>
+    /// Draws those of them that reach into a patch of the shadow map, of the sun in this direction, where the map's still depth
+    /// was copied over them: elsewhere they are drawn already.
+    /// </summary>
+    public void Draw(SurfaceShaders shaders, in CameraView patch, Vector3 toSun, ShadowMap map)
     {
         inPatch.Clear();
         foreach (var (mesh, instance, bounds) in instances)
         {
-            if (patch.MaySee(bounds))
+            if (patch.MaySee(bounds) && map.IsCopiedOver(bounds))
             {
                 inPatch.Instances.Add(mesh, instance);
             }
@@ -73,7 +76,7 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes)
 
         foreach (var (figure, bounds) in figures)
         {
-            if (patch.MaySee(bounds))
+            if (patch.MaySee(bounds) && map.IsCopiedOver(bounds))
             {
                 inPatch.Add(figure);
             }

@@ -23,6 +23,9 @@ internal sealed unsafe class ShadowMap
     /// <summary>The texels at the square's edge that are never looked up, since the filter would reach round to the other side.</summary>
     private const int Rim = 3;
 
+    /// <summary>The lowest surface that a shadow may fall on, a little below the ground.</summary>
+    private const float LowestReceiver = -1;
+
     private readonly GL gl;
     private readonly FrameStats stats;
     private readonly DepthTexture still;
@@ -32,7 +35,11 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>The pieces of the still texture that were drawn since the moving casters were last added.</summary>
     private readonly List<SKRectI> drawn = [];
+
+    /// <summary>Where the still depth was copied over the moving casters in this frame, so that those there are drawn again.</summary>
+    private readonly List<SKRectI> copied = [];
     private readonly List<SKRectI> piecesForMovers = [];
+    private Vector3 toSun;
     private Matrix4x4 worldToSun;
     private float side;
     private float middleDepth;
@@ -68,6 +75,7 @@ internal sealed unsafe class ShadowMap
     /// <summary>Moves the square, with this much to spare, unless it fits the view already.</summary>
     public void Cover(in CameraView camera, Vector3 directionToSun, float spare)
     {
+        toSun = directionToSun;
         var up = Math.Abs(directionToSun.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitZ;
         var toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -directionToSun, up);
         var ground = camera.GroundInView();
@@ -87,6 +95,41 @@ internal sealed unsafe class ShadowMap
         }
     }
 
+    /// <summary>
+    /// Whether a caster in this box may throw a shadow that the camera sees: whether the box, swept along the sunlight down to
+    /// the lowest surface, reaches into the view. The square holds much that the view does not, beside its sides.
+    /// </summary>
+    public bool MayShadowView(in CameraView camera, in Bounds caster)
+    {
+        if (!View.MaySee(caster))
+        {
+            return false;
+        }
+
+        if (toSun.Y <= 0)
+        {
+            return true;
+        }
+
+        var drop = Math.Max(caster.Max.Y - LowestReceiver, 0) / toSun.Y;
+        return camera.MaySee(caster.Union(new Bounds(caster.Min - (toSun * drop), caster.Max - (toSun * drop))));
+    }
+
+    /// <summary>Whether a moving caster in this box reaches where the still depth was copied over in this frame.</summary>
+    public bool IsCopiedOver(in Bounds caster)
+    {
+        var reach = OnGrid(caster.Transformed(worldToSun));
+        foreach (var piece in copied)
+        {
+            if (reach.IntersectsWith(piece))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Has the shadows of what stands in these boxes drawn again, in few patches that take in little else.</summary>
     public void Outdate(ReadOnlySpan<Bounds> changes)
     {
@@ -101,7 +144,7 @@ internal sealed unsafe class ShadowMap
             var part = SKRectI.Intersect(OnGrid(change.Transformed(worldToSun)), square);
             if (HasArea(part))
             {
-                Merge(part);
+                Merge(outdated, part);
             }
         }
 
@@ -143,19 +186,32 @@ internal sealed unsafe class ShadowMap
     /// </summary>
     public bool BeginMovers(ReadOnlySpan<Bounds> changes)
     {
+        // A caster that moves a little overlaps where it stood: the two are copied as one.
+        copied.Clear();
+        foreach (var piece in drawn)
+        {
+            Merge(copied, piece);
+        }
+
+        drawn.Clear();
         foreach (var change in changes)
         {
             var part = SKRectI.Intersect(OnGrid(change.Transformed(worldToSun)), square);
             if (HasArea(part))
             {
-                AddPieces(part, drawn);
+                Merge(copied, part);
             }
         }
 
-        if (drawn.Count == 0 || withMovers is null)
+        if (copied.Count == 0 || withMovers is null)
         {
-            drawn.Clear();
+            copied.Clear();
             return false;
+        }
+
+        foreach (var part in copied)
+        {
+            AddPieces(part, drawn);
         }
 
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, still.FrameBuffer);
@@ -224,23 +280,23 @@ internal sealed unsafe class ShadowMap
 
     private (int X, int Y) InTexture(SKRectI piece) => ((piece.Left - origin.X) & (Texels - 1), (piece.Top - origin.Y) & (Texels - 1));
 
-    /// <summary>Adds a patch to those outdated, as one with any that it overlaps much: one large patch would take in too much.</summary>
-    private void Merge(SKRectI part)
+    /// <summary>Adds a patch to others, as one with any that it overlaps much: one large patch would take in too much.</summary>
+    private static void Merge(List<SKRectI> patches, SKRectI part)
     {
-        for (var i = outdated.Count - 1; i >= 0; i--)
+        for (var i = patches.Count - 1; i >= 0; i--)
         {
-            var union = SKRectI.Union(part, outdated[i]);
-            if (Area(union) <= Area(part) + Area(outdated[i]))
+            var union = SKRectI.Union(part, patches[i]);
+            if (Area(union) <= Area(part) + Area(patches[i]))
             {
                 part = union;
-                outdated.RemoveAt(i);
+                patches.RemoveAt(i);
 
                 // The grown patch may now overlap one that was already passed.
-                i = outdated.Count;
+                i = patches.Count;
             }
         }
 
-        outdated.Add(part);
+        patches.Add(part);
     }
 
     private static long Area(SKRectI patch) => (long)patch.Width * patch.Height;

@@ -113,7 +113,7 @@ internal sealed class WorldRenderer
             while (shadows.TryBeginMoverPiece(out var piece))
             {
                 depthOnly.SetView(piece);
-                casters.Draw(depthOnly, piece, toSun);
+                casters.Draw(depthOnly, piece, toSun, shadows);
             }
         }
 
@@ -178,7 +178,7 @@ internal sealed class WorldRenderer
             (blends ? blended : solids.Instances).Add(mesh, instance);
         }
 
-        if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.View.MaySee(bounds))
+        if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.MayShadowView(view, bounds))
         {
             casters.Add(renderer, instance, bounds);
         }
@@ -198,7 +198,7 @@ internal sealed class WorldRenderer
             solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh));
         }
 
-        if (hasLiveShadows && shadows.View.MaySee(posed))
+        if (hasLiveShadows && shadows.MayShadowView(view, posed))
         {
             casters.Add(figure, posed);
         }

@@ -143,6 +143,58 @@ public class RenderingCostTests
     }
 
     [LinuxFact]
+    public void MovingThingsAreDrawnIntoTheLiveShadowsOnlyWhereTheMapChangedAndTheirShadowsMayShow()
+    {
+        using var window = new WindowInProcess(Quality.High);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        studio.LookAt(Vector3.Zero, pitch: 89);
+        var mover = studio.Root.Model("Mover", Crate, new(0, 0, -2));
+        studio.Root.Model("Neighbour", Crate, new(1, 0, -2));
+        for (var i = 0; i < 10; i++)
+        {
+            studio.Root.Model("Standing", Crate, new(-3 + (i * 0.7f), 0, 4));
+        }
+
+        // Beside the view, where the shadow map reaches but whence no shadow falls into view.
+        var beside = Enumerable.Range(0, 10).Select(i => studio.Root.Model("Beside", Crate, new(7, 0, -5 + i))).ToList();
+        int Triangles()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        for (var i = 0; i < 15; i++)
+        {
+            Triangles();
+        }
+
+        var still = Triangles();
+        Assert.Equal(0, renderer.Stats.ShadowTexels);
+        for (var step = 1; step <= 3; step++)
+        {
+            mover.LocalPosition = new(-0.3f * step, 0, -2);
+            beside.ForEach(crate => crate.LocalPosition += new Vector3(0, 0, 0.1f));
+            Assert.InRange(Triangles() - still, Crate.TriangleCount, 2 * Crate.TriangleCount);
+        }
+
+        // The shadows kept up piece by piece are those that a renderer drawing them all at once makes.
+        using var moved = renderer.Capture(PixelSize.Portrait);
+        using var fresh = new GameRenderer(window.Window, Quality.High);
+        for (var i = 0; i < 15; i++)
+        {
+            studio.Frames();
+            using var _ = fresh.Capture(PixelSize.Portrait);
+        }
+
+        using var whole = fresh.Capture(PixelSize.Portrait);
+        Assert.Equal(0, Enumerable.Range(0, whole.Width * whole.Height)
+            .Count(i => whole.GetPixel(i % whole.Width, i / whole.Width) != moved.GetPixel(i % whole.Width, i / whole.Width)));
+    }
+
+    [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
         using var window = new WindowInProcess(Quality.High);
