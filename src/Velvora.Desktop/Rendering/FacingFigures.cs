@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -10,7 +9,6 @@ namespace Velvora.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class FacingFigures(GL gl)
 {
-    private readonly ConditionalWeakTable<Mesh, Planes> planes = [];
     private readonly Vector4[] eyes = new Vector4[JointedMeshRenderer.MaxJoints];
     private readonly List<int> indices = [];
     private readonly uint indexBuffer = gl.GenBuffer();
@@ -36,7 +34,7 @@ internal sealed unsafe class FacingFigures(GL gl)
                 : new Vector4(float.NaN);
         }
 
-        var triangles = planes.GetValue(mesh, Measure).Triangles;
+        var triangles = mesh.TrianglePlanes;
         var corners = mesh.Indices;
 
         // In the order of the uploaded copy: last triangle first.
@@ -64,26 +62,4 @@ internal sealed unsafe class FacingFigures(GL gl)
     }
 
     public void Draw(GpuMesh mesh, Range picked) => mesh.Draw(indexBuffer, picked.GetOffsetAndLength(indices.Count));
-
-    private static Planes Measure(Mesh mesh)
-    {
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
-        var triangles = new (Vector4 Plane, byte Joint)[mesh.TriangleCount];
-        for (var t = 0; t < triangles.Length; t++)
-        {
-            var (a, b, c) = (vertices[indices[3 * t]], vertices[indices[(3 * t) + 1]], vertices[indices[(3 * t) + 2]]);
-            var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-
-            // A triangle across joints bends with the pose, so it is always kept.
-            triangles[t] = a.Joint == b.Joint && a.Joint == c.Joint && outward != Vector3.Zero
-                ? (new Vector4(outward, -Vector3.Dot(outward, a.Position)), a.Joint)
-                : (new Vector4(float.NaN), a.Joint);
-        }
-
-        return new Planes(triangles);
-    }
-
-    /// <summary>The plane of each triangle of a mesh, in the space of the joint that it rides on.</summary>
-    private sealed record Planes((Vector4 Plane, byte Joint)[] Triangles);
 }

@@ -6,18 +6,29 @@ public sealed class Mesh
     private readonly Vertex[] vertices;
     private readonly int[] indices;
     private Bounds[]? partBounds;
+    private (Vector4 Plane, byte Joint)[]? planes;
 
     internal Mesh(Vertex[] vertices, int[] indices)
     {
         this.vertices = vertices;
         this.indices = indices;
         var bounds = Bounds.Empty;
+        var isJointed = false;
         foreach (var vertex in vertices)
         {
             bounds = bounds.Including(vertex.Position);
+            isJointed |= vertex.Joint != 0;
         }
 
         Bounds = bounds;
+
+        // A mesh of joints is a figure's, first drawn in the middle of play: what drawing it needs is measured here, once,
+        // rather than by each renderer when the figure first comes into its view.
+        if (isJointed)
+        {
+            partBounds = MeasureParts();
+            planes = MeasurePlanes();
+        }
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -35,6 +46,12 @@ public sealed class Mesh
     /// <summary>The box around each joint's part, by joint index and about that joint's own origin.</summary>
     public ReadOnlySpan<Bounds> PartBounds => partBounds ??= MeasureParts();
 
+    /// <summary>
+    /// The plane of each triangle (outward, through its corners) in the space of the joint that it rides on, and that joint:
+    /// NaN for one without area or across joints, which bends with the pose.
+    /// </summary>
+    public ReadOnlySpan<(Vector4 Plane, byte Joint)> TrianglePlanes => planes ??= MeasurePlanes();
+
     private Bounds[] MeasureParts()
     {
         var parts = new Bounds[JointedMeshRenderer.MaxJoints];
@@ -45,5 +62,20 @@ public sealed class Mesh
         }
 
         return parts;
+    }
+
+    private (Vector4 Plane, byte Joint)[] MeasurePlanes()
+    {
+        var triangles = new (Vector4 Plane, byte Joint)[TriangleCount];
+        for (var t = 0; t < triangles.Length; t++)
+        {
+            var (a, b, c) = (vertices[indices[3 * t]], vertices[indices[(3 * t) + 1]], vertices[indices[(3 * t) + 2]]);
+            var outward = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            triangles[t] = a.Joint == b.Joint && a.Joint == c.Joint && outward != Vector3.Zero
+                ? (new Vector4(outward, -Vector3.Dot(outward, a.Position)), a.Joint)
+                : (new Vector4(float.NaN), a.Joint);
+        }
+
+        return triangles;
     }
 }

@@ -54,8 +54,9 @@ public static class MeshPicture
     }
 
     /// <summary>
-    /// Where pictures are drawn before they are copied out: kept at the largest size asked for, since a picture is drawn anew at
-    /// each sharpness that the interface comes to need, and fresh buffers of that size would each be a large heap's worth.
+    /// Where pictures are drawn before they are copied out: kept from the first picture on, at the most pixels, since a picture is
+    /// drawn anew at each sharpness that the interface comes to need, and fresh buffers of that size would each be a large heap's
+    /// worth. Grown only as larger sizes were asked for, they would fall due at whichever frame first showed a larger icon.
     /// </summary>
     private static readonly Lock Scratch = new();
     private static Vector3[] scratchPoints = [];
@@ -69,8 +70,8 @@ public static class MeshPicture
         {
             Grow(ref scratchPoints, mesh.Vertices.Length);
             Grow(ref scratchColors, mesh.Vertices.Length);
-            Grow(ref scratchPixels, side * side);
-            Grow(ref scratchDepths, side * side);
+            Grow(ref scratchPixels, MostPixels * MostPixels);
+            Grow(ref scratchDepths, MostPixels * MostPixels);
             var corners = mesh.Vertices.Length;
             return Render(
                 mesh,

@@ -77,6 +77,43 @@ public class RenderingCostTests
         Assert.InRange(Drawn(30), 1, mesh.Simpler!.TriangleCount);
     }
 
+    /// <summary>
+    /// A figure of a look that no renderer has drawn yet comes into view in the middle of play. What drawing only its facing
+    /// triangles needs of its mesh is made with the mesh, so neither its solid nor its shadow costs fresh memory in that frame.
+    /// </summary>
+    [LinuxFact]
+    public void AFigureOfANewLookIsDrawnWithoutFreshMemoryForItsMesh()
+    {
+        using var window = new WindowInProcess(Quality.High);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        studio.LookAt(new(0, 1, 0), distance: 6);
+        static Mesh Body()
+        {
+            var body = new MeshBuilder();
+            body.Joint(1).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 24);
+            return body.Build();
+        }
+
+        var figure = studio.Root.Child("Figure");
+        var jointed = figure.Add(new JointedMeshRenderer { Mesh = Body(), Joints = [figure, figure.Child("Body")] });
+        for (var i = 0; i < 3; i++)
+        {
+            studio.Frames();
+            renderer.DrawToWindow();
+        }
+
+        jointed.Mesh = Body();
+        studio.Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.DrawToWindow();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(renderer.Stats.Triangles > 0);
+        Assert.InRange(allocated, 0, jointed.Mesh.TriangleCount * 4);
+    }
+
     [LinuxFact]
     public void StillThingsAreDrawnWithoutTheTrianglesThatTheViewCannotSeeAndLookTheSame()
     {

@@ -11,7 +11,8 @@ public class MeshPictureTests
 
     /// <summary>
     /// A picture is drawn again at each sharpness that the interface comes to need, as a window grows. Its drawing surface would
-    /// be fresh memory each time, hundreds of kilobytes that fall due in the middle of play; the same pixels come out either way.
+    /// be fresh memory each time, hundreds of kilobytes that fall due in the middle of play, and so would a surface that grew
+    /// only when a larger picture was first asked for; the same pixels come out either way.
     /// </summary>
     [Fact]
     public void DrawsEachSharpnessWithoutFreshBuffersAndTheSamePixels()
@@ -21,14 +22,14 @@ public class MeshPictureTests
         var mesh = builder.Build();
         Sprite Picture() => MeshPicture.Of(() => mesh);
         using var drawnFirst = Picture().Image(SmallerPixelsPerUnit);
-        using var larger = Picture().Image(LargerPixelsPerUnit);
-        var again = Picture();
+        var (again, larger) = (Picture(), Picture());
 
         var before = GC.GetAllocatedBytesForCurrentThread();
+        using var largerImage = larger.Image(LargerPixelsPerUnit);
         using var smaller = again.Image(SmallerPixelsPerUnit);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.InRange(allocated, 0, 64 * 1024);
+        Assert.InRange(allocated, 0, 2 * 64 * 1024);
         Assert.Equal(drawnFirst.Encode().ToArray(), smaller.Encode().ToArray());
     }
 }
