@@ -3,18 +3,18 @@ using Silk.NET.OpenGL;
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
-/// Softens the stairs of a picture that was drawn without multisampling, at a fraction of multisampling's cost, and scales it
-/// smoothly to the size of the target.
+/// Softens the stairs of a picture that was drawn without multisampling, at a fraction of multisampling's cost, into a target
+/// of the same size.
 /// </summary>
 internal sealed class EdgeSmoother(GL gl, FrameStats stats)
 {
     private readonly ShaderProgram shader = new(gl, "smoothing");
     private readonly uint noVertices = gl.GenVertexArray();
 
-    public void Draw(OffscreenTarget source, uint frameBuffer, PixelSize size)
+    public void Draw(OffscreenTarget source, uint frameBuffer)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Viewport(0, 0, (uint)source.Size.Width, (uint)source.Size.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

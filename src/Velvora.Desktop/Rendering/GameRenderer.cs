@@ -20,8 +20,11 @@ public sealed class GameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly EdgeSmoother? smoother;
     private readonly InterfaceLayer interfaceLayer;
+    private readonly PictureStretcher stretcher;
     private OffscreenTarget? worldTarget;
-    private OffscreenTarget? resolved;
+
+    /// <summary>The world's finished picture, smoothed or with its samples averaged, while it is scaled up to a larger window.</summary>
+    private OffscreenTarget? finished;
 
     public GameRenderer(GlWindow window, Quality quality)
     {
@@ -30,6 +33,7 @@ public sealed class GameRenderer : IDisposable
         world = new WorldRenderer(gl, quality, Stats);
         interfaceLayer = new InterfaceLayer(gl);
         smoother = quality == Quality.Low ? new EdgeSmoother(gl, Stats) : null;
+        stretcher = new PictureStretcher(gl, Stats);
     }
 
     public FrameStats Stats { get; } = new();
@@ -41,7 +45,7 @@ public sealed class GameRenderer : IDisposable
 
     public unsafe SKBitmap Capture(PixelSize size)
     {
-        using var target = new OffscreenTarget(gl, size, samples: 0);
+        using var target = new OffscreenTarget(gl, size, samples: 0, hasDepth: false);
         Draw(target.Handle, size);
         var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Handle);
@@ -105,25 +109,34 @@ public sealed class GameRenderer : IDisposable
         }
 
         world.Draw(camera, worldTarget.Handle, drawn);
+        if (drawn == size)
+        {
+            Resolve(worldTarget, frameBuffer);
+            return;
+        }
+
+        // Smoothing at the world's own size and scaling up apart costs less than both at once at the window's: each of the
+        // window's pixels then takes one look at the picture in place of six, and on the driver's quick path for copies.
+        if (finished?.Size != drawn)
+        {
+            finished?.Dispose();
+            finished = new OffscreenTarget(gl, drawn, samples: 0, hasDepth: false);
+        }
+
+        Resolve(worldTarget, finished.Handle);
+        stretcher.Draw(finished, frameBuffer, size);
+    }
+
+    /// <summary>Smooths the world's picture, or averages its samples, into a frame buffer of the same size.</summary>
+    private void Resolve(OffscreenTarget picture, uint frameBuffer)
+    {
         if (smoother is not null)
         {
-            smoother.Draw(worldTarget, frameBuffer, size);
-        }
-        else if (drawn == size)
-        {
-            worldTarget.CopyTo(frameBuffer, size);
+            smoother.Draw(picture, frameBuffer);
         }
         else
         {
-            // Samples are averaged only between targets of one size, so the scaling up is a second step.
-            if (resolved?.Size != drawn)
-            {
-                resolved?.Dispose();
-                resolved = new OffscreenTarget(gl, drawn, samples: 0);
-            }
-
-            worldTarget.CopyTo(resolved.Handle, drawn);
-            resolved.CopyTo(frameBuffer, size);
+            picture.CopyTo(frameBuffer);
         }
     }
 

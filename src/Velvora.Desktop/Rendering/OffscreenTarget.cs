@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>A frame buffer that is drawn to in place of the window. Without samples, its colour is a texture.</summary>
+/// <summary>
+/// A frame buffer that is drawn to in place of the window. Without samples, its colour is a texture, whose pixels are laid out
+/// as the window's own are, blue first, so that the software driver copies it to the window as plainly as it copies memory.
+/// </summary>
 internal sealed class OffscreenTarget : IDisposable
 {
     private readonly GL gl;
@@ -10,7 +13,11 @@ internal sealed class OffscreenTarget : IDisposable
     private readonly uint colorTexture;
     private readonly uint depth;
 
-    public OffscreenTarget(GL gl, PixelSize size, int samples)
+    /// <param name="hasDepth">
+    /// False for a target that only ever receives finished pictures. Besides the memory, it spares the draws into it the
+    /// software driver's slower path, which a depth buffer alone, even unused, makes it take.
+    /// </param>
+    public OffscreenTarget(GL gl, PixelSize size, int samples, bool hasDepth = true)
     {
         this.gl = gl;
         Size = size;
@@ -18,24 +25,20 @@ internal sealed class OffscreenTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         color = samples > 0 ? Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples) : 0;
         colorTexture = samples > 0 ? 0 : AttachTexture();
-        depth = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        depth = hasDepth ? Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples) : 0;
     }
 
     public uint Handle { get; }
 
     public PixelSize Size { get; }
 
-    /// <summary>
-    /// Copies the colours to another frame buffer, which averages the samples when it is of the same size, and otherwise scales
-    /// them smoothly (which only a target without samples can be).
-    /// </summary>
-    public void CopyTo(uint target, PixelSize targetSize)
+    /// <summary>Copies the colours to another frame buffer of the same size, averaging the samples.</summary>
+    public void CopyTo(uint target)
     {
         var (width, height) = Size;
-        var filter = targetSize == Size ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, targetSize.Width, targetSize.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, colorTexture);
@@ -53,7 +56,9 @@ internal sealed class OffscreenTarget : IDisposable
         var texture = gl.GenTexture();
         gl.BindTexture(target, texture);
         var (width, height) = Size;
-        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // A general format, given pixels that come blue first, lets the driver keep them so (a sized one would not).
+        gl.TexImage2D(target, 0, InternalFormat.Rgba, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte, null);
         gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);

@@ -232,6 +232,40 @@ public class RenderingCostTests
     }
 
     [LinuxFact]
+    public void AWindowLargerThanTheWorldsPictureShowsThatPictureScaledUpInEitherQuality()
+    {
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            using var window = new WindowInProcess(quality);
+            using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+            studio.AddFloor(Color.White.Shade(0.8f));
+            studio.LookAt(Vector3.Zero, distance: 10, yaw: -20);
+            for (var i = 0; i < 6; i++)
+            {
+                var crate = new MeshBuilder().Block(Vector3.Zero, new(0.8f, 1.5f, 0.8f), new Color(i % 3 == 0 ? 1 : 0.1f, i % 3 == 1 ? 1 : 0.1f, i % 3 == 2 ? 1 : 0.1f)).Build();
+                studio.Root.Prop("Crate", crate, new Vector3((i % 3) - 1, 0, (i / 3) - 0.5f) * 2.5f, yaw: i * 25);
+            }
+
+            using var drawn = Picture(1280, 720);
+            using var scaled = Picture(1920, 1080);
+            using var shrunk = scaled.Resize(drawn.Info, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
+            var (width, height) = (drawn.Width, drawn.Height);
+            var far = Enumerable.Range(0, width * height).Count(i => Distance(drawn.GetPixel(i % width, i / width), shrunk.GetPixel(i % width, i / width)) > 60);
+            Assert.InRange(far, 0, width * height / 200);
+
+            SkiaSharp.SKBitmap Picture(int pictureWidth, int pictureHeight)
+            {
+                studio.Resize(pictureWidth, pictureHeight);
+                studio.Frames(3);
+                return window.Renderer.Capture(new PixelSize(pictureWidth, pictureHeight));
+            }
+        }
+
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
         using var window = new WindowInProcess(Quality.High);
