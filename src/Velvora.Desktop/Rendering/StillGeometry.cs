@@ -38,6 +38,24 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     public void BeginFrame() => changedCasters.Clear();
 
+    /// <summary>
+    /// Keeps a merged renderer through this frame when nothing about it has changed since the last: its node has not moved (its
+    /// place version says so) and it shows the same mesh in the same tint. Most still things are such, and this spares building
+    /// and comparing their instances in every frame. False when it must go through <see cref="Keep"/>.
+    /// </summary>
+    public bool KeepUnchanged(MeshRenderer renderer)
+    {
+        if (members.TryGetValue(renderer, out var member) && member.Chunk is not null && member.Mesh == renderer.Mesh
+            && member.PlaceVersion == renderer.Node.PlaceVersion && member.Instance.Tint == renderer.Tint
+            && member.Instance.Glow == (renderer.IsUnlit ? 1 : 0))
+        {
+            member.SeenIn = frame;
+            return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Keeps a renderer merged through this frame. False while it is unsettled and must be drawn by itself.</summary>
     public bool Keep(MeshRenderer renderer, Mesh mesh, in MeshInstance instance)
     {
@@ -51,7 +69,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             (member.Mesh, member.Instance, member.RestsFrom) = (mesh, instance, frame + FramesToRest);
         }
 
-        member.SeenIn = frame;
+        (member.SeenIn, member.PlaceVersion) = (frame, renderer.Node.PlaceVersion);
         if (member.Chunk is null && frame >= member.RestsFrom)
         {
             Join(member, renderer.CastsShadow);
@@ -291,6 +309,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public required int RestsFrom { get; set; }
 
         public int SeenIn { get; set; }
+
+        /// <summary>The place version of the renderer's node when it was last kept.</summary>
+        public int PlaceVersion { get; set; }
 
         public Bounds Bounds { get; set; }
 

@@ -163,6 +163,11 @@ internal sealed class WorldRenderer
 
     private void Gather(MeshRenderer renderer, in CameraView view)
     {
+        if (renderer is { IsStill: true, IsTransparent: false } && still.KeepUnchanged(renderer))
+        {
+            return;
+        }
+
         var mesh = renderer.Mesh;
         var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var blends = renderer.IsTransparent || renderer.Tint.A < 1;

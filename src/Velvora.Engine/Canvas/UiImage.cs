@@ -133,6 +133,18 @@ public sealed class UiImage : UiGraphic
         }
 
         radius = Math.Clamp(radius - (Stroke / 2), 0, MathF.Max(0, MathF.Min(area.Width, area.Height) / 2));
+        if (FillAmount < 1 && FillMode == FillMode.Radial && IsCircle(area, radius))
+        {
+            // Drawn as an arc rather than clipped: a clip shaped by a path is drawn into an atlas of its own first, which software
+            // GL must finish before the interface's painting can go on, while the arc of a circle is drawn with the rest.
+            if (WedgeStep() is > 0 and var step)
+            {
+                canvas.DrawArc(area, Top, FullTurn * step / WedgeSteps, useCenter: Stroke <= 0, paint);
+            }
+
+            return;
+        }
+
         if (FillAmount < 1 && FillMode == FillMode.Radial)
         {
             ClipToWedge(canvas, area);
@@ -145,10 +157,15 @@ public sealed class UiImage : UiGraphic
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
+    private static bool IsCircle(SKRect area, float radius) =>
+        MathF.Abs(area.Width - area.Height) < 1e-3f && radius >= (area.Width / 2) - 1e-3f;
+
+    private int WedgeStep() => (int)(FillAmount * WedgeSteps);
+
     /// <summary>Clips to the wedge of a circle round the area that its fill covers, clockwise from the top.</summary>
     private void ClipToWedge(SKCanvas canvas, SKRect area)
     {
-        var step = (int)(FillAmount * WedgeSteps);
+        var step = WedgeStep();
         var wedge = Wedges[step] ??= Wedge((float)step / WedgeSteps);
         var matrix = canvas.TotalMatrix44;
         canvas.Translate(area.MidX, area.MidY);

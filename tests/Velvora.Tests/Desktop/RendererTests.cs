@@ -34,6 +34,15 @@ public class RendererTests
         Assert.Equal((false, false), Look(here));
         Assert.Contains((true, true), Enumerable.Range(0, 15).Select(_ => Look(there)));
 
+        // A merged thing that stands still is kept without a look at its place, but never through a change of mesh or tint.
+        var shown = crate.Get<MeshRenderer>();
+        shown.Mesh = Paving;
+        Assert.False(Look(there).HasCrate);
+        (shown.Mesh, shown.Tint) = (Crate, new Color(0, 1, 1));
+        Assert.False(Look(there).HasCrate);
+        shown.Tint = Color.White;
+        Assert.True(Look(there).HasCrate);
+
         crate.SetActive(false);
         Assert.Equal((false, false), Look(there));
 

@@ -158,12 +158,14 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(SKColors.Red, PaintedMiddle(defers: false));
     }
 
-    [Fact]
-    public void ARadialFillCoversItsShareOfTheTurnClockwiseFromTheTopAndAsksForNoMemoryOnceShown()
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(40, 0.9f)]
+    public void ARadialFillCoversItsShareOfTheTurnClockwiseFromTheTopAndAsksForNoMemoryOnceShown(float stroke, float reachShare)
     {
         var disc = canvas.Shape(Color.White, At.Size(400));
-        disc.FillMode = FillMode.Radial;
-        var centre = disc.Rect.ScreenBounds.Center;
+        (disc.FillMode, disc.Stroke) = (FillMode.Radial, stroke);
+        var (centre, reach) = (disc.Rect.ScreenBounds.Center, disc.Rect.ScreenBounds.Size.X / 2 * reachShare);
         using var bitmap = new SKBitmap(540, 960);
         using var surface = new SKCanvas(bitmap);
         void Paint(float fill)
@@ -173,11 +175,11 @@ public sealed class CanvasTests : IDisposable
             UiScreen.Current.Paint(surface);
         }
 
-        // Half-way between the hours of a clock, from half past one on.
+        // Half-way between the hours of a clock, from half past one on, on the disc or on the ring.
         bool[] Covered() => [.. new[] { 0.125f, 0.375f, 0.625f, 0.875f }.Select(share =>
         {
             var (sin, cos) = MathF.SinCos(share * MathF.Tau);
-            return bitmap.GetPixel((int)(centre.X + (60 * sin)), 960 - (int)(centre.Y + (60 * cos))).Alpha > 0;
+            return bitmap.GetPixel((int)(centre.X + (reach * sin)), 960 - (int)(centre.Y + (reach * cos))).Alpha > 0;
         })];
 
         var fills = new[] { 0.25f, 0.5f, 0.7f, 0.95f };
@@ -187,6 +189,8 @@ public sealed class CanvasTests : IDisposable
             Assert.Equal([.. Enumerable.Range(0, 4).Select(hour => hour < covers)], Covered());
         }
 
+        Paint(0);
+        Assert.Equal([false, false, false, false], Covered());
         var before = GC.GetAllocatedBytesForCurrentThread();
         foreach (var fill in fills)
         {
