@@ -7,7 +7,8 @@ namespace Velvora.Desktop.Rendering;
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
-/// the directions that it was cut for.
+/// the directions that it was cut for. In that copy each member's upright sides that face along the ground's axes come apart
+/// from the rest, by the way they face, so that in each frame the sides that turn their backs to the eye are left out.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
@@ -27,6 +28,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     [ThreadStatic]
     private static (List<Vertex> Vertices, List<int> Indices)? scratch;
     private readonly List<Range> inView = [];
+    private readonly List<int>[] sideScratch = [.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())];
     private readonly List<Bounds> changedCasters = [];
     private int frame;
     private ViewCone? cutFor;
@@ -97,6 +99,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     public void Draw(in CameraView view, bool castersOnly)
     {
         var isCut = !castersOnly && IsCutFor(view);
+        var eye = isCut ? ViewCone.EyeOf(view) : null;
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
@@ -106,7 +109,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     Upload(chunk);
                 }
 
-                DrawMembersInView(chunk, view, isCut);
+                DrawMembersInView(chunk, view, isCut, eye);
             }
         }
     }
@@ -142,7 +145,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         return true;
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut)
+    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
     {
         inView.Clear();
         foreach (var member in chunk.Members)
@@ -152,19 +155,43 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 continue;
             }
 
-            var range = isCut ? member.Facing : member.Indices;
-
-            if (inView is [.., var last] && last.End.Equals(range.Start))
+            if (!isCut)
             {
-                inView[^1] = last.Start..range.End;
+                AddInView(member.Indices);
+                continue;
             }
-            else
+
+            var facing = member.Facing;
+            if (eye is not { } at)
             {
-                inView.Add(range);
+                AddInView(facing.Start..facing.Ends[^1]);
+                continue;
+            }
+
+            var slack = FacingSides.Slack(member.Bounds, at);
+            for (var side = 0; side < FacingSides.Count; side++)
+            {
+                if (facing.MayFace(side, at, slack))
+                {
+                    AddInView(facing.Of(side));
+                }
             }
         }
 
         chunk.Mesh.Draw(CollectionsMarshal.AsSpan(inView));
+    }
+
+    /// <summary>Adds a stretch to draw, as part of the last one where it follows on from it.</summary>
+    private void AddInView(Range range)
+    {
+        if (inView is [.., var last] && last.End.Equals(range.Start))
+        {
+            inView[^1] = last.Start..range.End;
+        }
+        else
+        {
+            inView.Add(range);
+        }
     }
 
     private void Leave(Member member)
@@ -243,9 +270,15 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         var firstVertex = 0;
         foreach (var member in chunk.Members)
         {
-            var start = indices.Count;
-            AppendFacing(member, firstVertex, vertices, indices);
-            member.Facing = cutFor is null ? member.Indices : start..indices.Count;
+            if (cutFor is null)
+            {
+                member.Facing.SetWhole(member.Indices);
+            }
+            else
+            {
+                AppendFacing(member, firstVertex, vertices, indices);
+            }
+
             firstVertex += member.Mesh.Vertices.Length;
         }
 
@@ -253,13 +286,19 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         chunk.IsUploaded = true;
     }
 
-    /// <summary>Appends, in the order of <see cref="MeshCache.AppendTriangles"/>, the member's triangles that the view may see.</summary>
+    /// <summary>
+    /// Appends the member's triangles that the view may see, side by side, each side in the order of
+    /// <see cref="MeshCache.AppendTriangles"/>. Only triangles that face one way change places, and those never cover each other.
+    /// </summary>
     private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
     {
-        if (cutFor is null)
+        foreach (var side in sideScratch)
         {
-            return;
+            side.Clear();
         }
+
+        var sides = member.Facing;
+        sides.Clear(indices.Count);
 
         // A mirrored member's corners run the other way round, and so does the cross product of its placed edges.
         var isMirrored = member.Instance.World.GetDeterminant() < 0;
@@ -269,12 +308,20 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             var (a, b, c) = (firstVertex + own[i], firstVertex + own[i + 1], firstVertex + own[i + 2]);
             var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var outward = Vector3.Cross(pb - pa, pc - pa);
-            if (cutFor.MaySeeFront(isMirrored ? -outward : outward))
+            outward = isMirrored ? -outward : outward;
+            if (cutFor!.MaySeeFront(outward))
             {
-                indices.Add(a);
-                indices.Add(isMirrored ? c : b);
-                indices.Add(isMirrored ? b : c);
+                var side = sideScratch[sides.Take(outward, pa)];
+                side.Add(a);
+                side.Add(isMirrored ? c : b);
+                side.Add(isMirrored ? b : c);
             }
+        }
+
+        for (var side = 0; side < FacingSides.Count; side++)
+        {
+            indices.AddRange(sideScratch[side]);
+            sides.Ends[side] = indices.Count;
         }
     }
 
@@ -297,8 +344,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
 
-        /// <summary>Its stretch of the triangles that the view may see.</summary>
-        public Range Facing { get; set; }
+        /// <summary>Its stretches of the triangles that the view may see, by the way they face.</summary>
+        public FacingSides Facing { get; } = new();
 
         public Chunk? Chunk { get; set; }
     }

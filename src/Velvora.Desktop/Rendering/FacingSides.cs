@@ -1,0 +1,69 @@
+namespace Velvora.Desktop.Rendering;
+
+/// <summary>
+/// A still member's triangles that a view may see, in stretches by the way they face: first those that face any other way, then
+/// the upright ones that face along +X, -X, +Z and -Z, as the sides of things that stand square to the ground do. Such a
+/// stretch can be seen only from in front of the hindmost of its triangles, so an eye that stands behind that plane is shown
+/// none of it, and a frame leaves it out whole. A member keeps one for good and fills it anew at each upload of its chunk.
+/// </summary>
+internal sealed class FacingSides
+{
+    public const int Count = 5;
+
+    /// <summary>How far a side may lean off its axis and still count as facing along it: the length of the rest of its unit normal.</summary>
+    private const float Lean = 0.01f;
+
+    private static readonly float Upright = MathF.Sqrt(1 - (Lean * Lean));
+    private static readonly Vector3[] Axes = [default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
+
+    /// <summary>For each stretch along an axis, the least of the axis · a corner over its triangles.</summary>
+    private readonly float[] hindmost = new float[Count];
+
+    /// <summary>Where the first stretch starts in the chunk's indices.</summary>
+    public int Start { get; private set; }
+
+    /// <summary>Where each stretch ends; the next one starts there.</summary>
+    public int[] Ends { get; } = new int[Count];
+
+    /// <summary>Empties every stretch, before the triangles are taken anew from this point of the chunk's indices.</summary>
+    public void Clear(int start)
+    {
+        Start = start;
+        Array.Fill(Ends, start);
+        Array.Fill(hindmost, float.PositiveInfinity);
+    }
+
+    /// <summary>Puts all of a member's indices in the first stretch, for a chunk that is not cut for a view.</summary>
+    public void SetWhole(Range indices)
+    {
+        Clear(indices.Start.Value);
+        Array.Fill(Ends, indices.End.Value);
+    }
+
+    /// <summary>
+    /// How far behind a stretch's plane an eye must stand for none of it to show. The triangles may lean a little off their axis,
+    /// which moves the planes by a share of the eye's distance.
+    /// </summary>
+    public static float Slack(in Bounds bounds, Vector3 eye) => 2 * Lean * (Vector3.Distance(eye, bounds.Center) + (bounds.Size.Length() / 2));
+
+    /// <summary>The stretch that a triangle belongs to, by the way it faces out of one of its corners; it is counted in that stretch.</summary>
+    public int Take(Vector3 outward, Vector3 corner)
+    {
+        var length = outward.Length();
+        for (var side = 1; side < Count && length > 0; side++)
+        {
+            if (Vector3.Dot(outward, Axes[side]) >= Upright * length)
+            {
+                hindmost[side] = Math.Min(hindmost[side], Vector3.Dot(Axes[side], corner));
+                return side;
+            }
+        }
+
+        return 0;
+    }
+
+    public Range Of(int side) => (side == 0 ? Start : Ends[side - 1])..Ends[side];
+
+    /// <summary>False only if none of the stretch can face an eye at this point.</summary>
+    public bool MayFace(int side, Vector3 eye, float slack) => side == 0 || Vector3.Dot(Axes[side], eye) - hindmost[side] > -slack;
+}
