@@ -1,10 +1,11 @@
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
-/// A still member's triangles that a view may see, in stretches by the way they face: first those that face any other way, then
-/// the upright ones that face along +X, -X, +Z and -Z, as the sides of things that stand square to the ground do. Such a
-/// stretch can be seen only from in front of the hindmost of its triangles, so an eye that stands behind that plane is shown
-/// none of it, and a frame leaves it out whole. A member keeps one for good and fills it anew at each upload of its chunk.
+/// A piece of a still member: its triangles that a view may see and lie in one small box, in stretches by the way they face:
+/// first those that face any other way, then the upright ones that face along +X, -X, +Z and -Z, as the sides of things that
+/// stand square to the ground do. Such a stretch can be seen only from in front of the hindmost of its triangles, so an eye
+/// that stands behind that plane is shown none of it, and a frame leaves it out whole. A member keeps its pieces for good and
+/// fills them anew at each upload of its chunk.
 /// </summary>
 internal sealed class FacingSides
 {
@@ -19,24 +20,28 @@ internal sealed class FacingSides
     /// <summary>For each stretch along an axis, the least of the axis · a corner over its triangles.</summary>
     private readonly float[] hindmost = new float[Count];
 
+    /// <summary>The box around the piece's triangles.</summary>
+    public Bounds Bounds { get; private set; }
+
     /// <summary>Where the first stretch starts in the chunk's indices.</summary>
-    public int Start { get; private set; }
+    public int Start { get; set; }
 
     /// <summary>Where each stretch ends; the next one starts there.</summary>
     public int[] Ends { get; } = new int[Count];
 
-    /// <summary>Empties every stretch, before the triangles are taken anew from this point of the chunk's indices.</summary>
-    public void Clear(int start)
+    /// <summary>Empties the piece, before its triangles are taken anew.</summary>
+    public void Clear()
     {
-        Start = start;
-        Array.Fill(Ends, start);
+        Bounds = Bounds.Empty;
         Array.Fill(hindmost, float.PositiveInfinity);
     }
 
-    /// <summary>Puts all of a member's indices in the first stretch, for a chunk that is not cut for a view.</summary>
-    public void SetWhole(Range indices)
+    /// <summary>Makes all of a member's indices the first stretch, for a chunk that is not cut for a view.</summary>
+    public void SetWhole(Range indices, in Bounds bounds)
     {
-        Clear(indices.Start.Value);
+        Clear();
+        Bounds = bounds;
+        Start = indices.Start.Value;
         Array.Fill(Ends, indices.End.Value);
     }
 
@@ -46,9 +51,11 @@ internal sealed class FacingSides
     /// </summary>
     public static float Slack(in Bounds bounds, Vector3 eye) => 2 * Lean * (Vector3.Distance(eye, bounds.Center) + (bounds.Size.Length() / 2));
 
-    /// <summary>The stretch that a triangle belongs to, by the way it faces out of one of its corners; it is counted in that stretch.</summary>
-    public int Take(Vector3 outward, Vector3 corner)
+    /// <summary>The stretch that a triangle belongs to, by the way it faces out of its corners; it is counted in that stretch.</summary>
+    public int Take(Vector3 outward, Vector3 a, Vector3 b, Vector3 c)
     {
+        Bounds = Bounds.Including(a).Including(b).Including(c);
+        var corner = a;
         var length = outward.Length();
         for (var side = 1; side < Count && length > 0; side++)
         {

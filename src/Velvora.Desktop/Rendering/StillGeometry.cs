@@ -7,13 +7,17 @@ namespace Velvora.Desktop.Rendering;
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
-/// the directions that it was cut for. In that copy each member's upright sides that face along the ground's axes come apart
-/// from the rest, by the way they face, so that in each frame the sides that turn their backs to the eye are left out.
+/// the directions that it was cut for. In that copy each member comes in pieces of a few metres, and each piece's upright sides
+/// that face along the ground's axes apart from the rest, so that in each frame the pieces out of view and the sides that turn
+/// their backs to the eye are left out.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
     private const float ChunkSide = 8;
     private const int FramesToRest = 12;
+
+    /// <summary>The side of the cubes that cut a member into pieces, each of which the view may leave out.</summary>
+    private const float PieceSide = 3;
 
     /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
     private const int FramesToSettle = 10;
@@ -28,7 +32,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     [ThreadStatic]
     private static (List<Vertex> Vertices, List<int> Indices)? scratch;
     private readonly List<Range> inView = [];
-    private readonly List<int>[] sideScratch = [.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())];
+    /// <summary>The triangles of each piece of a member being uploaded, by stretch; grown to the most pieces of any member.</summary>
+    private readonly List<List<int>[]> pieceScratch = [];
+    private readonly Dictionary<(int X, int Y, int Z), int> pieceOf = [];
     private readonly List<Bounds> changedCasters = [];
     private int frame;
     private ViewCone? cutFor;
@@ -161,19 +167,27 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 continue;
             }
 
-            var facing = member.Facing;
-            if (eye is not { } at)
+            for (var p = 0; p < member.PieceCount; p++)
             {
-                AddInView(facing.Start..facing.Ends[^1]);
-                continue;
-            }
-
-            var slack = FacingSides.Slack(member.Bounds, at);
-            for (var side = 0; side < FacingSides.Count; side++)
-            {
-                if (facing.MayFace(side, at, slack))
+                var piece = member.Pieces[p];
+                if (!view.MaySee(piece.Bounds))
                 {
-                    AddInView(facing.Of(side));
+                    continue;
+                }
+
+                if (eye is not { } at)
+                {
+                    AddInView(piece.Start..piece.Ends[^1]);
+                    continue;
+                }
+
+                var slack = FacingSides.Slack(piece.Bounds, at);
+                for (var side = 0; side < FacingSides.Count; side++)
+                {
+                    if (piece.MayFace(side, at, slack))
+                    {
+                        AddInView(piece.Of(side));
+                    }
                 }
             }
         }
@@ -272,7 +286,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         {
             if (cutFor is null)
             {
-                member.Facing.SetWhole(member.Indices);
+                member.Piece(0).SetWhole(member.Indices, member.Bounds);
+                member.PieceCount = 1;
             }
             else
             {
@@ -292,13 +307,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
     {
-        foreach (var side in sideScratch)
-        {
-            side.Clear();
-        }
-
-        var sides = member.Facing;
-        sides.Clear(indices.Count);
+        pieceOf.Clear();
+        var size = member.Bounds.Size;
+        var isOnePiece = Math.Max(size.X, Math.Max(size.Y, size.Z)) <= PieceSide;
 
         // A mirrored member's corners run the other way round, and so does the cross product of its placed edges.
         var isMirrored = member.Instance.World.GetDeterminant() < 0;
@@ -311,17 +322,40 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             outward = isMirrored ? -outward : outward;
             if (cutFor!.MaySeeFront(outward))
             {
-                var side = sideScratch[sides.Take(outward, pa)];
+                var middle = (pa + pb + pc) / (3 * PieceSide);
+                var cell = isOnePiece ? default : ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
+                if (!pieceOf.TryGetValue(cell, out var p))
+                {
+                    pieceOf[cell] = p = pieceOf.Count;
+                    member.Piece(p).Clear();
+                    if (p == pieceScratch.Count)
+                    {
+                        pieceScratch.Add([.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())]);
+                    }
+
+                    foreach (var stretch in pieceScratch[p])
+                    {
+                        stretch.Clear();
+                    }
+                }
+
+                var side = pieceScratch[p][member.Pieces[p].Take(outward, pa, pb, pc)];
                 side.Add(a);
                 side.Add(isMirrored ? c : b);
                 side.Add(isMirrored ? b : c);
             }
         }
 
-        for (var side = 0; side < FacingSides.Count; side++)
+        member.PieceCount = pieceOf.Count;
+        for (var p = 0; p < member.PieceCount; p++)
         {
-            indices.AddRange(sideScratch[side]);
-            sides.Ends[side] = indices.Count;
+            var piece = member.Pieces[p];
+            piece.Start = indices.Count;
+            for (var side = 0; side < FacingSides.Count; side++)
+            {
+                indices.AddRange(pieceScratch[p][side]);
+                piece.Ends[side] = indices.Count;
+            }
         }
     }
 
@@ -344,8 +378,21 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
 
-        /// <summary>Its stretches of the triangles that the view may see, by the way they face.</summary>
-        public FacingSides Facing { get; } = new();
+        /// <summary>Its pieces of the triangles that the view may see; only the first <see cref="PieceCount"/> are in use.</summary>
+        public List<FacingSides> Pieces { get; } = [];
+
+        public int PieceCount { get; set; }
+
+        /// <summary>The piece of this number, made if the member never had so many.</summary>
+        public FacingSides Piece(int number)
+        {
+            if (number == Pieces.Count)
+            {
+                Pieces.Add(new FacingSides());
+            }
+
+            return Pieces[number];
+        }
 
         public Chunk? Chunk { get; set; }
     }

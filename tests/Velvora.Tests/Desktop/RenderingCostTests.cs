@@ -116,7 +116,7 @@ public class RenderingCostTests
         }
 
         using var cut = renderer.Capture(PixelSize.Portrait);
-        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 3, wholeTriangles * 4 / 5);
+        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 4, wholeTriangles * 4 / 5);
         Assert.Equal(0, Differing(whole, cut));
         var paving = camera.WorldToScreenPoint(new(0, 0.1f, 5));
         var shown = cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y);
