@@ -17,7 +17,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private const int FramesToRest = 12;
 
     /// <summary>The side of the cubes that cut a member into pieces, each of which the view may leave out.</summary>
-    private const float PieceSide = 3;
+    private const float PieceSide = 1;
 
     /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
     private const int FramesToSettle = 10;
