@@ -1,13 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
 /// A piece of a still member: its triangles that a view may see and lie in one small box, in stretches by the way they face:
 /// first those that face any other way, then the upright ones that face along +X, -X, +Z and -Z, as the sides of things that
 /// stand square to the ground do. Such a stretch can be seen only from in front of the hindmost of its triangles, so an eye
-/// that stands behind that plane is shown none of it, and a frame leaves it out whole. A member keeps its pieces for good and
-/// fills them anew at each upload of its chunk.
+/// that stands behind that plane is shown none of it, and a frame leaves it out whole. A chunk keeps its members' pieces in one
+/// list, filled anew at each upload, so that members that come and go make nothing new.
 /// </summary>
-internal sealed class FacingSides
+internal struct FacingSides
 {
     public const int Count = 5;
 
@@ -17,8 +19,11 @@ internal sealed class FacingSides
     private static readonly float Upright = MathF.Sqrt(1 - (Lean * Lean));
     private static readonly Vector3[] Axes = [default, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ];
 
+    /// <summary>Where each stretch ends; the next one starts there.</summary>
+    public Five<int> Ends;
+
     /// <summary>For each stretch along an axis, the least of the axis · a corner over its triangles.</summary>
-    private readonly float[] hindmost = new float[Count];
+    private Five<float> hindmost;
 
     /// <summary>The box around the piece's triangles.</summary>
     public Bounds Bounds { get; private set; }
@@ -26,23 +31,21 @@ internal sealed class FacingSides
     /// <summary>Where the first stretch starts in the chunk's indices.</summary>
     public int Start { get; set; }
 
-    /// <summary>Where each stretch ends; the next one starts there.</summary>
-    public int[] Ends { get; } = new int[Count];
-
-    /// <summary>Empties the piece, before its triangles are taken anew.</summary>
-    public void Clear()
+    /// <summary>A piece with nothing in it yet, whose triangles are to be taken.</summary>
+    public static FacingSides Empty()
     {
-        Bounds = Bounds.Empty;
-        Array.Fill(hindmost, float.PositiveInfinity);
+        var piece = new FacingSides { Bounds = Bounds.Empty };
+        ((Span<float>)piece.hindmost).Fill(float.PositiveInfinity);
+        return piece;
     }
 
-    /// <summary>Makes all of a member's indices the first stretch, for a chunk that is not cut for a view.</summary>
-    public void SetWhole(Range indices, in Bounds bounds)
+    /// <summary>A piece of all of a member's indices in the first stretch, for a chunk that is not cut for a view.</summary>
+    public static FacingSides Whole(Range indices, in Bounds bounds)
     {
-        Clear();
-        Bounds = bounds;
-        Start = indices.Start.Value;
-        Array.Fill(Ends, indices.End.Value);
+        var piece = Empty();
+        (piece.Bounds, piece.Start) = (bounds, indices.Start.Value);
+        ((Span<int>)piece.Ends).Fill(indices.End.Value);
+        return piece;
     }
 
     /// <summary>
@@ -69,8 +72,16 @@ internal sealed class FacingSides
         return 0;
     }
 
-    public Range Of(int side) => (side == 0 ? Start : Ends[side - 1])..Ends[side];
+    public readonly Range Of(int side) => (side == 0 ? Start : Ends[side - 1])..Ends[side];
 
     /// <summary>False only if none of the stretch can face an eye at this point.</summary>
-    public bool MayFace(int side, Vector3 eye, float slack) => side == 0 || Vector3.Dot(Axes[side], eye) - hindmost[side] > -slack;
+    public readonly bool MayFace(int side, Vector3 eye, float slack) =>
+        side == 0 || Vector3.Dot(Axes[side], eye) - hindmost[side] > -slack;
+
+    /// <summary>One value for each stretch, held in the piece itself.</summary>
+    [InlineArray(Count)]
+    public struct Five<T>
+    {
+        private T first;
+    }
 }

@@ -169,7 +169,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
             for (var p = 0; p < member.PieceCount; p++)
             {
-                var piece = member.Pieces[p];
+                ref readonly var piece = ref CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p];
                 if (!view.MaySee(piece.Bounds))
                 {
                     continue;
@@ -281,20 +281,22 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        var firstVertex = 0;
+        var (firstVertex, firstPiece) = (0, 0);
         foreach (var member in chunk.Members)
         {
+            member.FirstPiece = firstPiece;
             if (cutFor is null)
             {
-                member.Piece(0).SetWhole(member.Indices, member.Bounds);
+                chunk.SetPiece(firstPiece, FacingSides.Whole(member.Indices, member.Bounds));
                 member.PieceCount = 1;
             }
             else
             {
-                AppendFacing(member, firstVertex, vertices, indices);
+                AppendFacing(member, chunk, firstVertex, vertices, indices);
             }
 
             firstVertex += member.Mesh.Vertices.Length;
+            firstPiece += member.PieceCount;
         }
 
         chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
@@ -305,7 +307,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// Appends the member's triangles that the view may see, side by side, each side in the order of
     /// <see cref="MeshCache.AppendTriangles"/>. Only triangles that face one way change places, and those never cover each other.
     /// </summary>
-    private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
+    private void AppendFacing(Member member, Chunk chunk, int firstVertex, List<Vertex> vertices, List<int> indices)
     {
         pieceOf.Clear();
         var size = member.Bounds.Size;
@@ -327,7 +329,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 if (!pieceOf.TryGetValue(cell, out var p))
                 {
                     pieceOf[cell] = p = pieceOf.Count;
-                    member.Piece(p).Clear();
+                    chunk.SetPiece(member.FirstPiece + p, FacingSides.Empty());
                     if (p == pieceScratch.Count)
                     {
                         pieceScratch.Add([.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())]);
@@ -339,7 +341,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     }
                 }
 
-                var side = pieceScratch[p][member.Pieces[p].Take(outward, pa, pb, pc)];
+                var side = pieceScratch[p][CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p].Take(outward, pa, pb, pc)];
                 side.Add(a);
                 side.Add(isMirrored ? c : b);
                 side.Add(isMirrored ? b : c);
@@ -349,7 +351,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         member.PieceCount = pieceOf.Count;
         for (var p = 0; p < member.PieceCount; p++)
         {
-            var piece = member.Pieces[p];
+            ref var piece = ref CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p];
             piece.Start = indices.Count;
             for (var side = 0; side < FacingSides.Count; side++)
             {
@@ -378,21 +380,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
 
-        /// <summary>Its pieces of the triangles that the view may see; only the first <see cref="PieceCount"/> are in use.</summary>
-        public List<FacingSides> Pieces { get; } = [];
+        /// <summary>Where its pieces of the triangles that the view may see start among its chunk's pieces.</summary>
+        public int FirstPiece { get; set; }
 
         public int PieceCount { get; set; }
-
-        /// <summary>The piece of this number, made if the member never had so many.</summary>
-        public FacingSides Piece(int number)
-        {
-            if (number == Pieces.Count)
-            {
-                Pieces.Add(new FacingSides());
-            }
-
-            return Pieces[number];
-        }
 
         public Chunk? Chunk { get; set; }
     }
@@ -407,5 +398,21 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public bool HasChanged { get; set; }
 
         public bool IsUploaded { get; set; }
+
+        /// <summary>The pieces of all its members, in their order.</summary>
+        public List<FacingSides> Pieces { get; } = [];
+
+        /// <summary>Puts a piece at this number, which is at most one past the last.</summary>
+        public void SetPiece(int number, in FacingSides piece)
+        {
+            if (number == Pieces.Count)
+            {
+                Pieces.Add(piece);
+            }
+            else
+            {
+                Pieces[number] = piece;
+            }
+        }
     }
 }
