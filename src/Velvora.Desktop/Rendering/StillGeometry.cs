@@ -7,12 +7,17 @@ namespace Velvora.Desktop.Rendering;
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
-/// the directions that it was cut for.
+/// the directions that it was cut for. In that copy each member comes in pieces of a few metres, and each piece's upright sides
+/// that face along the ground's axes apart from the rest, so that in each frame the pieces out of view and the sides that turn
+/// their backs to the eye are left out.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
     private const float ChunkSide = 8;
     private const int FramesToRest = 12;
+
+    /// <summary>The side of the cubes that cut a member into pieces, each of which the view may leave out.</summary>
+    private const float PieceSide = 1;
 
     /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
     private const int FramesToSettle = 10;
@@ -27,6 +32,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     [ThreadStatic]
     private static (List<Vertex> Vertices, List<int> Indices)? scratch;
     private readonly List<Range> inView = [];
+    /// <summary>The triangles of each piece of a member being uploaded, by stretch; grown to the most pieces of any member.</summary>
+    private readonly List<List<int>[]> pieceScratch = [];
+    private readonly Dictionary<(int X, int Y, int Z), int> pieceOf = [];
     private readonly List<Bounds> changedCasters = [];
     private int frame;
     private ViewCone? cutFor;
@@ -115,6 +123,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     public void Draw(in CameraView view, bool castersOnly)
     {
         var isCut = !castersOnly && IsCutFor(view);
+        var eye = isCut ? ViewCone.EyeOf(view) : null;
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
@@ -124,7 +133,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     Upload(chunk);
                 }
 
-                DrawMembersInView(chunk, view, isCut);
+                DrawMembersInView(chunk, view, isCut, eye);
             }
         }
     }
@@ -160,7 +169,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         return true;
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut)
+    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
     {
         inView.Clear();
         foreach (var member in chunk.Members)
@@ -170,19 +179,51 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 continue;
             }
 
-            var range = isCut ? member.Facing : member.Indices;
-
-            if (inView is [.., var last] && last.End.Equals(range.Start))
+            if (!isCut)
             {
-                inView[^1] = last.Start..range.End;
+                AddInView(member.Indices);
+                continue;
             }
-            else
+
+            for (var p = 0; p < member.PieceCount; p++)
             {
-                inView.Add(range);
+                ref readonly var piece = ref CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p];
+                if (!view.MaySee(piece.Bounds))
+                {
+                    continue;
+                }
+
+                if (eye is not { } at)
+                {
+                    AddInView(piece.Start..piece.Ends[^1]);
+                    continue;
+                }
+
+                var slack = FacingSides.Slack(piece.Bounds, at);
+                for (var side = 0; side < FacingSides.Count; side++)
+                {
+                    if (piece.MayFace(side, at, slack))
+                    {
+                        AddInView(piece.Of(side));
+                    }
+                }
             }
         }
 
         chunk.Mesh.Draw(CollectionsMarshal.AsSpan(inView));
+    }
+
+    /// <summary>Adds a stretch to draw, as part of the last one where it follows on from it.</summary>
+    private void AddInView(Range range)
+    {
+        if (inView is [.., var last] && last.End.Equals(range.Start))
+        {
+            inView[^1] = last.Start..range.End;
+        }
+        else
+        {
+            inView.Add(range);
+        }
     }
 
     private void Leave(Member member)
@@ -258,26 +299,37 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        var firstVertex = 0;
+        var (firstVertex, firstPiece) = (0, 0);
         foreach (var member in chunk.Members)
         {
-            var start = indices.Count;
-            AppendFacing(member, firstVertex, vertices, indices);
-            member.Facing = cutFor is null ? member.Indices : start..indices.Count;
+            member.FirstPiece = firstPiece;
+            if (cutFor is null)
+            {
+                chunk.SetPiece(firstPiece, FacingSides.Whole(member.Indices, member.Bounds));
+                member.PieceCount = 1;
+            }
+            else
+            {
+                AppendFacing(member, chunk, firstVertex, vertices, indices);
+            }
+
             firstVertex += member.Mesh.Vertices.Length;
+            firstPiece += member.PieceCount;
         }
 
         chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         chunk.IsUploaded = true;
     }
 
-    /// <summary>Appends, in the order of <see cref="MeshCache.AppendTriangles"/>, the member's triangles that the view may see.</summary>
-    private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
+    /// <summary>
+    /// Appends the member's triangles that the view may see, side by side, each side in the order of
+    /// <see cref="MeshCache.AppendTriangles"/>. Only triangles that face one way change places, and those never cover each other.
+    /// </summary>
+    private void AppendFacing(Member member, Chunk chunk, int firstVertex, List<Vertex> vertices, List<int> indices)
     {
-        if (cutFor is null)
-        {
-            return;
-        }
+        pieceOf.Clear();
+        var size = member.Bounds.Size;
+        var isOnePiece = Math.Max(size.X, Math.Max(size.Y, size.Z)) <= PieceSide;
 
         // A mirrored member's corners run the other way round, and so does the cross product of its placed edges.
         var isMirrored = member.Instance.World.GetDeterminant() < 0;
@@ -287,11 +339,42 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             var (a, b, c) = (firstVertex + own[i], firstVertex + own[i + 1], firstVertex + own[i + 2]);
             var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var outward = Vector3.Cross(pb - pa, pc - pa);
-            if (cutFor.MaySeeFront(isMirrored ? -outward : outward))
+            outward = isMirrored ? -outward : outward;
+            if (cutFor!.MaySeeFront(outward))
             {
-                indices.Add(a);
-                indices.Add(isMirrored ? c : b);
-                indices.Add(isMirrored ? b : c);
+                var middle = (pa + pb + pc) / (3 * PieceSide);
+                var cell = isOnePiece ? default : ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
+                if (!pieceOf.TryGetValue(cell, out var p))
+                {
+                    pieceOf[cell] = p = pieceOf.Count;
+                    chunk.SetPiece(member.FirstPiece + p, FacingSides.Empty());
+                    if (p == pieceScratch.Count)
+                    {
+                        pieceScratch.Add([.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())]);
+                    }
+
+                    foreach (var stretch in pieceScratch[p])
+                    {
+                        stretch.Clear();
+                    }
+                }
+
+                var side = pieceScratch[p][CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p].Take(outward, pa, pb, pc)];
+                side.Add(a);
+                side.Add(isMirrored ? c : b);
+                side.Add(isMirrored ? b : c);
+            }
+        }
+
+        member.PieceCount = pieceOf.Count;
+        for (var p = 0; p < member.PieceCount; p++)
+        {
+            ref var piece = ref CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p];
+            piece.Start = indices.Count;
+            for (var side = 0; side < FacingSides.Count; side++)
+            {
+                indices.AddRange(pieceScratch[p][side]);
+                piece.Ends[side] = indices.Count;
             }
         }
     }
@@ -318,8 +401,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         /// <summary>Its stretch of the chunk's uploaded indices.</summary>
         public Range Indices { get; set; }
 
-        /// <summary>Its stretch of the triangles that the view may see.</summary>
-        public Range Facing { get; set; }
+        /// <summary>Where its pieces of the triangles that the view may see start among its chunk's pieces.</summary>
+        public int FirstPiece { get; set; }
+
+        public int PieceCount { get; set; }
 
         public Chunk? Chunk { get; set; }
     }
@@ -334,5 +419,21 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public bool HasChanged { get; set; }
 
         public bool IsUploaded { get; set; }
+
+        /// <summary>The pieces of all its members, in their order.</summary>
+        public List<FacingSides> Pieces { get; } = [];
+
+        /// <summary>Puts a piece at this number, which is at most one past the last.</summary>
+        public void SetPiece(int number, in FacingSides piece)
+        {
+            if (number == Pieces.Count)
+            {
+                Pieces.Add(piece);
+            }
+            else
+            {
+                Pieces[number] = piece;
+            }
+        }
     }
 }

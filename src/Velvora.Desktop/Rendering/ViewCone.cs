@@ -66,6 +66,15 @@ internal sealed class ViewCone
         return false;
     }
 
+    /// <summary>Where the eye of a view in perspective is; none for a view whose rays run side by side.</summary>
+    public static Vector3? EyeOf(in CameraView view)
+    {
+        // The eye is the one point that such a view takes to clip space's point at infinity straight ahead.
+        Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
+        var eye = Vector4.Transform(new Vector4(0, 0, 1, 0), clipToWorld);
+        return Math.Abs(eye.W) > 1e-9f ? eye.AsVector3() / eye.W : null;
+    }
+
     /// <summary>The directions of the view's four corners, from the near plane to the far one.</summary>
     private static void CornerRays(in CameraView view, Span<Vector3> rays)
     {

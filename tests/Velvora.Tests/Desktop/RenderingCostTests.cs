@@ -153,7 +153,7 @@ public class RenderingCostTests
         }
 
         using var cut = renderer.Capture(PixelSize.Portrait);
-        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 3, wholeTriangles * 4 / 5);
+        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 4, wholeTriangles * 4 / 5);
         Assert.Equal(0, Differing(whole, cut));
         var paving = camera.WorldToScreenPoint(new(0, 0.1f, 5));
         var shown = cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y);
@@ -263,6 +263,61 @@ public class RenderingCostTests
 
         static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    [LinuxFact]
+    public void StillSidesThatTurnTheirBacksOnTheEyeAreLeftOutWhereverItMoves()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        var size = new PixelSize(1280, 720);
+        studio.Resize(size.Width, size.Height);
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, distance: 12);
+        var box = new MeshBuilder().Block(default, new(0.8f, 1, 0.6f), 0xE0A040, bevel: 0).Build();
+        float[] columns = [-2.8f, -1.2f, 1.2f, 2.8f];
+        int[] corners = [.. box.Indices];
+        var boxes = new List<Node>();
+        for (var i = 0; i < 12; i++)
+        {
+            boxes.Add(studio.Root.Prop("Box", box, new(columns[i % 4], 0, ((i / 4) - 1) * 1.5f), yaw: i % 3 * 90));
+            boxes[^1].LocalScale = new Vector3(i % 5 == 0 ? -1 : 1, 1, 1);
+        }
+
+        studio.Frames();
+        using var whole = renderer.Capture(size);
+        for (var i = 0; i < 12; i++)
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(size);
+        }
+
+        using var cut = renderer.Capture(size);
+        Assert.Equal(FacingTheEye() + 3, renderer.Stats.Triangles);
+        Assert.True(
+            Enumerable.Range(0, whole.Width * whole.Height).All(i => whole.GetPixel(i % whole.Width, i / whole.Width) == cut.GetPixel(i % whole.Width, i / whole.Width)),
+            "The cut picture differs from the whole one.");
+
+        // Moved aside without turning, so that the chunks are not cut again, the eye sees other sides of some boxes.
+        camera.Node.Position += new Vector3(2, 0, 0);
+        studio.Frames();
+        using var moved = renderer.Capture(size);
+        Assert.Equal(FacingTheEye() + 3, renderer.Stats.Triangles);
+
+        // The boxes' triangles whose fronts face the eye; the floor has two more, and the smoothing of edges one.
+        int FacingTheEye() => boxes.Sum(node =>
+        {
+            var world = node.WorldMatrix;
+            return Enumerable.Range(0, corners.Length / 3).Count(t =>
+            {
+                var (a, b, c) = (Placed(corners[3 * t]), Placed(corners[(3 * t) + 1]), Placed(corners[(3 * t) + 2]));
+                var outward = Vector3.Cross(b - a, c - a) * MathF.Sign(world.GetDeterminant());
+                return Vector3.Dot(outward, camera.Node.Position - a) > 0;
+            });
+
+            Vector3 Placed(int index) => Vector3.Transform(box.Vertices[index].Position, world);
+        });
     }
 
     [LinuxFact]

@@ -85,11 +85,12 @@ public static partial class SurfacePatterns
         });
     }
 
+    /// <summary>Strokes a hand's breadth wide, whose round ends need only two steps a corner to look round.</summary>
     public static void Ripples(MeshBuilder mesh, Vector2 size, Color first, Color second)
     {
         mesh.Floor(Vector3.Zero, size, first);
-        EachCell(size, 2.2f, (center, cell, noise) =>
-            mesh.RoundedFloor(center + new Vector3(noise - 0.5f, 0, noise * 7 % 1 - 0.5f), new(cell.X * 0.35f, 0.1f), 0.05f, second));
+        EachCell(size, 2.2f, (center, cell, noise) => mesh.Polygon(
+            center + new Vector3(noise - 0.5f, 0, noise * 7 % 1 - 0.5f), Outline.RoundedRectangle(cell.X * 0.35f, 0.1f, 0.05f, 2), second));
     }
 
     /// <summary>Rows of boards or stones, each row shifted against the last.</summary>
