@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -7,7 +8,9 @@ namespace Velvora.Desktop.Rendering;
 /// Merges what stands still into one mesh for each square of ground. It watches its members rather than being told of changes:
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
-/// the directions that it was cut for.
+/// the directions that it was cut for. A member that joins a merged chunk is added behind the others, and one that leaves is
+/// only no longer drawn, so that a purchase costs the frame only its own corners; what a chunk must merge again in full (a new
+/// cut of the view, or many corners left behind) waits its turn, a few chunks a frame, and is drawn as it is meanwhile.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
@@ -16,6 +19,15 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
     private const int FramesToSettle = 10;
+
+    /// <summary>
+    /// About how many corners may be merged again in a frame for a new cut or to drop left corners: a camera that comes to rest
+    /// over a built hotel would otherwise merge everything in view within one frame.
+    /// </summary>
+    private const int CornersRemergedPerFrame = 6000;
+
+    /// <summary>The least room kept in a chunk's buffers for members that join it later: a building's worth.</summary>
+    private const int LeastSpareCorners = 2048;
 
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
@@ -32,11 +44,16 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private ViewCone? cutFor;
     private ViewCone? settling;
     private int settledFrames;
+    private int remergeBudget;
 
     /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
     public ReadOnlySpan<Bounds> ChangedCasters => CollectionsMarshal.AsSpan(changedCasters);
 
-    public void BeginFrame() => changedCasters.Clear();
+    public void BeginFrame()
+    {
+        changedCasters.Clear();
+        remergeBudget = CornersRemergedPerFrame;
+    }
 
     /// <summary>Keeps a renderer merged through this frame. False while it is unsettled and must be drawn by itself.</summary>
     public bool Keep(MeshRenderer renderer, Mesh mesh, in MeshInstance instance)
@@ -101,12 +118,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
             {
-                if (!chunk.IsUploaded)
-                {
-                    Upload(chunk);
-                }
-
-                DrawMembersInView(chunk, view, isCut);
+                // Shadows draw every triangle, so only the camera waits for a chunk's new cut.
+                BringUpToDate(chunk, mayRemerge: !castersOnly);
+                DrawMembersInView(chunk, view, isCut && chunk.CutFor == cutFor);
             }
         }
     }
@@ -133,13 +147,25 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
 
         (cutFor, settling) = (settling, null);
-
-        foreach (var chunk in chunks.Values)
-        {
-            chunk.IsUploaded = false;
-        }
-
         return true;
+    }
+
+    /// <summary>
+    /// Merges what a chunk must show now: all of it if it has none yet, else the members that joined it. A full merge that could
+    /// wait (a new cut, or too many corners left behind) is taken only while this frame's share lasts.
+    /// </summary>
+    private void BringUpToDate(Chunk chunk, bool mayRemerge)
+    {
+        var isWorthRemerging = chunk.CutFor != cutFor || chunk.LeftCorners > chunk.Corners;
+        if (!chunk.IsUploaded || (mayRemerge && isWorthRemerging && remergeBudget > 0))
+        {
+            remergeBudget -= chunk.Corners;
+            Upload(chunk);
+        }
+        else if (chunk.Joining.Count > 0)
+        {
+            Append(chunk);
+        }
     }
 
     private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut)
@@ -172,6 +198,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         if (member.Chunk is { } chunk)
         {
             chunk.Members.Remove(member);
+            chunk.Corners -= member.Mesh.Vertices.Length;
+            if (!chunk.Joining.Remove(member))
+            {
+                chunk.LeftCorners += member.Mesh.Vertices.Length;
+            }
+
             NoteChange(chunk, member);
             member.Chunk = null;
         }
@@ -198,13 +230,19 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
 
         chunk.Members.Add(member);
+        chunk.Corners += member.Mesh.Vertices.Length;
+        if (chunk.IsUploaded)
+        {
+            chunk.Joining.Add(member);
+        }
+
         NoteChange(chunk, member);
         member.Chunk = chunk;
     }
 
     private void Refresh(ChunkKey key, Chunk chunk)
     {
-        (chunk.HasChanged, chunk.IsUploaded, chunk.Bounds) = (false, false, Bounds.Empty);
+        (chunk.HasChanged, chunk.Bounds) = (false, Bounds.Empty);
         foreach (var member in chunk.Members)
         {
             chunk.Bounds = chunk.Bounds.Union(member.Bounds);
@@ -219,15 +257,48 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     private void Upload(Chunk chunk)
     {
+        chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
+        chunk.CutFor = cutFor;
+        var (vertices, indices) = Merge(chunk.Members, chunk.CutFor, firstCorner: 0, firstIndex: 0);
+        chunk.Mesh.Upload(
+            CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices),
+            Math.Max(LeastSpareCorners, vertices.Count / 2),
+            Math.Max(LeastSpareCorners * 3, indices.Count / 2));
+        (chunk.IsUploaded, chunk.LeftCorners) = (true, 0);
+        chunk.Joining.Clear();
+    }
+
+    /// <summary>Adds the members that joined behind those merged already, cut as they are; without room for them, merges all.</summary>
+    private void Append(Chunk chunk)
+    {
+        var (vertices, indices) = Merge(chunk.Joining, chunk.CutFor, chunk.Mesh.VertexCount, chunk.Mesh.IndexCount);
+        if (chunk.Mesh.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
+        {
+            chunk.Joining.Clear();
+        }
+        else
+        {
+            Upload(chunk);
+        }
+    }
+
+    /// <summary>
+    /// Puts members together in world space as they go behind this many corners and indices: all their triangles, then those that
+    /// the cone may see.
+    /// </summary>
+    // A purchase merges in its own frame, long before the runtime would come to optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (List<Vertex> Vertices, List<int> Indices) Merge(List<Member> merged, ViewCone? cone, int firstCorner, int firstIndex)
+    {
         var (vertices, indices) = scratch ??= ([], []);
         vertices.Clear();
         indices.Clear();
-        chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
-        foreach (var member in chunk.Members)
+        foreach (var member in merged)
         {
             var (world, tint, glow) = member.Instance;
-            member.Indices = indices.Count..(indices.Count + member.Mesh.Indices.Length);
-            MeshCache.AppendTriangles(indices, member.Mesh, vertices.Count, world.GetDeterminant() < 0);
+            member.Indices = (firstIndex + indices.Count)..(firstIndex + indices.Count + member.Mesh.Indices.Length);
+            MeshCache.AppendTriangles(indices, member.Mesh, firstCorner + vertices.Count, world.GetDeterminant() < 0);
             Matrix4x4.Invert(world, out var inverse);
             var normalToWorld = Matrix4x4.Transpose(inverse);
             foreach (var vertex in member.Mesh.Vertices)
@@ -240,40 +311,42 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        var firstVertex = 0;
-        foreach (var member in chunk.Members)
+        var ownFirst = 0;
+        foreach (var member in merged)
         {
-            var start = indices.Count;
-            AppendFacing(member, firstVertex, vertices, indices);
-            member.Facing = cutFor is null ? member.Indices : start..indices.Count;
-            firstVertex += member.Mesh.Vertices.Length;
+            var start = firstIndex + indices.Count;
+            if (cone is not null)
+            {
+                AppendFacing(member, cone, ownFirst, firstCorner, vertices, indices);
+            }
+
+            member.Facing = cone is null ? member.Indices : start..(firstIndex + indices.Count);
+            ownFirst += member.Mesh.Vertices.Length;
         }
 
-        chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-        chunk.IsUploaded = true;
+        return (vertices, indices);
     }
 
-    /// <summary>Appends, in the order of <see cref="MeshCache.AppendTriangles"/>, the member's triangles that the view may see.</summary>
-    private void AppendFacing(Member member, int firstVertex, List<Vertex> vertices, List<int> indices)
+    /// <summary>
+    /// Appends, in the order of <see cref="MeshCache.AppendTriangles"/>, the member's triangles that the cone may see. Its corners
+    /// start at <paramref name="ownFirst"/> in the list, which itself starts at <paramref name="firstCorner"/> in the buffer.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AppendFacing(Member member, ViewCone cone, int ownFirst, int firstCorner, List<Vertex> vertices, List<int> indices)
     {
-        if (cutFor is null)
-        {
-            return;
-        }
-
         // A mirrored member's corners run the other way round, and so does the cross product of its placed edges.
         var isMirrored = member.Instance.World.GetDeterminant() < 0;
         var own = member.Mesh.Indices;
         for (var i = own.Length - 3; i >= 0; i -= 3)
         {
-            var (a, b, c) = (firstVertex + own[i], firstVertex + own[i + 1], firstVertex + own[i + 2]);
+            var (a, b, c) = (ownFirst + own[i], ownFirst + own[i + 1], ownFirst + own[i + 2]);
             var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var outward = Vector3.Cross(pb - pa, pc - pa);
-            if (cutFor.MaySeeFront(isMirrored ? -outward : outward))
+            if (cone.MaySeeFront(isMirrored ? -outward : outward))
             {
-                indices.Add(a);
-                indices.Add(isMirrored ? c : b);
-                indices.Add(isMirrored ? b : c);
+                indices.Add(firstCorner + a);
+                indices.Add(firstCorner + (isMirrored ? c : b));
+                indices.Add(firstCorner + (isMirrored ? b : c));
             }
         }
     }
@@ -312,6 +385,19 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         public bool HasChanged { get; set; }
 
+        /// <summary>Whether its buffers hold all members but those <see cref="Joining"/>.</summary>
         public bool IsUploaded { get; set; }
+
+        /// <summary>The members that joined since it was merged, to be added behind the others.</summary>
+        public List<Member> Joining { get; } = [];
+
+        /// <summary>The cone that its members' cut copies were made for.</summary>
+        public ViewCone? CutFor { get; set; }
+
+        /// <summary>The corners of its members.</summary>
+        public int Corners { get; set; }
+
+        /// <summary>The corners in its buffers of members that have left it.</summary>
+        public int LeftCorners { get; set; }
     }
 }
