@@ -26,8 +26,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     private const int CornersRemergedPerFrame = 6000;
 
-    /// <summary>The least room kept in a chunk's buffers for members that join it later: a building's worth.</summary>
-    private const int LeastSpareCorners = 2048;
+    /// <summary>
+    /// The least room kept in a chunk's buffers for members that join it later, besides half as much again as it holds. What
+    /// does not fit has the chunk merged anew, which costs a small chunk little.
+    /// </summary>
+    private const int LeastSpareCorners = 512;
 
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
