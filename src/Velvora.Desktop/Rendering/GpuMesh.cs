@@ -15,6 +15,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
     private uint instanceBuffer;
     private int indexCount;
+    private int vertexRoom;
+    private int indexRoom;
 
     public GpuMesh(GL gl, FrameStats stats)
     {
@@ -42,7 +44,40 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        indexCount = indices.Length;
+        (VertexCount, indexCount, vertexRoom, indexRoom) = (vertices.Length, indices.Length, vertices.Length, indices.Length);
+    }
+
+    public int VertexCount { get; private set; }
+
+    public int IndexCount => indexCount;
+
+    /// <summary>Uploads with room to spare in both buffers, for what <see cref="TryAppend"/> adds later.</summary>
+    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int spareVertices, int spareIndices)
+    {
+        gl.BindVertexArray(layout);
+        (vertexRoom, indexRoom) = (vertices.Length + spareVertices, indices.Length + spareIndices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexRoom * Vertex.Size), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexRoom * sizeof(int)), null, BufferUsageARB.StaticDraw);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+        (VertexCount, indexCount) = (vertices.Length, indices.Length);
+    }
+
+    /// <summary>Adds corners, and indices that count from the first corner, behind those there. False, with nothing added, when they do not fit.</summary>
+    public bool TryAppend(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
+    {
+        if (VertexCount + vertices.Length > vertexRoom || indexCount + indices.Length > indexRoom)
+        {
+            return false;
+        }
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferSubData(BufferTargetARB.ArrayBuffer, VertexCount * (nint)Vertex.Size, vertices);
+        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indexCount * (nint)sizeof(int), indices);
+        (VertexCount, indexCount) = (VertexCount + vertices.Length, indexCount + indices.Length);
+        return true;
     }
 
     public void Draw()

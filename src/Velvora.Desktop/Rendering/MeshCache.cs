@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -19,6 +20,7 @@ internal sealed class MeshCache(GL gl, FrameStats stats)
     /// Appends a mesh's triangles last first. Models are written from the base up, so this draws details before what they cover,
     /// and the covered pixels are never shaded.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void AppendTriangles(List<int> target, Mesh mesh, int firstVertex, bool isMirrored)
     {
         var indices = mesh.Indices;

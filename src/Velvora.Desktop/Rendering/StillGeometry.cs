@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -9,7 +10,9 @@ namespace Velvora.Desktop.Rendering;
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
 /// the directions that it was cut for. In that copy each member comes in pieces of a few metres, and each piece's upright sides
 /// that face along the ground's axes apart from the rest, so that in each frame the pieces out of view and the sides that turn
-/// their backs to the eye are left out.
+/// their backs to the eye are left out. A member that joins a merged chunk is added behind the others, and one that leaves is
+/// only no longer drawn, so that a purchase costs the frame only its own corners; what a chunk must merge again in full (a new
+/// cut of the view, or many corners left behind) waits its turn, a few chunks a frame, and is drawn as it is meanwhile.
 /// </summary>
 internal sealed class StillGeometry(GL gl, FrameStats stats)
 {
@@ -21,6 +24,18 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     /// <summary>How long a view must keep within new directions before the chunks are cut for them again.</summary>
     private const int FramesToSettle = 10;
+
+    /// <summary>
+    /// About how many corners may be merged again in a frame for a new cut or to drop left corners: a camera that comes to rest
+    /// over a built hotel would otherwise merge everything in view within one frame.
+    /// </summary>
+    private const int CornersRemergedPerFrame = 6000;
+
+    /// <summary>
+    /// The least room kept in a chunk's buffers for members that join it later, besides half as much again as it holds. What
+    /// does not fit has the chunk merged anew, which costs a small chunk little.
+    /// </summary>
+    private const int LeastSpareCorners = 512;
 
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
@@ -40,11 +55,16 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private ViewCone? cutFor;
     private ViewCone? settling;
     private int settledFrames;
+    private int remergeBudget;
 
     /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
     public ReadOnlySpan<Bounds> ChangedCasters => CollectionsMarshal.AsSpan(changedCasters);
 
-    public void BeginFrame() => changedCasters.Clear();
+    public void BeginFrame()
+    {
+        changedCasters.Clear();
+        remergeBudget = CornersRemergedPerFrame;
+    }
 
     /// <summary>
     /// Keeps a merged renderer through this frame when nothing about it has changed since the last: its node has not moved (its
@@ -128,12 +148,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
             {
-                if (!chunk.IsUploaded)
-                {
-                    Upload(chunk);
-                }
-
-                DrawMembersInView(chunk, view, isCut, eye);
+                // Shadows draw every triangle, so only the camera waits for a chunk's new cut.
+                BringUpToDate(chunk, mayRemerge: !castersOnly);
+                DrawMembersInView(chunk, view, isCut && chunk.CutFor == cutFor, eye);
             }
         }
     }
@@ -160,13 +177,25 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
 
         (cutFor, settling) = (settling, null);
-
-        foreach (var chunk in chunks.Values)
-        {
-            chunk.IsUploaded = false;
-        }
-
         return true;
+    }
+
+    /// <summary>
+    /// Merges what a chunk must show now: all of it if it has none yet, else the members that joined it. A full merge that could
+    /// wait (a new cut, or too many corners left behind) is taken only while this frame's share lasts.
+    /// </summary>
+    private void BringUpToDate(Chunk chunk, bool mayRemerge)
+    {
+        var isWorthRemerging = chunk.CutFor != cutFor || chunk.LeftCorners > chunk.Corners;
+        if (!chunk.IsUploaded || (mayRemerge && isWorthRemerging && remergeBudget > 0))
+        {
+            remergeBudget -= chunk.Corners;
+            Upload(chunk);
+        }
+        else if (chunk.Joining.Count > 0)
+        {
+            Append(chunk);
+        }
     }
 
     private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
@@ -231,6 +260,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         if (member.Chunk is { } chunk)
         {
             chunk.Members.Remove(member);
+            chunk.Corners -= member.Mesh.Vertices.Length;
+            if (!chunk.Joining.Remove(member))
+            {
+                chunk.LeftCorners += member.Mesh.Vertices.Length;
+            }
+
             NoteChange(chunk, member);
             member.Chunk = null;
         }
@@ -257,13 +292,19 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
 
         chunk.Members.Add(member);
+        chunk.Corners += member.Mesh.Vertices.Length;
+        if (chunk.IsUploaded)
+        {
+            chunk.Joining.Add(member);
+        }
+
         NoteChange(chunk, member);
         member.Chunk = chunk;
     }
 
     private void Refresh(ChunkKey key, Chunk chunk)
     {
-        (chunk.HasChanged, chunk.IsUploaded, chunk.Bounds) = (false, false, Bounds.Empty);
+        (chunk.HasChanged, chunk.Bounds) = (false, Bounds.Empty);
         foreach (var member in chunk.Members)
         {
             chunk.Bounds = chunk.Bounds.Union(member.Bounds);
@@ -278,15 +319,48 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
     private void Upload(Chunk chunk)
     {
+        chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
+        (chunk.CutFor, chunk.PiecesUsed) = (cutFor, 0);
+        var (vertices, indices) = Merge(chunk, chunk.Members, firstCorner: 0, firstIndex: 0);
+        chunk.Mesh.Upload(
+            CollectionsMarshal.AsSpan(vertices),
+            CollectionsMarshal.AsSpan(indices),
+            Math.Max(LeastSpareCorners, vertices.Count / 2),
+            Math.Max(LeastSpareCorners * 3, indices.Count / 2));
+        (chunk.IsUploaded, chunk.LeftCorners) = (true, 0);
+        chunk.Joining.Clear();
+    }
+
+    /// <summary>Adds the members that joined behind those merged already, cut as they are; without room for them, merges all.</summary>
+    private void Append(Chunk chunk)
+    {
+        var (vertices, indices) = Merge(chunk, chunk.Joining, chunk.Mesh.VertexCount, chunk.Mesh.IndexCount);
+        if (chunk.Mesh.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
+        {
+            chunk.Joining.Clear();
+        }
+        else
+        {
+            Upload(chunk);
+        }
+    }
+
+    /// <summary>
+    /// Puts members together in world space as they go behind this many corners and indices: all their triangles, then those that
+    /// the chunk's cone may see, in pieces taken behind the chunk's pieces in use.
+    /// </summary>
+    // A purchase merges in its own frame, long before the runtime would come to optimise this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (List<Vertex> Vertices, List<int> Indices) Merge(Chunk chunk, List<Member> merged, int firstCorner, int firstIndex)
+    {
         var (vertices, indices) = scratch ??= ([], []);
         vertices.Clear();
         indices.Clear();
-        chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
-        foreach (var member in chunk.Members)
+        foreach (var member in merged)
         {
             var (world, tint, glow) = member.Instance;
-            member.Indices = indices.Count..(indices.Count + member.Mesh.Indices.Length);
-            MeshCache.AppendTriangles(indices, member.Mesh, vertices.Count, world.GetDeterminant() < 0);
+            member.Indices = (firstIndex + indices.Count)..(firstIndex + indices.Count + member.Mesh.Indices.Length);
+            MeshCache.AppendTriangles(indices, member.Mesh, firstCorner + vertices.Count, world.GetDeterminant() < 0);
             Matrix4x4.Invert(world, out var inverse);
             var normalToWorld = Matrix4x4.Transpose(inverse);
             foreach (var vertex in member.Mesh.Vertices)
@@ -299,33 +373,36 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
         }
 
-        var (firstVertex, firstPiece) = (0, 0);
-        foreach (var member in chunk.Members)
+        var ownFirst = 0;
+        foreach (var member in merged)
         {
-            member.FirstPiece = firstPiece;
-            if (cutFor is null)
+            member.FirstPiece = chunk.PiecesUsed;
+            if (chunk.CutFor is { } cone)
             {
-                chunk.SetPiece(firstPiece, FacingSides.Whole(member.Indices, member.Bounds));
-                member.PieceCount = 1;
+                AppendFacing(member, chunk, cone, ownFirst, (firstCorner, firstIndex), vertices, indices);
             }
             else
             {
-                AppendFacing(member, chunk, firstVertex, vertices, indices);
+                chunk.SetPiece(member.FirstPiece, FacingSides.Whole(member.Indices, member.Bounds));
+                member.PieceCount = 1;
             }
 
-            firstVertex += member.Mesh.Vertices.Length;
-            firstPiece += member.PieceCount;
+            ownFirst += member.Mesh.Vertices.Length;
+            chunk.PiecesUsed += member.PieceCount;
         }
 
-        chunk.Mesh.Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-        chunk.IsUploaded = true;
+        return (vertices, indices);
     }
 
     /// <summary>
-    /// Appends the member's triangles that the view may see, side by side, each side in the order of
-    /// <see cref="MeshCache.AppendTriangles"/>. Only triangles that face one way change places, and those never cover each other.
+    /// Appends the member's triangles that the cone may see, piece by piece and side by side, each side in the order of
+    /// <see cref="MeshCache.AppendTriangles"/>; only triangles that face one way change places, and those never cover each other.
+    /// Its corners start at <paramref name="ownFirst"/> in the list, whose corners and indices start at <paramref name="first"/> in
+    /// the buffers.
     /// </summary>
-    private void AppendFacing(Member member, Chunk chunk, int firstVertex, List<Vertex> vertices, List<int> indices)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AppendFacing(
+        Member member, Chunk chunk, ViewCone cone, int ownFirst, (int Corner, int Index) first, List<Vertex> vertices, List<int> indices)
     {
         pieceOf.Clear();
         var size = member.Bounds.Size;
@@ -336,11 +413,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         var own = member.Mesh.Indices;
         for (var i = own.Length - 3; i >= 0; i -= 3)
         {
-            var (a, b, c) = (firstVertex + own[i], firstVertex + own[i + 1], firstVertex + own[i + 2]);
+            var (a, b, c) = (ownFirst + own[i], ownFirst + own[i + 1], ownFirst + own[i + 2]);
             var (pa, pb, pc) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
             var outward = Vector3.Cross(pb - pa, pc - pa);
             outward = isMirrored ? -outward : outward;
-            if (cutFor!.MaySeeFront(outward))
+            if (cone.MaySeeFront(outward))
             {
                 var middle = (pa + pb + pc) / (3 * PieceSide);
                 var cell = isOnePiece ? default : ((int)MathF.Floor(middle.X), (int)MathF.Floor(middle.Y), (int)MathF.Floor(middle.Z));
@@ -360,9 +437,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 }
 
                 var side = pieceScratch[p][CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p].Take(outward, pa, pb, pc)];
-                side.Add(a);
-                side.Add(isMirrored ? c : b);
-                side.Add(isMirrored ? b : c);
+                side.Add(first.Corner + a);
+                side.Add(first.Corner + (isMirrored ? c : b));
+                side.Add(first.Corner + (isMirrored ? b : c));
             }
         }
 
@@ -370,11 +447,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         for (var p = 0; p < member.PieceCount; p++)
         {
             ref var piece = ref CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p];
-            piece.Start = indices.Count;
+            piece.Start = first.Index + indices.Count;
             for (var side = 0; side < FacingSides.Count; side++)
             {
                 indices.AddRange(pieceScratch[p][side]);
-                piece.Ends[side] = indices.Count;
+                piece.Ends[side] = first.Index + indices.Count;
             }
         }
     }
@@ -418,10 +495,25 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         public bool HasChanged { get; set; }
 
+        /// <summary>Whether its buffers hold all members but those <see cref="Joining"/>.</summary>
         public bool IsUploaded { get; set; }
 
-        /// <summary>The pieces of all its members, in their order.</summary>
+        /// <summary>The members that joined since it was merged, to be added behind the others.</summary>
+        public List<Member> Joining { get; } = [];
+
+        /// <summary>The cone that its members' cut copies were made for.</summary>
+        public ViewCone? CutFor { get; set; }
+
+        /// <summary>The corners of its members.</summary>
+        public int Corners { get; set; }
+
+        /// <summary>The corners in its buffers of members that have left it.</summary>
+        public int LeftCorners { get; set; }
+
+        /// <summary>The pieces of its merged members, in their order; those past <see cref="PiecesUsed"/> are spare.</summary>
         public List<FacingSides> Pieces { get; } = [];
+
+        public int PiecesUsed { get; set; }
 
         /// <summary>Puts a piece at this number, which is at most one past the last.</summary>
         public void SetPiece(int number, in FacingSides piece)

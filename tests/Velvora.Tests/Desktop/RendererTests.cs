@@ -72,6 +72,47 @@ public class RendererTests
     }
 
     [LinuxFact]
+    public void WhatJoinsOrLeavesMergedThingsShowsInItsFirstFrameAsIfAllWereMergedAnew()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        var camera = studio.LookAt(Vector3.Zero, distance: 16, pitch: 60, yaw: 20);
+        var box = new MeshBuilder().Block(Vector3.Zero, new(0.5f, 0.5f, 0.5f), new Color(1, 0, 0)).Build();
+        var boxes = Enumerable.Range(0, 24).Select(i => studio.Root.Prop("Box", box, new Vector3((i % 6) - 2.5f, 0, (i / 6) - 1.5f) * 1.5f, yaw: i * 15)).ToList();
+        var bench = new MeshBuilder().Block(Vector3.Zero, new(1, 0.3f, 0.3f), new Color(0.1f, 0.8f, 0.2f)).Build();
+
+        // Each change comes after the chunk was merged and cut for the view, and must show in the frame that it happens.
+        var changes = new (Action Change, Vector3 Spot)[]
+        {
+            (() => studio.Root.Prop("Bench", bench, Vector3.Zero, yaw: 30), new(0, 0.3f, 0)),
+            (() => boxes[23].SetActive(false), boxes[23].Position + new Vector3(0, 0.5f, 0)),
+            (() => boxes[23].SetActive(true), boxes[23].Position + new Vector3(0, 0.5f, 0)),
+            (() => studio.Root.Prop("Bench", bench, new(-3, 0, -3), yaw: -60).LocalScale = new Vector3(-1, 1, 1), new(-3, 0.3f, -3)),
+        };
+
+        foreach (var (i, (change, spot)) in changes.Index())
+        {
+            for (var frame = 0; frame < 15; frame++)
+            {
+                studio.Frames();
+                using var _ = window.Renderer.Capture(PixelSize.Portrait);
+            }
+
+            using var before = window.Renderer.Capture(PixelSize.Portrait);
+            change();
+            studio.Frames();
+            using var kept = window.Renderer.Capture(PixelSize.Portrait);
+            using var fresh = new GameRenderer(window.Window, Quality.Low);
+            using var whole = fresh.Capture(PixelSize.Portrait);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+            var pixel = camera.WorldToScreenPoint(spot);
+            var (x, y) = ((int)pixel.X, kept.Height - (int)pixel.Y);
+            Assert.NotEqual(before.GetPixel(x, y), kept.GetPixel(x, y));
+        }
+    }
+
+    [LinuxFact]
     public void TheInterfaceKeptFromFrameToFrameLooksAsOnePaintedWholeOverTheWorld()
     {
         using var window = new WindowInProcess(Quality.Low);
