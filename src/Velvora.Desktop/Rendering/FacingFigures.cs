@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
-/// Picks, in each frame, the triangles of each figure that face the eye in the figure's present pose, since those that face away
+/// Picks, in each pass, the triangles of each figure that face the eye in the figure's present pose, since those that face away
 /// are never seen and would only cost their corners' shading. Each part rides on one joint, so one test per triangle does.
 /// </summary>
 internal sealed unsafe class FacingFigures(GL gl)
@@ -13,16 +13,15 @@ internal sealed unsafe class FacingFigures(GL gl)
     private readonly List<int> indices = [];
     private readonly uint indexBuffer = gl.GenBuffer();
 
-    /// <summary>Starts a frame's picking anew.</summary>
+    /// <summary>Starts a pass's picking anew.</summary>
     public void Clear() => indices.Clear();
 
     /// <summary>
-    /// Adds the facing triangles of a figure drawn with a mesh of its joints, for an eye that is a point (w 1) or, far off, a
-    /// direction towards it (w 0).
+    /// Adds the facing triangles of a figure drawn with a mesh of its joints, whose copy starts at this corner, for an eye that
+    /// is a point (w 1) or, far off, a direction towards it (w 0).
     /// </summary>
-    public Range Add(JointedMeshRenderer figure, Mesh mesh, Vector4 eye)
+    public void Add(JointedMeshRenderer figure, Mesh mesh, int firstVertex, Vector4 eye)
     {
-        var start = indices.Count;
         for (var i = 0; i < figure.Joints.Length; i++)
         {
             var joint = figure.Joints[i];
@@ -44,22 +43,19 @@ internal sealed unsafe class FacingFigures(GL gl)
             var toEye = Vector4.Dot(plane, eyes[joint]);
             if (toEye > 0 || float.IsNaN(toEye))
             {
-                indices.Add(corners[3 * t]);
-                indices.Add(corners[(3 * t) + 1]);
-                indices.Add(corners[(3 * t) + 2]);
+                indices.Add(firstVertex + corners[3 * t]);
+                indices.Add(firstVertex + corners[(3 * t) + 1]);
+                indices.Add(firstVertex + corners[(3 * t) + 2]);
             }
         }
-
-        return start..indices.Count;
     }
 
-    /// <summary>Sends the frame's picks to the graphics card, before any of them is drawn.</summary>
-    public void Upload()
+    /// <summary>Sends the picks to the graphics card and draws them all in one call.</summary>
+    public void Draw(FigureCopies copies)
     {
-        // Sent as plain data, since the binding for indices belongs to whichever mesh's layout is bound.
+        // Sent as plain data, since the binding for indices belongs to whichever layout is bound.
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, indexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<int>)CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw);
+        copies.Draw(indexBuffer, indices.Count);
     }
-
-    public void Draw(GpuMesh mesh, Range picked) => mesh.Draw(indexBuffer, picked.GetOffsetAndLength(indices.Count));
 }

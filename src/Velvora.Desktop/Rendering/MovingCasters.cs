@@ -7,12 +7,12 @@ namespace Velvora.Desktop.Rendering;
 /// What casts a live shadow without being merged: figures and loose meshes. The shadow map is drawn again only where one of them
 /// has come, gone or changed, both where it stood and where it stands; each patch that is drawn gets only those that reach into it.
 /// </summary>
-internal sealed class MovingCasters(GL gl, MeshCache meshes)
+internal sealed class MovingCasters(GL gl, MeshCache meshes, FigureCopies copies)
 {
     private readonly List<(Mesh Mesh, MeshInstance Instance, Bounds Bounds)> instances = [];
     private readonly List<(JointedMeshRenderer Figure, Bounds Bounds)> figures = [];
     private readonly Dictionary<Drawable, Placed> placed = [];
-    private readonly LooseGeometry inPatch = new(gl, meshes);
+    private readonly LooseGeometry inPatch = new(gl, meshes, copies);
     private readonly List<Bounds> changes = [];
     private int frame;
 

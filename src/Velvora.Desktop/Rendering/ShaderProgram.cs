@@ -25,6 +25,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);

@@ -9,10 +9,14 @@ internal sealed class SurfaceShaders
 
     public SurfaceShaders(GL gl, params string[] defines)
     {
-        ShaderProgram Compile(string form) =>
-            new(gl, "surface", [form, $"MAX_JOINTS {JointedMeshRenderer.MaxJoints}", $"SUN_WRAP {Lighting.SunWrap}", .. defines]);
+        ShaderProgram Compile(string form) => new(
+            gl,
+            "surface",
+            [form, $"MAX_JOINTS {JointedMeshRenderer.MaxJoints}", $"POSE_TEXELS {FigurePoses.TexelsPerFigure}", $"SUN_WRAP {Lighting.SunWrap}", .. defines]);
 
         all = [Merged = Compile("MERGED"), Instanced = Compile("INSTANCED"), Jointed = Compile("JOINTED")];
+        Jointed.Use();
+        Jointed.Set("poses", FigurePoses.TextureUnit);
     }
 
     public ShaderProgram Merged { get; }

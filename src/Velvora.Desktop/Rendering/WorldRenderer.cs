@@ -25,6 +25,7 @@ internal sealed class WorldRenderer
     private readonly SurfaceShaders depthOnly;
     private readonly ShadowMap shadows;
     private readonly MeshCache meshes;
+    private readonly FigureCopies figures;
     private readonly StillGeometry still;
     private readonly LooseGeometry solids;
     private readonly MovingCasters casters;
@@ -41,8 +42,9 @@ internal sealed class WorldRenderer
         shadows = new ShadowMap(gl, stats, hasMovers: hasLiveShadows);
         meshes = new MeshCache(gl, stats);
         still = new StillGeometry(gl, stats);
-        solids = new LooseGeometry(gl, meshes);
-        casters = new MovingCasters(gl, meshes);
+        figures = new FigureCopies(gl, stats);
+        solids = new LooseGeometry(gl, meshes, figures);
+        casters = new MovingCasters(gl, meshes, figures);
         blended = new InstanceBatches(gl, meshes);
         canvases = new WorldCanvasRenderer(gl, quality, stats);
     }
@@ -78,6 +80,7 @@ internal sealed class WorldRenderer
         canvases.Draw(floorPlates: false);
         gl.DepthMask(true);
         meshes.EndFrame();
+        figures.EndFrame();
     }
 
     /// <summary>The box around the parts that show, in their present pose.</summary>

@@ -10,8 +10,9 @@ layout(location = 4) in mat4 model;
 layout(location = 8) in vec4 tint;
 layout(location = 9) in float unlit;
 #elif defined(JOINTED)
-uniform mat4 joints[MAX_JOINTS];
-uniform vec4 tint;
+// Every figure of a pass is drawn in one call: each corner names its figure, whose joints and tint are read from the poses.
+layout(location = 4) in float owner;
+uniform samplerBuffer poses;
 const float unlit = 0.0;
 #else
 const vec4 tint = vec4(1.0);
@@ -36,7 +37,10 @@ out vec4 shadowPlaceAndHeight;
 void main()
 {
 #if defined(JOINTED)
-    mat4 model = joints[int(jointAndGlow.x)];
+    int pose = int(owner) * POSE_TEXELS;
+    int joint = pose + 4 * int(jointAndGlow.x);
+    mat4 model = mat4(texelFetch(poses, joint), texelFetch(poses, joint + 1), texelFetch(poses, joint + 2), texelFetch(poses, joint + 3));
+    vec4 tint = texelFetch(poses, pose + POSE_TEXELS - 1);
 #endif
 #if defined(MERGED)
     vec3 world = position;
