@@ -53,6 +53,99 @@ public class RenderingCostTests
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>
+    /// A crowd costs one call a pass, however many it holds, in the solid pass and in the shadows that follow it. The figures
+    /// stand at one spot and swap their mesh for one of the same shape in every frame, so that each frame redraws the same
+    /// patches of the shadows.
+    /// </summary>
+    [LinuxFact]
+    public void FiguresAreDrawnInOneCallAPassHoweverManyThereAre()
+    {
+        foreach (var quality in (Quality[])[Quality.Low, Quality.High])
+        {
+            using var window = new WindowInProcess(quality);
+            var renderer = window.Renderer;
+            using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+            studio.AddFloor();
+            studio.LookAt(new(0, 1, 0), distance: 8);
+            Mesh[] looks = [Body(0x3D8BD9), Body(0xBB4455)];
+            var crowd = Enumerable.Range(0, 6).Select(i =>
+            {
+                var node = studio.Root.Child("Figure", yaw: i * 50);
+                var arm = node.Child("Arm", new Vector3(-0.6f, 1.2f, 0));
+                arm.Rotation = Rotations.Euler(10 * i, 0, 0);
+                return node.Add(new JointedMeshRenderer { Mesh = looks[0], Joints = [node, arm] });
+            }).ToList();
+
+            int Calls(int shown)
+            {
+                foreach (var (i, figure) in crowd.Index())
+                {
+                    figure.Node.SetActive(i < shown);
+                    figure.Mesh = looks[(Array.IndexOf(looks, figure.Mesh) + 1) % looks.Length];
+                }
+
+                studio.Frames();
+                using var _ = renderer.Capture(PixelSize.Portrait);
+                return renderer.Stats.DrawCalls;
+            }
+
+            var alone = Enumerable.Range(0, 4).Select(_ => Calls(1)).Last();
+            Assert.Equal((alone, alone), (Calls(crowd.Count), Calls(crowd.Count)));
+        }
+
+        static Mesh Body(Color color)
+        {
+            var body = new MeshBuilder();
+            body.Joint(0).Sphere(new(0, 1, 0), 0.5f, color, 12);
+            body.Joint(1).Capsule(default, new(0, -0.8f, 0), 0.15f, color, 8);
+            return body.Build();
+        }
+    }
+
+    /// <summary>Figures drawn together each keep their own pose, mesh and tint: they look as their poses do as plain meshes.</summary>
+    [LinuxFact]
+    public void FiguresDrawnTogetherLookAsTheirPosesDo()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        studio.LookAt(new(0, 1, 0), distance: 9, yaw: -12);
+        var shapes = new[] { (0x3D8BD9, 0xE0A040), (0x66BB55, 0xBB4455), (0xE0E0E0, 0x202020) }.Select(colors =>
+        {
+            var body = new MeshBuilder();
+            body.Joint(0).Sphere(new(0, 1, 0), 0.5f, colors.Item1, 12).Block(new(0.5f, 0.3f, 0), new(0.4f, 0.6f, 0.3f), colors.Item2);
+            body.Joint(1).Capsule(default, new(0, -0.8f, 0), 0.15f, colors.Item2, 8);
+            return body.Build();
+        }).ToArray();
+        var crowd = Enumerable.Range(0, 5).Select(i =>
+        {
+            var node = studio.Root.Child("Figure", new Vector3((i - 2) * 1.4f, 0, i % 2), yaw: i * 70);
+            var arm = node.Child("Arm", new Vector3(-0.6f, 1.2f, 0));
+            arm.Rotation = Rotations.Euler(30 - (15 * i), -40, 20 * i);
+            return node.Add(new JointedMeshRenderer { Mesh = shapes[i % shapes.Length], Joints = [node, arm], Tint = Color.White.Shade(1 - (0.15f * i)) });
+        }).ToList();
+
+        studio.Frames();
+        using var together = renderer.Capture(PixelSize.Portrait);
+        var posed = studio.Root.Child("Posed");
+        foreach (var figure in crowd)
+        {
+            posed.Model("Pose", figure.Node.BakeModels());
+            figure.Node.SetActive(false);
+        }
+
+        studio.Frames();
+        using var apart = renderer.Capture(PixelSize.Portrait);
+        var differing = Enumerable.Range(0, apart.Width * apart.Height)
+            .Count(i => Distance(apart.GetPixel(i % apart.Width, i / apart.Width), together.GetPixel(i % apart.Width, i / apart.Width)) > 24);
+        Assert.InRange(differing, 0, apart.Width * apart.Height / 2000);
+
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {
