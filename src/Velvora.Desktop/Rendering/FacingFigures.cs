@@ -36,6 +36,12 @@ internal sealed unsafe class FacingFigures(GL gl)
         var triangles = mesh.TrianglePlanes;
         var corners = mesh.Indices;
 
+        // Room for every triangle is made first and written in place, then cut back to those that face: no list's checks at each corner.
+        var start = indices.Count;
+        CollectionsMarshal.SetCount(indices, start + corners.Length);
+        var picked = CollectionsMarshal.AsSpan(indices)[start..];
+        var count = 0;
+
         // In the order of the uploaded copy: last triangle first.
         for (var t = triangles.Length - 1; t >= 0; t--)
         {
@@ -43,11 +49,14 @@ internal sealed unsafe class FacingFigures(GL gl)
             var toEye = Vector4.Dot(plane, eyes[joint]);
             if (toEye > 0 || float.IsNaN(toEye))
             {
-                indices.Add(firstVertex + corners[3 * t]);
-                indices.Add(firstVertex + corners[(3 * t) + 1]);
-                indices.Add(firstVertex + corners[(3 * t) + 2]);
+                picked[count] = firstVertex + corners[3 * t];
+                picked[count + 1] = firstVertex + corners[(3 * t) + 1];
+                picked[count + 2] = firstVertex + corners[(3 * t) + 2];
+                count += 3;
             }
         }
+
+        CollectionsMarshal.SetCount(indices, start + count);
     }
 
     /// <summary>Sends the picks to the graphics card and draws them all in one call.</summary>

@@ -46,9 +46,6 @@ internal sealed unsafe class FigureCopies
         Bind();
     }
 
-    /// <summary>One more than the highest number a copy has now.</summary>
-    public int Numbers => numbers;
-
     /// <summary>The copy of a figure's mesh, placed and sent to the graphics card when it is first asked for.</summary>
     public Copy Place(JointedMeshRenderer figure, Mesh mesh)
     {
