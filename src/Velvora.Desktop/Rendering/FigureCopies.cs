@@ -5,8 +5,8 @@ namespace Velvora.Desktop.Rendering;
 
 /// <summary>
 /// Keeps, in one vertex buffer, a copy of the mesh of each figure drawn lately, every corner marked with the number of its copy.
-/// The figures of a pass are then drawn in one call, each corner looking its joints up by that number, where a call of their
-/// own each, with its joints sent ahead, cost software GL more than their triangles did.
+/// The figures of a pass are then drawn in one call, each corner looking its joints up by that number, which spares software GL
+/// a call of its own, and a send of joints ahead of it, for every figure.
 /// </summary>
 internal sealed unsafe class FigureCopies
 {
