@@ -18,19 +18,24 @@ public sealed partial class MeshBuilder
     public MeshBuilder WithoutEnclosed()
     {
         var triangles = indices.Count / 3;
-        var partOf = JoinParts();
-        var closed = ClosedParts(partOf);
-        var kept = new List<int>(indices.Count);
+        var corners = WeldCorners();
+        var partOf = JoinParts(corners);
+        var closed = ClosedParts(partOf, corners);
+        var kept = 0;
         for (var t = 0; t < triangles; t++)
         {
             if (!IsEnclosed(t, partOf[t], closed))
             {
-                kept.AddRange([indices[3 * t], indices[(3 * t) + 1], indices[(3 * t) + 2]]);
+                for (var i = 0; i < 3; i++)
+                {
+                    indices[(3 * kept) + i] = indices[(3 * t) + i];
+                }
+
+                kept++;
             }
         }
 
-        indices.Clear();
-        indices.AddRange(kept);
+        indices.RemoveRange(3 * kept, indices.Count - (3 * kept));
         return this;
     }
 
@@ -50,7 +55,7 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>The part of each triangle: triangles that share a corner, wherever they were built, are of one part.</summary>
-    private int[] JoinParts()
+    private int[] JoinParts(int[] corners)
     {
         var triangles = indices.Count / 3;
         var parent = Enumerable.Range(0, triangles).ToArray();
@@ -64,27 +69,45 @@ public sealed partial class MeshBuilder
             return t;
         }
 
-        Dictionary<(Vector3 Place, byte Joint), int> firstAt = [];
+        var firstAt = new int[corners.Length];
+        Array.Fill(firstAt, -1);
         for (var i = 0; i < indices.Count; i++)
         {
-            var corner = Welded(indices[i]);
-            if (firstAt.TryGetValue(corner, out var other))
+            ref var first = ref firstAt[corners[indices[i]]];
+            if (first >= 0)
             {
-                parent[Root(i / 3)] = Root(other);
+                parent[Root(i / 3)] = Root(first);
             }
             else
             {
-                firstAt[corner] = i / 3;
+                first = i / 3;
             }
         }
 
         return [.. Enumerable.Range(0, triangles).Select(Root)];
     }
 
+    /// <summary>A number for each vertex, shared by the vertices of one joint that lie at one place.</summary>
+    private int[] WeldCorners()
+    {
+        Dictionary<(Vector3 Place, byte Joint), int> numbers = [];
+        var corners = new int[vertices.Count];
+        for (var v = 0; v < vertices.Count; v++)
+        {
+            var key = (Vector3.Round(vertices[v].Position / WeldStep), vertices[v].Joint);
+            if (!numbers.TryGetValue(key, out corners[v]))
+            {
+                numbers[key] = corners[v] = numbers.Count;
+            }
+        }
+
+        return corners;
+    }
+
     /// <summary>
     /// The parts that close without a gap, each edge met once in each direction, on one joint and opaque: those that may hide others.
     /// </summary>
-    private List<ClosedPart> ClosedParts(int[] partOf)
+    private List<ClosedPart> ClosedParts(int[] partOf, int[] corners)
     {
         Dictionary<int, List<int>> trianglesOf = [];
         for (var t = 0; t < partOf.Length; t++)
@@ -95,7 +118,7 @@ public sealed partial class MeshBuilder
         List<ClosedPart> closed = [];
         foreach (var (part, triangles) in trianglesOf)
         {
-            if (triangles.Count >= 4 && IsClosed(triangles) && IsOneOpaqueJoint(triangles))
+            if (triangles.Count >= 4 && IsClosed(triangles, corners) && IsOneOpaqueJoint(triangles))
             {
                 var bounds = Bounds.Empty;
                 foreach (var t in triangles)
@@ -110,19 +133,31 @@ public sealed partial class MeshBuilder
         return closed;
     }
 
-    private bool IsClosed(List<int> triangles)
+    private bool IsClosed(List<int> triangles, int[] corners)
     {
-        Dictionary<((Vector3, byte) From, (Vector3, byte) To), int> edges = [];
+        HashSet<long> edges = [];
         foreach (var t in triangles)
         {
             for (var i = 0; i < 3; i++)
             {
-                var edge = (Welded(indices[(3 * t) + i]), Welded(indices[(3 * t) + ((i + 1) % 3)]));
-                edges[edge] = edges.GetValueOrDefault(edge) + 1;
+                if (!edges.Add(Edge(corners[indices[(3 * t) + i]], corners[indices[(3 * t) + ((i + 1) % 3)]])))
+                {
+                    return false;
+                }
             }
         }
 
-        return edges.All(edge => edge.Value == 1 && edges.GetValueOrDefault((edge.Key.To, edge.Key.From)) == 1);
+        foreach (var edge in edges)
+        {
+            if (!edges.Contains(Edge((int)edge, (int)(edge >> 32))))
+            {
+                return false;
+            }
+        }
+
+        return true;
+
+        static long Edge(int from, int to) => ((long)from << 32) | (uint)to;
     }
 
     private bool IsOneOpaqueJoint(List<int> triangles)
@@ -140,9 +175,6 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         return new Vector4(normal, -Vector3.Dot(normal, a));
     }
-
-    private (Vector3 Place, byte Joint) Welded(int vertex) =>
-        (Vector3.Round(vertices[vertex].Position / WeldStep), vertices[vertex].Joint);
 
     /// <summary>A closed part, by the planes of its faces: a point behind all of them is inside it.</summary>
     private sealed class ClosedPart(int part, byte joint, Bounds bounds, Vector4[] planes)
