@@ -1,7 +1,7 @@
 namespace Velvora.Engine.Graphics;
 
-// Models are built of shapes pushed into each other: a nose half inside a head, the skull under a cap of hair, the end of a
-// forearm inside the upper arm. What lies inside another closed part is never seen from outside, yet costs its drawing.
+// Models are built of shapes pushed into each other, such as a nose half inside a head or the skull under a cap of hair.
+// What lies inside another closed part is never seen from outside, yet costs its drawing.
 public sealed partial class MeshBuilder
 {
     /// <summary>Corners this close to a part's surface count as on it, so that shapes that only touch hide nothing.</summary>
