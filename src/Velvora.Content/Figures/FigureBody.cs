@@ -17,8 +17,9 @@ internal static class FigureBody
 
     public static Mesh MeshOf(FigureLook look) => Meshes.GetValue(look, Build);
 
-    private static Mesh Build(FigureLook look) =>
-        Build(new MeshBuilder(), look).Build(Build(new MeshBuilder { Detail = SimplerDetail }, look).Build());
+    // A figure is always drawn opaque, so what its parts enclose of each other is left out of both copies.
+    private static Mesh Build(FigureLook look) => Build(new MeshBuilder(), look).WithoutEnclosed()
+        .Build(Build(new MeshBuilder { Detail = SimplerDetail }, look).WithoutEnclosed().Build());
 
     private static MeshBuilder Build(MeshBuilder body, FigureLook look)
     {

@@ -29,9 +29,11 @@ internal static class FigureHead
     {
         if (style is not (HairStyle.None or HairStyle.Wreath))
         {
-            // Tipped well back, because the camera looks from above and must see the face.
-            head.Turned(new(0, 0.015f, -0.015f), new(-40, 0, 0), cap => cap.Lathe(
-                default, [new(0.34f, -0.06f), new(0.415f, -0.02f), new(0.39f, 0.17f), new(0.25f, 0.33f), new(0, 0.4f)], color, 12));
+            // Tipped well back, because the camera looks from above and must see the face. Closed below, inside the head, so
+            // that the skull it covers is left out; the bottom is a shape of its own so that it leaves the rim's shading alone.
+            head.Turned(new(0, 0.015f, -0.015f), new(-40, 0, 0), cap => cap
+                .Lathe(default, [new(0.34f, -0.06f), new(0.415f, -0.02f), new(0.39f, 0.17f), new(0.25f, 0.33f), new(0, 0.4f)], color, 12)
+                .Lathe(default, [new(0, -0.06f), new(0.34f, -0.06f)], color, 12));
         }
 
         switch (style)

@@ -14,9 +14,10 @@ internal sealed class WorldRenderer
     private const float SmallestVisibleVolume = 1e-9f;
 
     private static readonly Color BlobColor = 0x1B1F4A;
+    // It fades out towards its rim, so ten sides look as round as more would, under each of the many who move.
     private static readonly Mesh Blob = new MeshBuilder()
-        .Disc(Vector3.Zero, 0.55f, BlobColor, sides: 14)
-        .Ring(Vector3.Zero, 0.55f, 1.1f, BlobColor, sides: 14, BlobColor.WithAlpha(0))
+        .Disc(Vector3.Zero, 0.55f, BlobColor, sides: 10)
+        .Ring(Vector3.Zero, 0.55f, 1.1f, BlobColor, sides: 10, BlobColor.WithAlpha(0))
         .Build();
 
     private readonly GL gl;

@@ -34,10 +34,11 @@ public sealed class PropModel
 
     public Mesh MeshIn(Palette palette) => meshes.GetOrAdd(palette, Build);
 
+    // Props are drawn opaque, so what their closed parts enclose of each other is left out.
     private Mesh Build(Palette palette)
     {
         var mesh = new MeshBuilder();
         draw(mesh, palette);
-        return mesh.Build();
+        return mesh.WithoutEnclosed().Build();
     }
 }

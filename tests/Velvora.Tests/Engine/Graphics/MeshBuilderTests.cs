@@ -57,6 +57,57 @@ public class MeshBuilderTests
         Assert.True(Vector3.Distance(new(-1, 1, 0), quarterArc.Bounds.Center) < 0.02f);
     }
 
+    private static readonly Dictionary<string, (Action<MeshBuilder> Outer, Action<MeshBuilder> Inner, string Inside)> Enclosures = new()
+    {
+        ["ball in a box"] = (b => b.Box(Vector3.Zero, new(2, 2, 2), Paint), b => b.Sphere(new(0.2f, 0, 0), 0.6f, Paint), "hidden"),
+        ["block in a coarse ball"] = (b => b.Sphere(Vector3.Zero, 1, Paint, 8), b => b.Block(Vector3.Zero, new(0.6f, 0.6f, 0.6f), Paint), "hidden"),
+        ["cap closed by a disc of its own"] = (
+            b => b.Lathe(default, [new(1, 0), new(0.8f, 0.6f), new(0, 0.9f)], Paint).Lathe(default, [new(0, 0), new(1, 0)], Paint),
+            b => b.Sphere(new(0, 0.4f, 0), 0.25f, Paint), "hidden"),
+        ["ball through a box's face"] = (b => b.Box(Vector3.Zero, new(2, 2, 2), Paint), b => b.Sphere(new(1, 0, 0), 0.6f, Paint), "partly"),
+        ["ball under an open dome"] = (b => b.Dome(new(0, -0.5f, 0), new(2, 2, 2), Paint), b => b.Sphere(Vector3.Zero, 0.5f, Paint), "seen"),
+        ["ball in a glass box"] = (b => b.Box(Vector3.Zero, new(2, 2, 2), Paint.WithAlpha(0.5f)), b => b.Sphere(Vector3.Zero, 0.5f, Paint), "seen"),
+        ["ball in a box of another joint"] = (b => b.Joint(1).Box(Vector3.Zero, new(2, 2, 2), Paint).Joint(0), b => b.Sphere(Vector3.Zero, 0.5f, Paint), "seen"),
+        ["boxes that touch"] = (b => b.Box(Vector3.Zero, new(2, 2, 2), Paint), b => b.Box(new(0, 1.5f, 0), new(1, 1, 1), Paint), "seen"),
+        ["box in a concave prism's hollow"] = (
+            b => b.Prism(Vector3.Zero, LShape, 2, Paint), b => b.Box(new(1.5f, 1, 1.5f), new(0.4f, 0.4f, 0.4f), Paint), "seen"),
+    };
+
+    public static TheoryData<string> EnclosureNames => [.. Enclosures.Keys];
+
+    /// <summary>
+    /// What a closed, opaque part of the same joint wholly encloses is left out, and nothing else: not what pokes out, lies under
+    /// an open shape or behind glass, rides on another joint, only touches, or sits in a hollow beside a part that is not convex.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EnclosureNames))]
+    public void WhatAClosedPartEnclosesIsLeftOut(string name)
+    {
+        var (outer, inner, inside) = Enclosures[name];
+        var alone = (Outer: Count(outer, leavesOut: false), Inner: Count(inner, leavesOut: false));
+        var kept = Count(both => both.Add(outer).Add(inner), leavesOut: true);
+
+        switch (inside)
+        {
+            case "hidden":
+                Assert.Equal(alone.Outer, kept);
+                break;
+            case "partly":
+                Assert.InRange(kept, alone.Outer + 1, alone.Outer + alone.Inner - 1);
+                break;
+            default:
+                Assert.Equal(alone.Outer + alone.Inner, kept);
+                break;
+        }
+
+        // Turned and mirrored as in a real model, whose corners do not fall on round numbers.
+        static int Count(Action<MeshBuilder> shapes, bool leavesOut)
+        {
+            var model = new MeshBuilder().MirrorX(half => half.Turned(new(3, 2, 1), new(20, 30, 40), shapes));
+            return (leavesOut ? model.WithoutEnclosed() : model).Build().TriangleCount / 2;
+        }
+    }
+
     private static float Volume(MeshBuilder builder, Action<MeshBuilder> shape)
     {
         var mesh = builder.MirrorX(half => half.Turned(new(9, 5, 7), new(20, 30, 40), shape)).Build();
