@@ -46,5 +46,17 @@ public sealed record Figure(Node Node, Animator Animator)
         return new Figure(node, node.Add(new Animator { Controller = controller, Joints = joints }));
     }
 
+    /// <summary>
+    /// Builds the meshes of these looks on a spare core, in this order, so that a worker first hired in play does not build its
+    /// uniforms in the middle of a frame.
+    /// </summary>
+    public static void BuildAhead(IEnumerable<FigureLook> looks) => BuiltAhead.Start(() =>
+    {
+        foreach (var look in looks)
+        {
+            FigureBody.MeshOf(look);
+        }
+    });
+
     public Node Joint(int index) => Animator.Joints[index];
 }

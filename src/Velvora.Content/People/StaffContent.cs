@@ -13,6 +13,8 @@ public sealed class StaffContent : IContentModule
     public void Register(AssetCatalog assets)
     {
         assets.AddTemplate(CleanerKey, RoomCleaner);
+        StaffLooks.Cleaners.BuildAhead();
+        Figure.BuildAhead(StaffLooks.Receptionists);
         foreach (var (index, look) in StaffLooks.Receptionists.Index())
         {
             var key = Concierge.SkinKeyOf(ConciergeId.Reception_1 + index);

@@ -14,8 +14,11 @@ public sealed class WaiterContent : IContentModule
         Uniforms(new() { Skin = SkinTones.Tan, Hair = 0xF2CB6B, HairStyle = HairStyle.Long, Legwear = Legwear.Skirt }, 0xD94F70),
         Uniforms(new() { Skin = SkinTones.Deep, Hair = 0x2A2023, OnHead = Headwear.Glasses(Gold) }, 0x3F7FD9));
 
-    public void Register(AssetCatalog assets) =>
+    public void Register(AssetCatalog assets)
+    {
         assets.AddTemplate(Key, () => Carriers.Create(new Waiter(), ItemsHolderType.Waiter, Looks, ItemsHolderType.Table));
+        Looks.BuildAhead();
+    }
 
     private static FigureLook[] Uniforms(FigureLook person, Color trim)
     {

@@ -13,11 +13,15 @@ public sealed class SupplierContent : IContentModule
         Uniforms(new() { Skin = SkinTones.Pale, Hair = 0xD9642F, HairStyle = HairStyle.Pigtails }, 0x3FB4F0),
         Uniforms(new() { Skin = SkinTones.Deep, Hair = 0xD9DEE5, OnHead = Headwear.Beard(0xD9DEE5) }, 0xF4F7FA));
 
-    public void Register(AssetCatalog assets) => assets.AddTemplate(SupplierKey, () => Carriers.Create(
-        new Supplier(),
-        ItemsHolderType.Supplier,
-        Looks,
-        [ItemsHolderType.ToiletCabin, ItemsHolderType.Vending, ItemsHolderType.CoffeeMachine, ItemsHolderType.Shelf]));
+    public void Register(AssetCatalog assets)
+    {
+        assets.AddTemplate(SupplierKey, () => Carriers.Create(
+            new Supplier(),
+            ItemsHolderType.Supplier,
+            Looks,
+            [ItemsHolderType.ToiletCabin, ItemsHolderType.Vending, ItemsHolderType.CoffeeMachine, ItemsHolderType.Shelf]));
+        Looks.BuildAhead();
+    }
 
     private static FigureLook[] Uniforms(FigureLook person, Color hat) =>
     [

@@ -18,6 +18,12 @@ public sealed class SeveralOptionsPopup : PopupBase
     // The camera is on its way to the room meanwhile.
     private const float OpeningDelay = 0.3f;
 
+    /// <summary>
+    /// How much sooner than the cells the room takes on its first look, while the chooser is still unseen: the new furniture is
+    /// then merged and its shadows drawn in a frame of its own, not in the one that first paints the whole chooser.
+    /// </summary>
+    private const float PreviewLead = 0.1f;
+
     private readonly List<PopupOptionCell> cells = [];
     private OptionsPopupData options = null!;
     private bool isClosing;
@@ -38,12 +44,12 @@ public sealed class SeveralOptionsPopup : PopupBase
             MirvexSdk.Analytics.RewardedOfferShown(Placement, Analytics.CurrentContext);
         }
 
-        Tween.After(OpeningDelay, this, () =>
+        Tween.After(OpeningDelay - PreviewLead, this, () =>
         {
-            CanvasGroup.Interactable = true;
             options.OnInitialized();
             PreviewClicked(cells[0]);
         });
+        Tween.After(OpeningDelay, this, () => CanvasGroup.Interactable = true);
     }
 
     /// <summary>The cells, one a frame, of the first choice of the hotel's first room: the one a new player meets first.</summary>

@@ -32,6 +32,29 @@ public sealed class RoomChoiceTests : IDisposable
         Assert.Equal((2, (2, option), stars), (game.Upgrader(id).Level, ShownLook(id), game.Data.currentHotel.StartsCount));
     }
 
+    /// <summary>The new furniture costs a frame its merging and shadows, so it must not come in the frame that first paints the chooser.</summary>
+    [Fact]
+    public void TheRoomTakesItsFirstLookInAFrameBeforeTheChooserShows()
+    {
+        var popups = UIController.Instance.PopupManager;
+        game.PayFor(FreeRoom);
+        game.Until(() => popups.ActivePopups.OfType<SeveralOptionsPopup>().Any());
+        var chooser = popups.ActivePopups.OfType<SeveralOptionsPopup>().Single();
+        List<(int Level, int Option)>? lookBeforeShown = null;
+        game.Until(() =>
+        {
+            if (chooser.CanvasGroup.Alpha > 0)
+            {
+                return true;
+            }
+
+            lookBeforeShown = ShownLooks(FreeRoom);
+            return false;
+        });
+
+        Assert.Equal([(2, 0)], lookBeforeShown);
+    }
+
     [Fact]
     public void AChooserThatIsHeldBackLeavesTheScreenTouchable()
     {
@@ -104,9 +127,10 @@ public sealed class RoomChoiceTests : IDisposable
         Assert.Equal(2, game.Upgrader(BoughtRoom).Level);
     }
 
-    private (int Level, int Option) ShownLook(string id) => ((RoomUpgrader)game.Upgrader(id)).itemsToUnlockByLevel
+    private (int Level, int Option) ShownLook(string id) => ShownLooks(id).Single();
+
+    private List<(int Level, int Option)> ShownLooks(string id) => [.. ((RoomUpgrader)game.Upgrader(id)).itemsToUnlockByLevel
         .SelectMany(row => row.upgradeItems.Select((option, index) => (row.level, index, option.objectsToEnable[0].IsActive)))
         .Where(look => look.IsActive)
-        .Select(look => (look.level, look.index))
-        .Single();
+        .Select(look => (look.level, look.index))];
 }
