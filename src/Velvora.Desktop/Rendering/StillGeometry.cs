@@ -293,6 +293,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         chunk.Members.Add(member);
         chunk.Corners += member.Mesh.Vertices.Length;
+        member.MostPieces = MostPieces(member);
+        chunk.PieceRoom += member.MostPieces;
+        chunk.Pieces.EnsureCapacity(chunk.PieceRoom);
         if (chunk.IsUploaded)
         {
             chunk.Joining.Add(member);
@@ -327,8 +330,23 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             CollectionsMarshal.AsSpan(indices),
             Math.Max(LeastSpareCorners, vertices.Count / 2),
             Math.Max(LeastSpareCorners * 3, indices.Count / 2));
-        (chunk.IsUploaded, chunk.LeftCorners) = (true, 0);
+        (chunk.IsUploaded, chunk.LeftCorners, chunk.PieceRoom) = (true, 0, 0);
         chunk.Joining.Clear();
+        foreach (var member in chunk.Members)
+        {
+            chunk.PieceRoom += member.MostPieces;
+        }
+    }
+
+    /// <summary>The most pieces that a member may be cut into: one for each cube that its box reaches into, or each triangle.</summary>
+    private static int MostPieces(Member member)
+    {
+        // A triangle's middle may round into the cube beside the box's edge.
+        const float Margin = 1e-3f;
+        var (low, high) = (member.Bounds.Min - new Vector3(Margin), member.Bounds.Max + new Vector3(Margin));
+        static float Across(float low, float high) => MathF.Floor(high / PieceSide) - MathF.Floor(low / PieceSide) + 1;
+        var cubes = Across(low.X, high.X) * Across(low.Y, high.Y) * Across(low.Z, high.Z);
+        return (int)Math.Min(member.Mesh.TriangleCount, cubes);
     }
 
     /// <summary>Adds the members that joined behind those merged already, cut as they are; without room for them, merges all.</summary>
@@ -483,6 +501,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         public int PieceCount { get; set; }
 
+        public int MostPieces { get; set; }
+
         public Chunk? Chunk { get; set; }
     }
 
@@ -512,6 +532,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         /// <summary>The pieces of its merged members, in their order; those past <see cref="PiecesUsed"/> are spare.</summary>
         public List<FacingSides> Pieces { get; } = [];
+
+        /// <summary>
+        /// The most pieces that the members in its buffers and those joining may take. Room for them is made as they join, since a
+        /// chunk is first cut only when it shows, which may be in the middle of play, long after its members came.
+        /// </summary>
+        public int PieceRoom { get; set; }
 
         public int PiecesUsed { get; set; }
 

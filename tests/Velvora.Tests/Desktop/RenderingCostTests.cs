@@ -207,6 +207,45 @@ public class RenderingCostTests
         Assert.InRange(allocated, 0, jointed.Mesh.TriangleCount * 4);
     }
 
+    /// <summary>
+    /// Still things join their chunks when they come, and a chunk is merged and cut for the view only when it first shows, which
+    /// may be long after, as the player walks to it. Room for its pieces was made as its members joined, so that frame makes
+    /// nothing new for them.
+    /// </summary>
+    [LinuxFact]
+    public void StillThingsFirstSeenLongAfterTheyCameAreCutWithoutFreshMemory()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, distance: 12);
+        var shelves = new MeshBuilder();
+        for (var i = 0; i < 64; i++)
+        {
+            shelves.Block(new((i % 8) - 3.5f, 0, (i / 8) - 3.5f), new(0.4f, 0.3f + (i % 5 * 0.4f), 0.4f), 0xE0A040);
+        }
+
+        var mesh = shelves.Build();
+        var far = new Vector3(80, 0, 0);
+        studio.Root.Prop("Near", mesh);
+        studio.Root.Prop("Far", mesh, far);
+        for (var i = 0; i < 15; i++)
+        {
+            studio.Frames();
+            renderer.DrawToWindow();
+        }
+
+        camera.Node.Position += far;
+        studio.Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.DrawToWindow();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(renderer.Stats.Triangles > mesh.TriangleCount / 4, "The far shelves are not drawn.");
+        Assert.InRange(allocated, 0, 1024);
+    }
+
     [LinuxFact]
     public void StillThingsAreDrawnWithoutTheTrianglesThatTheViewCannotSeeAndLookTheSame()
     {
