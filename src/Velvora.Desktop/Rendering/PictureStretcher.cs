@@ -5,6 +5,8 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>
 /// Lays a finished picture over the whole of a larger frame buffer, smoothly scaled. Drawn as a plain textured rectangle into
 /// a frame buffer without depth, it takes the software driver's quick path for copies, where a blit of the same does not.
+/// The interface is laid over it in a draw of its own: one draw that read both pictures for each pixel would leave that
+/// path, and cost the driver twice what the two draws do together.
 /// </summary>
 internal sealed class PictureStretcher(GL gl, FrameStats stats)
 {
