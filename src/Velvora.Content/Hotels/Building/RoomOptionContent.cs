@@ -20,8 +20,14 @@ public sealed class RoomOptionContent : IContentModule
             for (var i = 0; i < UpgradeLevels * OptionsPerLevel; i++)
             {
                 var (level, option) = (1 + i / OptionsPerLevel, i % OptionsPerLevel);
-                assets.Add(
-                    IconKey(hotel, level, option), () => MeshPicture.Of(() => Vignette(HotelDesign.Load(hotel).Theme, level, option)));
+
+                // The design is read here, on the game's thread: the picture's model is built on whichever thread first paints it,
+                // where no game runs to say where a hotel's files are.
+                assets.Add(IconKey(hotel, level, option), () =>
+                {
+                    var theme = HotelDesign.Load(hotel).Theme;
+                    return MeshPicture.Of(() => Vignette(theme, level, option));
+                });
             }
         }
     }
