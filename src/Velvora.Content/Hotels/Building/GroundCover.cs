@@ -4,7 +4,7 @@ namespace Velvora.Content.Hotels.Building;
 /// The still, flat faces that lie just above a ground, seen from above. Ground wholly beneath them never shows, so it need not
 /// be drawn: drawn first, it would only be shaded and then painted over, which under multisampling costs dearly.
 /// </summary>
-internal sealed class GroundCover
+public sealed class GroundCover
 {
     /// <summary>What is left over smaller than this is rounding along an edge that two faces share, not a gap.</summary>
     private const float Sliver = 1e-4f;
