@@ -15,12 +15,13 @@ public sealed class GroundCover
     /// <summary>Each anticlockwise in the plane (x, z), with the box around it.</summary>
     private readonly List<(Vector2[] Corners, FloorArea Box)> faces = [];
 
-    /// <summary>Takes the upward faces of the still things given whose corners all lie between the two heights.</summary>
+    /// <summary>Takes the upward faces of the still, flat things given that lie wholly between the two heights.</summary>
     public GroundCover(IEnumerable<Node> things, float lowest, float highest)
     {
         foreach (var thing in things)
         {
-            if (thing.Find<MeshRenderer>() is not { IsStill: true } renderer)
+            if (thing.Find<MeshRenderer>() is not { IsStill: true } renderer
+                || renderer.Mesh.Bounds.Transformed(thing.WorldMatrix) is var bounds && (bounds.Min.Y < lowest || bounds.Max.Y > highest))
             {
                 continue;
             }
@@ -33,12 +34,11 @@ public sealed class GroundCover
                 corners = [.. corners.Select(thing.ToWorld)];
                 Vector2[] plan = [.. corners.Select(FloorArea.Flatten)];
                 var turn = Cross(plan[1] - plan[0], plan[2] - plan[0]);
-                if (turn < 0 && corners.All(corner => corner.Y >= lowest && corner.Y <= highest))
+                if (turn < 0)
                 {
                     // Facing up, the corners run clockwise in (x, z): turned round, "inside" is on each edge's left.
                     Vector2[] anticlockwise = [plan[0], plan[2], plan[1]];
-                    faces.Add((anticlockwise, new FloorArea(Vector2.Min(plan[0], Vector2.Min(plan[1], plan[2])),
-                        Vector2.Max(plan[0], Vector2.Max(plan[1], plan[2])))));
+                    faces.Add((anticlockwise, Box(anticlockwise)));
                 }
             }
         }
@@ -47,17 +47,17 @@ public sealed class GroundCover
     /// <summary>Whether the faces together cover the whole of the area.</summary>
     public bool Hides(FloorArea area)
     {
-        var over = faces.Where(face => face.Box.Overlaps(area)).Select(face => face.Corners).ToList();
+        var over = faces.Where(face => face.Box.Overlaps(area)).ToList();
         Vector2[] rim = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
-        if (!rim.Append((area.Min + area.Max) / 2).All(point => over.Any(face => Inside(face, point))))
+        if (!rim.Append((area.Min + area.Max) / 2).All(point => over.Any(face => Inside(face.Corners, point))))
         {
             return false;
         }
 
         List<Vector2[]> open = [rim];
-        foreach (var face in over)
+        foreach (var (face, box) in over)
         {
-            open = [.. open.SelectMany(piece => Beyond(piece, face))];
+            open = [.. open.SelectMany(piece => Box(piece).Overlaps(box) ? Beyond(piece, face) : [piece])];
             if (open.Count == 0 || open.Count > MostPieces)
             {
                 break;
@@ -107,6 +107,9 @@ public sealed class GroundCover
 
         float Side(Vector2 point) => Cross(to - from, point - from) * (keepLeft ? 1 : -1);
     }
+
+    private static FloorArea Box(Vector2[] corners) =>
+        new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
 
     private static bool Inside(Vector2[] face, Vector2 point) =>
         Enumerable.Range(0, face.Length).All(i => Cross(face[(i + 1) % face.Length] - face[i], point - face[i]) >= 0);
