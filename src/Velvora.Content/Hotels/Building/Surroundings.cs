@@ -11,6 +11,14 @@ public static class Surroundings
     private const float ScatterSpacing = 2.8f;
     private const float FenceLength = 2;
 
+    /// <summary>How far above the sea a still face may lie and still count as covering it.</summary>
+    private const float CoverReach = 0.05f;
+
+    /// <summary>What the eye's slant may show of the sea past the edge of a face lying no higher than that.</summary>
+    private const float SlantMargin = 0.25f;
+
+    private static readonly Vector3 SeaSway = new(0.45f, 0, 0.12f);
+
     /// <summary>The floor that a thing hides behind itself from the camera, for each unit of its height.</summary>
     private const float HiddenPerHeight = 0.9f;
 
@@ -18,33 +26,42 @@ public static class Surroundings
     {
         var land = root.Child("Surroundings");
         var sections = plan.Sections.Select(section => section.Area(plan)).ToList();
-        LayGround(land, plan.Grounds, scenery);
+        var ground = land.Child("Ground", new(0, -2 * Scenery.FloorStep, 0));
         if (plan.KeepToSections)
         {
             BlockBetween(land, plan.Grounds, sections);
         }
 
-        var props = scenery.Props(land, plan.Props).Select(GroundUnder);
-        Scatter(land, plan.Grounds, scenery, [.. sections, .. props, .. Fence(land, plan.Grounds, scenery, sections)]);
+        var props = scenery.Props(land, plan.Props);
+        LayGround(ground, plan.Grounds, scenery, props);
+        Scatter(land, plan.Grounds, scenery, [.. sections, .. props.Select(GroundUnder), .. Fence(land, plan.Grounds, scenery, sections)]);
     }
 
-    private static void LayGround(Node land, FloorArea grounds, Scenery scenery)
+    /// <summary>Tiles the ground. A sea drifts, and leaves out the tiles that the still things lying on it hide at every sway.</summary>
+    private static void LayGround(Node ground, FloorArea grounds, Scenery scenery, List<Node> props)
     {
         var style = scenery.Theme.Floor("ground");
         var wide = grounds.Grown(GroundMargin);
         var near = grounds.Grown(ScatterMargin);
         var patterned = scenery.Surface(style, new Vector2(GroundTile));
         var plain = scenery.Surface(style with { Pattern = "plain" }, new Vector2(GroundTile));
-        var ground = land.Child("Ground", new(0, -2 * Scenery.FloorStep, 0));
         var isSea = style.Pattern == "ripples";
+        var level = ground.Position.Y;
+        var cover = isSea ? new GroundCover(props, level + (Scenery.FloorStep / 2), level + CoverReach) : null;
         foreach (var place in Grid(wide, GroundTile))
         {
-            Scenery.Flat(ground, "Tile", near.Contains(place) ? patterned : plain, place).Get<MeshRenderer>().IsStill = !isSea;
+            var mesh = near.Contains(place) ? patterned : plain;
+            var bounds = mesh.Bounds.Transformed(Matrix4x4.CreateTranslation(place) * ground.WorldMatrix);
+            var reach = new FloorArea(FloorArea.Flatten(bounds.Min), FloorArea.Flatten(bounds.Max)).Grown(SlantMargin);
+            if (cover?.Hides(Swept(reach)) != true)
+            {
+                Scenery.Flat(ground, "Tile", mesh, place).Get<MeshRenderer>().IsStill = !isSea;
+            }
         }
 
         if (isSea)
         {
-            ground.Add(new Drift(ground) { Sway = new(0.45f, 0, 0.12f), Period = 6 });
+            ground.Add(new Drift(ground) { Sway = SeaSway, Period = 6 });
         }
     }
 
@@ -108,6 +125,13 @@ public static class Surroundings
                 node.LocalScale = new Vector3(scale);
             }
         }
+    }
+
+    /// <summary>The floor that an area passes over as the sea sways to either side.</summary>
+    private static FloorArea Swept(FloorArea area)
+    {
+        var sway = Vector2.Abs(FloorArea.Flatten(SeaSway));
+        return new FloorArea(area.Min - sway, area.Max + sway);
     }
 
     private static FloorArea GroundUnder(Node prop)
