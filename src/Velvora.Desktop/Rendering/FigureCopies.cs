@@ -15,7 +15,7 @@ internal sealed unsafe class FigureCopies
 
     private const int SmallestRoom = 64;
     private const int FirstCapacity = 1 << 16;
-    private const uint OwnerAttribute = 4;
+    private const uint OwnerAttribute = VertexLayout.NextAttribute;
 
     private readonly GL gl;
     private readonly FrameStats stats;
@@ -151,16 +151,10 @@ internal sealed unsafe class FigureCopies
     {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)0);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)12);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, Vertex.Size, (void*)24);
-        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.UnsignedByte, false, Vertex.Size, (void*)28);
+        VertexLayout.Describe(gl);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, ownerBuffer);
         gl.VertexAttribPointer(OwnerAttribute, 1, VertexAttribPointerType.Float, false, sizeof(float), (void*)0);
-        for (uint attribute = 0; attribute <= OwnerAttribute; attribute++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-        }
+        gl.EnableVertexAttribArray(OwnerAttribute);
     }
 
     private void Send(Mesh mesh, Copy copy)

@@ -5,7 +5,7 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>Triangles in the graphics card's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private const uint FirstInstanceAttribute = 4;
+    private const uint FirstInstanceAttribute = VertexLayout.NextAttribute;
     private const uint InstanceAttributes = 6;
 
     private readonly GL gl;
@@ -28,14 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)0);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, Vertex.Size, (void*)12);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, Vertex.Size, (void*)24);
-        gl.VertexAttribPointer(3, 2, VertexAttribPointerType.UnsignedByte, false, Vertex.Size, (void*)28);
-        for (uint attribute = 0; attribute < FirstInstanceAttribute; attribute++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-        }
+        VertexLayout.Describe(gl);
     }
 
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
