@@ -37,6 +37,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     private const int LeastSpareCorners = 512;
 
+    private readonly StillBuffers buffers = new(gl, stats);
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
     private readonly List<Chunk> drawOrder = [];
@@ -46,7 +47,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     [ThreadStatic]
     private static (List<Vertex> Vertices, List<int> Indices)? scratch;
-    private readonly List<Range> inView = [];
     /// <summary>The triangles of each piece of a member being uploaded, by stretch; grown to the most pieces of any member.</summary>
     private readonly List<List<int>[]> pieceScratch = [];
     private readonly Dictionary<(int X, int Y, int Z), int> pieceOf = [];
@@ -150,9 +150,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             {
                 // Shadows draw every triangle, so only the camera waits for a chunk's new cut.
                 BringUpToDate(chunk, mayRemerge: !castersOnly);
-                DrawMembersInView(chunk, view, isCut && chunk.CutFor == cutFor, eye);
+                AddMembersInView(chunk, view, isCut && chunk.CutFor == cutFor, eye);
             }
         }
+
+        buffers.Draw();
     }
 
     /// <summary>
@@ -198,9 +200,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
+    private void AddMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
     {
-        inView.Clear();
         foreach (var member in chunk.Members)
         {
             if (!view.MaySee(member.Bounds))
@@ -210,7 +211,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
             if (!isCut)
             {
-                AddInView(member.Indices);
+                buffers.Add(chunk.Room, member.Indices);
                 continue;
             }
 
@@ -224,7 +225,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
                 if (eye is not { } at)
                 {
-                    AddInView(piece.Start..piece.Ends[^1]);
+                    buffers.Add(chunk.Room, piece.Start..piece.Ends[^1]);
                     continue;
                 }
 
@@ -233,25 +234,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 {
                     if (piece.MayFace(side, at, slack))
                     {
-                        AddInView(piece.Of(side));
+                        buffers.Add(chunk.Room, piece.Of(side));
                     }
                 }
             }
-        }
-
-        chunk.Mesh.Draw(CollectionsMarshal.AsSpan(inView));
-    }
-
-    /// <summary>Adds a stretch to draw, as part of the last one where it follows on from it.</summary>
-    private void AddInView(Range range)
-    {
-        if (inView is [.., var last] && last.End.Equals(range.Start))
-        {
-            inView[^1] = last.Start..range.End;
-        }
-        else
-        {
-            inView.Add(range);
         }
     }
 
@@ -288,7 +274,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         var key = new ChunkKey((int)cell.X, (int)cell.Z, isWide, castsShadow && member.Bounds.Size.Y > 0.02f);
         if (!chunks.TryGetValue(key, out var chunk))
         {
-            chunks[key] = chunk = new Chunk(new GpuMesh(gl, stats), key.CastsShadow);
+            chunks[key] = chunk = new Chunk(buffers.Room(), key.CastsShadow);
         }
 
         chunk.Members.Add(member);
@@ -315,7 +301,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         if (chunk.Members.Count == 0)
         {
-            chunk.Mesh.Dispose();
+            chunk.Room.Dispose();
             chunks.Remove(key);
         }
     }
@@ -325,7 +311,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         (chunk.CutFor, chunk.PiecesUsed) = (cutFor, 0);
         var (vertices, indices) = Merge(chunk, chunk.Members, firstCorner: 0, firstIndex: 0);
-        chunk.Mesh.Upload(
+        chunk.Room.Upload(
             CollectionsMarshal.AsSpan(vertices),
             CollectionsMarshal.AsSpan(indices),
             Math.Max(LeastSpareCorners, vertices.Count / 2),
@@ -352,8 +338,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>Adds the members that joined behind those merged already, cut as they are; without room for them, merges all.</summary>
     private void Append(Chunk chunk)
     {
-        var (vertices, indices) = Merge(chunk, chunk.Joining, chunk.Mesh.VertexCount, chunk.Mesh.IndexCount);
-        if (chunk.Mesh.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
+        var (vertices, indices) = Merge(chunk, chunk.Joining, chunk.Room.VertexCount, chunk.Room.IndexCount);
+        if (chunk.Room.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
         {
             chunk.Joining.Clear();
         }
@@ -507,7 +493,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     }
 
     /// <summary>Still meshes merged into one.</summary>
-    private sealed record Chunk(GpuMesh Mesh, bool CastsShadow)
+    private sealed record Chunk(StillRoom Room, bool CastsShadow)
     {
         public List<Member> Members { get; } = [];
 
