@@ -37,7 +37,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     private const int LeastSpareCorners = 512;
 
-    private readonly StillBuffers buffers = new(gl, stats);
+    private readonly StillBuffers buffers = new(gl);
+
+    /// <summary>What the camera draws, and what the shadow map's patches draw, each sent as one list.</summary>
+    private readonly StillBatch seen = new(gl, stats);
+    private readonly StillBatch casting = new(gl, stats);
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
     private readonly List<Chunk> drawOrder = [];
@@ -144,17 +148,18 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         var isCut = !castersOnly && IsCutFor(view);
         var eye = isCut ? ViewCone.EyeOf(view) : null;
+        var batch = castersOnly ? casting : seen;
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
             {
                 // Shadows draw every triangle, so only the camera waits for a chunk's new cut.
                 BringUpToDate(chunk, mayRemerge: !castersOnly);
-                AddMembersInView(chunk, view, isCut && chunk.CutFor == cutFor, eye);
+                AddMembersInView(chunk, batch, view, isCut && chunk.CutFor == cutFor, eye);
             }
         }
 
-        buffers.Draw();
+        batch.Draw(buffers.Version);
     }
 
     /// <summary>
@@ -200,7 +205,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
     }
 
-    private void AddMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
+    private void AddMembersInView(Chunk chunk, StillBatch batch, in CameraView view, bool isCut, Vector3? eye)
     {
         foreach (var member in chunk.Members)
         {
@@ -211,7 +216,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
             if (!isCut)
             {
-                buffers.Add(chunk.Room, member.Indices);
+                batch.Add(chunk.Room, member.Indices);
                 continue;
             }
 
@@ -225,7 +230,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
                 if (eye is not { } at)
                 {
-                    buffers.Add(chunk.Room, piece.Start..piece.Ends[^1]);
+                    batch.Add(chunk.Room, piece.Start..piece.Ends[^1]);
                     continue;
                 }
 
@@ -234,7 +239,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 {
                     if (piece.MayFace(side, at, slack))
                     {
-                        buffers.Add(chunk.Room, piece.Of(side));
+                        batch.Add(chunk.Room, piece.Of(side));
                     }
                 }
             }

@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>One vertex and one index buffer of <see cref="StillBuffers"/>, and which of their parts are free.</summary>
+/// <summary>
+/// One vertex buffer of <see cref="StillBuffers"/> and the indices into it, kept here rather than on the graphics card since
+/// each pass gathers the stretches it draws out of them; and which parts of both are free.
+/// </summary>
 internal sealed unsafe class StillPage
 {
     private readonly FreeStretches freeCorners;
@@ -12,20 +15,22 @@ internal sealed unsafe class StillPage
     {
         (freeCorners, freeIndices) = (new FreeStretches(corners), new FreeStretches(indices));
         Layout = gl.GenVertexArray();
-        (Vertices, Indices) = (gl.GenBuffer(), gl.GenBuffer());
+        Vertices = gl.GenBuffer();
         gl.BindVertexArray(Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(corners * (long)Vertex.Size), null, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Indices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indices * (long)sizeof(int)), null, BufferUsageARB.StaticDraw);
         VertexLayout.Describe(gl);
+
+        // Only the parts that rooms fill are ever touched, and so only they take memory.
+        Indices = GC.AllocateUninitializedArray<int>(indices);
     }
 
     public uint Layout { get; }
 
     public uint Vertices { get; }
 
-    public uint Indices { get; }
+    /// <summary>The rooms' indices, counting from the page's first corner.</summary>
+    public int[] Indices { get; }
 
     /// <summary>Where this many corners and indices are now taken, or null if either does not fit.</summary>
     public (int FirstCorner, int FirstIndex)? TryTake(int corners, int indices)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>A chunk's corners and indices in <see cref="StillBuffers"/>, which move to another part of them when it is merged anew.</summary>
-internal sealed unsafe class StillRoom(GL gl, StillBuffers buffers) : IDisposable
+internal sealed class StillRoom(GL gl, StillBuffers buffers) : IDisposable
 {
     private int cornerRoom;
     private int indexRoom;
@@ -19,7 +19,7 @@ internal sealed unsafe class StillRoom(GL gl, StillBuffers buffers) : IDisposabl
 
     public int IndexCount { get; private set; }
 
-    /// <summary>Fills it anew, with room to spare in both buffers for what <see cref="TryAppend"/> adds later.</summary>
+    /// <summary>Fills it anew, with room to spare for what <see cref="TryAppend"/> adds later. Its indices count from its first corner.</summary>
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int spareVertices, int spareIndices)
     {
         Dispose();
@@ -49,11 +49,15 @@ internal sealed unsafe class StillRoom(GL gl, StillBuffers buffers) : IDisposabl
 
     private void Write(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
-        // The index buffer is bound to its page's own vertex array, which keeps it bound there.
-        gl.BindVertexArray(Page!.Layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Page.Vertices);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, Page!.Vertices);
         gl.BufferSubData(BufferTargetARB.ArrayBuffer, (FirstCorner + VertexCount) * (nint)Vertex.Size, vertices);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, (FirstIndex + IndexCount) * (nint)sizeof(int), indices);
+        var into = Page.Indices.AsSpan(FirstIndex + IndexCount, indices.Length);
+        for (var i = 0; i < into.Length; i++)
+        {
+            into[i] = FirstCorner + indices[i];
+        }
+
         (VertexCount, IndexCount) = (VertexCount + vertices.Length, IndexCount + indices.Length);
+        buffers.NoteWrite();
     }
 }
