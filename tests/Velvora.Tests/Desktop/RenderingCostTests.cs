@@ -410,7 +410,8 @@ public class RenderingCostTests
         using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
         studio.AddFloor();
         var camera = studio.LookAt(Vector3.Zero, distance: 50);
-        var crates = (from x in Enumerable.Range(-1, 3) from z in Enumerable.Range(-1, 3)
+        var crates = (from x in Enumerable.Range(-1, 3)
+                      from z in Enumerable.Range(-1, 3)
                       select studio.Root.Prop("Crate", Crate, new Vector3(x, 0, z) * 8, yaw: (x + z) * 20)).ToList();
 
         (int Calls, int Triangles) Drawn(int shown)
