@@ -15,8 +15,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
     private uint instanceBuffer;
     private int indexCount;
-    private int vertexRoom;
-    private int indexRoom;
 
     public GpuMesh(GL gl, FrameStats stats)
     {
@@ -37,40 +35,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
-        (VertexCount, indexCount, vertexRoom, indexRoom) = (vertices.Length, indices.Length, vertices.Length, indices.Length);
-    }
-
-    public int VertexCount { get; private set; }
-
-    public int IndexCount => indexCount;
-
-    /// <summary>Uploads with room to spare in both buffers, for what <see cref="TryAppend"/> adds later.</summary>
-    public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int spareVertices, int spareIndices)
-    {
-        gl.BindVertexArray(layout);
-        (vertexRoom, indexRoom) = (vertices.Length + spareVertices, indices.Length + spareIndices);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertexRoom * Vertex.Size), null, BufferUsageARB.StaticDraw);
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, 0, vertices);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)(indexRoom * sizeof(int)), null, BufferUsageARB.StaticDraw);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
-        (VertexCount, indexCount) = (vertices.Length, indices.Length);
-    }
-
-    /// <summary>Adds corners, and indices that count from the first corner, behind those there. False, with nothing added, when they do not fit.</summary>
-    public bool TryAppend(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
-    {
-        if (VertexCount + vertices.Length > vertexRoom || indexCount + indices.Length > indexRoom)
-        {
-            return false;
-        }
-
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferSubData(BufferTargetARB.ArrayBuffer, VertexCount * (nint)Vertex.Size, vertices);
-        gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indexCount * (nint)sizeof(int), indices);
-        (VertexCount, indexCount) = (VertexCount + vertices.Length, indexCount + indices.Length);
-        return true;
+        indexCount = indices.Length;
     }
 
     public void Draw()
@@ -88,34 +53,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)stretch.Length, DrawElementsType.UnsignedInt, (void*)(stretch.Offset * sizeof(int)));
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         stats.Count(stretch.Length / 3);
-    }
-
-    /// <summary>Draws only some stretches of the indices, in one call.</summary>
-    public void Draw(ReadOnlySpan<Range> stretches)
-    {
-        var counts = stackalloc uint[stretches.Length];
-        var offsets = stackalloc void*[stretches.Length];
-        var (drawn, total) = (0, 0);
-        foreach (var stretch in stretches)
-        {
-            // An empty stretch is left out: software GL then skips the whole call.
-            var (first, count) = stretch.GetOffsetAndLength(indexCount);
-            if (count > 0)
-            {
-                counts[drawn] = (uint)count;
-                offsets[drawn] = (void*)(first * sizeof(int));
-                (drawn, total) = (drawn + 1, total + count);
-            }
-        }
-
-        if (drawn == 0)
-        {
-            return;
-        }
-
-        gl.BindVertexArray(layout);
-        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)drawn);
-        stats.Count(total / 3);
     }
 
     public void Draw(ReadOnlySpan<MeshInstance> instances)

@@ -37,6 +37,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     private const int LeastSpareCorners = 512;
 
+    private readonly StillBuffers buffers = new(gl);
+
+    /// <summary>What the camera draws, and what the shadow map's patches draw, each sent as one list.</summary>
+    private readonly StillBatch seen = new(gl, stats);
+    private readonly StillBatch casting = new(gl, stats);
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
     private readonly List<Chunk> drawOrder = [];
@@ -46,7 +51,6 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// </summary>
     [ThreadStatic]
     private static (List<Vertex> Vertices, List<int> Indices)? scratch;
-    private readonly List<Range> inView = [];
     /// <summary>The triangles of each piece of a member being uploaded, by stretch; grown to the most pieces of any member.</summary>
     private readonly List<List<int>[]> pieceScratch = [];
     private readonly Dictionary<(int X, int Y, int Z), int> pieceOf = [];
@@ -144,15 +148,18 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         var isCut = !castersOnly && IsCutFor(view);
         var eye = isCut ? ViewCone.EyeOf(view) : null;
+        var batch = castersOnly ? casting : seen;
         foreach (var chunk in drawOrder)
         {
             if ((chunk.CastsShadow || !castersOnly) && view.MaySee(chunk.Bounds))
             {
                 // Shadows draw every triangle, so only the camera waits for a chunk's new cut.
                 BringUpToDate(chunk, mayRemerge: !castersOnly);
-                DrawMembersInView(chunk, view, isCut && chunk.CutFor == cutFor, eye);
+                AddMembersInView(chunk, batch, view, isCut && chunk.CutFor == cutFor, eye);
             }
         }
+
+        batch.Draw(buffers.Version);
     }
 
     /// <summary>
@@ -198,9 +205,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
     }
 
-    private void DrawMembersInView(Chunk chunk, in CameraView view, bool isCut, Vector3? eye)
+    private void AddMembersInView(Chunk chunk, StillBatch batch, in CameraView view, bool isCut, Vector3? eye)
     {
-        inView.Clear();
         foreach (var member in chunk.Members)
         {
             if (!view.MaySee(member.Bounds))
@@ -210,7 +216,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
             if (!isCut)
             {
-                AddInView(member.Indices);
+                batch.Add(chunk.Room, member.Indices);
                 continue;
             }
 
@@ -224,7 +230,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
                 if (eye is not { } at)
                 {
-                    AddInView(piece.Start..piece.Ends[^1]);
+                    batch.Add(chunk.Room, piece.Start..piece.Ends[^1]);
                     continue;
                 }
 
@@ -233,25 +239,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 {
                     if (piece.MayFace(side, at, slack))
                     {
-                        AddInView(piece.Of(side));
+                        batch.Add(chunk.Room, piece.Of(side));
                     }
                 }
             }
-        }
-
-        chunk.Mesh.Draw(CollectionsMarshal.AsSpan(inView));
-    }
-
-    /// <summary>Adds a stretch to draw, as part of the last one where it follows on from it.</summary>
-    private void AddInView(Range range)
-    {
-        if (inView is [.., var last] && last.End.Equals(range.Start))
-        {
-            inView[^1] = last.Start..range.End;
-        }
-        else
-        {
-            inView.Add(range);
         }
     }
 
@@ -288,7 +279,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         var key = new ChunkKey((int)cell.X, (int)cell.Z, isWide, castsShadow && member.Bounds.Size.Y > 0.02f);
         if (!chunks.TryGetValue(key, out var chunk))
         {
-            chunks[key] = chunk = new Chunk(new GpuMesh(gl, stats), key.CastsShadow);
+            chunks[key] = chunk = new Chunk(buffers.Room(), key.CastsShadow);
         }
 
         chunk.Members.Add(member);
@@ -315,7 +306,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         if (chunk.Members.Count == 0)
         {
-            chunk.Mesh.Dispose();
+            chunk.Room.Dispose();
             chunks.Remove(key);
         }
     }
@@ -325,7 +316,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         (chunk.CutFor, chunk.PiecesUsed) = (cutFor, 0);
         var (vertices, indices) = Merge(chunk, chunk.Members, firstCorner: 0, firstIndex: 0);
-        chunk.Mesh.Upload(
+        chunk.Room.Upload(
             CollectionsMarshal.AsSpan(vertices),
             CollectionsMarshal.AsSpan(indices),
             Math.Max(LeastSpareCorners, vertices.Count / 2),
@@ -352,8 +343,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>Adds the members that joined behind those merged already, cut as they are; without room for them, merges all.</summary>
     private void Append(Chunk chunk)
     {
-        var (vertices, indices) = Merge(chunk, chunk.Joining, chunk.Mesh.VertexCount, chunk.Mesh.IndexCount);
-        if (chunk.Mesh.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
+        var (vertices, indices) = Merge(chunk, chunk.Joining, chunk.Room.VertexCount, chunk.Room.IndexCount);
+        if (chunk.Room.TryAppend(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices)))
         {
             chunk.Joining.Clear();
         }
@@ -507,7 +498,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     }
 
     /// <summary>Still meshes merged into one.</summary>
-    private sealed record Chunk(GpuMesh Mesh, bool CastsShadow)
+    private sealed record Chunk(StillRoom Room, bool CastsShadow)
     {
         public List<Member> Members { get; } = [];
 

@@ -397,6 +397,65 @@ public class RenderingCostTests
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>
+    /// Still things are merged in chunks of ground that keep their triangles in one shared buffer, so the chunks in view are
+    /// drawn in one call however many there are. A view that turns about has every chunk merged anew into another part of it,
+    /// and the picture is still the one that a renderer draws afresh.
+    /// </summary>
+    [LinuxFact]
+    public void StillChunksAreDrawnInOneCallAndLookTheSameAfterTheyAreMergedAnewElsewhere()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, distance: 50);
+        var crates = (from x in Enumerable.Range(-1, 3)
+                      from z in Enumerable.Range(-1, 3)
+                      select studio.Root.Prop("Crate", Crate, new Vector3(x, 0, z) * 8, yaw: (x + z) * 20)).ToList();
+
+        (int Calls, int Triangles) Drawn(int shown)
+        {
+            foreach (var (i, crate) in crates.Index())
+            {
+                crate.SetActive(i < shown);
+            }
+
+            // Long enough for what changed to rest and join its chunk, and for the kept shadows to be drawn again.
+            for (var frame = 0; frame < 30; frame++)
+            {
+                studio.Frames();
+                using var _ = renderer.Capture(PixelSize.Portrait);
+            }
+
+            return (renderer.Stats.DrawCalls, renderer.Stats.Triangles);
+        }
+
+        var (one, all) = (Drawn(1), Drawn(crates.Count));
+        Assert.Equal(one.Calls, all.Calls);
+        Assert.True(all.Triangles >= one.Triangles + (crates.Count - 1) * 6, "Not every crate is drawn.");
+
+        foreach (var yaw in (float[])[60, 150, 240, 330])
+        {
+            camera.Node.Destroy();
+            camera = studio.LookAt(Vector3.Zero, distance: 50, yaw: yaw);
+            crates[yaw > 200 ? 3 : 5].SetActive(yaw > 200);
+            for (var frame = 0; frame < 30; frame++)
+            {
+                studio.Frames();
+                using var _ = renderer.Capture(PixelSize.Portrait);
+            }
+        }
+
+        using var kept = renderer.Capture(PixelSize.Portrait);
+        using var fresh = new GameRenderer(window.Window, Quality.Low);
+        using var afresh = fresh.Capture(PixelSize.Portrait);
+
+        // The kept shadow map, drawn again in patches as the view turned, may round the edges of shadows a shade apart.
+        var (keptBytes, afreshBytes) = (kept.GetPixelSpan().ToArray(), afresh.GetPixelSpan().ToArray());
+        Assert.InRange(keptBytes.Zip(afreshBytes, (a, b) => Math.Abs(a - b)).Max(), 0, 2);
+    }
+
     [LinuxFact]
     public void StillSidesThatTurnTheirBacksOnTheEyeAreLeftOutWhereverItMoves()
     {
