@@ -146,6 +146,57 @@ public class RenderingCostTests
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>
+    /// Loose meshes leave out the faces that turn their backs to the eye, seen from a point or, in a view whose rays run side by
+    /// side, from a direction: the boxes look as they do barely blended, which is drawn whole. They stand turned, mirrored and
+    /// stretched, and reach past the edges of the view, where the way to the eye differs most from the view's middle.
+    /// </summary>
+    [LinuxFact]
+    public void LooseMeshesAreDrawnWithoutTheFacesThatTurnAwayAndLookTheSame()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        // One convex shape each, standing apart, since blended things do not hide each other.
+        var box = new MeshBuilder().Block(Vector3.Zero, new(0.8f, 0.8f, 0.6f), 0xE0A040, bevel: 0).Build();
+        var boxes = Enumerable.Range(0, 25).Select(i =>
+        {
+            var node = studio.Root.Model("Box", box, new Vector3(((i % 5) - 2) * 3.2f, 0, ((i / 5) - 2) * 4f), yaw: i * 37);
+            node.LocalScale = new Vector3(i % 3 == 0 ? -1 : 1, 1 + (i % 4 * 0.3f), 1);
+            return node.Get<MeshRenderer>();
+        }).ToList();
+
+        foreach (var isOrthographic in (bool[])[false, true])
+        {
+            var camera = studio.LookAt(new(0, 1, 0), distance: 14, yaw: -12);
+            (camera.IsOrthographic, camera.OrthographicSize) = (isOrthographic, 9);
+            (int Triangles, SkiaSharp.SKBitmap Picture) Drawn(float alpha)
+            {
+                boxes.ForEach(shown => shown.Tint = Color.White.WithAlpha(alpha));
+                studio.Frames();
+                var picture = renderer.Capture(PixelSize.Portrait);
+                return (renderer.Stats.Triangles, picture);
+            }
+
+            var (cut, cutPicture) = Drawn(1);
+            var (whole, wholePicture) = Drawn(0.999f);
+            using (cutPicture)
+            using (wholePicture)
+            {
+                Assert.InRange(cut, whole / 3, whole * 3 / 4);
+                var differing = Enumerable.Range(0, cutPicture.Width * cutPicture.Height).Count(i =>
+                    Distance(cutPicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width), wholePicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width)) > 24);
+                Assert.InRange(differing, 0, cutPicture.Width * cutPicture.Height / 5000);
+            }
+
+            camera.Node.Destroy();
+        }
+
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {
