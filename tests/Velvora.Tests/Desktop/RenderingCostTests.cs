@@ -197,6 +197,37 @@ public class RenderingCostTests
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>A pose hides a part, such as a hand's luggage, by shrinking it to a point: it then costs no more than one switched off.</summary>
+    [LinuxFact]
+    public void APartShrunkToAPointIsNotDrawn()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.LookAt(new(0, 1, 0), distance: 6);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
+        body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
+        var figure = studio.Root.Child("Figure");
+        var luggage = figure.Child("Luggage", new Vector3(0.7f, 0.2f, 0));
+        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, luggage] });
+
+        int Drawn()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        var whole = Drawn();
+        luggage.LocalScale = Vector3.Zero;
+        var shrunk = Drawn();
+        luggage.LocalScale = Vector3.One;
+        luggage.SetActive(false);
+        Assert.Equal(Drawn(), shrunk);
+        Assert.True(shrunk < whole);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {
