@@ -139,9 +139,10 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal([MoneyModels.PremiumCovered, MoneyModels.PremiumCovered, MoneyModels.Premium], Skins());
         MoneyBoost.Current.End();
 
+        // A column is taken whole, so all of it flies off uncovered in one frame.
         game.PutPlayerAt(spot);
-        game.Until(() => items.All(item => item.skin.Mesh == plain));
-        Assert.Equal(start, Balance);
+        game.Until(() => items[0].skin.Mesh == plain);
+        Assert.Equal([plain, plain, plain], Skins());
         game.Seconds(2);
         Assert.Equal(start + (3 * itemValue), Balance);
     }
