@@ -127,12 +127,12 @@ public sealed class MoneyTests : IDisposable
         var stack = NewStack();
         stack.levelFill = false;
         Pay(stack, 3 * itemValue);
-        var items = stack.Node.FindAllBelow<Money>().OrderBy(item => item.Node.Position.Y).ToList();
-        Mesh[] Skins() => [.. items.Select(item => item.skin.Mesh)];
         var (plain, covered) = (MoneyModels.Of(Currency.Dollar), MoneyModels.CoveredOf(Currency.Dollar));
-        Assert.Equal([plain, plain, plain], Skins());
+        Assert.All(stack.Node.FindAllBelow<Money>(), item => Assert.Same(plain, item.skin.Mesh));
 
         game.Seconds(1);
+        var items = stack.Node.FindAllBelow<Money>().OrderBy(item => item.Node.Position.Y).ToList();
+        Mesh[] Skins() => [.. items.Select(item => item.skin.Mesh)];
         Assert.Equal([covered, covered, plain], Skins());
         Assert.True(covered.TriangleCount < plain.TriangleCount);
         MoneyBoost.Current.Start(game.Hotel, 2);
