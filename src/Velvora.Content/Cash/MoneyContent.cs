@@ -21,6 +21,8 @@ internal sealed class MoneyContent : IContentModule
             skin = item.Add(new MeshRenderer { Mesh = plain }),
             defaultSkin = plain,
             premiumSkin = MoneyModels.Premium,
+            coveredSkin = MoneyModels.CoveredOf(currency),
+            premiumCoveredSkin = MoneyModels.PremiumCovered,
             size = MoneyModels.Cell,
         });
         return item;

@@ -27,8 +27,9 @@ internal sealed unsafe class FacingFigures(GL gl)
             var joint = figure.Joints[i];
             var world = joint.WorldMatrix;
 
-            // A part that is switched off shows nothing, and one that is mirrored is left whole rather than turned inside out.
-            eyes[i] = !joint.IsActiveInScene ? default
+            // A part that is switched off or shrunk to a point shows nothing, and one that is mirrored is left whole rather
+            // than turned inside out.
+            eyes[i] = !joint.IsActiveInScene || IsShrunkToAPoint(world) ? default
                 : world.GetDeterminant() > 0 && Matrix4x4.Invert(world, out var toPart) ? Vector4.Transform(eye, toPart)
                 : new Vector4(float.NaN);
         }
@@ -58,6 +59,11 @@ internal sealed unsafe class FacingFigures(GL gl)
 
         CollectionsMarshal.SetCount(indices, start + count);
     }
+
+    /// <summary>Whether a part's place takes all of it to one point, as a pose hides a hand's luggage: none of its triangles has any area.</summary>
+    private static bool IsShrunkToAPoint(in Matrix4x4 world) =>
+        world.M11 == 0 && world.M12 == 0 && world.M13 == 0 && world.M21 == 0 && world.M22 == 0 && world.M23 == 0
+        && world.M31 == 0 && world.M32 == 0 && world.M33 == 0;
 
     /// <summary>Sends the picks to the graphics card and draws them all in one call.</summary>
     public void Draw(FigureCopies copies)

@@ -21,8 +21,8 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes, FigureCopies copies
     public void Add(JointedMeshRenderer figure, Mesh? shown = null) => figures.Add((figure, shown ?? figure.Mesh));
 
     /// <summary>
-    /// Draws all, the figures together in one call with only their triangles that face an eye: a point (w 1) or a direction
-    /// towards it (w 0).
+    /// Draws all with only the triangles that may face an eye, a point (w 1) or a direction towards it (w 0): the figures
+    /// together in one call, and each loose mesh without its groups of triangles that turn their backs to the eye.
     /// </summary>
     public void Draw(SurfaceShaders shaders, Vector4 eye)
     {
@@ -43,6 +43,6 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes, FigureCopies copies
         }
 
         shaders.Instanced.Use();
-        Instances.Draw();
+        Instances.Draw(eye);
     }
 }

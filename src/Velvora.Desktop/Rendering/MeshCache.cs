@@ -4,12 +4,16 @@ using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
 
-/// <summary>Uploads each mesh when it is first drawn, and frees those that have not been drawn for a while.</summary>
+/// <summary>
+/// Uploads each mesh when it is first drawn, with the groups of its triangles that face an eye, and frees those that have not
+/// been drawn for a while.
+/// </summary>
 internal sealed class MeshCache(GL gl, FrameStats stats)
 {
     private const int FramesBetweenSweeps = 600;
 
-    private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
+    private readonly Dictionary<(Mesh Mesh, int Groups), GpuMesh> uploaded = [];
+    private readonly Dictionary<Mesh, FacingGroups> facing = [];
     private readonly HashSet<Mesh> used = [];
 
     /// <summary>Reused by every upload, since a mesh that comes back into view after a sweep is uploaded again.</summary>
@@ -33,14 +37,34 @@ internal sealed class MeshCache(GL gl, FrameStats stats)
         }
     }
 
-    public GpuMesh Get(Mesh mesh)
+    /// <summary>The groups of the mesh's triangles by the way they face.</summary>
+    public FacingGroups Facing(Mesh mesh)
+    {
+        if (!facing.TryGetValue(mesh, out var groups))
+        {
+            facing[mesh] = groups = new FacingGroups(mesh);
+        }
+
+        return groups;
+    }
+
+    /// <summary>A copy of the mesh with the triangles of these groups only.</summary>
+    public GpuMesh Get(Mesh mesh, int groups = FacingGroups.All)
     {
         used.Add(mesh);
-        if (!uploaded.TryGetValue(mesh, out var copy))
+        if (!uploaded.TryGetValue((mesh, groups), out var copy))
         {
             indices.Clear();
-            AppendTriangles(indices, mesh, firstVertex: 0, isMirrored: false);
-            uploaded[mesh] = copy = new GpuMesh(gl, stats);
+            if (groups == FacingGroups.All)
+            {
+                AppendTriangles(indices, mesh, firstVertex: 0, isMirrored: false);
+            }
+            else
+            {
+                Facing(mesh).AppendTriangles(indices, mesh, groups);
+            }
+
+            uploaded[(mesh, groups)] = copy = new GpuMesh(gl, stats);
             copy.Upload(mesh.Vertices, CollectionsMarshal.AsSpan(indices));
         }
 
@@ -54,12 +78,13 @@ internal sealed class MeshCache(GL gl, FrameStats stats)
             return;
         }
 
-        foreach (var (mesh, copy) in uploaded)
+        foreach (var (key, copy) in uploaded)
         {
-            if (!used.Contains(mesh))
+            if (!used.Contains(key.Mesh))
             {
                 copy.Dispose();
-                uploaded.Remove(mesh);
+                uploaded.Remove(key);
+                facing.Remove(key.Mesh);
             }
         }
 

@@ -70,7 +70,7 @@ internal sealed class WorldRenderer
         lit.SetView(view);
         lit.SetLight(camera.Lighting, shadows);
         shadows.BindTexture();
-        solids.Draw(lit, new Vector4(camera.Node.Position, 1));
+        solids.Draw(lit, EyeOf(camera));
         lit.Merged.Use();
         still.Draw(view, castersOnly: false);
 
@@ -83,6 +83,13 @@ internal sealed class WorldRenderer
         meshes.EndFrame();
         figures.EndFrame();
     }
+
+    /// <summary>
+    /// Where a camera in perspective stands (w 1), or for one whose rays run side by side, as the map's and the model sheets' do,
+    /// the way back towards it (w 0).
+    /// </summary>
+    private static Vector4 EyeOf(Camera camera) =>
+        camera.IsOrthographic ? new Vector4(-camera.Node.Forward, 0) : new Vector4(camera.Node.Position, 1);
 
     /// <summary>The box around the parts that show, in their present pose.</summary>
     private static Bounds PosedBounds(JointedMeshRenderer figure)

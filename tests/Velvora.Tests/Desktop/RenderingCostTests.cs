@@ -146,6 +146,88 @@ public class RenderingCostTests
             Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
+    /// <summary>
+    /// Loose meshes leave out the faces that turn their backs to the eye, seen from a point or, in a view whose rays run side by
+    /// side, from a direction: the boxes look as they do barely blended, which is drawn whole. They stand turned, mirrored and
+    /// stretched, and reach past the edges of the view, where the way to the eye differs most from the view's middle.
+    /// </summary>
+    [LinuxFact]
+    public void LooseMeshesAreDrawnWithoutTheFacesThatTurnAwayAndLookTheSame()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor();
+        // One convex shape each, standing apart, since blended things do not hide each other.
+        var box = new MeshBuilder().Block(Vector3.Zero, new(0.8f, 0.8f, 0.6f), 0xE0A040, bevel: 0).Build();
+        var boxes = Enumerable.Range(0, 25).Select(i =>
+        {
+            var node = studio.Root.Model("Box", box, new Vector3(((i % 5) - 2) * 3.2f, 0, ((i / 5) - 2) * 4f), yaw: i * 37);
+            node.LocalScale = new Vector3(i % 3 == 0 ? -1 : 1, 1 + (i % 4 * 0.3f), 1);
+            return node.Get<MeshRenderer>();
+        }).ToList();
+
+        foreach (var isOrthographic in (bool[])[false, true])
+        {
+            var camera = studio.LookAt(new(0, 1, 0), distance: 14, yaw: -12);
+            (camera.IsOrthographic, camera.OrthographicSize) = (isOrthographic, 9);
+            (int Triangles, SkiaSharp.SKBitmap Picture) Drawn(float alpha)
+            {
+                boxes.ForEach(shown => shown.Tint = Color.White.WithAlpha(alpha));
+                studio.Frames();
+                var picture = renderer.Capture(PixelSize.Portrait);
+                return (renderer.Stats.Triangles, picture);
+            }
+
+            var (cut, cutPicture) = Drawn(1);
+            var (whole, wholePicture) = Drawn(0.999f);
+            using (cutPicture)
+            using (wholePicture)
+            {
+                Assert.InRange(cut, whole / 3, whole * 3 / 4);
+                var differing = Enumerable.Range(0, cutPicture.Width * cutPicture.Height).Count(i =>
+                    Distance(cutPicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width), wholePicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width)) > 24);
+                Assert.InRange(differing, 0, cutPicture.Width * cutPicture.Height / 5000);
+            }
+
+            camera.Node.Destroy();
+        }
+
+        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+    }
+
+    /// <summary>A pose hides a part, such as a hand's luggage, by shrinking it to a point: it then costs no more than one switched off.</summary>
+    [LinuxFact]
+    public void APartShrunkToAPointIsNotDrawn()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.LookAt(new(0, 1, 0), distance: 6);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
+        body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
+        var figure = studio.Root.Child("Figure");
+        var luggage = figure.Child("Luggage", new Vector3(0.7f, 0.2f, 0));
+        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, luggage] });
+
+        int Drawn()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        var whole = Drawn();
+        luggage.LocalScale = Vector3.Zero;
+        var shrunk = Drawn();
+        luggage.LocalScale = Vector3.One;
+        luggage.SetActive(false);
+        Assert.Equal(Drawn(), shrunk);
+        Assert.True(shrunk < whole);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {

@@ -8,6 +8,10 @@ public sealed class Money : Component
     public required Mesh defaultSkin;
     public required Mesh premiumSkin;
 
+    /// <summary>The skins with another item lying on them, which leave out what it hides.</summary>
+    public required Mesh coveredSkin;
+    public required Mesh premiumCoveredSkin;
+
     /// <summary>The room that it takes up in a stack.</summary>
     public required Vector3 size;
 
@@ -18,6 +22,9 @@ public sealed class Money : Component
     private ThrownBody? body;
     private StackOfMoney? foldingInto;
     private Action? fold;
+    private Money? landsOn;
+    private Action? cover;
+    private bool isCovered;
 
     /// <summary>Whether a collector that touches it may take it. Only a dropped item becomes so.</summary>
     public bool IsCanCollect { get; private set; }
@@ -80,9 +87,20 @@ public sealed class Money : Component
         return fold ??= () => foldingInto?.Fold(this);
     }
 
+    /// <summary>
+    /// What its flight onto another item on a pile ends with: that one is covered. Made once for the item, as
+    /// <see cref="FoldInto"/>; a pile's column is only ever taken whole, so both are still there when it lands.
+    /// </summary>
+    internal Action CoverOnLanding(Money below)
+    {
+        landsOn = below;
+        return cover ??= () => landsOn?.SetCovered(true);
+    }
+
     /// <summary>Ends whatever moved it so far, and keeps other collectors from taking it too.</summary>
     internal void Seize()
     {
+        SetCovered(false);
         IsCanCollect = false;
         pickup?.Enabled = false;
         body?.Stop();
@@ -124,5 +142,21 @@ public sealed class Money : Component
         }
     }
 
-    internal void RefreshSkin() => skin.Mesh = IsBoosted ? premiumSkin : defaultSkin;
+    internal void RefreshSkin() =>
+        skin.Mesh = (IsBoosted, isCovered) switch
+        {
+            (true, true) => premiumCoveredSkin,
+            (true, false) => premiumSkin,
+            (false, true) => coveredSkin,
+            (false, false) => defaultSkin,
+        };
+
+    private void SetCovered(bool value)
+    {
+        if (value != isCovered)
+        {
+            isCovered = value;
+            RefreshSkin();
+        }
+    }
 }

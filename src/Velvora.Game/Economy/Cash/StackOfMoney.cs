@@ -90,7 +90,12 @@ public sealed class StackOfMoney : Component
         else
         {
             var index = NextColumn();
-            money.Node.TweenPosition(CellCentre(index, columns[index].Count), ArrivalSeconds);
+            var flight = money.Node.TweenPosition(CellCentre(index, columns[index].Count), ArrivalSeconds);
+            if (columns[index] is [.., var below])
+            {
+                flight.OnComplete(money.CoverOnLanding(below));
+            }
+
             columns[index].Add(money);
             stackedCount++;
         }

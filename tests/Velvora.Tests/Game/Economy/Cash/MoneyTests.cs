@@ -120,6 +120,33 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal((start + (2 * itemValue), 0), (Balance, reported));
     }
 
+    /// <summary>An item on a pile leaves out the print that the one landed on it hides, in either skin, until it is taken.</summary>
+    [Fact]
+    public void AnItemUnderAnotherLeavesOutWhatItHidesUntilItIsTaken()
+    {
+        var stack = NewStack();
+        stack.levelFill = false;
+        Pay(stack, 3 * itemValue);
+        var (plain, covered) = (MoneyModels.Of(Currency.Dollar), MoneyModels.CoveredOf(Currency.Dollar));
+        Assert.All(stack.Node.FindAllBelow<Money>(), item => Assert.Same(plain, item.skin.Mesh));
+
+        game.Seconds(1);
+        var items = stack.Node.FindAllBelow<Money>().OrderBy(item => item.Node.Position.Y).ToList();
+        Mesh[] Skins() => [.. items.Select(item => item.skin.Mesh)];
+        Assert.Equal([covered, covered, plain], Skins());
+        Assert.True(covered.TriangleCount < plain.TriangleCount);
+        MoneyBoost.Current.Start(game.Hotel, 2);
+        Assert.Equal([MoneyModels.PremiumCovered, MoneyModels.PremiumCovered, MoneyModels.Premium], Skins());
+        MoneyBoost.Current.End();
+
+        // A column is taken whole, so all of it flies off uncovered in one frame.
+        game.PutPlayerAt(spot);
+        game.Until(() => items[0].skin.Mesh == plain);
+        Assert.Equal([plain, plain, plain], Skins());
+        game.Seconds(2);
+        Assert.Equal(start + (3 * itemValue), Balance);
+    }
+
     [Theory]
     [InlineData(10, new[] { 3f, 3, 4 })]
     [InlineData(10, new[] { 2f, 2, 2, 4 })]
