@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CsCheck;
 
 namespace Velvora.Tests.Engine.Navigation;
@@ -56,6 +57,50 @@ public sealed class NavigationTests
         Assert.InRange(agent.RemainingDistance, 24, 26);
         game.Seconds(6);
         Assert.Equal(bed, agent.Node.Position);
+    }
+
+    /// <summary>
+    /// A rebuild in play takes the obstacles in one frame and builds on another thread, so that frame is not held up by the
+    /// build; the next puts in use the floor that they make, the same as one built at once, however often the two floors swap.
+    /// </summary>
+    [Fact]
+    public void ARebuildInPlayLeavesTheBuildOutOfItsFramesAndGivesTheFloorOfItsObstacles()
+    {
+        using var game = new BareRuntime();
+        var random = new Random(3);
+        var walls = Enumerable.Range(0, 400)
+            .Select(_ => Wall(game, new(random.NextSingle() * 150, 0, random.NextSingle() * 150), new(random.Next(1, 9), 2, 0.4f), 30))
+            .ToList();
+        var area = new Bounds(Vector3.Zero, new(150, 0, 150));
+        var surface = game.Root.Child("Floor").Add(new NavSurface { Area = area });
+        surface.RebuildNow();
+        var atOnce = Stopwatch.StartNew();
+        walls[0].SetActive(false);
+        surface.RebuildNow();
+        atOnce.Stop();
+
+        foreach (var wall in walls.Take(4))
+        {
+            wall.SetActive(!wall.IsActive);
+            var before = surface.Version;
+            surface.Rebuild().Forget();
+            var beginning = Stopwatch.StartNew();
+            game.Frames();
+            beginning.Stop();
+            Assert.Equal(before, surface.Version);
+            Assert.InRange(beginning.Elapsed.TotalMilliseconds, 0, atOnce.Elapsed.TotalMilliseconds / 4);
+            game.Frames();
+            Assert.Equal(before + 1, surface.Version);
+
+            // Enabled last, the reference is current while it builds, and the surface under test again afterwards.
+            var reference = game.Root.Child("Reference").Add(new NavSurface { Area = area });
+            reference.RebuildNow();
+            var lattice = Enumerable.Range(0, 150 * 150).Select(i => new Vector3((i % 150) + 0.5f, 0, (i / 150) + 0.5f)).ToList();
+            var expected = lattice.Select(reference.IsWalkable).ToList();
+            reference.Node.Destroy();
+            game.Frames();
+            Assert.Equal(expected, lattice.Select(surface.IsWalkable));
+        }
     }
 
     private static Node Wall(BareRuntime game, Vector3 at, Vector3 size, float yaw = 0) =>
