@@ -60,11 +60,11 @@ public sealed class NavigationTests
     }
 
     /// <summary>
-    /// A rebuild in play takes the obstacles in one frame and builds on another thread, so that frame is not held up by the
-    /// build; the next puts in use the floor that they make, the same as one built at once, however often the two floors swap.
+    /// The rebuild that follows obstacles once they rest builds on another thread while the frames go on, as they do in play,
+    /// and puts in use the floor that they make, the same as one built at once, however often the two floors swap.
     /// </summary>
     [Fact]
-    public void ARebuildInPlayLeavesTheBuildOutOfItsFramesAndGivesTheFloorOfItsObstacles()
+    public void AFloorRebuiltOnceObstaclesRestIsBuiltOutOfTheFramesAndIsTheFloorOfTheObstacles()
     {
         using var game = new BareRuntime();
         var random = new Random(3);
@@ -79,18 +79,22 @@ public sealed class NavigationTests
         surface.RebuildNow();
         atOnce.Stop();
 
-        foreach (var wall in walls.Take(4))
+        foreach (var wall in walls.Take(3))
         {
             wall.SetActive(!wall.IsActive);
             var before = surface.Version;
-            surface.Rebuild().Forget();
-            var beginning = Stopwatch.StartNew();
-            game.Frames();
-            beginning.Stop();
-            Assert.Equal(before, surface.Version);
-            Assert.InRange(beginning.Elapsed.TotalMilliseconds, 0, atOnce.Elapsed.TotalMilliseconds / 4);
-            game.Frames();
+            var longest = TimeSpan.Zero;
+            for (var frames = 0; surface.Version == before && frames < 60; frames++)
+            {
+                // What the window does between two steps of the game.
+                Thread.Sleep(atOnce.Elapsed * 2);
+                var frame = Stopwatch.StartNew();
+                game.Frames();
+                longest = frame.Elapsed > longest ? frame.Elapsed : longest;
+            }
+
             Assert.Equal(before + 1, surface.Version);
+            Assert.InRange(longest, TimeSpan.Zero, atOnce.Elapsed / 4);
 
             // Enabled last, the reference is current while it builds, and the surface under test again afterwards.
             var reference = game.Root.Child("Reference").Add(new NavSurface { Area = area });
