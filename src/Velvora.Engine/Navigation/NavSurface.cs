@@ -1,10 +1,9 @@
 namespace Velvora.Engine.Navigation;
 
 /// <summary>
-/// The walkable floor of a scene: its area, at height 0, less the obstacles. The one enabled last is current. The rebuild that
-/// follows obstacles once they have come to rest takes their shapes in one frame, builds the floor on another thread meanwhile,
-/// and puts it in use in the next frame, waiting for it there if need be: the floor then changes in the same frame wherever the
-/// work ran.
+/// The walkable floor of a scene: its area, at height 0, less the obstacles. The one enabled last is current. A rebuild in play
+/// takes the obstacles' shapes when it is asked for, builds the floor on another thread while the frame goes on, and puts it in
+/// use in the next frame, waiting for it there if need be: the floor then changes in the same frame wherever the work ran.
 /// </summary>
 public sealed class NavSurface : Component
 {
@@ -31,11 +30,12 @@ public sealed class NavSurface : Component
     /// <summary>Grows with every rebuild; zero before the first.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Rebuilds the floor on the next frame from the obstacles that are then active.</summary>
+    /// <summary>Rebuilds the floor from the obstacles that are active now; it is in use from the next frame.</summary>
     public async FrameTask Rebuild()
     {
+        BeginRebuild();
         await Wait.NextFrame(this);
-        RebuildNow();
+        FinishRebuild();
     }
 
     /// <summary>Rebuilds the floor at once, on this thread.</summary>
@@ -117,6 +117,7 @@ public sealed class NavSurface : Component
 
     private void BeginRebuild()
     {
+        FinishRebuild();
         if (TakeObstacles())
         {
             var (next, radius) = (spare, WalkerRadius);
