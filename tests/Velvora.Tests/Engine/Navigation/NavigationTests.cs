@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
-using Velvora.Tests.Desktop;
 using CsCheck;
+using Velvora.Tests.Desktop;
 
 namespace Velvora.Tests.Engine.Navigation;
 
