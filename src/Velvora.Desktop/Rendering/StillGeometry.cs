@@ -40,6 +40,13 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<ChunkKey, Chunk> chunks = [];
     private readonly List<Chunk> drawOrder = [];
+
+    /// <summary>
+    /// The buffers of chunks that lost their last member, for the next chunk that is made: deleting them costs the software
+    /// driver about a millisecond, and a purchase often empties the chunk of what stood in its place while it was locked.
+    /// </summary>
+    private readonly Stack<GpuMesh> spareMeshes = [];
+
     /// <summary>
     /// Where a chunk is put together for its upload: shared by the renderers of a thread, so that one that takes over from
     /// another (a change of quality) finds them grown to the largest chunk already.
@@ -291,7 +298,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         var key = new ChunkKey((int)cell.X, (int)cell.Z, isWide, castsShadow && member.Bounds.Size.Y > 0.02f);
         if (!chunks.TryGetValue(key, out var chunk))
         {
-            chunks[key] = chunk = new Chunk(new GpuMesh(gl, stats), key.CastsShadow);
+            chunks[key] = chunk = new Chunk(spareMeshes.TryPop(out var spare) ? spare : new GpuMesh(gl, stats), key.CastsShadow);
         }
 
         chunk.Members.Add(member);
@@ -318,7 +325,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
         if (chunk.Members.Count == 0)
         {
-            chunk.Mesh.Dispose();
+            spareMeshes.Push(chunk.Mesh);
             chunks.Remove(key);
         }
     }
