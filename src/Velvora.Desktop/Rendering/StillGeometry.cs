@@ -93,7 +93,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         if (!members.TryGetValue(renderer, out var member))
         {
-            members[renderer] = member = new Member { Mesh = mesh, Instance = instance, RestsFrom = frame };
+            // One that comes moving, as a purchase that grows, waits a frame to show whether it goes on: merged at once, it
+            // would have its shadow drawn and its chunk changed only to leave again in the next frame.
+            var restsFrom = renderer.Node.HasMovedThisFrame ? frame + 1 : frame;
+            members[renderer] = member = new Member { Mesh = mesh, Instance = instance, RestsFrom = restsFrom };
         }
         else if (member.Mesh != mesh || member.Instance != instance)
         {

@@ -20,6 +20,9 @@ public sealed class FrameLoop
 
     internal int Frame { get; private set; }
 
+    /// <summary>What the nodes' moves in this frame are stamped with at least (<see cref="Node.HasMovedThisFrame"/>).</summary>
+    internal int FirstMoveStamp { get; private set; }
+
     internal WaitScheduler Waits { get; } = new();
 
     internal ComponentScheduler Components { get; } = new();
@@ -31,6 +34,7 @@ public sealed class FrameLoop
     {
         var delta = Math.Clamp(seconds, 0, LongestFrame);
         Frame++;
+        FirstMoveStamp = Node.StartMoveFrame();
         Elapsed += delta;
         Delta = delta;
         Run(FramePhase.Input);

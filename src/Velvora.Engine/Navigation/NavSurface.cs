@@ -1,13 +1,21 @@
 namespace Velvora.Engine.Navigation;
 
-/// <summary>The walkable floor of a scene: its area, at height 0, less the obstacles. The one enabled last is current.</summary>
+/// <summary>
+/// The walkable floor of a scene: its area, at height 0, less the obstacles. The one enabled last is current. A rebuild in play
+/// takes the obstacles' shapes when it is asked for, builds the floor on another thread while the frame goes on, and puts it in
+/// use in the next frame, waiting for it there if need be: the floor then changes in the same frame wherever the work ran.
+/// </summary>
 public sealed class NavSurface : Component
 {
     private const float SettleSeconds = 0.25f;
 
-    private WalkGrid grid = null!;
-    private FloorMap map = null!;
-    private PathFinder finder = null!;
+    private readonly List<Prism> obstacles = [];
+    private Floor floor = null!;
+
+    /// <summary>The floor that is not in use, and that the next rebuild fills.</summary>
+    private Floor spare = null!;
+
+    private Task? building;
     private int builtObstacles = -1;
     private int seenObstacles;
     private float settledFor;
@@ -22,23 +30,22 @@ public sealed class NavSurface : Component
     /// <summary>Grows with every rebuild; zero before the first.</summary>
     public int Version { get; private set; }
 
-    /// <summary>Rebuilds the floor on the next frame from the obstacles that are then active.</summary>
+    /// <summary>Rebuilds the floor from the obstacles that are active now; it is in use from the next frame.</summary>
     public async FrameTask Rebuild()
     {
+        BeginRebuild();
         await Wait.NextFrame(this);
-        RebuildNow();
+        FinishRebuild();
     }
 
+    /// <summary>Rebuilds the floor at once, on this thread.</summary>
     public void RebuildNow()
     {
-        var physics = PhysicsWorld.Current;
-        physics.RefreshShapes();
-        if (builtObstacles != physics.ObstacleVersion)
+        FinishRebuild();
+        if (TakeObstacles())
         {
-            builtObstacles = physics.ObstacleVersion;
-            grid.Fill(physics.Colliders, WalkerRadius);
-            map.Rebuild();
-            Version++;
+            spare.Build(obstacles, WalkerRadius);
+            PutSpareInUse();
         }
     }
 
@@ -49,15 +56,15 @@ public sealed class NavSurface : Component
         return Version > 0 && Vector3.Distance(point, position.Flat()) <= maxDistance;
     }
 
-    public bool IsWalkable(Vector3 position) => grid.IsFree(OnFloor(position));
+    public bool IsWalkable(Vector3 position) => floor.Grid.IsFree(OnFloor(position));
 
     public Vector3 NearestPoint(Vector3 position) =>
-        InWorld(map.Nearest(OnFloor(position))?.Nearest(OnFloor(position)) ?? OnFloor(position));
+        InWorld(floor.Map.Nearest(OnFloor(position))?.Nearest(OnFloor(position)) ?? OnFloor(position));
 
     /// <summary>The reachable point nearest to a destination: where a walker from the start would arrive.</summary>
     public Vector3 NearestReachable(Vector3 start, Vector3 destination) =>
-        map.Nearest(OnFloor(start)) is { } first
-            ? InWorld(map.Nearest(OnFloor(destination), first.Island)!.Nearest(OnFloor(destination)))
+        floor.Map.Nearest(OnFloor(start)) is { } first
+            ? InWorld(floor.Map.Nearest(OnFloor(destination), first.Island)!.Nearest(OnFloor(destination)))
             : destination.Flat();
 
     /// <summary>
@@ -68,14 +75,14 @@ public sealed class NavSurface : Component
     {
         corners.Clear();
         var (from, to) = (OnFloor(start), OnFloor(destination));
-        if (map.Nearest(from) is not { } first)
+        if (floor.Map.Nearest(from) is not { } first)
         {
             corners.Add(InWorld(to));
             return;
         }
 
-        var last = map.Nearest(to, first.Island)!;
-        foreach (var corner in finder.Find(first, first.Nearest(from), last, last.Nearest(to)))
+        var last = floor.Map.Nearest(to, first.Island)!;
+        foreach (var corner in floor.Finder.Find(first, first.Nearest(from), last, last.Nearest(to)))
         {
             corners.Add(InWorld(corner));
         }
@@ -83,12 +90,7 @@ public sealed class NavSurface : Component
 
     internal Vector3 Confine(Vector3 position) => Vector3.Clamp(position, Area.Min, Area.Max) with { Y = position.Y };
 
-    protected override void OnCreate()
-    {
-        grid = new WalkGrid(Area);
-        map = new FloorMap(grid);
-        finder = new PathFinder(grid);
-    }
+    protected override void OnCreate() => (floor, spare) = (new Floor(Area), new Floor(Area));
 
     protected override void OnEnable() => Runtime.Slot<Holder>().Surface = this;
 
@@ -103,13 +105,64 @@ public sealed class NavSurface : Component
     // Bought furniture grows from nothing, so the rebuild that the purchase asks for sees too little of it. Follow up once all is still.
     protected override void Update()
     {
-        var obstacles = PhysicsWorld.Current.ObstacleVersion;
-        settledFor = obstacles == seenObstacles ? settledFor + Time.Delta : 0;
-        seenObstacles = obstacles;
-        if (Version > 0 && obstacles != builtObstacles && settledFor >= SettleSeconds)
+        FinishRebuild();
+        var version = PhysicsWorld.Current.ObstacleVersion;
+        settledFor = version == seenObstacles ? settledFor + Time.Delta : 0;
+        seenObstacles = version;
+        if (Version > 0 && version != builtObstacles && settledFor >= SettleSeconds)
         {
-            RebuildNow();
+            BeginRebuild();
         }
+    }
+
+    private void BeginRebuild()
+    {
+        FinishRebuild();
+        if (TakeObstacles())
+        {
+            var (next, radius) = (spare, WalkerRadius);
+            building = Task.Run(() => next.Build(obstacles, radius));
+        }
+    }
+
+    /// <summary>Puts the floor of a rebuild in use, once it is built. Nothing happens when none has begun.</summary>
+    private void FinishRebuild()
+    {
+        if (building is { } task)
+        {
+            building = null;
+            task.GetAwaiter().GetResult();
+            PutSpareInUse();
+        }
+    }
+
+    /// <summary>Lists the shapes of the obstacles as they are now. False when none has changed since the last build.</summary>
+    private bool TakeObstacles()
+    {
+        var physics = PhysicsWorld.Current;
+        physics.RefreshShapes();
+        if (builtObstacles == physics.ObstacleVersion)
+        {
+            return false;
+        }
+
+        builtObstacles = physics.ObstacleVersion;
+        obstacles.Clear();
+        foreach (var collider in physics.Colliders)
+        {
+            if (WalkGrid.Blocks(collider))
+            {
+                obstacles.Add(collider.Shape);
+            }
+        }
+
+        return true;
+    }
+
+    private void PutSpareInUse()
+    {
+        (floor, spare) = (spare, floor);
+        Version++;
     }
 
     private static Vector2 OnFloor(Vector3 point) => new(point.X, point.Z);

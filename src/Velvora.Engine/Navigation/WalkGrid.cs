@@ -27,16 +27,18 @@ internal sealed class WalkGrid
 
     public Vector2 Corner(int x, int z) => Origin + (new Vector2(x, z) * CellSize);
 
-    public void Fill(List<Collider> colliders, float walkerRadius)
+    /// <summary>Whether a collider keeps walkers out of the cells that it stands on.</summary>
+    public static bool Blocks(Collider collider) =>
+        collider is { IsObstacle: true, LetsWalkersThrough: false, Shape.IsEmpty: false }
+        && collider.Shape.SpansHeight(CharacterController.StepHeight, HeadHeight);
+
+    /// <summary>Blocks the cells under the shapes of obstacles, each grown by the walker's radius.</summary>
+    public void Fill(List<Prism> obstacles, float walkerRadius)
     {
         Array.Clear(blocked);
-        foreach (var collider in colliders)
+        foreach (var shape in obstacles)
         {
-            if (collider is { IsObstacle: true, LetsWalkersThrough: false, Shape.IsEmpty: false }
-                && collider.Shape.SpansHeight(CharacterController.StepHeight, HeadHeight))
-            {
-                Block(collider.Shape, walkerRadius);
-            }
+            Block(shape, walkerRadius);
         }
     }
 

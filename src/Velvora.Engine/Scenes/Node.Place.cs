@@ -10,6 +10,15 @@ public sealed partial class Node
     private bool isWorldStale = true;
     private int placeVersion;
 
+    /// <summary>
+    /// Counts the frames of every game on any thread together, so that a move made while a frame runs is stamped with at least
+    /// the count that its frame began with, and every earlier move with less.
+    /// </summary>
+    private static int moveClock;
+
+    /// <summary>The count of the clock when a node in a scene was last moved, turned or scaled.</summary>
+    private int movedAt = int.MinValue;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -88,6 +97,27 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Whether this node or one above it has moved, turned or been scaled since the present frame of its game began. Where it
+    /// was put while out of a scene does not count.
+    /// </summary>
+    public bool HasMovedThisFrame
+    {
+        get
+        {
+            var since = Runtime.Current.Loop.FirstMoveStamp;
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (node.movedAt >= since)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Changes whenever this node or one above it has moved, turned or been scaled.</summary>
     public int PlaceVersion
     {
@@ -118,9 +148,13 @@ public sealed partial class Node
         if (!field.Equals(value))
         {
             field = value;
+            movedAt = IsActiveInScene ? moveClock : movedAt;
             InvalidateWorld();
         }
     }
+
+    /// <summary>Starts a frame of the clock of moves, and gives the count that the frame's moves are stamped with at least.</summary>
+    internal static int StartMoveFrame() => Interlocked.Increment(ref moveClock);
 
     private void InvalidateWorld()
     {

@@ -593,6 +593,50 @@ public class RenderingCostTests
         });
     }
 
+    /// <summary>
+    /// A purchase grows into place. Merged and given its shadow in its first frame, it would leave its chunk in the next and
+    /// have the shadows drawn again there, so it is drawn loose until it rests; one that comes standing still is merged at once.
+    /// </summary>
+    [LinuxFact]
+    public void AStillThingThatComesGrowingCostsTheShadowsNothingUntilItRests()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        var camera = studio.LookAt(Vector3.Zero, pitch: 89);
+        var (grown, placed) = (new Vector3(-2, 0, 3), new Vector3(2, 0, -3));
+        for (var i = 0; i < 15; i++)
+        {
+            Look(grown);
+        }
+
+        var building = studio.Root.Prop("Grown", Crate, grown);
+        building.LocalScale = new Vector3(1, 0.3f, 1);
+        building.TweenScale(Vector3.One, 0.5f);
+        var growing = Enumerable.Range(0, 30).Select(_ => (Look(grown).HasCrate, renderer.Stats.ShadowTexels)).ToList();
+        Assert.All(growing, frame => Assert.Equal((true, 0), frame));
+        Assert.Contains((true, true), Enumerable.Range(0, 20).Select(_ => Look(grown)));
+
+        studio.Root.Prop("Placed", Crate, placed);
+        Assert.Equal((true, true), Look(placed));
+        Assert.InRange(renderer.Stats.ShadowTexels, 1, ShadowMapTexels / 20);
+
+        (bool HasCrate, bool HasShadow) Look(Vector3 spot)
+        {
+            studio.Frames();
+            using var picture = renderer.Capture(PixelSize.Portrait);
+            var shadowSpot = spot - (Lighting.Day.ToSun.Flat() * 2.2f);
+            return (At(spot) is { Red: > 200, Green: < 50 }, At(shadowSpot) is { Red: < 175, Green: > 100 });
+
+            SkiaSharp.SKColor At(Vector3 point)
+            {
+                var pixel = camera.WorldToScreenPoint(point);
+                return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+            }
+        }
+    }
+
     [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
