@@ -20,14 +20,12 @@ float sunshine(vec3 place)
     // The map wraps round. Doing that here is cheaper on software GL than a repeating sampler.
     place.xy = fract(clamp(place.xy, shadowLimits.xy, shadowLimits.zw));
 #ifdef SOFT_SHADOWS
-    // Each look at a comparing, linearly filtered map already blends the four texels round it: four looks a little more than
-    // a texel apart blend a tent three texels wide, nearly as soft as a square of nine looks, at less than half their cost.
+    // Each look at a comparing, linearly filtered map already blends the four texels round it. Two looks a little more than a
+    // texel apart along a diagonal blend, across each of the map's axes, the same tent three texels wide as a square of four
+    // such looks: only edges that run along that diagonal come out harder. Under multisampling every look costs the software
+    // driver dearly, a good share of the whole frame, so two in place of four are worth that.
     vec2 spacing = 0.6 / vec2(textureSize(shadowMap, 0));
-    float sum = texture(shadowMap, place + vec3(-spacing.x, -spacing.y, 0.0));
-    sum += texture(shadowMap, place + vec3(spacing.x, -spacing.y, 0.0));
-    sum += texture(shadowMap, place + vec3(-spacing.x, spacing.y, 0.0));
-    sum += texture(shadowMap, place + vec3(spacing.x, spacing.y, 0.0));
-    return sum / 4.0;
+    return 0.5 * (texture(shadowMap, place - vec3(spacing, 0.0)) + texture(shadowMap, place + vec3(spacing, 0.0)));
 #else
     return texture(shadowMap, place);
 #endif
