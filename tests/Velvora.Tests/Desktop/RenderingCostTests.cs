@@ -45,12 +45,8 @@ public class RenderingCostTests
         figure.SetActive(false);
         studio.Frames();
         using var whole = renderer.Capture(PixelSize.Portrait);
-        var differing = Enumerable.Range(0, whole.Width * whole.Height)
-            .Count(i => Distance(whole.GetPixel(i % whole.Width, i / whole.Width), picked.GetPixel(i % whole.Width, i / whole.Width)) > 24);
+        var differing = PixelsApart(whole, picked, byMoreThan: 24);
         Assert.InRange(differing, 0, whole.Width * whole.Height / 2000);
-
-        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     /// <summary>
@@ -138,12 +134,8 @@ public class RenderingCostTests
 
         studio.Frames();
         using var apart = renderer.Capture(PixelSize.Portrait);
-        var differing = Enumerable.Range(0, apart.Width * apart.Height)
-            .Count(i => Distance(apart.GetPixel(i % apart.Width, i / apart.Width), together.GetPixel(i % apart.Width, i / apart.Width)) > 24);
+        var differing = PixelsApart(apart, together, byMoreThan: 24);
         Assert.InRange(differing, 0, apart.Width * apart.Height / 2000);
-
-        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     /// <summary>
@@ -185,16 +177,12 @@ public class RenderingCostTests
             using (wholePicture)
             {
                 Assert.InRange(cut, whole / 3, whole * 3 / 4);
-                var differing = Enumerable.Range(0, cutPicture.Width * cutPicture.Height).Count(i =>
-                    Distance(cutPicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width), wholePicture.GetPixel(i % cutPicture.Width, i / cutPicture.Width)) > 24);
+                var differing = PixelsApart(cutPicture, wholePicture, byMoreThan: 24);
                 Assert.InRange(differing, 0, cutPicture.Width * cutPicture.Height / 5000);
             }
 
             camera.Node.Destroy();
         }
-
-        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     /// <summary>A pose hides a part, such as a hand's luggage, by shrinking it to a point: it then costs no more than one switched off.</summary>
@@ -464,7 +452,7 @@ public class RenderingCostTests
             using var scaled = Picture(1920, 1080);
             using var shrunk = scaled.Resize(drawn.Info, new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
             var (width, height) = (drawn.Width, drawn.Height);
-            var far = Enumerable.Range(0, width * height).Count(i => Distance(drawn.GetPixel(i % width, i / width), shrunk.GetPixel(i % width, i / width)) > 60);
+            var far = PixelsApart(drawn, shrunk, byMoreThan: 60);
             Assert.InRange(far, 0, width * height / 200);
 
             SkiaSharp.SKBitmap Picture(int pictureWidth, int pictureHeight)
@@ -474,9 +462,6 @@ public class RenderingCostTests
                 return window.Renderer.Capture(new PixelSize(pictureWidth, pictureHeight));
             }
         }
-
-        static int Distance(SkiaSharp.SKColor a, SkiaSharp.SKColor b) =>
-            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     /// <summary>
@@ -689,4 +674,12 @@ public class RenderingCostTests
             }
         }
     }
+
+    /// <summary>How many pixels of two pictures of one size differ by more than this, summed over red, green and blue.</summary>
+    private static int PixelsApart(SkiaSharp.SKBitmap a, SkiaSharp.SKBitmap b, int byMoreThan) =>
+        Enumerable.Range(0, a.Width * a.Height).Count(i =>
+        {
+            var (x, y) = (a.GetPixel(i % a.Width, i / a.Width), b.GetPixel(i % a.Width, i / a.Width));
+            return Math.Abs(x.Red - y.Red) + Math.Abs(x.Green - y.Green) + Math.Abs(x.Blue - y.Blue) > byMoreThan;
+        });
 }
