@@ -56,7 +56,11 @@ internal static class FirstTimeBench
         using var window = new GlWindow(PixelSize.Portrait);
         using var renderer = new GameRenderer(window, window.SuitableQuality);
         window.Show();
-        using var game = folder is null ? new BenchGame(HotelId.Hotel_1, log) : BenchGame.Resume(folder, log);
+
+        // The window draws while the hotel loads, so the first pictures of the world are made, and aged by the collection
+        // after loading, behind the loader; drawn only once the hotel is up, they would be left to the first collection in play.
+        Action drawLoading = () => WholeFrame.Make(window, renderer, step: null);
+        using var game = folder is null ? new BenchGame(HotelId.Hotel_1, log, drawLoading) : BenchGame.Resume(folder, log, drawLoading);
         var session = new Session(window, renderer, game, log);
         compiling.Wait();
         var warm = session.Warm();
