@@ -118,10 +118,12 @@ internal static class FirstTimeBench
             return Math.Round(Spread.MedianOf(Frames(WarmSeconds)), 1);
         }
 
-        /// <summary>Acts, waits until what it opens has arrived if it says when, and then keeps it in view a while.</summary>
+        /// <summary>Acts in a frame, waits until what it opens has arrived if it says when, and then keeps it in view a while.</summary>
         public void Open(string name, Action act, Func<bool>? arrived = null)
         {
-            act();
+            // In play a purchase or a press comes within a frame, whose cost then includes it, and the rest of that frame and
+            // its drawing pass before the next; so here it comes in the first measured frame, not between two.
+            Tween.After(0, null, act);
             var before = arrived is null ? [] : Frames(ArrivalLimitSeconds, arrived);
             if (arrived?.Invoke() == false)
             {
