@@ -14,8 +14,16 @@ public sealed class GuestContent : IContentModule
         }
     }
 
-    public static CustomersController Pool(Node hotel, string wardrobe) =>
-        hotel.Add(new CustomersController { customerReferences = KeysOf(wardrobe), vipSkin = VipContent.Key });
+    /// <summary>
+    /// The hotel's pool of guests. Their figures are built ahead on a spare core while the hotel loads: a new hotel's first guests
+    /// each come in a look not seen before, and would otherwise each build a figure in the frame in which the line moves up.
+    /// </summary>
+    public static CustomersController Pool(Node hotel, string wardrobe)
+    {
+        var keys = KeysOf(wardrobe);
+        Figure.BuildAhead(Wardrobes[wardrobe].Looks);
+        return hotel.Add(new CustomersController { customerReferences = keys, vipSkin = VipContent.Key });
+    }
 
     private static string[] KeysOf(string wardrobe) => Wardrobes.TryGetValue(wardrobe, out var found)
         ? [.. found.Looks.Select((_, index) => $"Guests/{wardrobe}{index + 1}")]

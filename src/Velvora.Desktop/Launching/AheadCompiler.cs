@@ -29,11 +29,14 @@ public static class AheadCompiler
     /// <summary>
     /// Compiles the methods of these types without running any of them, nor their static constructors, and says how many it
     /// compiled. Generic code is compiled for reference types, which all share it; what takes only value types is left out.
+    /// A generic method whose one parameter must implement interfaces is also compiled for each of these value types that does.
     /// </summary>
     public static int Compile(IEnumerable<Type> types)
     {
+        var all = types.ToArray();
+        Type[] values = [.. all.Where(type => type.IsValueType && !type.ContainsGenericParameters && !type.IsByRefLike)];
         int count = 0;
-        foreach (var type in types)
+        foreach (var type in all)
         {
             if (Shared(type) is not { } shared)
             {
@@ -42,15 +45,69 @@ public static class AheadCompiler
 
             foreach (var declared in shared.GetMethods(Declared).Concat<MethodBase>(shared.GetConstructors(Declared & ~BindingFlags.Static)))
             {
-                var method = declared is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : declared;
-                if (method is not null && IsCompilable(method) && Prepare(method, shared))
+                foreach (var method in Forms(declared, values))
                 {
-                    count++;
+                    if (IsCompilable(method) && Prepare(method, shared))
+                    {
+                        count++;
+                    }
                 }
             }
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// The method, or the forms of a generic one: for reference types, and with each parameter whose constraints name only
+    /// interfaces also as each of these value types that implements them. Each value type has code of its own, such as an event
+    /// bus's for every kind of record that it carries, or an asynchronous method's builder for every method's state.
+    /// </summary>
+    private static IEnumerable<MethodBase> Forms(MethodBase declared, Type[] values)
+    {
+        if (declared is not MethodInfo { IsGenericMethodDefinition: true } generic)
+        {
+            yield return declared;
+            yield break;
+        }
+
+        var choices = generic.GetGenericArguments().Select(parameter => Choices(parameter, values)).ToArray();
+        foreach (var arguments in Combinations(choices, 0))
+        {
+            if (Closed(() => generic.MakeGenericMethod(arguments)) is { } closed)
+            {
+                yield return closed;
+            }
+        }
+    }
+
+    /// <summary>The shared stand-in first, if there is one, then the value types that the interfaces of its constraints admit.</summary>
+    private static Type[] Choices(Type parameter, Type[] values)
+    {
+        var constraints = parameter.GetGenericParameterConstraints();
+        var isOfInterfaces = constraints.Length > 0
+            && constraints.All(constraint => constraint.IsInterface && !constraint.ContainsGenericParameters);
+        Type[] admitted = isOfInterfaces ? [.. values.Where(value => constraints.All(constraint => constraint.IsAssignableFrom(value)))] : [];
+        return StandIns([parameter]) is [var standIn] ? [standIn, .. admitted] : admitted;
+    }
+
+    private static IEnumerable<Type[]> Combinations(Type[][] choices, int from)
+    {
+        if (from == choices.Length)
+        {
+            yield return new Type[choices.Length];
+            yield break;
+        }
+
+        foreach (var rest in Combinations(choices, from + 1))
+        {
+            foreach (var choice in choices[from])
+            {
+                var arguments = (Type[])rest.Clone();
+                arguments[from] = choice;
+                yield return arguments;
+            }
+        }
     }
 
     private static bool Prepare(MethodBase method, Type type)
@@ -78,9 +135,6 @@ public static class AheadCompiler
 
         return StandIns(type.GetGenericArguments()) is { } standIns ? Closed(() => type.MakeGenericType(standIns)) : null;
     }
-
-    private static MethodInfo? Shared(MethodInfo method) =>
-        StandIns(method.GetGenericArguments()) is { } standIns ? Closed(() => method.MakeGenericMethod(standIns)) : null;
 
     private static T? Closed<T>(Func<T> close)
         where T : class

@@ -17,8 +17,26 @@ public class AheadCompilerTests
     }
 
     [Fact]
+    public void CompilesAGenericMethodForEachValueTypeThatItsConstraintsAdmit() =>
+        Assert.Equal(
+            AheadCompiler.Compile([typeof(Bus), typeof(Plain)]) + 1,
+            AheadCompiler.Compile([typeof(Bus), typeof(Plain), typeof(Signal)]));
+
+    [Fact]
     public void CompilesTheWholeGame() =>
         Assert.True(AheadCompiler.Compile(AheadCompiler.GameAssemblies.SelectMany(assembly => assembly.GetTypes())) > 1000);
+
+    private interface ISignal;
+
+    private struct Signal : ISignal;
+
+    private struct Plain;
+
+    private sealed class Bus
+    {
+        public void Emit<T>(T signal)
+            where T : ISignal => GC.KeepAlive(signal);
+    }
 
     private abstract class Sample
     {

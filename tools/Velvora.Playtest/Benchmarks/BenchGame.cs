@@ -12,11 +12,13 @@ internal sealed class BenchGame : IDisposable
 
     private readonly DirectoryInfo folder;
     private readonly GameOptions options;
+    private readonly Action? drawLoading;
     private GameHost host;
 
     /// <summary>A new hotel, in which nothing is bought.</summary>
-    public BenchGame(HotelId hotel, LogRecorder log)
-        : this(Directory.CreateTempSubdirectory("velvora-bench-"), log, Staging.SkipTutorial)
+    /// <param name="drawLoading">Draws a frame after each step of the loading, as the program's window does.</param>
+    public BenchGame(HotelId hotel, LogRecorder log, Action? drawLoading = null)
+        : this(Directory.CreateTempSubdirectory("velvora-bench-"), log, Staging.SkipTutorial, drawLoading)
     {
         if (Hotel.Id != hotel)
         {
@@ -24,9 +26,10 @@ internal sealed class BenchGame : IDisposable
         }
     }
 
-    private BenchGame(DirectoryInfo folder, LogRecorder log, Action? prepare)
+    private BenchGame(DirectoryInfo folder, LogRecorder log, Action? prepare, Action? drawLoading = null)
     {
         this.folder = folder;
+        this.drawLoading = drawLoading;
         options = new GameOptions { Logger = log, DataFolder = new DataFolder(folder.FullName), CollectsAfterLoading = true };
         host = Start(prepare);
     }
@@ -50,12 +53,13 @@ internal sealed class BenchGame : IDisposable
     }
 
     /// <summary>The game that was left in a folder by <see cref="Close"/>, which is deleted with this.</summary>
-    public static BenchGame Resume(string folder, LogRecorder log) => new(new DirectoryInfo(folder), log, prepare: null);
+    public static BenchGame Resume(string folder, LogRecorder log, Action? drawLoading = null) =>
+        new(new DirectoryInfo(folder), log, prepare: null, drawLoading);
 
     public void Enter(HotelId hotel)
     {
         ServiceLocator<HotelsController>.Get().LoadHotel(hotel.ToString()).Forget();
-        WaitForHotel(host);
+        WaitForHotel(host, drawLoading);
     }
 
     /// <summary>Runs one frame, with whatever is to happen in it. Popups are closed, since they would cover the hotel for good.</summary>
@@ -95,7 +99,8 @@ internal sealed class BenchGame : IDisposable
     }
 
     /// <summary>Steps a game until its hotel can be played. Fades pass at the speed of simulation.</summary>
-    public static void WaitForHotel(GameHost game)
+    /// <param name="draw">Draws each frame, if the loading is to be seen; unseen, nothing is drawn until the hotel is up.</param>
+    public static void WaitForHotel(GameHost game, Action? draw = null)
     {
         var deadline = Time.Elapsed + LoadLimitSeconds;
         while (!Staging.IsPlayable)
@@ -106,6 +111,7 @@ internal sealed class BenchGame : IDisposable
             }
 
             game.Step(1f / FramesPerSecond);
+            draw?.Invoke();
         }
     }
 
@@ -113,7 +119,7 @@ internal sealed class BenchGame : IDisposable
     {
         var game = new GameHost(options);
         prepare?.Invoke();
-        WaitForHotel(game);
+        WaitForHotel(game, drawLoading);
         return game;
     }
 }

@@ -56,7 +56,11 @@ internal static class FirstTimeBench
         using var window = new GlWindow(PixelSize.Portrait);
         using var renderer = new GameRenderer(window, window.SuitableQuality);
         window.Show();
-        using var game = folder is null ? new BenchGame(HotelId.Hotel_1, log) : BenchGame.Resume(folder, log);
+
+        // The window draws while the hotel loads, so the first pictures of the world are made, and aged by the collection
+        // after loading, behind the loader; drawn only once the hotel is up, they would be left to the first collection in play.
+        Action drawLoading = () => WholeFrame.Make(window, renderer, step: null);
+        using var game = folder is null ? new BenchGame(HotelId.Hotel_1, log, drawLoading) : BenchGame.Resume(folder, log, drawLoading);
         var session = new Session(window, renderer, game, log);
         compiling.Wait();
         var warm = session.Warm();
@@ -114,10 +118,12 @@ internal static class FirstTimeBench
             return Math.Round(Spread.MedianOf(Frames(WarmSeconds)), 1);
         }
 
-        /// <summary>Acts, waits until what it opens has arrived if it says when, and then keeps it in view a while.</summary>
+        /// <summary>Acts in a frame, waits until what it opens has arrived if it says when, and then keeps it in view a while.</summary>
         public void Open(string name, Action act, Func<bool>? arrived = null)
         {
-            act();
+            // In play a purchase or a press comes within a frame, whose cost then includes it, and the rest of that frame and
+            // its drawing pass before the next; so here it comes in the first measured frame, not between two.
+            Tween.After(0, null, act);
             var before = arrived is null ? [] : Frames(ArrivalLimitSeconds, arrived);
             if (arrived?.Invoke() == false)
             {
