@@ -2,7 +2,8 @@ namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
-/// The settings take turns, so that a change in the machine's load falls on all of them.
+/// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
+/// in every turn beside the whole frames it is held against, after them in one turn and before them in the next.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
 {
@@ -39,7 +40,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
-        Dictionary<PixelSize, double> floors = [];
+        Dictionary<PixelSize, List<double>> floors = [];
+        Dictionary<PixelSize, int> floorTriangles = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -48,15 +50,30 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                 foreach (var size in Sizes)
                 {
                     Resize(size);
+                    var hasFloor = quality == Quality.Low;
+                    void MeasureFloor()
+                    {
+                        (floors.TryGetValue(size, out var floor) ? floor : floors[size] = [])
+                            .Add(FloorBench.Milliseconds(window, renderer, floorTriangles[size], log));
+                        game.Frame();
+                    }
+
+                    if (hasFloor && turn % 2 == 1)
+                    {
+                        MeasureFloor();
+                    }
+
                     var (drawn, bytes) = Draw(renderer, Walk);
                     var setting = (quality, size);
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
                     (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-                    if (turn == 0 && quality == Quality.Low)
+
+                    // The floor draws as many triangles as the first turn's frames did, in every turn.
+                    floorTriangles.TryAdd(size, (int)drawn.Average(frame => frame.Triangles));
+                    if (hasFloor && turn % 2 == 0)
                     {
-                        floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
-                        game.Frame();
+                        MeasureFloor();
                     }
 
                     // The same picture again, with nothing moved in between.
@@ -150,7 +167,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
 
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
-    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest. The shadow texels
+    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest, its mean over the
+    /// turns as the whole frame's is. The shadow texels
     /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
     /// </summary>
     public sealed record Setting(
@@ -178,7 +196,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             List<WholeFrame> frames,
             double bytesPerSecond,
             double interfaceMs,
-            Dictionary<PixelSize, double> floors,
+            Dictionary<PixelSize, List<double>> floors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
@@ -195,7 +213,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             stillShadowTexels,
             bytesPerSecond,
             interfaceMs,
-            setting.Quality == Quality.Low ? floors[setting.Size] : null);
+            setting.Quality == Quality.Low ? floors[setting.Size].Average() : null);
     }
 
     public static string Name(Quality quality, PixelSize size) => $"{quality.ToString().ToLowerInvariant()} {size.Width}x{size.Height}";
