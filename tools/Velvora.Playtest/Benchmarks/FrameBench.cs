@@ -168,8 +168,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
     /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest, its mean over the
-    /// turns as the whole frame's is. The shadow texels
-    /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
+    /// turns as the whole frame's is. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
+    /// nothing had moved.
     /// </summary>
     public sealed record Setting(
         HotelId Hotel,
