@@ -4,8 +4,9 @@ namespace Velvora.Desktop.Windowing;
 
 /// <summary>
 /// Keeps the C heap from handing freed memory back to the system between frames. The software driver allocates its buffers of
-/// shaded corners anew for each draw and frees them after it; with the C library's default limits the top of the heap is given
-/// back each time, and the next frame's first writes fault every page in again, which cost the drawing thread a fifth to a quarter of its time.
+/// shaded corners anew for each draw and frees them after it. Under the C library's own limits, which shift with what was freed
+/// last, the top of the heap may be given back after a draw, and the next frame's first writes then fault every page in again:
+/// up to a quarter of the drawing thread's time.
 /// </summary>
 internal static partial class NativeHeap
 {
