@@ -3,7 +3,7 @@ namespace Velvora.Playtest.Benchmarks;
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
 /// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn beside the whole frames it is held against, after them in one turn and before them in the next.
+/// in every turn, right after the whole frames that it is held against.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
 {
@@ -41,7 +41,6 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, List<double>> floors = [];
-        Dictionary<PixelSize, int> floorTriangles = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -50,30 +49,16 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                 foreach (var size in Sizes)
                 {
                     Resize(size);
-                    var hasFloor = quality == Quality.Low;
-                    void MeasureFloor()
-                    {
-                        (floors.TryGetValue(size, out var floor) ? floor : floors[size] = [])
-                            .Add(FloorBench.Milliseconds(window, renderer, floorTriangles[size], log));
-                        game.Frame();
-                    }
-
-                    if (hasFloor && turn % 2 == 1)
-                    {
-                        MeasureFloor();
-                    }
-
                     var (drawn, bytes) = Draw(renderer, Walk);
                     var setting = (quality, size);
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
                     (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-
-                    // The floor draws as many triangles as the first turn's frames did, in every turn.
-                    floorTriangles.TryAdd(size, (int)drawn.Average(frame => frame.Triangles));
-                    if (hasFloor && turn % 2 == 0)
+                    if (quality == Quality.Low)
                     {
-                        MeasureFloor();
+                        var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
+                        game.Frame();
                     }
 
                     // The same picture again, with nothing moved in between.
