@@ -21,6 +21,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GlWindow(PixelSize? size)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
         // SDL falls back on drivers that show nothing, which would leave the player with a game that cannot be seen.

@@ -2,7 +2,8 @@ namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
-/// The settings take turns, so that a change in the machine's load falls on all of them.
+/// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
+/// in every turn, right after the whole frames that it is held against.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
 {
@@ -39,7 +40,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
-        Dictionary<PixelSize, double> floors = [];
+        Dictionary<PixelSize, List<double>> floors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -53,9 +54,10 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
                     (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-                    if (turn == 0 && quality == Quality.Low)
+                    if (quality == Quality.Low)
                     {
-                        floors[size] = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
                         game.Frame();
                     }
 
@@ -150,8 +152,9 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
 
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
-    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest. The shadow texels
-    /// are those drawn again in a frame of the walk, and in a frame in which nothing had moved.
+    /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest, its mean over the
+    /// turns as the whole frame's is. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
+    /// nothing had moved.
     /// </summary>
     public sealed record Setting(
         HotelId Hotel,
@@ -178,7 +181,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             List<WholeFrame> frames,
             double bytesPerSecond,
             double interfaceMs,
-            Dictionary<PixelSize, double> floors,
+            Dictionary<PixelSize, List<double>> floors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
@@ -195,7 +198,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             stillShadowTexels,
             bytesPerSecond,
             interfaceMs,
-            setting.Quality == Quality.Low ? floors[setting.Size] : null);
+            setting.Quality == Quality.Low ? floors[setting.Size].Average() : null);
     }
 
     public static string Name(Quality quality, PixelSize size) => $"{quality.ToString().ToLowerInvariant()} {size.Width}x{size.Height}";
