@@ -216,6 +216,36 @@ public class RenderingCostTests
         Assert.True(shrunk < whole);
     }
 
+    /// <summary>A figure at the edge of the picture has only the parts drawn that reach into it.</summary>
+    [LinuxFact]
+    public void APartOutOfViewIsNotDrawn()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.LookAt(new(0, 1, 0), distance: 6);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
+        body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
+        var figure = studio.Root.Child("Figure");
+        var arm = figure.Child("Arm", new Vector3(0.7f, 0.2f, 0));
+        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, arm], Reach = 20 });
+
+        int Drawn()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        var inView = Drawn();
+        arm.LocalPosition = new Vector3(12, 0.2f, 0);
+        var outOfView = Drawn();
+        arm.SetActive(false);
+        Assert.Equal(Drawn(), outOfView);
+        Assert.True(outOfView < inView);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {
