@@ -9,7 +9,7 @@ namespace Velvora.Desktop.Rendering;
 internal readonly record struct FacingBin(Vector3 Axis, float Lean, float Hindmost, int End)
 {
     /// <summary>The ways of facing around the ground's up axis, and the bands of steepness, that bins are made for.</summary>
-    public const int Sectors = 8;
+    public const int Sectors = 16;
 
     public const int Bands = 3;
 
