@@ -9,8 +9,8 @@ namespace Velvora.Desktop.Rendering;
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
 /// the directions that it was cut for. In that copy each member comes in pieces of a few metres, and each piece's upright sides
-/// that face along the ground's axes apart from the rest, so that in each frame the pieces out of view and the sides that turn
-/// their backs to the eye are left out. A member that joins a merged chunk is added behind the others, and one that leaves is
+/// that face along the ground's axes apart from the rest, and its round and slanted sides in bins by the way they face, so that in
+/// each frame the pieces out of view and the sides that turn their backs to the eye are left out. A member that joins a merged chunk is added behind the others, and one that leaves is
 /// only no longer drawn, so that a purchase costs the frame only its own corners; what a chunk must merge again in full (a new
 /// cut of the view, or many corners left behind) waits its turn, a few chunks a frame, and is drawn as it is meanwhile.
 /// </summary>
