@@ -5,7 +5,8 @@ namespace Velvora.Content.Vehicles;
 /// <param name="Shapes">Joint 0 is the body, which carries the rider; the joints from 1 on are the <see cref="Pivots"/>.</param>
 public sealed record RideDesign(TransportType Type, float Speed, Action<MeshBuilder> Shapes)
 {
-    private readonly Lazy<Mesh> mesh = new(() => new MeshBuilder().Add(Shapes).Build());
+    // A ride is drawn opaque as a figure is, so what its closed parts enclose of each other is left out.
+    private readonly Lazy<Mesh> mesh = new(() => new MeshBuilder().Add(Shapes).WithoutEnclosed().Build());
 
     public Mesh Mesh => mesh.Value;
 

@@ -18,9 +18,9 @@ internal sealed unsafe class FacingFigures(GL gl)
 
     /// <summary>
     /// Adds the facing triangles of a figure drawn with a mesh of its joints, whose copy starts at this corner, for an eye that
-    /// is a point (w 1) or, far off, a direction towards it (w 0).
+    /// is a point (w 1) or, far off, a direction towards it (w 0). Only the parts of the joints in the mask are drawn.
     /// </summary>
-    public void Add(JointedMeshRenderer figure, Mesh mesh, int firstVertex, Vector4 eye)
+    public void Add(JointedMeshRenderer figure, Mesh mesh, int firstVertex, Vector4 eye, uint parts)
     {
         for (var i = 0; i < figure.Joints.Length; i++)
         {
@@ -29,7 +29,7 @@ internal sealed unsafe class FacingFigures(GL gl)
 
             // A part that is switched off or shrunk to a point shows nothing, and one that is mirrored is left whole rather
             // than turned inside out.
-            eyes[i] = !joint.IsActiveInScene || IsShrunkToAPoint(world) ? default
+            eyes[i] = (parts & (1u << i)) == 0 || !joint.IsActiveInScene || IsShrunkToAPoint(world) ? default
                 : world.GetDeterminant() > 0 && Matrix4x4.Invert(world, out var toPart) ? Vector4.Transform(eye, toPart)
                 : new Vector4(float.NaN);
         }

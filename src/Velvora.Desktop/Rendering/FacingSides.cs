@@ -31,6 +31,17 @@ internal struct FacingSides
     /// <summary>Where the first stretch starts in the chunk's indices.</summary>
     public int Start { get; set; }
 
+    /// <summary>Where the last stretch ends, that of its last bin if it has any.</summary>
+    public int End { get; set; }
+
+    /// <summary>
+    /// The piece's <see cref="FacingBin"/>s among its chunk's: stretches of its triangles of the first kind, taken out of that
+    /// stretch and put behind the others in turn.
+    /// </summary>
+    public int FirstBin { get; set; }
+
+    public int BinCount { get; set; }
+
     /// <summary>A piece with nothing in it yet, whose triangles are to be taken.</summary>
     public static FacingSides Empty()
     {
@@ -43,7 +54,7 @@ internal struct FacingSides
     public static FacingSides Whole(Range indices, in Bounds bounds)
     {
         var piece = Empty();
-        (piece.Bounds, piece.Start) = (bounds, indices.Start.Value);
+        (piece.Bounds, piece.Start, piece.End) = (bounds, indices.Start.Value, indices.End.Value);
         ((Span<int>)piece.Ends).Fill(indices.End.Value);
         return piece;
     }

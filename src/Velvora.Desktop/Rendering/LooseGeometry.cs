@@ -7,7 +7,7 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes, FigureCopies copies
 {
     private readonly FacingFigures facing = new(gl);
     private readonly FigurePoses poses = new(gl);
-    private readonly List<(JointedMeshRenderer Figure, Mesh Mesh)> figures = [];
+    private readonly List<(JointedMeshRenderer Figure, Mesh Mesh, uint Parts)> figures = [];
 
     public InstanceBatches Instances { get; } = new(gl, meshes);
 
@@ -17,8 +17,12 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes, FigureCopies copies
         figures.Clear();
     }
 
-    /// <summary>Adds a figure, to be drawn with its own mesh or another of the same joints.</summary>
-    public void Add(JointedMeshRenderer figure, Mesh? shown = null) => figures.Add((figure, shown ?? figure.Mesh));
+    /// <summary>
+    /// Adds a figure, to be drawn with its own mesh or another of the same joints, and only the parts of the joints in this mask
+    /// (bit i for joint i).
+    /// </summary>
+    public void Add(JointedMeshRenderer figure, Mesh? shown = null, uint parts = uint.MaxValue) =>
+        figures.Add((figure, shown ?? figure.Mesh, parts));
 
     /// <summary>
     /// Draws all with only the triangles that may face an eye, a point (w 1) or a direction towards it (w 0): the figures
@@ -30,11 +34,11 @@ internal sealed class LooseGeometry(GL gl, MeshCache meshes, FigureCopies copies
         {
             facing.Clear();
             poses.Clear();
-            foreach (var (figure, mesh) in figures)
+            foreach (var (figure, mesh, parts) in figures)
             {
                 var copy = copies.Place(figure, mesh);
                 poses.Add(figure, copy.Number);
-                facing.Add(figure, mesh, copy.FirstVertex, eye);
+                facing.Add(figure, mesh, copy.FirstVertex, eye, parts);
             }
 
             poses.Upload();

@@ -9,8 +9,8 @@ namespace Velvora.Desktop.Rendering;
 /// one that moves or changes leaves its chunk and is drawn loose until it has rested again. Each chunk also holds a copy of its
 /// triangles without those whose backs are turned to the whole of the camera's view, which is drawn while the view stays within
 /// the directions that it was cut for. In that copy each member comes in pieces of a few metres, and each piece's upright sides
-/// that face along the ground's axes apart from the rest, so that in each frame the pieces out of view and the sides that turn
-/// their backs to the eye are left out. A member that joins a merged chunk is added behind the others, and one that leaves is
+/// that face along the ground's axes apart from the rest, and its round and slanted sides in bins by the way they face, so that in
+/// each frame the pieces out of view and the sides that turn their backs to the eye are left out. A member that joins a merged chunk is added behind the others, and one that leaves is
 /// only no longer drawn, so that a purchase costs the frame only its own corners; what a chunk must merge again in full (a new
 /// cut of the view, or many corners left behind) waits its turn, a few chunks a frame, and is drawn as it is meanwhile.
 /// </summary>
@@ -233,7 +233,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
 
                 if (eye is not { } at)
                 {
-                    batch.Add(chunk.Room, piece.Start..piece.Ends[^1]);
+                    batch.Add(chunk.Room, piece.Start..piece.End);
                     continue;
                 }
 
@@ -245,7 +245,27 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                         batch.Add(chunk.Room, piece.Of(side));
                     }
                 }
+
+                AddBinsFacing(chunk, batch, piece, at);
             }
+        }
+    }
+
+    /// <summary>Adds the piece's bins that may face the eye, each of which starts where the one before it ends.</summary>
+    private static void AddBinsFacing(Chunk chunk, StillBatch batch, in FacingSides piece, Vector3 eye)
+    {
+        var fromMiddle = eye - piece.Bounds.Center;
+        var reach = fromMiddle.Length() + piece.Bounds.Size.Length();
+        var from = piece.Ends[^1];
+        var bins = CollectionsMarshal.AsSpan(chunk.Bins);
+        for (var b = piece.FirstBin; b < piece.FirstBin + piece.BinCount; b++)
+        {
+            if (bins[b].MayFace(fromMiddle, reach))
+            {
+                batch.Add(chunk.Room, from..bins[b].End);
+            }
+
+            from = bins[b].End;
         }
     }
 
@@ -288,8 +308,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         chunk.Members.Add(member);
         chunk.Corners += member.Mesh.Vertices.Length;
         member.MostPieces = MostPieces(member);
+        member.MostBins = Math.Min(member.Mesh.TriangleCount, member.MostPieces * FacingBin.Count);
         chunk.PieceRoom += member.MostPieces;
+        chunk.BinRoom += member.MostBins;
         chunk.Pieces.EnsureCapacity(chunk.PieceRoom);
+        chunk.Bins.EnsureCapacity(chunk.BinRoom);
         if (chunk.IsUploaded)
         {
             chunk.Joining.Add(member);
@@ -317,18 +340,19 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private void Upload(Chunk chunk)
     {
         chunk.Members.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
-        (chunk.CutFor, chunk.PiecesUsed) = (cutFor, 0);
+        (chunk.CutFor, chunk.PiecesUsed, chunk.BinsUsed) = (cutFor, 0, 0);
         var (vertices, indices) = Merge(chunk, chunk.Members, firstCorner: 0, firstIndex: 0);
         chunk.Room.Upload(
             CollectionsMarshal.AsSpan(vertices),
             CollectionsMarshal.AsSpan(indices),
             Math.Max(LeastSpareCorners, vertices.Count / 2),
             Math.Max(LeastSpareCorners * 3, indices.Count / 2));
-        (chunk.IsUploaded, chunk.LeftCorners, chunk.PieceRoom) = (true, 0, 0);
+        (chunk.IsUploaded, chunk.LeftCorners, chunk.PieceRoom, chunk.BinRoom) = (true, 0, 0, 0);
         chunk.Joining.Clear();
         foreach (var member in chunk.Members)
         {
             chunk.PieceRoom += member.MostPieces;
+            chunk.BinRoom += member.MostBins;
         }
     }
 
@@ -439,7 +463,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     chunk.SetPiece(member.FirstPiece + p, FacingSides.Empty());
                     if (p == pieceScratch.Count)
                     {
-                        pieceScratch.Add([.. Enumerable.Range(0, FacingSides.Count).Select(_ => new List<int>())]);
+                        pieceScratch.Add([.. Enumerable.Range(0, FacingSides.Count + FacingBin.Count).Select(_ => new List<int>())]);
                     }
 
                     foreach (var stretch in pieceScratch[p])
@@ -448,7 +472,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                     }
                 }
 
-                var side = pieceScratch[p][CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p].Take(outward, pa, pb, pc)];
+                var facing = CollectionsMarshal.AsSpan(chunk.Pieces)[member.FirstPiece + p].Take(outward, pa, pb, pc);
+                var bin = facing == 0 ? FacingBin.Of(outward) : -1;
+                var side = pieceScratch[p][bin < 0 ? facing : FacingSides.Count + bin];
                 side.Add(first.Corner + a);
                 side.Add(first.Corner + (isMirrored ? c : b));
                 side.Add(first.Corner + (isMirrored ? b : c));
@@ -465,6 +491,52 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 indices.AddRange(pieceScratch[p][side]);
                 piece.Ends[side] = first.Index + indices.Count;
             }
+
+            (piece.FirstBin, piece.BinCount) = (chunk.BinsUsed, 0);
+            for (var bin = 0; bin < FacingBin.Count; bin++)
+            {
+                var stretch = pieceScratch[p][FacingSides.Count + bin];
+                if (stretch.Count > 0)
+                {
+                    indices.AddRange(stretch);
+                    chunk.SetBin(chunk.BinsUsed++, Bin(stretch, vertices, first.Corner, piece.Bounds.Center, first.Index + indices.Count));
+                    piece.BinCount++;
+                }
+            }
+
+            piece.End = first.Index + indices.Count;
+        }
+    }
+
+    /// <summary>
+    /// The bin of these triangles, whose corners are numbered from <paramref name="firstCorner"/> in the list, about the middle of
+    /// their piece, ending at this index.
+    /// </summary>
+    private static FacingBin Bin(List<int> triangles, List<Vertex> vertices, int firstCorner, Vector3 middle, int end)
+    {
+        // Rounding in the planes' offsets, which the eye's test must not take for a gap.
+        const float Margin = 1e-2f;
+        var sum = Vector3.Zero;
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            sum += Outward(i);
+        }
+
+        var (axis, lean, hindmost) = (Vector3.Normalize(sum), 0f, float.PositiveInfinity);
+        for (var i = 0; i < triangles.Count; i += 3)
+        {
+            var outward = Outward(i);
+            lean = Math.Max(lean, (outward - axis).Length());
+            hindmost = Math.Min(hindmost, Vector3.Dot(outward, vertices[triangles[i] - firstCorner].Position - middle));
+        }
+
+        return new FacingBin(axis, lean, hindmost - Margin, end);
+
+        Vector3 Outward(int i)
+        {
+            var a = vertices[triangles[i] - firstCorner].Position;
+            return Vector3.Normalize(Vector3.Cross(
+                vertices[triangles[i + 1] - firstCorner].Position - a, vertices[triangles[i + 2] - firstCorner].Position - a));
         }
     }
 
@@ -496,6 +568,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public int PieceCount { get; set; }
 
         public int MostPieces { get; set; }
+
+        /// <summary>The most bins that its pieces may hold, as <see cref="MostPieces"/> for pieces.</summary>
+        public int MostBins { get; set; }
 
         public Chunk? Chunk { get; set; }
     }
@@ -534,6 +609,26 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public int PieceRoom { get; set; }
 
         public int PiecesUsed { get; set; }
+
+        /// <summary>The bins of its pieces, as <see cref="Pieces"/>, and their room, as <see cref="PieceRoom"/>.</summary>
+        public List<FacingBin> Bins { get; } = [];
+
+        public int BinRoom { get; set; }
+
+        public int BinsUsed { get; set; }
+
+        /// <summary>Puts a bin at this number, which is at most one past the last.</summary>
+        public void SetBin(int number, in FacingBin bin)
+        {
+            if (number == Bins.Count)
+            {
+                Bins.Add(bin);
+            }
+            else
+            {
+                Bins[number] = bin;
+            }
+        }
 
         /// <summary>Puts a piece at this number, which is at most one past the last.</summary>
         public void SetPiece(int number, in FacingSides piece)

@@ -32,6 +32,7 @@ internal sealed class WorldRenderer
     private readonly MovingCasters casters;
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
+    private readonly Bounds[] posedParts = new Bounds[JointedMeshRenderer.MaxJoints];
     private int pixelsHigh;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
@@ -91,20 +92,38 @@ internal sealed class WorldRenderer
     private static Vector4 EyeOf(Camera camera) =>
         camera.IsOrthographic ? new Vector4(-camera.Node.Forward, 0) : new Vector4(camera.Node.Position, 1);
 
-    /// <summary>The box around the parts that show, in their present pose.</summary>
-    private static Bounds PosedBounds(JointedMeshRenderer figure)
+    /// <summary>The box around the parts that show, in their present pose, and each of those parts' own box.</summary>
+    private Bounds PosedBounds(JointedMeshRenderer figure)
     {
         var parts = figure.Mesh.PartBounds;
         var bounds = Bounds.Empty;
         for (var i = 0; i < figure.Joints.Length; i++)
         {
-            if (!parts[i].IsEmpty && figure.Joints[i].IsActiveInScene)
-            {
-                bounds = bounds.Union(parts[i].Transformed(figure.Joints[i].WorldMatrix));
-            }
+            posedParts[i] = !parts[i].IsEmpty && figure.Joints[i].IsActiveInScene
+                ? parts[i].Transformed(figure.Joints[i].WorldMatrix)
+                : Bounds.Empty;
+            bounds = bounds.Union(posedParts[i]);
         }
 
         return bounds;
+    }
+
+    /// <summary>
+    /// The joints whose parts may be in view, as of the last <see cref="PosedBounds"/>: a figure at the edge of the picture need
+    /// not have the parts beyond it drawn. The simpler copy's parts lie within those of the figure's own mesh.
+    /// </summary>
+    private uint PartsInView(JointedMeshRenderer figure, in CameraView view)
+    {
+        var inView = 0u;
+        for (var i = 0; i < figure.Joints.Length; i++)
+        {
+            if (view.MaySee(posedParts[i]))
+            {
+                inView |= 1u << i;
+            }
+        }
+
+        return inView;
     }
 
     private void DrawShadowMap(Vector3 toSun)
@@ -211,7 +230,7 @@ internal sealed class WorldRenderer
         var posed = PosedBounds(figure);
         if (view.MaySee(posed))
         {
-            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh));
+            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh), PartsInView(figure, view));
         }
 
         if (hasLiveShadows && shadows.MayShadowView(view, posed))

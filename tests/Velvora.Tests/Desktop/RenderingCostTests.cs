@@ -216,6 +216,36 @@ public class RenderingCostTests
         Assert.True(shrunk < whole);
     }
 
+    /// <summary>A figure at the edge of the picture has only the parts drawn that reach into it.</summary>
+    [LinuxFact]
+    public void APartOutOfViewIsNotDrawn()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.LookAt(new(0, 1, 0), distance: 6);
+        var body = new MeshBuilder();
+        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
+        body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
+        var figure = studio.Root.Child("Figure");
+        var arm = figure.Child("Arm", new Vector3(0.7f, 0.2f, 0));
+        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, arm], Reach = 20 });
+
+        int Drawn()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        var inView = Drawn();
+        arm.LocalPosition = new Vector3(12, 0.2f, 0);
+        var outOfView = Drawn();
+        arm.SetActive(false);
+        Assert.Equal(Drawn(), outOfView);
+        Assert.True(outOfView < inView);
+    }
+
     [LinuxFact]
     public void AFigureThatShowsSmallIsDrawnWithItsSimplerCopy()
     {
@@ -355,7 +385,7 @@ public class RenderingCostTests
         }
 
         using var cut = renderer.Capture(PixelSize.Portrait);
-        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 4, wholeTriangles * 4 / 5);
+        Assert.InRange(renderer.Stats.Triangles, wholeTriangles / 5, wholeTriangles * 4 / 5);
         Assert.Equal(0, Differing(whole, cut));
         var paving = camera.WorldToScreenPoint(new(0, 0.1f, 5));
         var shown = cut.GetPixel((int)paving.X, cut.Height - (int)paving.Y);
@@ -535,7 +565,6 @@ public class RenderingCostTests
         var camera = studio.LookAt(Vector3.Zero, distance: 12);
         var box = new MeshBuilder().Block(default, new(0.8f, 1, 0.6f), 0xE0A040, bevel: 0).Build();
         float[] columns = [-2.8f, -1.2f, 1.2f, 2.8f];
-        int[] corners = [.. box.Indices];
         var boxes = new List<Node>();
         for (var i = 0; i < 12; i++)
         {
@@ -564,19 +593,74 @@ public class RenderingCostTests
         Assert.Equal(FacingTheEye() + 3, renderer.Stats.Triangles);
 
         // The boxes' triangles whose fronts face the eye; the floor has two more, and the smoothing of edges one.
-        int FacingTheEye() => boxes.Sum(node =>
-        {
-            var world = node.WorldMatrix;
-            return Enumerable.Range(0, corners.Length / 3).Count(t =>
-            {
-                var (a, b, c) = (Placed(corners[3 * t]), Placed(corners[(3 * t) + 1]), Placed(corners[(3 * t) + 2]));
-                var outward = Vector3.Cross(b - a, c - a) * MathF.Sign(world.GetDeterminant());
-                return Vector3.Dot(outward, camera.Node.Position - a) > 0;
-            });
-
-            Vector3 Placed(int index) => Vector3.Transform(box.Vertices[index].Position, world);
-        });
+        int FacingTheEye() => RenderingCostTests.FacingTheEye(box, boxes, camera.Node.Position);
     }
+
+    /// <summary>
+    /// Round and slanted sides are left out too where they turn their backs to the eye, in bins by the way they face: never one
+    /// that faces it, and most of those that do not, wherever the eye moves.
+    /// </summary>
+    [LinuxFact]
+    public void RoundStillSidesThatTurnTheirBacksOnTheEyeAreLeftOutWhereverItMoves()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        var size = new PixelSize(1280, 720);
+        studio.Resize(size.Width, size.Height);
+        studio.AddFloor();
+        var camera = studio.LookAt(Vector3.Zero, distance: 14);
+        var shapes = new MeshBuilder()
+            .Sphere(new(0.6f, 0.3f, 0), 0.3f, 0x66BB55, 12)
+            .Lathe(new(-0.6f, 0, 0.2f), [new(0.3f, 0), new(0.15f, 0.6f), new(0, 0.7f)], 0xBB4455, 10)
+            .Block(new(0, 0, -0.4f), new(0.5f, 0.6f, 0.3f), 0xE0A040, bevel: 0.08f)
+            .Build();
+        var props = new List<Node>();
+        for (var i = 0; i < 12; i++)
+        {
+            props.Add(studio.Root.Prop("Shapes", shapes, new Vector3((i % 4) - 1.5f, 0, (i / 4) - 1) * 1.6f, yaw: i * 40));
+            props[^1].LocalScale = new Vector3(i % 3 == 0 ? -1 : 1, 1, 1);
+        }
+
+        studio.Frames();
+        using var whole = renderer.Capture(size);
+        for (var i = 0; i < 12; i++)
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(size);
+        }
+
+        foreach (var step in (Vector3[])[default, new(3, 0, 0), new(-2, 0, 2)])
+        {
+            // Moved without turning, so that the chunks are not cut again.
+            camera.Node.Position += step;
+            studio.Frames();
+            using var cut = renderer.Capture(size);
+            var facing = FacingTheEye(shapes, props, camera.Node.Position);
+
+            // The floor has two more triangles, and the smoothing of edges one.
+            var turnedAway = (shapes.TriangleCount * props.Count) - facing;
+            Assert.InRange(renderer.Stats.Triangles, facing + 3, facing + 3 + (turnedAway / 4));
+            if (step == default)
+            {
+                Assert.Equal(0, PixelsApart(whole, cut, byMoreThan: 0));
+            }
+        }
+    }
+
+    /// <summary>How many of the triangles of a mesh, placed at each of these nodes, face an eye here.</summary>
+    private static int FacingTheEye(Mesh mesh, List<Node> nodes, Vector3 eye) => nodes.Sum(node =>
+    {
+        var (world, corners) = (node.WorldMatrix, mesh.Indices.ToArray());
+        return Enumerable.Range(0, corners.Length / 3).Count(t =>
+        {
+            var (a, b, c) = (Placed(corners[3 * t]), Placed(corners[(3 * t) + 1]), Placed(corners[(3 * t) + 2]));
+            var outward = Vector3.Cross(b - a, c - a) * MathF.Sign(world.GetDeterminant());
+            return Vector3.Dot(outward, eye - a) > 0;
+        });
+
+        Vector3 Placed(int index) => Vector3.Transform(mesh.Vertices[index].Position, world);
+    });
 
     /// <summary>
     /// A purchase grows into place. Merged and given its shadow in its first frame, it would leave its chunk in the next and
