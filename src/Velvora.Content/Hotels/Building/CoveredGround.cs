@@ -27,7 +27,7 @@ public sealed class CoveredGround : Component
         var anyChange = !isSettled;
         for (var owner = 0; owner < shown.Length; owner++)
         {
-            var now = Cover[owner].IsActiveAndEnabled;
+            var now = Cover.IsShown(owner);
             changed[owner] = Cover.Remeasure(owner) || now != shown[owner];
             shown[owner] = now;
             anyChange |= changed[owner];

@@ -22,7 +22,7 @@ public sealed class GroundCover
     {
         foreach (var thing in things)
         {
-            if (thing.Find<MeshRenderer>() is { IsStill: true } renderer
+            if (thing.Find<MeshRenderer>() is { IsStill: true, IsTransparent: false } renderer
                 && renderer.Mesh.Bounds.Transformed(thing.WorldMatrix) is var bounds && bounds.Min.Y >= lowest && bounds.Max.Y <= highest)
             {
                 owners.Add((renderer, renderer.Mesh, default));
@@ -35,6 +35,10 @@ public sealed class GroundCover
     public int Count => owners.Count;
 
     public MeshRenderer this[int owner] => owners[owner].Renderer;
+
+    /// <summary>Whether a thing is there to hide what lies under it: shown, and not seen through.</summary>
+    public bool IsShown(int owner) =>
+        owners[owner].Renderer is { IsActiveAndEnabled: true, IsTransparent: false } renderer && renderer.Tint.A >= 1;
 
     /// <summary>The box around the faces of one thing; empty where it has none.</summary>
     public FloorArea BoxOf(int owner) => owners[owner].Box;
@@ -50,8 +54,7 @@ public sealed class GroundCover
             return false;
         }
 
-        faces.RemoveAll(face => face.Owner == owner);
-        owners[owner] = owners[owner] with { Mesh = owners[owner].Renderer.Mesh };
+        Forget(owner);
         Measure(owner);
         return true;
     }
@@ -79,8 +82,13 @@ public sealed class GroundCover
         return open.Count == 0;
     }
 
+    /// <summary>Kept out of <see cref="Remeasure"/>, where a test that captures the owner would cost an allocation at every call.</summary>
+    private void Forget(int owner) => faces.RemoveAll(face => face.Owner == owner);
+
+    /// <summary>Takes the faces of the mesh that a thing wears now, as it lies now.</summary>
     private void Measure(int owner)
     {
+        owners[owner] = owners[owner] with { Mesh = owners[owner].Renderer.Mesh };
         var (renderer, mesh, _) = owners[owner];
         var thing = renderer.Node;
         var vertices = mesh.Vertices;
@@ -92,7 +100,8 @@ public sealed class GroundCover
             corners = [.. corners.Select(thing.ToWorld)];
             Vector2[] plan = [.. corners.Select(FloorArea.Flatten)];
             var turn = Cross(plan[1] - plan[0], plan[2] - plan[0]);
-            if (turn < 0)
+            var isSeenThrough = IsClear(vertices[indices[i]]) || IsClear(vertices[indices[i + 1]]) || IsClear(vertices[indices[i + 2]]);
+            if (turn < 0 && !isSeenThrough)
             {
                 // Facing up, the corners run clockwise in (x, z): turned round, "inside" is on each edge's left.
                 Vector2[] anticlockwise = [plan[0], plan[2], plan[1]];
@@ -147,6 +156,8 @@ public sealed class GroundCover
 
         float Side(Vector2 point) => Cross(to - from, point - from) * (keepLeft ? 1 : -1);
     }
+
+    private static bool IsClear(Vertex corner) => corner.Color.A < 1;
 
     private static FloorArea Box(Vector2[] corners) =>
         new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));

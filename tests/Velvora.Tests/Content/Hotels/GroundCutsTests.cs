@@ -53,7 +53,7 @@ public sealed class GroundCutsTests
     }
 
     [Fact]
-    public void GroundIsLeftOutOnlyWhileFloorsCoverItAndAFloorThatGivesWayToAnotherLeavesNoGap()
+    public void GroundIsLeftOutOnlyWhileFloorsCoverItAndAFloorThatGivesWayToAnotherLeavesNoGapAtNoCostInBetween()
     {
         using var game = new BareRuntime();
         var built = game.Root.Child("Built");
@@ -77,6 +77,11 @@ public sealed class GroundCutsTests
         }
 
         Assert.Equal([false, false, true, false], seen);
+
+        // Looking is done every frame, so while nothing changes it must cost the collector nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh, Vector2 offset)
