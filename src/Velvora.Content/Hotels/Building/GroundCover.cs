@@ -34,8 +34,6 @@ public sealed class GroundCover
     /// <summary>How many things lend faces.</summary>
     public int Count => owners.Count;
 
-    public MeshRenderer this[int owner] => owners[owner].Renderer;
-
     /// <summary>Whether a thing is there to hide what lies under it: shown, and not seen through.</summary>
     public bool IsShown(int owner) =>
         owners[owner].Renderer is { IsActiveAndEnabled: true, IsTransparent: false } renderer && renderer.Tint.A >= 1;
@@ -62,7 +60,11 @@ public sealed class GroundCover
     /// <summary>Whether the faces together cover the whole of the area; with a test, only the faces of the things it passes.</summary>
     public bool Hides(FloorArea area, Func<int, bool>? counts = null)
     {
-        var over = faces.Where(face => face.Box.Overlaps(area) && counts?.Invoke(face.Owner) != false).ToList();
+        // The largest first, as a floor under the smaller things on it leaves them nothing to cut.
+        var over = faces
+            .Where(face => face.Box.Overlaps(area) && counts?.Invoke(face.Owner) != false)
+            .OrderByDescending(face => face.Box.Size.X * face.Box.Size.Y)
+            .ToList();
         Vector2[] rim = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
         if (!rim.Append((area.Min + area.Max) / 2).All(point => over.Any(face => Inside(face.Corners, point))))
         {
