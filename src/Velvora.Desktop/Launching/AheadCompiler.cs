@@ -29,20 +29,15 @@ public static class AheadCompiler
     /// <summary>
     /// Compiles the methods of these types without running any of them, nor their static constructors, and says how many it
     /// compiled. Generic code is compiled for reference types, which all share it; what takes only value types is left out.
-    /// A generic method whose one parameter must implement interfaces is also compiled for each of these value types that does.
+    /// A generic method or type whose parameter must implement interfaces is also compiled for each of these value types that does.
     /// </summary>
     public static int Compile(IEnumerable<Type> types)
     {
         var all = types.ToArray();
         Type[] values = [.. all.Where(type => type.IsValueType && !type.ContainsGenericParameters && !type.IsByRefLike)];
         int count = 0;
-        foreach (var type in all)
+        foreach (var shared in all.SelectMany(type => Forms(type, values)))
         {
-            if (Shared(type) is not { } shared)
-            {
-                continue;
-            }
-
             foreach (var declared in shared.GetMethods(Declared).Concat<MethodBase>(shared.GetConstructors(Declared & ~BindingFlags.Static)))
             {
                 foreach (var method in Forms(declared, values))
@@ -126,14 +121,30 @@ public static class AheadCompiler
         }
     }
 
-    private static Type? Shared(Type type)
+    /// <summary>
+    /// The type, or the forms of a generic one, chosen as a generic method's are: the task of each asynchronous method that
+    /// suspends holds that method's state, and so has code of its own.
+    /// </summary>
+    private static IEnumerable<Type> Forms(Type type, Type[] values)
     {
         if (!type.IsGenericTypeDefinition)
         {
-            return type.ContainsGenericParameters ? null : type;
+            if (!type.ContainsGenericParameters)
+            {
+                yield return type;
+            }
+
+            yield break;
         }
 
-        return StandIns(type.GetGenericArguments()) is { } standIns ? Closed(() => type.MakeGenericType(standIns)) : null;
+        var choices = type.GetGenericArguments().Select(parameter => Choices(parameter, values)).ToArray();
+        foreach (var arguments in Combinations(choices, 0))
+        {
+            if (Closed(() => type.MakeGenericType(arguments)) is { } closed)
+            {
+                yield return closed;
+            }
+        }
     }
 
     private static T? Closed<T>(Func<T> close)

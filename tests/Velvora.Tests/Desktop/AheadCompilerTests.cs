@@ -16,11 +16,14 @@ public class AheadCompilerTests
         Assert.False(isInitialized);
     }
 
-    [Fact]
-    public void CompilesAGenericMethodForEachValueTypeThatItsConstraintsAdmit() =>
+    /// <summary>The bus's one method, and the holder's constructor and method, for the signal.</summary>
+    [Theory]
+    [InlineData(typeof(Bus), 1)]
+    [InlineData(typeof(Holder<>), 2)]
+    public void CompilesAGenericMethodOrTypeForEachValueTypeThatItsConstraintsAdmit(Type generic, int forTheSignal) =>
         Assert.Equal(
-            AheadCompiler.Compile([typeof(Bus), typeof(Plain)]) + 1,
-            AheadCompiler.Compile([typeof(Bus), typeof(Plain), typeof(Signal)]));
+            AheadCompiler.Compile([generic, typeof(Plain)]) + forTheSignal,
+            AheadCompiler.Compile([generic, typeof(Plain), typeof(Signal)]));
 
     [Fact]
     public void CompilesTheWholeGame() =>
@@ -31,6 +34,12 @@ public class AheadCompilerTests
     private struct Signal : ISignal;
 
     private struct Plain;
+
+    private sealed class Holder<T>
+        where T : ISignal
+    {
+        public void Hold(T signal) => GC.KeepAlive(signal);
+    }
 
     private sealed class Bus
     {
