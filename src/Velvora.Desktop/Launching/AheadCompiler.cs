@@ -66,10 +66,20 @@ public static class AheadCompiler
             yield break;
         }
 
-        var choices = generic.GetGenericArguments().Select(parameter => Choices(parameter, values)).ToArray();
+        foreach (var closed in Closings(generic.GetGenericArguments(), values, generic.MakeGenericMethod))
+        {
+            yield return closed;
+        }
+    }
+
+    /// <summary>What a generic definition closes to, over every combination of the choices for its parameters that fits.</summary>
+    private static IEnumerable<T> Closings<T>(Type[] parameters, Type[] values, Func<Type[], T> close)
+        where T : class
+    {
+        var choices = parameters.Select(parameter => Choices(parameter, values)).ToArray();
         foreach (var arguments in Combinations(choices, 0))
         {
-            if (Closed(() => generic.MakeGenericMethod(arguments)) is { } closed)
+            if (Closed(() => close(arguments)) is { } closed)
             {
                 yield return closed;
             }
@@ -137,13 +147,9 @@ public static class AheadCompiler
             yield break;
         }
 
-        var choices = type.GetGenericArguments().Select(parameter => Choices(parameter, values)).ToArray();
-        foreach (var arguments in Combinations(choices, 0))
+        foreach (var closed in Closings(type.GetGenericArguments(), values, type.MakeGenericType))
         {
-            if (Closed(() => type.MakeGenericType(arguments)) is { } closed)
-            {
-                yield return closed;
-            }
+            yield return closed;
         }
     }
 

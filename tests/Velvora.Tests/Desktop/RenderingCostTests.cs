@@ -189,36 +189,22 @@ public class RenderingCostTests
     [LinuxFact]
     public void APartShrunkToAPointIsNotDrawn()
     {
-        using var window = new WindowInProcess(Quality.Low);
-        var renderer = window.Renderer;
-        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
-        studio.LookAt(new(0, 1, 0), distance: 6);
-        var body = new MeshBuilder();
-        body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
-        body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
-        var figure = studio.Root.Child("Figure");
-        var luggage = figure.Child("Luggage", new Vector3(0.7f, 0.2f, 0));
-        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, luggage] });
-
-        int Drawn()
-        {
-            studio.Frames();
-            using var _ = renderer.Capture(PixelSize.Portrait);
-            return renderer.Stats.Triangles;
-        }
-
-        var whole = Drawn();
-        luggage.LocalScale = Vector3.Zero;
-        var shrunk = Drawn();
-        luggage.LocalScale = Vector3.One;
-        luggage.SetActive(false);
-        Assert.Equal(Drawn(), shrunk);
+        var (whole, shrunk, off) = DrawnWithPartHidden(part => part.LocalScale = Vector3.Zero);
+        Assert.Equal(off, shrunk);
         Assert.True(shrunk < whole);
     }
 
     /// <summary>A figure at the edge of the picture has only the parts drawn that reach into it.</summary>
     [LinuxFact]
     public void APartOutOfViewIsNotDrawn()
+    {
+        var (inView, outOfView, off) = DrawnWithPartHidden(part => part.LocalPosition = new Vector3(12, 0.2f, 0));
+        Assert.Equal(off, outOfView);
+        Assert.True(outOfView < inView);
+    }
+
+    /// <summary>The triangles drawn of a figure of two parts: whole, with its second part hidden as given, and with it switched off.</summary>
+    private static (int Whole, int Hidden, int Off) DrawnWithPartHidden(Action<Node> hide)
     {
         using var window = new WindowInProcess(Quality.Low);
         var renderer = window.Renderer;
@@ -228,8 +214,8 @@ public class RenderingCostTests
         body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 12);
         body.Joint(1).Block(default, new(0.4f, 0.6f, 0.3f), 0xE0A040).Sphere(new(0, 0.6f, 0), 0.2f, 0x66BB55, 10);
         var figure = studio.Root.Child("Figure");
-        var arm = figure.Child("Arm", new Vector3(0.7f, 0.2f, 0));
-        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, arm], Reach = 20 });
+        var part = figure.Child("Part", new Vector3(0.7f, 0.2f, 0));
+        figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, part], Reach = 20 });
 
         int Drawn()
         {
@@ -238,12 +224,13 @@ public class RenderingCostTests
             return renderer.Stats.Triangles;
         }
 
-        var inView = Drawn();
-        arm.LocalPosition = new Vector3(12, 0.2f, 0);
-        var outOfView = Drawn();
-        arm.SetActive(false);
-        Assert.Equal(Drawn(), outOfView);
-        Assert.True(outOfView < inView);
+        var whole = Drawn();
+        var state = (part.LocalPosition, part.LocalScale);
+        hide(part);
+        var hidden = Drawn();
+        (part.LocalPosition, part.LocalScale) = state;
+        part.SetActive(false);
+        return (whole, hidden, Drawn());
     }
 
     [LinuxFact]
