@@ -51,7 +51,11 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         }
 
         rasterizing.GetOrAdd(level, static (level, sprite) => Task.Run(() => sprite.Image(MathF.Pow(2, level))), this);
-        return Nearest(level);
+
+        // The picture may have come in since it was looked for: then the nearest is the exact one, and must be said to be.
+        var nearest = Nearest(level, out int found);
+        isExact = nearest != null && found == level;
+        return nearest;
     }
 
     private int Level(float pixelsPerUnit)
@@ -61,15 +65,15 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
         return (int)MathF.Ceiling(MathF.Log2(wanted) - 0.01f);
     }
 
-    private SKImage? Nearest(int level)
+    private SKImage? Nearest(int level, out int found)
     {
         SKImage? nearest = null;
-        int distance = int.MaxValue;
+        (found, int distance) = (level, int.MaxValue);
         foreach (var (other, image) in images)
         {
             if (Math.Abs(other - level) < distance)
             {
-                (nearest, distance) = (image, Math.Abs(other - level));
+                (nearest, found, distance) = (image, other, Math.Abs(other - level));
             }
         }
 
