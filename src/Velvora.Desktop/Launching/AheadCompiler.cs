@@ -36,6 +36,7 @@ public static class AheadCompiler
         var all = types.ToArray();
         Type[] values = [.. all.Where(type => type.IsValueType && !type.ContainsGenericParameters && !type.IsByRefLike)];
         int count = 0;
+        var called = new CalledGenerics(method => Prepare(method, method.DeclaringType!));
         foreach (var shared in all.SelectMany(type => Forms(type, values)))
         {
             foreach (var declared in shared.GetMethods(Declared).Concat<MethodBase>(shared.GetConstructors(Declared & ~BindingFlags.Static)))
@@ -45,12 +46,13 @@ public static class AheadCompiler
                     if (IsCompilable(method) && Prepare(method, shared))
                     {
                         count++;
+                        called.Read(method);
                     }
                 }
             }
         }
 
-        return count;
+        return count + called.Compile();
     }
 
     /// <summary>
@@ -122,10 +124,14 @@ public static class AheadCompiler
         // A method that cannot be prepared here is compiled when first called, as it would have been anyway.
         try
         {
+            // The runtime gives a method its entry point only when something first asks for it, and until then preparing it
+            // compiles nothing: so for every method that the game has not yet called or named in compiled code.
+            method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
             return true;
         }
-        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or BadImageFormatException)
+        catch (Exception exception) when (exception is ArgumentException or TypeLoadException or BadImageFormatException
+            or InvalidProgramException or NotSupportedException or MissingMemberException)
         {
             return false;
         }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Velvora.Tests.Desktop;
@@ -10,9 +11,9 @@ public class AheadCompilerTests
     [Fact]
     public void CompilesEveryConcreteMethodAndRunsNothing()
     {
-        // The constructors, Plain, the getters, the setter and Generic for reference types; not the abstract method, the native
-        // one or the one that takes only value types.
-        Assert.Equal(7, AheadCompiler.Compile([typeof(Sample), typeof(Sample.Open<>)]));
+        // The constructors, Plain, the getters, the setter and Generic for reference types, and the object's constructor that
+        // theirs call; not the abstract method, the native one or the one that takes only value types.
+        Assert.Equal(8, AheadCompiler.Compile([typeof(Sample), typeof(Sample.Open<>)]));
         Assert.False(isInitialized);
     }
 
@@ -25,11 +26,47 @@ public class AheadCompilerTests
             AheadCompiler.Compile([generic, typeof(Plain)]) + forTheSignal,
             AheadCompiler.Compile([generic, typeof(Plain), typeof(Signal)]));
 
+    /// <summary>
+    /// A library's generic type over one of the game's structs has code of its own that no precompiled library holds: the list
+    /// that the tally makes is compiled with it, its constructor, what it calls and what its interfaces reach, while the twin
+    /// over a class finds the list's shared code already compiled.
+    /// </summary>
+    [Fact]
+    public void CompilesTheLibraryGenericsThatItsCodeCallsOverValueTypes()
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        AheadCompiler.Compile([typeof(ClassTally)]);
+        var overClasses = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+        AheadCompiler.Compile([typeof(MarkTally)]);
+        var overMarks = JitInfo.GetCompiledMethodCount(currentThread: true) - before - overClasses;
+        Assert.True(overMarks > overClasses + 10, $"{overMarks} compiled over marks, {overClasses} over classes");
+    }
+
     [Fact]
     public void CompilesTheWholeGame() =>
         Assert.True(AheadCompiler.Compile(AheadCompiler.GameAssemblies.SelectMany(assembly => assembly.GetTypes())) > 1000);
 
     private interface ISignal;
+
+    private struct Mark;
+
+    private static class MarkTally
+    {
+        public static int Count(Mark mark)
+        {
+            List<Mark> marks = [mark];
+            return marks.Count;
+        }
+    }
+
+    private static class ClassTally
+    {
+        public static int Count(string mark)
+        {
+            List<string> marks = [mark];
+            return marks.Count;
+        }
+    }
 
     private struct Signal : ISignal;
 
