@@ -3,9 +3,11 @@ namespace Velvora.Playtest.Benchmarks;
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
 /// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn, right after the whole frames that it is held against.
+/// in every turn, right after the whole frames that it is held against. It is drawn by a renderer of its own: drawn by the
+/// game's, the floor's one mesh would be all the still things that the renderer keeps, and the game's own would be merged
+/// again and its interface painted anew in the frames after it, which a player's renderer, drawing one game, never does.
 /// </summary>
-internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
+internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers, GameRenderer floorRenderer)
 {
     public static readonly PixelSize Landscape = new(1280, 720);
     public static readonly PixelSize Desktop = new(1920, 1080);
@@ -56,7 +58,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                     if (quality == Quality.Low)
                     {
-                        var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        var floor = FloorBench.Milliseconds(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
                         (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
                         game.Frame();
                     }
