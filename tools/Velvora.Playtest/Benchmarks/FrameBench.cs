@@ -24,6 +24,9 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     private const float WalkReach = 4;
     private const float WalkSpeed = 5;
 
+    /// <summary>The frames of one round of the walk, there and back.</summary>
+    private static readonly int WalkRoundFrames = (int)MathF.Ceiling(2 * MathF.PI * WalkReach / WalkSpeed * BenchGame.FramesPerSecond);
+
     public List<Setting> Measure(HotelId hotel, LogRecorder log)
     {
         using var game = BenchGame.Busy(hotel, log);
@@ -39,6 +42,18 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         // The camera's glide to the place is no part of the walk.
         player.Position = busiest;
         game.Run(2);
+
+        // Each renderer first draws a whole round of the walk in the widest view, so that the room it grows for the fullest
+        // picture of the walk, as for the figures' triangles, is grown before anything is measured, as in a player's first
+        // seconds, and not in whichever turn first meets that picture.
+        foreach (var renderer in renderers.Values)
+        {
+            for (var i = 0; i < WalkRoundFrames; i++)
+            {
+                WholeFrame.Make(window, renderer, Walk);
+            }
+        }
+
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
