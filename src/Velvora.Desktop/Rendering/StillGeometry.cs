@@ -55,7 +55,15 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private readonly List<List<int>[]> pieceScratch = [];
     private readonly Dictionary<(int X, int Y, int Z), int> pieceOf = [];
     private readonly List<Bounds> changedCasters = [];
+    /// <summary>
+    /// The member of the renderer at each place in the list of drawables, as that list stood when it was last looked up there.
+    /// The list changes little from frame to frame, so a look at the same place spares the many still things a look-up by
+    /// renderer in every frame.
+    /// </summary>
+    private Member?[] byPlace = [];
     private int frame;
+    /// <summary>How many members were kept in this frame: while it is all of them, none has left.</summary>
+    private int keptCount;
     private ViewCone? cutFor;
     private ViewCone? settling;
     private int settledFrames;
@@ -75,13 +83,14 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// place version says so) and it shows the same mesh in the same tint. Most still things are such, and this spares building
     /// and comparing their instances in every frame. False when it must go through <see cref="Keep"/>.
     /// </summary>
-    public bool KeepUnchanged(MeshRenderer renderer)
+    /// <param name="place">Where the renderer stands in the list of drawables.</param>
+    public bool KeepUnchanged(MeshRenderer renderer, int place)
     {
-        if (members.TryGetValue(renderer, out var member) && member.Chunk is not null && member.Mesh == renderer.Mesh
+        if (Find(renderer, place) is { Chunk: not null } member && member.Mesh == renderer.Mesh
             && member.PlaceVersion == renderer.Node.PlaceVersion && member.Instance.Tint == renderer.Tint
             && member.Instance.Glow == (renderer.IsUnlit ? 1 : 0))
         {
-            member.SeenIn = frame;
+            MarkKept(member);
             return true;
         }
 
@@ -89,14 +98,24 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     }
 
     /// <summary>Keeps a renderer merged through this frame. False while it is unsettled and must be drawn by itself.</summary>
-    public bool Keep(MeshRenderer renderer, Mesh mesh, in MeshInstance instance)
+    public bool Keep(MeshRenderer renderer, int place, Mesh mesh, in MeshInstance instance)
     {
-        if (!members.TryGetValue(renderer, out var member))
+        if (Find(renderer, place) is not { } member)
         {
             // One that comes moving, as a purchase that grows, waits a frame to show whether it goes on: merged at once, it
             // would have its shadow drawn and its chunk changed only to leave again in the next frame.
             var restsFrom = renderer.Node.HasMovedThisFrame ? frame + 1 : frame;
-            members[renderer] = member = new Member { Mesh = mesh, Instance = instance, RestsFrom = restsFrom };
+            members[renderer] = member = new Member
+            {
+                Renderer = renderer,
+                Mesh = mesh,
+                Instance = instance,
+                RestsFrom = restsFrom,
+
+                // Not yet kept in this frame, so that keeping it below counts it.
+                SeenIn = frame - 1,
+            };
+            Remember(member, place);
         }
         else if (member.Mesh != mesh || member.Instance != instance)
         {
@@ -104,7 +123,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             (member.Mesh, member.Instance, member.RestsFrom) = (mesh, instance, frame + FramesToRest);
         }
 
-        (member.SeenIn, member.PlaceVersion) = (frame, renderer.Node.PlaceVersion);
+        MarkKept(member);
+        member.PlaceVersion = renderer.Node.PlaceVersion;
         if (member.Chunk is null && frame >= member.RestsFrom)
         {
             Join(member, renderer.CastsShadow);
@@ -116,14 +136,20 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>Drops the renderers that were not kept in this frame.</summary>
     public void EndFrame()
     {
-        foreach (var (renderer, member) in members)
+        if (keptCount < members.Count)
         {
-            if (member.SeenIn != frame)
+            foreach (var (renderer, member) in members)
             {
-                Leave(member);
-                members.Remove(renderer);
+                if (member.SeenIn != frame)
+                {
+                    Leave(member);
+                    members.Remove(renderer);
+                    Forget(member);
+                }
             }
         }
+
+        keptCount = 0;
 
         var hasAnyChanged = false;
         foreach (var (key, chunk) in chunks)
@@ -266,6 +292,53 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             }
 
             from = bins[b].End;
+        }
+    }
+
+    /// <summary>The member of a renderer, looked for first at its place among the drawables.</summary>
+    private Member? Find(MeshRenderer renderer, int place)
+    {
+        if (place < byPlace.Length && byPlace[place] is { } known && known.Renderer == renderer)
+        {
+            return known;
+        }
+
+        if (!members.TryGetValue(renderer, out var member))
+        {
+            return null;
+        }
+
+        Remember(member, place);
+        return member;
+    }
+
+    /// <summary>Notes a member at its renderer's place, and only there.</summary>
+    private void Remember(Member member, int place)
+    {
+        Forget(member);
+        if (place >= byPlace.Length)
+        {
+            Array.Resize(ref byPlace, Math.Max(place + 1, byPlace.Length * 2));
+        }
+
+        byPlace[place] = member;
+        member.Place = place;
+    }
+
+    private void Forget(Member member)
+    {
+        if (member.Place < byPlace.Length && byPlace[member.Place] == member)
+        {
+            byPlace[member.Place] = null;
+        }
+    }
+
+    private void MarkKept(Member member)
+    {
+        if (member.SeenIn != frame)
+        {
+            member.SeenIn = frame;
+            keptCount++;
         }
     }
 
@@ -546,6 +619,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>One still mesh and its place in a chunk.</summary>
     private sealed class Member
     {
+        public required MeshRenderer Renderer { get; init; }
+
+        /// <summary>Where it was last noted among the places of the drawables.</summary>
+        public int Place { get; set; }
+
         public required Mesh Mesh { get; set; }
 
         public required MeshInstance Instance { get; set; }

@@ -172,7 +172,7 @@ internal sealed class WorldRenderer
                 case var drawable when !camera.Shows(drawable.Node):
                     break;
                 case MeshRenderer renderer:
-                    Gather(renderer, view);
+                    Gather(renderer, i, view);
                     break;
                 case JointedMeshRenderer figure:
                     Gather(figure, view);
@@ -191,9 +191,10 @@ internal sealed class WorldRenderer
         canvases.Gather(camera, view);
     }
 
-    private void Gather(MeshRenderer renderer, in CameraView view)
+    /// <param name="place">Where it stands in the list of drawables.</param>
+    private void Gather(MeshRenderer renderer, int place, in CameraView view)
     {
-        if (renderer is { IsStill: true, IsTransparent: false } && still.KeepUnchanged(renderer))
+        if (renderer is { IsStill: true, IsTransparent: false } && still.KeepUnchanged(renderer, place))
         {
             return;
         }
@@ -202,7 +203,7 @@ internal sealed class WorldRenderer
         var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var blends = renderer.IsTransparent || renderer.Tint.A < 1;
         var isNothing = mesh.TriangleCount == 0 || Math.Abs(instance.World.GetDeterminant()) < SmallestVisibleVolume;
-        if (isNothing || (renderer.IsStill && !blends && still.Keep(renderer, mesh, instance)))
+        if (isNothing || (renderer.IsStill && !blends && still.Keep(renderer, place, mesh, instance)))
         {
             return;
         }

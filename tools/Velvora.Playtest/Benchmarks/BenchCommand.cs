@@ -117,7 +117,9 @@ internal static class BenchCommand
         window.Show();
         using var low = new GameRenderer(window, Quality.Low);
         using var high = new GameRenderer(window, Quality.High);
-        var bench = new FrameBench(window, new Dictionary<Quality, GameRenderer> { [Quality.Low] = low, [Quality.High] = high });
+        using var floor = new GameRenderer(window, Quality.Low);
+        var bench = new FrameBench(
+            window, new Dictionary<Quality, GameRenderer> { [Quality.Low] = low, [Quality.High] = high }, floor);
         var settings = hotels.SelectMany(hotel => bench.Measure(hotel, log).Select(setting =>
         {
             Console.Error.WriteLine($"{hotel} {setting.Name}: {setting.WholeMs:0.0} ms a frame (simulation {setting.SimulationMs:0.0}, "

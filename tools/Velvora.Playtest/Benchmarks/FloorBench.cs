@@ -10,7 +10,9 @@ internal static class FloorBench
     private const int MostTries = 4;
 
     /// <summary>Leaves no game current on this thread: the caller's next step makes its own current again.</summary>
-    public static double Milliseconds(GlWindow window, GameRenderer renderer, int triangles, LogRecorder log)
+    /// <param name="renderer">The game's, which paints its interface.</param>
+    /// <param name="floorRenderer">Draws the one mesh, of the same quality, so that the game's keeps what it holds of the game.</param>
+    public static double Milliseconds(GlWindow window, GameRenderer renderer, GameRenderer floorRenderer, int triangles, LogRecorder log)
     {
         var camera = Camera.Main!;
         var interfaceAlone = WithoutCameras(() => Mean(window, renderer, step: null));
@@ -33,7 +35,7 @@ internal static class FloorBench
         var (view, budget) = (root.Prop("View", Merge(pieces, triangles)), triangles);
         for (var tries = 0; tries < MostTries; tries++)
         {
-            var drawn = DrawnTriangles(window, renderer, bare);
+            var drawn = DrawnTriangles(window, floorRenderer, bare);
             if (drawn == 0 || drawn >= triangles)
             {
                 break;
@@ -44,8 +46,8 @@ internal static class FloorBench
             view = root.Prop("View", Merge(pieces, budget));
         }
 
-        var oneMesh = Mean(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
-        var empty = WithoutCameras(() => Mean(window, renderer, step: null));
+        var oneMesh = Mean(window, floorRenderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
+        var empty = WithoutCameras(() => Mean(window, floorRenderer, step: null));
         return oneMesh + interfaceAlone - empty;
     }
 

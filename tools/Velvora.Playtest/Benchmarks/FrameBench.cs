@@ -3,9 +3,11 @@ namespace Velvora.Playtest.Benchmarks;
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
 /// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn, right after the whole frames that it is held against.
+/// in every turn, right after the whole frames that it is held against. It is drawn by a renderer of its own: drawn by the
+/// game's, the floor's one mesh would be all the still things that the renderer keeps, and the game's own would be merged
+/// again and its interface painted anew in the frames after it, which a player's renderer, drawing one game, never does.
 /// </summary>
-internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
+internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers, GameRenderer floorRenderer)
 {
     public static readonly PixelSize Landscape = new(1280, 720);
     public static readonly PixelSize Desktop = new(1920, 1080);
@@ -22,6 +24,9 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     private const float WalkReach = 4;
     private const float WalkSpeed = 5;
 
+    /// <summary>The frames of one round of the walk, there and back.</summary>
+    private static readonly int WalkRoundFrames = (int)MathF.Ceiling(2 * MathF.PI * WalkReach / WalkSpeed * BenchGame.FramesPerSecond);
+
     public List<Setting> Measure(HotelId hotel, LogRecorder log)
     {
         using var game = BenchGame.Busy(hotel, log);
@@ -37,6 +42,18 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         // The camera's glide to the place is no part of the walk.
         player.Position = busiest;
         game.Run(2);
+
+        // Each renderer first draws a whole round of the walk in the widest view, so that the room it grows for the fullest
+        // picture of the walk, as for the figures' triangles, is grown before anything is measured, as in a player's first
+        // seconds, and not in whichever turn first meets that picture.
+        foreach (var renderer in renderers.Values)
+        {
+            for (var i = 0; i < WalkRoundFrames; i++)
+            {
+                WholeFrame.Make(window, renderer, Walk);
+            }
+        }
+
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
@@ -56,7 +73,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                     if (quality == Quality.Low)
                     {
-                        var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                        var floor = FloorBench.Milliseconds(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
                         (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
                         game.Frame();
                     }
