@@ -3,7 +3,8 @@ namespace Velvora.Playtest.Benchmarks;
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
 /// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn, right after the whole frames that it is held against.
+/// in every turn, right after the whole frames that it is held against. In each turn every setting walks the same stretch of
+/// the walk: the views at its two ends can differ much in cost, and a setting timed at the dearer end would seem dearer itself.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
 {
@@ -22,16 +23,21 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     private const float WalkReach = 4;
     private const float WalkSpeed = 5;
 
+    /// <summary>The seconds of one walk there and back.</summary>
+    private const float WalkPeriod = 2 * MathF.PI * WalkReach / WalkSpeed;
+
     public List<Setting> Measure(HotelId hotel, LogRecorder log)
     {
         using var game = BenchGame.Busy(hotel, log);
         Resize(Landscape);
         var (busiest, mostDrawCalls) = Survey(renderers[Quality.Low]);
         var player = BenchGame.Hotel.playerCharacter.Node;
+        var walked = 0f;
         void Walk()
         {
             game.Frame();
-            player.Position = busiest + Vector3.UnitZ * WalkReach * MathF.Sin((float)Time.Elapsed * WalkSpeed / WalkReach);
+            walked += 1f / BenchGame.FramesPerSecond;
+            player.Position = busiest + Vector3.UnitZ * WalkReach * MathF.Sin(walked * WalkSpeed / WalkReach);
         }
 
         // The camera's glide to the place is no part of the walk.
@@ -49,6 +55,9 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                 foreach (var size in Sizes)
                 {
                     Resize(size);
+
+                    // The turns start at places spread over the walk, the same for every setting.
+                    walked = WalkPeriod * turn / Turns;
                     var (drawn, bytes) = Draw(renderer, Walk);
                     var setting = (quality, size);
                     (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
