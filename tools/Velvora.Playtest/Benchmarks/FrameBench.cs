@@ -2,9 +2,10 @@ namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
-/// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn, right after the whole frames that it is held against. In each turn every setting walks the same stretch of
-/// the walk: the views at its two ends can differ much in cost, and a setting timed at the dearer end would seem dearer itself.
+/// The settings take turns, every other one in the reverse order, so that a change in the machine's load or in the game falls
+/// on all of them alike, and so does the floor: it is measured in every turn, right after the whole frames that it is held
+/// against. In each turn every setting walks the same stretch of the walk: the views at its two ends can differ much in cost,
+/// and a setting timed at the dearer end would seem dearer itself.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers)
 {
@@ -48,33 +49,34 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, List<double>> floors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
+        var order = renderers.SelectMany(renderer => Sizes.Select(size => (Quality: renderer.Key, Renderer: renderer.Value, Size: size)))
+            .ToList();
         for (var turn = 0; turn < Turns; turn++)
         {
-            foreach (var (quality, renderer) in renderers)
+            // Every other turn goes the other way round, so that what drifts in the game while it is measured, such as the guests
+            // that come and go, falls on every setting alike on average.
+            foreach (var (quality, renderer, size) in turn % 2 == 0 ? order : Enumerable.Reverse(order))
             {
-                foreach (var size in Sizes)
+                Resize(size);
+
+                // The turns start at places spread over the walk, the same for every setting.
+                walked = WalkPeriod * turn / Turns;
+                var (drawn, bytes) = Draw(renderer, Walk);
+                var setting = (quality, size);
+                (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
+                (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
+                (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
+                if (quality == Quality.Low)
                 {
-                    Resize(size);
-
-                    // The turns start at places spread over the walk, the same for every setting.
-                    walked = WalkPeriod * turn / Turns;
-                    var (drawn, bytes) = Draw(renderer, Walk);
-                    var setting = (quality, size);
-                    (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
-                    (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
-                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-                    if (quality == Quality.Low)
-                    {
-                        var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
-                        (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
-                        game.Frame();
-                    }
-
-                    // The same picture again, with nothing moved in between.
-                    WholeFrame.Make(window, renderer, step: null);
-                    var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
-                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
+                    var floor = FloorBench.Milliseconds(window, renderer, (int)drawn.Average(frame => frame.Triangles), log);
+                    (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
+                    game.Frame();
                 }
+
+                // The same picture again, with nothing moved in between.
+                WholeFrame.Make(window, renderer, step: null);
+                var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
+                stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
             }
         }
 
