@@ -34,7 +34,11 @@ public sealed class UiImage : UiGraphic
 
     public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
-    internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, FillAmount);
+    /// <summary>
+    /// A radial fill takes its painted step for its look: a ring that runs down is painted again as its step changes, a few
+    /// times a second, rather than in every frame, whose small change of fill would show the same pixels.
+    /// </summary>
+    internal override int Look => HashCode.Combine(Sprite, Radius, Stroke, FillMode, PaintedFill);
 
     internal override bool IsBlank => !(FillAmount > 0) || (Sprite == null && Radius == null);
 
@@ -161,6 +165,8 @@ public sealed class UiImage : UiGraphic
         MathF.Abs(area.Width - area.Height) < 1e-3f && radius >= (area.Width / 2) - 1e-3f;
 
     private int WedgeStep() => (int)(FillAmount * WedgeSteps);
+
+    private float PaintedFill => FillMode == FillMode.Radial && FillAmount < 1 ? (float)WedgeStep() / WedgeSteps : FillAmount;
 
     /// <summary>Clips to the wedge of a circle round the area that its fill covers, clockwise from the top.</summary>
     private void ClipToWedge(SKCanvas canvas, SKRect area)

@@ -2,8 +2,10 @@ namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
-/// The settings take turns, so that a change in the machine's load falls on all of them, and so does the floor: it is measured
-/// in every turn, right after the whole frames that it is held against. It is drawn by a renderer of its own: drawn by the
+/// The settings take turns, every other one in the reverse order, so that a change in the machine's load or in the game falls
+/// on all of them alike, and so does the floor: it is measured in every turn, right after the whole frames that it is held
+/// against. In each turn every setting walks the same stretch of the walk: the views at its two ends can differ much in cost,
+/// and a setting timed at the dearer end would seem dearer itself. The floor is drawn by a renderer of its own: drawn by the
 /// game's, the floor's one mesh would be all the still things that the renderer keeps, and the game's own would be merged
 /// again and its interface painted anew in the frames after it, which a player's renderer, drawing one game, never does.
 /// </summary>
@@ -24,8 +26,11 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     private const float WalkReach = 4;
     private const float WalkSpeed = 5;
 
-    /// <summary>The frames of one round of the walk, there and back.</summary>
-    private static readonly int WalkRoundFrames = (int)MathF.Ceiling(2 * MathF.PI * WalkReach / WalkSpeed * BenchGame.FramesPerSecond);
+    /// <summary>The seconds of one walk there and back.</summary>
+    private const float WalkPeriod = 2 * MathF.PI * WalkReach / WalkSpeed;
+
+    /// <summary>The frames of one round of the walk.</summary>
+    private static readonly int WalkRoundFrames = (int)MathF.Ceiling(WalkPeriod * BenchGame.FramesPerSecond);
 
     public List<Setting> Measure(HotelId hotel, LogRecorder log)
     {
@@ -33,10 +38,12 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Resize(Landscape);
         var (busiest, mostDrawCalls) = Survey(renderers[Quality.Low]);
         var player = BenchGame.Hotel.playerCharacter.Node;
+        var walked = 0f;
         void Walk()
         {
             game.Frame();
-            player.Position = busiest + Vector3.UnitZ * WalkReach * MathF.Sin((float)Time.Elapsed * WalkSpeed / WalkReach);
+            walked += 1f / BenchGame.FramesPerSecond;
+            player.Position = busiest + Vector3.UnitZ * WalkReach * MathF.Sin(walked * WalkSpeed / WalkReach);
         }
 
         // The camera's glide to the place is no part of the walk.
@@ -59,30 +66,34 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, List<double>> floors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
+        var order = renderers.SelectMany(renderer => Sizes.Select(size => (Quality: renderer.Key, Renderer: renderer.Value, Size: size)))
+            .ToList();
         for (var turn = 0; turn < Turns; turn++)
         {
-            foreach (var (quality, renderer) in renderers)
+            // Every other turn goes the other way round, so that what drifts in the game while it is measured, such as the guests
+            // that come and go, falls on every setting alike on average.
+            foreach (var (quality, renderer, size) in turn % 2 == 0 ? order : Enumerable.Reverse(order))
             {
-                foreach (var size in Sizes)
-                {
-                    Resize(size);
-                    var (drawn, bytes) = Draw(renderer, Walk);
-                    var setting = (quality, size);
-                    (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
-                    (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
-                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-                    if (quality == Quality.Low)
-                    {
-                        var floor = FloorBench.Milliseconds(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
-                        (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
-                        game.Frame();
-                    }
+                Resize(size);
 
-                    // The same picture again, with nothing moved in between.
-                    WholeFrame.Make(window, renderer, step: null);
-                    var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
-                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
+                // The turns start at places spread over the walk, the same for every setting.
+                walked = WalkPeriod * turn / Turns;
+                var (drawn, bytes) = Draw(renderer, Walk);
+                var setting = (quality, size);
+                (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
+                (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
+                (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
+                if (quality == Quality.Low)
+                {
+                    var floor = FloorBench.Milliseconds(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
+                    (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
+                    game.Frame();
                 }
+
+                // The same picture again, with nothing moved in between.
+                WholeFrame.Make(window, renderer, step: null);
+                var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
+                stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
             }
         }
 

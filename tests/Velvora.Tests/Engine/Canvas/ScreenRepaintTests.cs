@@ -83,6 +83,24 @@ public sealed class ScreenRepaintTests : IDisposable
     }
 
     [Fact]
+    public void ARingThatRunsDownIsPaintedAgainOnlyWhenItsPaintedStepChanges()
+    {
+        var ring = canvas.Area(At.Size(150)).ProgressRing(Tone.Green.Face, At.Fill(), 14);
+        ring.FillAmount = 0.5f;
+        UiScreen.Current.Repaint(keptPainter, kept);
+
+        // A step is a 1024th of the turn.
+        var fills = new (float Fill, bool Paints)[] { (0.5002f, false), (0.5009f, false), (0.5012f, true), (0.4990f, true), (1, true) };
+        foreach (var (fill, paints) in fills)
+        {
+            ring.FillAmount = fill;
+            game.Frames();
+            Assert.Equal(paints, UiScreen.Current.Repaint(keptPainter, kept));
+            Assert.True(AreSame(), $"fill {fill}");
+        }
+    }
+
+    [Fact]
     public void APictureThatWasNotReadyIsPaintedInOnceItIs()
     {
         using var ready = new ManualResetEventSlim();
