@@ -12,6 +12,7 @@ internal sealed class InterfacePainter : IDisposable
     private SKSurface? surface;
     private (uint FrameBuffer, PixelSize Size) surfaceTarget;
     private SKSurface? aside;
+    private readonly ScreenRepaint asideKept = new();
     private (uint FrameBuffer, PixelSize Size) asideTarget;
 
     public InterfacePainter()
@@ -40,9 +41,13 @@ internal sealed class InterfacePainter : IDisposable
         var painted = UiScreen.Current.Repaint(surface.Canvas, kept, defersPictures);
         if (asideFrameBuffer is { } hidden)
         {
-            Wrap(ref aside, ref asideTarget, hidden, size);
+            if (Wrap(ref aside, ref asideTarget, hidden, size))
+            {
+                asideKept.Forget();
+            }
+
             aside.Canvas.RestoreToCount(1);
-            UiScreen.Current.PaintAside(aside.Canvas);
+            UiScreen.Current.PaintAside(aside.Canvas, asideKept);
         }
         else
         {

@@ -33,6 +33,23 @@ public sealed class ScreenRepaint
     /// <summary>Rectangles that do not overlap, in pixels from the top left, outside which the picture is clear.</summary>
     public IReadOnlyList<SKRectI> Covered => coverage;
 
+    /// <summary>Whether a widget of the picture waits for a picture that was not ready when it was last painted.</summary>
+    public bool Waits
+    {
+        get
+        {
+            foreach (ref readonly var widget in CollectionsMarshal.AsSpan(last))
+            {
+                if (widget.WaitsForPicture)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Paints all, when the picture is lost (and so must be painted whole in the next call).</summary>
     public void Forget() => painted = null;
 

@@ -44,10 +44,12 @@ public sealed class UiScreen
         kept.Paint(canvas, Collect(), defersPictures);
 
     /// <summary>
-    /// Paints the canvases that are out of sight as <see cref="Paint"/> would paint them on the screen, onto a canvas of the
-    /// display's size that is never shown. Their pictures come when they are ready, as in a window.
+    /// Brings a picture of the canvases that are out of sight, on a canvas of the display's size that is never shown and holds
+    /// what the last call left, up to date as <see cref="Repaint"/> does the screen's: clearing and painting the same areas as
+    /// the screen would, so that the painter meets each kind of clear and draw there first. Their pictures come when they are
+    /// ready, as in a window.
     /// </summary>
-    public void PaintAside(SKCanvas canvas)
+    public void PaintAside(SKCanvas canvas, ScreenRepaint kept)
     {
         asideItems.Clear();
         foreach (var each in aside)
@@ -55,20 +57,8 @@ public sealed class UiScreen
             asideItems.Add(each);
         }
 
-        canvas.Save();
-        canvas.Translate(Display.Current.Size.X / 2, Display.Current.Size.Y / 2);
-        canvas.Scale(UiSpace.Scale);
-        bool waits = false;
-        for (int i = 0; i < asideItems.Count; i++)
-        {
-            if (asideItems.Shows(i, out _, out _))
-            {
-                waits |= asideItems.Paint(canvas, i, UiSpace.Scale, defersPictures: true);
-            }
-        }
-
-        canvas.Restore();
-        AsideWaits = waits;
+        kept.Paint(canvas, asideItems, defersPictures: true);
+        AsideWaits = kept.Waits;
     }
 
     internal Node? TargetAt(Vector2 pixel) => Collect().TargetAt(UiSpace.FromScreen(pixel).AsVector2());

@@ -91,11 +91,16 @@ public sealed class SeveralOptionsPopup : PopupBase
 
     public override void OnShow()
     {
-        CanvasGroup.Alpha = 0;
         CanvasGroup.Interactable = false;
+        PlayOpening();
+        ServiceLocator<SoundService>.Get()?.Play(SoundType.pop_up);
+    }
+
+    public override void PlayOpening()
+    {
+        CanvasGroup.Alpha = 0;
         Fade(1, showDuration).WithDelay(OpeningDelay);
         Slide(-startShift, 0, shiftDuration).WithDelay(OpeningDelay);
-        ServiceLocator<SoundService>.Get()?.Play(SoundType.pop_up);
     }
 
     public override void OnHide()

@@ -24,7 +24,13 @@ public abstract class PopupBase : UiItemBase
 
     public virtual void Close() => OnHide();
 
-    public override void OnShow() => Node.Find<PopupMotion>()?.Open();
+    public override void OnShow() => PlayOpening();
+
+    /// <summary>
+    /// The motion of its opening and nothing else, which a popup painted ahead plays too: its first frames are painted faded in
+    /// and moving, which the painter meets for the first time there, not at full opacity.
+    /// </summary>
+    public virtual void PlayOpening() => Node.Find<PopupMotion>()?.Open();
 
     public override void OnHide()
     {

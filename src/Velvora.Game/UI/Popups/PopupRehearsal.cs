@@ -7,8 +7,8 @@ namespace Velvora.Game.UI.Popups;
 /// </summary>
 public sealed class PopupRehearsal : Component
 {
-    /// <summary>The opening's motion, and a little more.</summary>
-    private const float ShownSeconds = 0.5f;
+    /// <summary>The longest opening's motion, the room chooser's (which waits for its camera first), and a little more.</summary>
+    private const float ShownSeconds = 0.8f;
 
     /// <summary>How long its pictures may take to arrive after that.</summary>
     private const int MostWaitingFrames = 60;
@@ -79,7 +79,7 @@ public sealed class PopupRehearsal : Component
         }
 
         canvas.Arrange();
-        popup.Node.Find<PopupMotion>()?.Open();
+        popup.PlayOpening();
         int frames = 0;
         for (var end = Time.Elapsed + ShownSeconds; Time.Elapsed < end || (UiScreen.Current.AsideWaits && frames < MostWaitingFrames);)
         {

@@ -146,6 +146,24 @@ public sealed class ScreenRepaintTests : IDisposable
         Assert.Empty(uncovered);
     }
 
+    [Fact]
+    public void ACanvasOutOfSightIsClearedAndPaintedWhereItChangedAsTheScreenIs()
+    {
+        var aside = game.Root.Child("Aside").Add(new UiCanvas { IsAside = true }).Node;
+        var badge = aside.Shape(new Color(1, 0, 0), At.Size(120), radius: 30);
+        aside.Shape(new Color(0, 0, 1), At.Bottom(100, 400, 200), radius: 20);
+        game.Frames();
+        UiScreen.Current.PaintAside(keptPainter, kept);
+        Assert.Equal(SKColors.Red, keptPicture.GetPixel(Width / 2, Height / 2));
+
+        keptPainter.DrawRect(SKRect.Create(10, 100, 4, 4), new SKPaint { Color = SKColors.Magenta });
+        badge.Node.LocalPosition += new Vector3(0, 300, 0);
+        game.Frames();
+        UiScreen.Current.PaintAside(keptPainter, kept);
+        Assert.Equal(0, keptPicture.GetPixel(Width / 2, Height / 2).Alpha);
+        Assert.Equal(SKColors.Magenta, keptPicture.GetPixel(11, 101));
+    }
+
     private bool AreSame()
     {
         wholePainter.Clear();
