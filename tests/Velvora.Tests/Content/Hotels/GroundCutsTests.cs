@@ -58,30 +58,107 @@ public sealed class GroundCutsTests
         using var game = new BareRuntime();
         var built = game.Root.Child("Built");
         var unbuilt = game.Root.Child("Unbuilt");
+        var halves = game.Root.Child("Halves");
         var floor = new MeshBuilder().Floor(Vector3.Zero, new(4), Color.White).Build();
+        var half = new MeshBuilder().Floor(Vector3.Zero, new(2, 4), Color.White).Build();
         Scenery.Flat(built, "Floor", floor, new(2, 0.02f, 2));
         Scenery.Flat(unbuilt, "Floor", floor, new(2, 0.02f, 2));
+        var west = Scenery.Flat(halves, "West", half, new(11, 0.02f, 2));
+        var east = Scenery.Flat(halves, "East", half, new(13, 0.02f, 2));
         var ground = game.Root.Child("Ground");
         var piece = Scenery.Flat(ground, "Tile", floor, new(2, 0, 2));
-        var covered = ground.Add(new CoveredGround { Cover = new GroundCover([.. built.Children, .. unbuilt.Children], 0.01f, 0.05f) });
+        var other = Scenery.Flat(ground, "Tile", floor, new(12, 0, 2));
+        var cover = new GroundCover([.. built.Children, .. unbuilt.Children, .. halves.Children], 0.01f, 0.05f);
+        var covered = ground.Add(new CoveredGround { Cover = cover });
         covered.Add(new FloorArea(new(0.5f, 0.5f), new(3.5f, 3.5f)), [piece]);
-        built.SetActive(false);
+        covered.Add(new FloorArea(new(10.5f, 0.5f), new(13.5f, 3.5f)), [other]);
+        Settle(game, covered);
 
-        var seen = new List<bool>();
-        foreach (var (isBuilt, isUnbuilt) in (ReadOnlySpan<(bool, bool)>)[(false, true), (true, false), (false, false), (true, false)])
+        // Either whole floor hides the first area alone; the two halves hide the other only together.
+        (bool Built, bool Unbuilt, bool West, bool East, bool IsShown, bool IsOtherShown)[] cases =
+        [
+            (false, true, false, false, false, true), (true, false, true, true, false, false), (false, false, false, true, true, true),
+            (false, false, true, false, true, true), (true, true, true, true, false, false), (false, true, false, false, false, true),
+        ];
+        foreach (var (isBuilt, isUnbuilt, isWest, isEast, isShown, isOtherShown) in cases)
         {
             built.SetActive(isBuilt);
             unbuilt.SetActive(isUnbuilt);
+            west.SetActive(isWest);
+            east.SetActive(isEast);
             game.Frames();
-            seen.Add(piece.IsActive);
+            Assert.Equal((isShown, isOtherShown), (piece.IsActive, other.IsActive));
         }
 
-        Assert.Equal([false, false, true, false], seen);
-
-        // Looking is done every frame, so while nothing changes it must cost the collector nothing.
+        // What hides the area was worked out ahead: floors that come and go again cost no cutting, which would allocate, and no wait.
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Frames(10);
+        foreach (var (isBuilt, isUnbuilt, isWest, isEast, _, _) in cases)
+        {
+            built.SetActive(isBuilt);
+            unbuilt.SetActive(isUnbuilt);
+            west.SetActive(isWest);
+            east.SetActive(isEast);
+            game.Frames();
+            Assert.False(covered.IsJudging);
+        }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void AFloorThatMovesOrChangesShapeHidesNothingUntilItLiesStillAndItsNewFacesAreWorkedOut()
+    {
+        using var game = new BareRuntime();
+        var floor = new MeshBuilder().Floor(Vector3.Zero, new(4), Color.White).Build();
+        var small = new MeshBuilder().Floor(Vector3.Zero, new(2), Color.White).Build();
+        var plate = Scenery.Flat(game.Root, "Floor", floor, new(2, 0.02f, 2));
+        var ground = game.Root.Child("Ground");
+        var piece = Scenery.Flat(ground, "Tile", floor, new(2, 0, 2));
+        var covered = ground.Add(new CoveredGround { Cover = new GroundCover([plate], 0.01f, 0.05f) });
+        covered.Add(new FloorArea(new(0.5f, 0.5f), new(3.5f, 3.5f)), [piece]);
+        Settle(game, covered);
+        Assert.False(piece.IsActive);
+
+        // Growing in, as a purchase's floor does, and back where it lay: hidden again without more work.
+        foreach (var scale in (ReadOnlySpan<float>)[0.2f, 0.6f, 1])
+        {
+            plate.LocalScale = new(scale);
+            game.Frames();
+            Assert.Equal(scale < 1, piece.IsActive);
+        }
+
+        game.Frames();
+        Assert.False(covered.IsJudging);
+        Assert.False(piece.IsActive);
+
+        // A smaller floor in its place no longer hides the area, in no frame.
+        plate.Get<MeshRenderer>().Mesh = small;
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Frames();
+            Assert.True(piece.IsActive);
+        }
+
+        Settle(game, covered);
+        Assert.True(piece.IsActive);
+        plate.Get<MeshRenderer>().Mesh = floor;
+        Settle(game, covered);
+        Assert.False(piece.IsActive);
+    }
+
+    /// <summary>Runs frames until what hides the areas has been worked out on the spare core.</summary>
+    private static void Settle(BareRuntime game, CoveredGround covered)
+    {
+        // A thing that moved is measured anew once it has lain still for a frame.
+        game.Frames(2);
+        var patience = DateTime.UtcNow.AddSeconds(10);
+        do
+        {
+            game.Frames();
+            Thread.Sleep(1);
+        }
+        while (covered.IsJudging && DateTime.UtcNow < patience);
+
+        Assert.False(covered.IsJudging);
     }
 
     private static IEnumerable<Vector3[]> Triangles(Mesh mesh, Vector2 offset)
