@@ -15,6 +15,12 @@ namespace Velvora.Content.Hotels.Building;
 /// </remarks>
 public sealed class CoveredGround : Component
 {
+    /// <summary>
+    /// Things whose faces are taken anew in one frame, at most: a zone that grows in brings many floors to rest at once, and the
+    /// rest wait, hiding nothing, for the frames after.
+    /// </summary>
+    private const int MostRemeasures = 4;
+
     private readonly List<Part> parts = [];
     private readonly List<Part> unjudged = [];
     private Part[] judging = [];
@@ -44,9 +50,10 @@ public sealed class CoveredGround : Component
         }
 
         var anyChange = !isSettled;
+        var remeasures = 0;
         for (var owner = 0; owner < counts.Length; owner++)
         {
-            anyChange |= Look(owner);
+            anyChange |= Look(owner, ref remeasures);
         }
 
         anyChange |= TakeJudgements();
@@ -71,17 +78,20 @@ public sealed class CoveredGround : Component
         isSettled = true;
     }
 
-    /// <summary>Whether a thing now counts as hiding what its faces cover, and whether that changed.</summary>
-    private bool Look(int owner)
+    /// <summary>Whether a thing now counts as hiding what its faces cover, and whether that or what it may hide changed.</summary>
+    private bool Look(int owner, ref int remeasures)
     {
         var now = Cover.Now(owner);
         var hasLainStill = now == seen[owner];
         seen[owner] = now;
         var isAsMeasured = Cover.IsAsMeasured(owner);
-        if (!isAsMeasured && hasLainStill)
+        var isReshaped = false;
+        if (!isAsMeasured && hasLainStill && remeasures < MostRemeasures)
         {
+            remeasures++;
             var before = Cover.BoxOf(owner);
-            var isReshaped = Cover.Remeasure(owner);
+            isReshaped = Cover.Remeasure(owner);
+            isAsMeasured = true;
             if (isReshaped)
             {
                 foreach (var part in parts)
@@ -92,17 +102,10 @@ public sealed class CoveredGround : Component
                     }
                 }
             }
-
-            isAsMeasured = true;
-            if (isReshaped)
-            {
-                counts[owner] = Cover.IsShown(owner);
-                return true;
-            }
         }
 
         var counted = isAsMeasured && Cover.IsShown(owner);
-        var isChanged = counted != counts[owner];
+        var isChanged = counted != counts[owner] || isReshaped;
         counts[owner] = counted;
         return isChanged;
     }
