@@ -52,6 +52,18 @@ public sealed class Mesh
     /// </summary>
     public ReadOnlySpan<(Vector4 Plane, byte Joint)> TrianglePlanes => planes ??= MeasurePlanes();
 
+    /// <summary>A mesh of corners given three to a triangle, ordered as <see cref="Indices"/> are.</summary>
+    public static Mesh Of(ReadOnlySpan<Vertex> corners)
+    {
+        var order = new int[corners.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            order[i] = i;
+        }
+
+        return new Mesh(corners.ToArray(), order);
+    }
+
     private Bounds[] MeasureParts()
     {
         var parts = new Bounds[JointedMeshRenderer.MaxJoints];

@@ -17,6 +17,9 @@ public static class Surroundings
     /// <summary>What the eye's slant may show of the sea past the edge of a face lying no higher than that.</summary>
     private const float SlantMargin = 0.25f;
 
+    /// <summary>Ground narrower than this that things may cover is not cut out of the tiles round it.</summary>
+    private const float NarrowestCut = 0.5f;
+
     private static readonly Vector3 SeaSway = new(0.45f, 0, 0.12f);
 
     /// <summary>The floor that a thing hides behind itself from the camera, for each unit of its height.</summary>
@@ -33,12 +36,16 @@ public static class Surroundings
         }
 
         var props = scenery.Props(land, plan.Props);
-        LayGround(ground, plan.Grounds, scenery, props);
+        LayGround(ground, plan.Grounds, scenery, root);
         Scatter(land, plan.Grounds, scenery, [.. sections, .. props.Select(GroundUnder), .. Fence(land, plan.Grounds, scenery, sections)]);
     }
 
-    /// <summary>Tiles the ground. A sea drifts, and leaves out the tiles that the still things lying on it hide at every sway.</summary>
-    private static void LayGround(Node ground, FloorArea grounds, Scenery scenery, List<Node> props)
+    /// <summary>
+    /// Tiles the ground, and leaves out what the still things lying on it hide while they do. The ground is cut along their edges,
+    /// drawn in from each by what the eye's slant may show under it. A sea drifts, so it is left out only by whole tiles, hidden at
+    /// every sway.
+    /// </summary>
+    private static void LayGround(Node ground, FloorArea grounds, Scenery scenery, Node root)
     {
         var style = scenery.Theme.Floor("ground");
         var wide = grounds.Grown(GroundMargin);
@@ -47,22 +54,87 @@ public static class Surroundings
         var plain = scenery.Surface(style with { Pattern = "plain" }, new Vector2(GroundTile));
         var isSea = style.Pattern == "ripples";
         var level = ground.Position.Y;
-        var cover = isSea ? new GroundCover(props, level + (Scenery.FloorStep / 2), level + CoverReach) : null;
-        foreach (var place in Grid(wide, GroundTile))
+        var things = root.FindAllBelow<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Node);
+        var cover = new GroundCover(things, level + (Scenery.FloorStep / 2), level + CoverReach);
+        var covered = ground.Add(new CoveredGround { Cover = cover });
+        var places = Grid(wide, GroundTile).ToList();
+        var meshes = places.Select(place => near.Contains(place) ? patterned : plain).ToList();
+        if (isSea)
         {
-            var mesh = near.Contains(place) ? patterned : plain;
-            var bounds = mesh.Bounds.Transformed(Matrix4x4.CreateTranslation(place) * ground.WorldMatrix);
-            var reach = new FloorArea(FloorArea.Flatten(bounds.Min), FloorArea.Flatten(bounds.Max)).Grown(SlantMargin);
-            if (cover?.Hides(Swept(reach)) != true)
+            for (var i = 0; i < places.Count; i++)
             {
-                Scenery.Flat(ground, "Tile", mesh, place).Get<MeshRenderer>().IsStill = !isSea;
+                var tile = Scenery.Flat(ground, "Tile", meshes[i], places[i]);
+                tile.Get<MeshRenderer>().IsStill = false;
+                var bounds = meshes[i].Bounds.Transformed(tile.WorldMatrix);
+                covered.Add(Swept(new FloorArea(FloorArea.Flatten(bounds.Min), FloorArea.Flatten(bounds.Max)).Grown(SlantMargin)), [tile]);
+            }
+
+            ground.Add(new Drift(ground) { Sway = SeaSway, Period = 6 });
+            return;
+        }
+
+        var areas = Coverable(cover);
+        var offset = FloorArea.Flatten(ground.Position);
+        var pieces = GroundCuts.Cut([.. places.Select((place, i) => (FloorArea.Flatten(place) + offset, meshes[i]))], areas);
+        var byArea = areas.Select(_ => new List<Node>()).ToList();
+        for (var i = 0; i < places.Count; i++)
+        {
+            foreach (var (area, mesh) in pieces[i])
+            {
+                var piece = Scenery.Flat(ground, "Tile", mesh, places[i]);
+                if (area >= 0)
+                {
+                    byArea[area].Add(piece);
+                }
             }
         }
 
-        if (isSea)
+        for (var area = 0; area < areas.Count; area++)
         {
-            ground.Add(new Drift(ground) { Sway = SeaSway, Period = 6 });
+            covered.Add(areas[area].Grown(SlantMargin), [.. byArea[area]]);
         }
+    }
+
+    /// <summary>
+    /// The ground that each thing lying on it may hide, drawn in by the slant's margin, cut into areas that do not overlap: the
+    /// largest first, and each next one less what is taken. What is too narrow to be worth a cut is left with the ground round it.
+    /// </summary>
+    private static List<FloorArea> Coverable(GroundCover cover)
+    {
+        var wanted = Enumerable.Range(0, cover.Count)
+            .Select(owner => cover.BoxOf(owner).Grown(-SlantMargin))
+            .Where(Wide)
+            .Distinct()
+            .OrderByDescending(area => area.Size.X * area.Size.Y);
+        var taken = new List<FloorArea>();
+        foreach (var area in wanted)
+        {
+            List<FloorArea> rest = [area];
+            foreach (var other in taken.Where(area.Overlaps))
+            {
+                rest = [.. rest.SelectMany(piece => piece.Overlaps(other) ? Less(piece, other) : [piece])];
+            }
+
+            taken.AddRange(rest.Where(Wide));
+        }
+
+        return taken;
+
+        static bool Wide(FloorArea area) => area.Size.X >= NarrowestCut && area.Size.Y >= NarrowestCut;
+    }
+
+    /// <summary>The parts of a rectangle outside another that overlaps it: strips below and above it, and beside it between them.</summary>
+    private static IEnumerable<FloorArea> Less(FloorArea area, FloorArea other)
+    {
+        var (low, high) = (Math.Max(area.Min.Y, other.Min.Y), Math.Min(area.Max.Y, other.Max.Y));
+        FloorArea[] parts =
+        [
+            new(area.Min, new(area.Max.X, low)),
+            new(new(area.Min.X, high), area.Max),
+            new(new(area.Min.X, low), new(Math.Max(area.Min.X, other.Min.X), high)),
+            new(new(Math.Min(area.Max.X, other.Max.X), low), new(area.Max.X, high)),
+        ];
+        return parts.Where(part => part.Size.X > 0 && part.Size.Y > 0);
     }
 
     /// <summary>Cuts the grounds along every section's edges, and blocks the pieces that no section covers.</summary>

@@ -29,14 +29,18 @@ public sealed class GroundCoverTests
     }
 
     [Fact]
-    public void FacesThatMoveFaceDownOrLieOutsideTheHeightsHideNothing()
+    public void FacesThatMoveFaceDownAreSeenThroughOrLieOutsideTheHeightsHideNothing()
     {
         var square = new Vector4(0, 0, 4, 4);
         var upsideDown = new Node("UpsideDown");
         var turned = new MeshBuilder().Turned(Vector3.Zero, new(180, 0, 0), m => m.Floor(Vector3.Zero, new(4), Color.White)).Build();
         Scenery.Flat(upsideDown, "Floor", turned, new(2, 0.02f, 2));
+        var seenThrough = new Node("SeenThrough");
+        var glass = new MeshBuilder().Floor(Vector3.Zero, new(4), Color.White.WithAlpha(0.5f)).Build();
+        Scenery.Flat(seenThrough, "Floor", glass, new(2, 0.02f, 2));
         Node[] faces =
         [
+            .. seenThrough.Children,
             .. Floors(0.02f, isStill: false, square).Children,
             .. Floors(0.3f, isStill: true, square).Children,
             .. Floors(0.005f, isStill: true, square).Children,
