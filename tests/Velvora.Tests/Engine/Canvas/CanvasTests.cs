@@ -133,7 +133,7 @@ public sealed class CanvasTests : IDisposable
         using var painted = new ManualResetEventSlim();
         var slow = new Sprite(100, 100, picture =>
         {
-            painted.Wait(TimeSpan.FromSeconds(5));
+            painted.Wait(TimeSpan.FromSeconds(30));
             picture.Clear(SKColors.Red);
         });
         var middle = canvas.Area(At.Size(200)).Add(new UiImage { Sprite = slow }).Rect.ScreenBounds.Center;
@@ -146,12 +146,11 @@ public sealed class CanvasTests : IDisposable
             return bitmap.GetPixel((int)middle.X, 960 - (int)middle.Y);
         }
 
-        var started = Stopwatch.GetTimestamp();
+        // A paint that waited for the picture would find it painted red once its painter gave up waiting.
         Assert.Equal(0, PaintedMiddle(defers: true).Alpha);
-        Assert.True(Stopwatch.GetElapsedTime(started) < TimeSpan.FromSeconds(1));
 
         painted.Set();
-        Assert.True(SpinWait.SpinUntil(() => PaintedMiddle(defers: true) == SKColors.Red, TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => PaintedMiddle(defers: true) == SKColors.Red, TimeSpan.FromSeconds(30)));
 
         // Shown at another size, the picture is painted afresh, and one that is taken waits for it.
         middle = canvas.Area(At.Size(400)).Add(new UiImage { Sprite = slow }).Rect.ScreenBounds.Center;

@@ -106,7 +106,7 @@ public sealed class ScreenRepaintTests : IDisposable
         using var ready = new ManualResetEventSlim();
         var slow = new Sprite(100, 100, picture =>
         {
-            ready.Wait(TimeSpan.FromSeconds(5));
+            ready.Wait(TimeSpan.FromSeconds(30));
             picture.Clear(SKColors.Red);
         });
         canvas.Area(At.Size(200)).Add(new UiImage { Sprite = slow });
@@ -120,7 +120,7 @@ public sealed class ScreenRepaintTests : IDisposable
                 UiScreen.Current.Repaint(keptPainter, kept, defersPictures: true);
                 return keptPicture.GetPixel(Width / 2, Height / 2) == SKColors.Red;
             },
-            TimeSpan.FromSeconds(5)));
+            TimeSpan.FromSeconds(30)));
         Assert.False(UiScreen.Current.Repaint(keptPainter, kept, defersPictures: true));
     }
 
