@@ -148,9 +148,10 @@ public sealed class GroundCutsTests
     /// <summary>Runs frames until what hides the areas has been worked out on the spare core.</summary>
     private static void Settle(BareRuntime game, CoveredGround covered)
     {
-        // A thing that moved is measured anew once it has lain still for a frame.
+        // A thing that moved is measured anew once it has lain still for a frame. The spare core is shared with every test that
+        // runs beside this one, some of which judge whole hotels.
         game.Frames(2);
-        var patience = DateTime.UtcNow.AddSeconds(10);
+        var patience = DateTime.UtcNow.AddSeconds(60);
         do
         {
             game.Frames();
