@@ -19,6 +19,9 @@ internal sealed unsafe class CanvasTexture : IDisposable
     private float pixelsPerUnit;
     private int version;
 
+    /// <summary>The size the texture holds: a picture of the same size replaces its pixels in place, with nothing allocated anew.</summary>
+    private (int Width, int Height) stored;
+
     /// <summary>
     /// Kept by a canvas whose look has changed after its first paint, as one that shows something moving is painted in every
     /// frame. One that only changes sharpness is painted seldom, and keeps no pixels of its own.
@@ -87,7 +90,15 @@ internal sealed unsafe class CanvasTexture : IDisposable
         var pixels = (void*)bitmap.GetPixels();
         const TextureTarget target = TextureTarget.Texture2D;
         Bind();
-        gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        if (stored == (width, height))
+        {
+            gl.TexSubImage2D(target, 0, 0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+        else
+        {
+            gl.TexImage2D(target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            stored = (width, height);
+        }
         if (!keeps)
         {
             Forget();

@@ -76,13 +76,19 @@ public sealed class GameRenderer : IDisposable
     private void Draw(uint frameBuffer, PixelSize size)
     {
         Stats.Reset();
+        var camera = Camera.Main;
+        if (camera is not null)
+        {
+            world.PaintCanvases(camera);
+        }
+
         if (DrawsInterface)
         {
             interfaceLayer.Paint(size, defersPictures: frameBuffer == WindowFrameBuffer);
         }
 
         UndoSkiaState();
-        if (Camera.Main is { } camera)
+        if (camera is not null)
         {
             DrawWorld(camera, frameBuffer, size);
         }

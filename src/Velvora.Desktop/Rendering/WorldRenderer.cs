@@ -51,6 +51,12 @@ internal sealed class WorldRenderer
         canvases = new WorldCanvasRenderer(gl, quality, stats);
     }
 
+    /// <summary>
+    /// Finds the world canvases in view and paints and uploads those that changed; <see cref="Draw"/> then draws them. Called
+    /// before the interface is painted: the driver holds an upload made after that until it has drawn the whole interface.
+    /// </summary>
+    public void PaintCanvases(Camera camera) => canvases.Gather(camera, camera.View);
+
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
@@ -188,7 +194,6 @@ internal sealed class WorldRenderer
 
         still.EndFrame();
         casters.EndFrame();
-        canvases.Gather(camera, view);
     }
 
     /// <param name="place">Where it stands in the list of drawables.</param>

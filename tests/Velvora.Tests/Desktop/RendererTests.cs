@@ -143,4 +143,34 @@ public class RendererTests
             Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
         }
     }
+
+    [LinuxFact]
+    public void AWorldCanvasPaintedAgainAtItsOwnSizeLooksAsOnePaintedAnew()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        studio.LookAt(Vector3.Zero, distance: 8, pitch: 30);
+        var sign = studio.Root.Child("Sign", new Vector3(0, 1, 0));
+        sign.Add(new WorldCanvas(200, 200) { UnitsPerMetre = 50 });
+        var ring = sign.Image(Icons.Gift, At.Fill());
+        var label = sign.Add(new UiText { Text = "1", Outline = Color.Black });
+        var changes = new Action[]
+        {
+            () => { },
+            () => (ring.FillMode, ring.FillAmount) = (FillMode.Radial, 0.3f),
+            () => ring.FillAmount = 0.8f,
+            () => label.Text = "250",
+        };
+
+        foreach (var (i, change) in changes.Index())
+        {
+            change();
+            studio.Frames(2);
+            using var kept = window.Renderer.Capture(PixelSize.Portrait);
+            using var fresh = new GameRenderer(window.Window, Quality.Low);
+            using var whole = fresh.Capture(PixelSize.Portrait);
+            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+        }
+    }
 }
