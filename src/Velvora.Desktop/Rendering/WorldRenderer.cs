@@ -33,7 +33,8 @@ internal sealed class WorldRenderer
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
     private readonly Bounds[] posedParts = new Bounds[JointedMeshRenderer.MaxJoints];
-    private int pixelsHigh;
+    /// <summary>The size of the picture being drawn, which is the window's only up to a 720p window.</summary>
+    private PixelSize drawn;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
@@ -54,7 +55,7 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
-        pixelsHigh = size.Height;
+        drawn = size;
         shadows.Cover(view, camera.Lighting.ToSun, KeptShadowSpare);
         Gather(camera, view);
 
@@ -188,7 +189,7 @@ internal sealed class WorldRenderer
 
         still.EndFrame();
         casters.EndFrame();
-        canvases.Gather(camera, view);
+        canvases.Gather(camera, view, drawn.Width);
     }
 
     /// <param name="place">Where it stands in the list of drawables.</param>
@@ -231,7 +232,7 @@ internal sealed class WorldRenderer
         var posed = PosedBounds(figure);
         if (view.MaySee(posed))
         {
-            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh), PartsInView(figure, view));
+            solids.Add(figure, FigureDetail.Shown(figure, view, drawn.Height), PartsInView(figure, view));
         }
 
         if (hasLiveShadows && shadows.MayShadowView(view, posed))
