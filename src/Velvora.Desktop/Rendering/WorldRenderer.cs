@@ -33,7 +33,8 @@ internal sealed class WorldRenderer
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
     private readonly Bounds[] posedParts = new Bounds[JointedMeshRenderer.MaxJoints];
-    /// <summary>The size of the picture being drawn, which is the window's only up to a 720p window.</summary>
+
+    /// <summary>The size of the picture being drawn: the window's, or of its shape with fewer pixels in a window past 720p.</summary>
     private PixelSize drawn;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
