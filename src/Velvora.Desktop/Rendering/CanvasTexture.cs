@@ -43,9 +43,10 @@ internal sealed unsafe class CanvasTexture : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
-    public void Refresh(WorldCanvas canvas, float screenPixelsPerUnit)
+    /// <returns>The texels painted, none if the picture was kept.</returns>
+    public int Refresh(WorldCanvas canvas, float shownPixelsPerUnit)
     {
-        var needed = Math.Min(screenPixelsPerUnit, LongestSide / Headroom / Math.Max(canvas.Size.X, canvas.Size.Y));
+        var needed = Math.Min(shownPixelsPerUnit, LongestSide / Headroom / Math.Max(canvas.Size.X, canvas.Size.Y));
         var isSharpnessOff = needed > pixelsPerUnit || needed * MostWaste < pixelsPerUnit;
         var current = canvas.Version;
         if (isSharpnessOff || current != version)
@@ -53,8 +54,10 @@ internal sealed unsafe class CanvasTexture : IDisposable
             pixelsPerUnit = isSharpnessOff ? needed * Headroom : pixelsPerUnit;
             var isLookChanged = current != version && !isSharpnessOff;
             version = current;
-            Paint(canvas, isLookChanged);
+            return Paint(canvas, isLookChanged);
         }
+
+        return 0;
     }
 
     public void Dispose()
@@ -70,7 +73,7 @@ internal sealed unsafe class CanvasTexture : IDisposable
         (kept, keptPainter) = (null, null);
     }
 
-    private void Paint(WorldCanvas canvas, bool keeps)
+    private int Paint(WorldCanvas canvas, bool keeps)
     {
         var exact = canvas.Size * pixelsPerUnit;
         var (width, height) = (Math.Max((int)exact.X, 1), Math.Max((int)exact.Y, 1));
@@ -103,5 +106,7 @@ internal sealed unsafe class CanvasTexture : IDisposable
         {
             Forget();
         }
+
+        return width * height;
     }
 }

@@ -10,7 +10,10 @@ public sealed class FrameStats
     /// <summary>How many texels of the shadow map were drawn again: none while nothing that casts a shadow moves or comes into view.</summary>
     public int ShadowTexels { get; private set; }
 
-    internal void Reset() => (DrawCalls, Triangles, ShadowTexels) = (0, 0, 0);
+    /// <summary>How many texels of world canvases were painted again.</summary>
+    public int CanvasTexels { get; private set; }
+
+    internal void Reset() => (DrawCalls, Triangles, ShadowTexels, CanvasTexels) = (0, 0, 0, 0);
 
     internal void Count(int triangles)
     {
@@ -19,4 +22,6 @@ public sealed class FrameStats
     }
 
     internal void CountShadowTexels(int texels) => ShadowTexels += texels;
+
+    internal void CountCanvasTexels(int texels) => CanvasTexels += texels;
 }

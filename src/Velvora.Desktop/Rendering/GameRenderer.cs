@@ -79,7 +79,7 @@ public sealed class GameRenderer : IDisposable
         var camera = Camera.Main;
         if (camera is not null)
         {
-            world.PaintCanvases(camera);
+            world.PaintCanvases(camera, WorldSize(size).Width);
         }
 
         if (DrawsInterface)

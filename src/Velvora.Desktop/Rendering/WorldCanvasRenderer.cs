@@ -13,7 +13,11 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
     private readonly List<Placed> inView = [];
     private int frame;
 
-    public void Gather(Camera camera, in CameraView view)
+    /// <param name="pixelsWide">
+    /// The width of the picture that the world is drawn in. A canvas is painted for its pixels, not for the window's: in a
+    /// window larger than the picture it would be painted, sent to the driver and kept with more texels than can show.
+    /// </param>
+    public void Gather(Camera camera, in CameraView view, int pixelsWide)
     {
         frame++;
         inView.Clear();
@@ -22,7 +26,7 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         {
             if (camera.Shows(canvases[i].Node))
             {
-                Place(canvases[i], camera, view);
+                Place(canvases[i], camera, view, pixelsWide);
             }
         }
 
@@ -66,7 +70,7 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         gl.Enable(EnableCap.CullFace);
     }
 
-    private void Place(WorldCanvas canvas, Camera camera, in CameraView view)
+    private void Place(WorldCanvas canvas, Camera camera, in CameraView view, int pixelsWide)
     {
         var squareToWorld = canvas.SquareToWorld(view.Rotation);
         var stretch = canvas.Stretch;
@@ -77,8 +81,8 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         }
 
         var position = canvas.ShownPosition;
-        var center = camera.WorldToScreenPoint(position);
-        var pixelsPerMetre = Math.Abs(camera.WorldToScreenPoint(position + camera.Node.Right).X - center.X);
+        var center = camera.WorldToViewportPoint(position);
+        var pixelsPerMetre = Math.Abs(camera.WorldToViewportPoint(position + camera.Node.Right).X - center.X) * pixelsWide;
         var pixelsPerUnit = pixelsPerMetre * Math.Max(Math.Abs(stretch.X), Math.Abs(stretch.Y)) / canvas.UnitsPerMetre;
         var nearness = canvas.Facing == WorldFacing.Floor ? position.Y : -center.Z;
         inView.Add(new Placed(canvas, squareToWorld * GlSpace.WorldToClip(view), nearness));
@@ -90,7 +94,7 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
         }
 
         texture.LastUsedIn = frame;
-        texture.Refresh(canvas, pixelsPerUnit);
+        stats.CountCanvasTexels(texture.Refresh(canvas, pixelsPerUnit));
     }
 
     /// <summary>A canvas in view, and where it shows.</summary>

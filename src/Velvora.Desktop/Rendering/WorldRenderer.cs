@@ -33,7 +33,9 @@ internal sealed class WorldRenderer
     private readonly InstanceBatches blended;
     private readonly WorldCanvasRenderer canvases;
     private readonly Bounds[] posedParts = new Bounds[JointedMeshRenderer.MaxJoints];
-    private int pixelsHigh;
+
+    /// <summary>The size of the picture being drawn: the window's, or of its shape with fewer pixels in a window past 720p.</summary>
+    private PixelSize drawn;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
@@ -55,12 +57,13 @@ internal sealed class WorldRenderer
     /// Finds the world canvases in view and paints and uploads those that changed; <see cref="Draw"/> then draws them. Called
     /// before the interface is painted: the driver holds an upload made after that until it has drawn the whole interface.
     /// </summary>
-    public void PaintCanvases(Camera camera) => canvases.Gather(camera, camera.View);
+    /// <param name="pictureWidth">The width of the world's picture, which is as sharp as a canvas can show.</param>
+    public void PaintCanvases(Camera camera, int pictureWidth) => canvases.Gather(camera, camera.View, pictureWidth);
 
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
-        pixelsHigh = size.Height;
+        drawn = size;
         shadows.Cover(view, camera.Lighting.ToSun, KeptShadowSpare);
         Gather(camera, view);
 
@@ -236,7 +239,7 @@ internal sealed class WorldRenderer
         var posed = PosedBounds(figure);
         if (view.MaySee(posed))
         {
-            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh), PartsInView(figure, view));
+            solids.Add(figure, FigureDetail.Shown(figure, view, drawn.Height), PartsInView(figure, view));
         }
 
         if (hasLiveShadows && shadows.MayShadowView(view, posed))

@@ -482,6 +482,33 @@ public class RenderingCostTests
     }
 
     /// <summary>
+    /// A world canvas is painted for the pixels of the world's picture, which a larger window only scales up: as sharp as in a
+    /// window of the picture's size, and no sharper.
+    /// </summary>
+    [LinuxFact]
+    public void AWorldCanvasIsPaintedForThePicturesPixelsWhateverTheWindow()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        studio.LookAt(Vector3.Zero, distance: 10);
+        studio.Root.Child("Sign", Vector3.UnitY).Add(new WorldCanvas(200, 100)).Node.Image(Icons.Gift, At.Size(80));
+
+        var (pictureSized, larger) = (Texels(1280, 720), Texels(1920, 1080));
+        Assert.InRange(pictureSized, 1, int.MaxValue);
+        Assert.Equal(pictureSized, larger);
+
+        int Texels(int width, int height)
+        {
+            studio.Resize(width, height);
+            studio.Frames(2);
+            using var renderer = new GameRenderer(window.Window, Quality.Low);
+            using var _ = renderer.Capture(new PixelSize(width, height));
+            return renderer.Stats.CanvasTexels;
+        }
+    }
+
+    /// <summary>
     /// Still things are merged in chunks of ground that keep their triangles in one shared buffer, so the chunks in view are
     /// drawn in one call however many there are. A view that turns about has every chunk merged anew into another part of it,
     /// and the picture is still the one that a renderer draws afresh.
