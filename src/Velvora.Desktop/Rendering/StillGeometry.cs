@@ -32,9 +32,10 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private const int CornersRemergedPerFrame = 6000;
 
     /// <summary>
-    /// About how many corners may join chunks that are merged already in a frame. What a purchase brings comes to rest all at
-    /// once, and adding it all to its chunks, or merging those anew where it does not fit behind their members, cost its frame
-    /// milliseconds; the rest is drawn loose a frame or two longer, as it was while it grew.
+    /// About how many corners that have waited to rest may join chunks that are merged already in a frame. What a purchase
+    /// brings comes to rest all at once, and adding it all to its chunks, or merging those anew where it does not fit behind
+    /// their members, cost its frame milliseconds; the rest is drawn loose a frame or two longer, as it was while it grew.
+    /// What comes standing still, as a scene's things in its first frame, joins at once.
     /// </summary>
     private const int CornersJoinedPerFrame = 1000;
 
@@ -120,6 +121,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 Mesh = mesh,
                 Instance = instance,
                 RestsFrom = restsFrom,
+                CameIn = frame,
 
                 // Not yet kept in this frame, so that keeping it below counts it.
                 SeenIn = frame - 1,
@@ -377,8 +379,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     }
 
     /// <summary>
-    /// Joins a member to its chunk, unless the chunk is merged already and this frame's share of joining corners is spent. A
-    /// chunk not yet merged takes it at no cost, as a hotel's things do while it loads.
+    /// Joins a member to its chunk, unless it has waited to rest, the chunk is merged already and this frame's share of such
+    /// corners is spent. A chunk not yet merged takes it at no cost, as a hotel's things do while it loads.
     /// </summary>
     private void TryJoin(Member member, bool castsShadow)
     {
@@ -390,7 +392,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         {
             chunks[key] = chunk = new Chunk(buffers.Room(), key.CastsShadow);
         }
-        else if (chunk.IsUploaded)
+        else if (chunk.IsUploaded && member.CameIn < frame)
         {
             if (joinBudget <= 0)
             {
@@ -651,6 +653,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public required MeshInstance Instance { get; set; }
 
         public required int RestsFrom { get; set; }
+
+        /// <summary>The frame in which it was first kept.</summary>
+        public required int CameIn { get; init; }
 
         public int SeenIn { get; set; }
 

@@ -695,7 +695,8 @@ public class RenderingCostTests
 
     /// <summary>
     /// What a purchase brings comes to rest all at once. It joins its merged chunk a share a frame, drawn loose until it has,
-    /// so every piece shows in every frame and the shadows come in over a few frames rather than all in one.
+    /// so every piece shows in every frame and the shadows come in over a few frames rather than all in one; what comes
+    /// standing still joins at once, so that a scene's first picture has all its shadows.
     /// </summary>
     [LinuxFact]
     public void StillThingsThatComeToRestTogetherJoinTheirChunkOverAFewFramesAndShowThroughout()
@@ -740,6 +741,20 @@ public class RenderingCostTests
         }
 
         Assert.InRange(shadowed.Count(texels => texels > 0), 2, 10);
+
+        // What comes standing still, as a new scene's things do, joins in its first frame whatever it brings.
+        foreach (var spot in spots)
+        {
+            studio.Root.Prop("Placed", stack, spot + new Vector3(0, 0, 2.5f));
+        }
+
+        var placed = Enumerable.Range(0, 5).Select(_ =>
+        {
+            studio.Frames();
+            renderer.DrawToWindow();
+            return renderer.Stats.ShadowTexels;
+        }).ToList();
+        Assert.True(placed[0] > 0 && placed.Skip(1).All(texels => texels == 0), string.Join(", ", placed));
 
         SkiaSharp.SKColor At(SkiaSharp.SKBitmap picture, Vector3 point)
         {
