@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization.Metadata;
 using Velvora.Engine.Serialization;
 
@@ -146,6 +147,8 @@ internal sealed class CalledGenerics(Func<MethodBase, bool> prepare)
             AddType(written, depth);
         }
 
+        CompileGetters(contract);
+
         for (var converter = contract.Converter.GetType(); converter is { IsConstructedGenericType: true }; converter = converter.BaseType)
         {
             if (HasValueArgument(converter))
@@ -166,6 +169,42 @@ internal sealed class CalledGenerics(Func<MethodBase, bool> prepare)
             if (member is not null)
             {
                 AddContract(member, depth);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Has each member's getter compiled. The options read a member through a method of its own that they emit, which is
+    /// compiled when it is first called: else in the frame that first saves a new kind of entry, as a hotel's first room.
+    /// </summary>
+    private static void CompileGetters(JsonTypeInfo contract)
+    {
+        var type = contract.Type;
+        if (contract.Kind != JsonTypeInfoKind.Object || type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+        {
+            return;
+        }
+
+        // Blank, so that no constructor runs; a getter that needs more than its field may throw, and is then compiled all the same.
+        object blank;
+        try
+        {
+            blank = RuntimeHelpers.GetUninitializedObject(type);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or MemberAccessException)
+        {
+            return;
+        }
+
+        foreach (var property in contract.Properties)
+        {
+            try
+            {
+                property.Get?.Invoke(blank);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException)
+            {
+                // Only the compiling was wanted.
             }
         }
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
@@ -26,6 +28,9 @@ internal sealed class FacingGroups
     private readonly Vector3 center;
     private readonly float radius;
 
+    // A mesh is first drawn loose in the middle of play, as a room's new look is, and a large one would have the runtime
+    // compile this loop anew in that frame to speed it up; compiled ahead as it is, it would run unoptimised until then.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public FacingGroups(Mesh mesh)
     {
         Array.Fill(hindmost, float.PositiveInfinity);

@@ -32,6 +32,14 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private const int CornersRemergedPerFrame = 6000;
 
     /// <summary>
+    /// About how many corners that have waited to rest may join chunks that are merged already in a frame. What a purchase
+    /// brings comes to rest all at once, and adding it all to its chunks, or merging those anew where it does not fit behind
+    /// their members, cost its frame milliseconds; the rest is drawn loose a frame or two longer, as it was while it grew.
+    /// What comes standing still, as a scene's things in its first frame, joins at once.
+    /// </summary>
+    private const int CornersJoinedPerFrame = 1000;
+
+    /// <summary>
     /// The least room kept in a chunk's buffers for members that join it later, besides half as much again as it holds. What
     /// does not fit has the chunk merged anew, which costs a small chunk little.
     /// </summary>
@@ -68,6 +76,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     private ViewCone? settling;
     private int settledFrames;
     private int remergeBudget;
+    private int joinBudget;
 
     /// <summary>Where something that casts a shadow has come, gone or changed in this frame.</summary>
     public ReadOnlySpan<Bounds> ChangedCasters => CollectionsMarshal.AsSpan(changedCasters);
@@ -76,6 +85,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     {
         changedCasters.Clear();
         remergeBudget = CornersRemergedPerFrame;
+        joinBudget = CornersJoinedPerFrame;
     }
 
     /// <summary>
@@ -111,6 +121,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
                 Mesh = mesh,
                 Instance = instance,
                 RestsFrom = restsFrom,
+                CameIn = frame,
 
                 // Not yet kept in this frame, so that keeping it below counts it.
                 SeenIn = frame - 1,
@@ -127,7 +138,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         member.PlaceVersion = renderer.Node.PlaceVersion;
         if (member.Chunk is null && frame >= member.RestsFrom)
         {
-            Join(member, renderer.CastsShadow);
+            TryJoin(member, renderer.CastsShadow);
         }
 
         return member.Chunk is not null;
@@ -367,7 +378,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         }
     }
 
-    private void Join(Member member, bool castsShadow)
+    /// <summary>
+    /// Joins a member to its chunk, unless it has waited to rest, the chunk is merged already and this frame's share of such
+    /// corners is spent. A chunk not yet merged takes it at no cost, as a hotel's things do while it loads.
+    /// </summary>
+    private void TryJoin(Member member, bool castsShadow)
     {
         member.Bounds = member.Mesh.Bounds.Transformed(member.Instance.World);
         var cell = Vector3.Round(member.Bounds.Center / ChunkSide);
@@ -376,6 +391,15 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         if (!chunks.TryGetValue(key, out var chunk))
         {
             chunks[key] = chunk = new Chunk(buffers.Room(), key.CastsShadow);
+        }
+        else if (chunk.IsUploaded && member.CameIn < frame)
+        {
+            if (joinBudget <= 0)
+            {
+                return;
+            }
+
+            joinBudget -= member.Mesh.Vertices.Length;
         }
 
         chunk.Members.Add(member);
@@ -629,6 +653,9 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         public required MeshInstance Instance { get; set; }
 
         public required int RestsFrom { get; set; }
+
+        /// <summary>The frame in which it was first kept.</summary>
+        public required int CameIn { get; init; }
 
         public int SeenIn { get; set; }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Velvora.Desktop.Rendering;
@@ -47,6 +48,8 @@ internal sealed class StillRoom(GL gl, StillBuffers buffers) : IDisposable
         (Page, VertexCount, IndexCount, cornerRoom, indexRoom) = (null, 0, 0, 0, 0);
     }
 
+    // A purchase joins its chunk in the middle of play, long before the runtime would come to optimise this loop by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Write(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, Page!.Vertices);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velvora.Engine.Storage;
 
 /// <summary>
@@ -43,6 +45,8 @@ internal static class EntryDigest
     private static ulong BitsOf(double number) => number == 0 ? 0 : (ulong)BitConverter.DoubleToInt64Bits(number);
 
     // The file holds a text as UTF-8, in which a lone half of a surrogate pair is read back as the replacement character.
+    // It runs over every letter of the save at each commit, from the first, long before the runtime would optimise it by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static ulong Add(ulong hash, string text)
     {
         for (var i = 0; i < text.Length; i++)

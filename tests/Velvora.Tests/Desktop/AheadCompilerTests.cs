@@ -42,11 +42,51 @@ public class AheadCompilerTests
         Assert.True(overMarks > overClasses + 10, $"{overMarks} compiled over marks, {overClasses} over classes");
     }
 
+    /// <summary>
+    /// The shared options read each member of what they write through a getter that they emit, which is compiled when first
+    /// called. Compiling ahead calls each of those of what the code writes, so that the first save of a kind of entry compiles
+    /// none in its frame; a twin that no code writes still has its getters compiled as it is first written.
+    /// </summary>
+    [Fact]
+    public void CompilesTheGettersOfWhatItsCodeWritesAsJson()
+    {
+        AheadCompiler.Compile([typeof(NoteWriter)]);
+        var prepared = CompiledWhile(() => Json.Write(new Note()));
+        var unprepared = CompiledWhile(() => Json.Write(new TwinNote()));
+        Assert.True(unprepared >= prepared + 3, $"{prepared} compiled for the note written ahead, {unprepared} for its twin");
+    }
+
     [Fact]
     public void CompilesTheWholeGame() =>
         Assert.True(AheadCompiler.Compile(AheadCompiler.GameAssemblies.SelectMany(assembly => assembly.GetTypes())) > 1000);
 
+    private static long CompiledWhile(Action act)
+    {
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        act();
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+    }
+
     private interface ISignal;
+
+    private sealed class Note
+    {
+        public string title = "";
+        public int count = 1;
+        public List<int> marks = [];
+    }
+
+    private sealed class TwinNote
+    {
+        public string title = "";
+        public int count = 1;
+        public List<int> marks = [];
+    }
+
+    private static class NoteWriter
+    {
+        public static string Write(Note note) => Json.Write(note);
+    }
 
     private struct Mark;
 

@@ -720,6 +720,76 @@ public class RenderingCostTests
         }
     }
 
+    /// <summary>
+    /// What a purchase brings comes to rest all at once. It joins its merged chunk a share a frame, drawn loose until it has,
+    /// so every piece shows in every frame and the shadows come in over a few frames rather than all in one; what comes
+    /// standing still joins at once, so that a scene's first picture has all its shadows.
+    /// </summary>
+    [LinuxFact]
+    public void StillThingsThatComeToRestTogetherJoinTheirChunkOverAFewFramesAndShowThroughout()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        var camera = studio.LookAt(Vector3.Zero, pitch: 89);
+        studio.Root.Prop("Standing", Crate, new(0, 0, 3));
+        for (var i = 0; i < 15; i++)
+        {
+            studio.Frames();
+            renderer.DrawToWindow();
+        }
+
+        var slabs = new MeshBuilder();
+        for (var i = 0; i < 20; i++)
+        {
+            slabs.Block(new Vector3(0, i * 0.1f, 0), new(1, 0.1f, 1), new Color(1, 0, 0));
+        }
+
+        var stack = slabs.Build();
+        var spots = Enumerable.Range(0, 8).Select(i => new Vector3(-2.4f + (i % 4 * 1.6f), 0, i < 4 ? -1.5f : 0.5f)).ToList();
+        foreach (var spot in spots)
+        {
+            studio.Root.Prop("Stack", stack, spot).LocalScale = new Vector3(1, 0.3f, 1);
+        }
+
+        foreach (var node in studio.Root.Children.Where(node => node.Name == "Stack"))
+        {
+            node.TweenScale(Vector3.One, 0.5f);
+        }
+
+        var shadowed = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            studio.Frames();
+            using var picture = renderer.Capture(PixelSize.Portrait);
+            Assert.All(spots, spot => Assert.True(At(picture, spot) is { Red: > 200, Green: < 50 }, $"a stack is missing in frame {frame}"));
+            shadowed.Add(renderer.Stats.ShadowTexels);
+        }
+
+        Assert.InRange(shadowed.Count(texels => texels > 0), 2, 10);
+
+        // What comes standing still, as a new scene's things do, joins in its first frame whatever it brings.
+        foreach (var spot in spots)
+        {
+            studio.Root.Prop("Placed", stack, spot + new Vector3(0, 0, 2.5f));
+        }
+
+        var placed = Enumerable.Range(0, 5).Select(_ =>
+        {
+            studio.Frames();
+            renderer.DrawToWindow();
+            return renderer.Stats.ShadowTexels;
+        }).ToList();
+        Assert.True(placed[0] > 0 && placed.Skip(1).All(texels => texels == 0), string.Join(", ", placed));
+
+        SkiaSharp.SKColor At(SkiaSharp.SKBitmap picture, Vector3 point)
+        {
+            var pixel = camera.WorldToScreenPoint(point + new Vector3(0, 2, 0));
+            return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+        }
+    }
+
     [LinuxFact]
     public void LiveShadowsAreDrawnAgainOnlyWhereACasterMoved()
     {
