@@ -34,8 +34,8 @@ internal sealed class WorldRenderer
     private readonly WorldCanvasRenderer canvases;
     private readonly Bounds[] posedParts = new Bounds[JointedMeshRenderer.MaxJoints];
 
-    /// <summary>The size of the picture being drawn: the window's, or of its shape with fewer pixels in a window past 720p.</summary>
-    private PixelSize drawn;
+    /// <summary>The height of the picture being drawn: the window's, or less in a window past 720p.</summary>
+    private int pixelsHigh;
 
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
@@ -63,7 +63,7 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, uint frameBuffer, PixelSize size)
     {
         var view = camera.View;
-        drawn = size;
+        pixelsHigh = size.Height;
         shadows.Cover(view, camera.Lighting.ToSun, KeptShadowSpare);
         Gather(camera, view);
 
@@ -239,7 +239,7 @@ internal sealed class WorldRenderer
         var posed = PosedBounds(figure);
         if (view.MaySee(posed))
         {
-            solids.Add(figure, FigureDetail.Shown(figure, view, drawn.Height), PartsInView(figure, view));
+            solids.Add(figure, FigureDetail.Shown(figure, view, pixelsHigh), PartsInView(figure, view));
         }
 
         if (hasLiveShadows && shadows.MayShadowView(view, posed))

@@ -102,10 +102,7 @@ public class RendererTests
             using var before = window.Renderer.Capture(PixelSize.Portrait);
             change();
             studio.Frames();
-            using var kept = window.Renderer.Capture(PixelSize.Portrait);
-            using var fresh = new GameRenderer(window.Window, Quality.Low);
-            using var whole = fresh.Capture(PixelSize.Portrait);
-            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+            using var kept = CaptureLikeAFreshRenderer(window, $"change {i}");
             var pixel = camera.WorldToScreenPoint(spot);
             var (x, y) = ((int)pixel.X, kept.Height - (int)pixel.Y);
             Assert.NotEqual(before.GetPixel(x, y), kept.GetPixel(x, y));
@@ -137,10 +134,7 @@ public class RendererTests
         {
             change();
             studio.Frames(2);
-            using var kept = window.Renderer.Capture(PixelSize.Portrait);
-            using var fresh = new GameRenderer(window.Window, Quality.Low);
-            using var whole = fresh.Capture(PixelSize.Portrait);
-            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+            using var kept = CaptureLikeAFreshRenderer(window, $"change {i}");
         }
     }
 
@@ -167,10 +161,17 @@ public class RendererTests
         {
             change();
             studio.Frames(2);
-            using var kept = window.Renderer.Capture(PixelSize.Portrait);
-            using var fresh = new GameRenderer(window.Window, Quality.Low);
-            using var whole = fresh.Capture(PixelSize.Portrait);
-            Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), $"change {i}");
+            using var kept = CaptureLikeAFreshRenderer(window, $"change {i}");
         }
+    }
+
+    /// <summary>The window's renderer's picture, which must be the one that a renderer that kept nothing draws.</summary>
+    private static SkiaSharp.SKBitmap CaptureLikeAFreshRenderer(WindowInProcess window, string step)
+    {
+        var kept = window.Renderer.Capture(PixelSize.Portrait);
+        using var fresh = new GameRenderer(window.Window, Quality.Low);
+        using var whole = fresh.Capture(PixelSize.Portrait);
+        Assert.True(kept.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()), step);
+        return kept;
     }
 }
