@@ -3,6 +3,12 @@ namespace Velvora.Game.UI.Widgets;
 /// <summary>Keeps a decoration alive: turning, breathing or bobbing. It owns its node's rotation, scale or height accordingly.</summary>
 public sealed class UiIdleMotion : Component
 {
+    /// <summary>
+    /// A pulse shows in steps of this much of the scale: a step moves the rim of an icon 100 pixels across by under half a pixel,
+    /// which the eye takes for smooth motion, while a button that pulses is painted again in a few frames out of ten, not in each.
+    /// </summary>
+    private const float PulseStep = 1f / 128;
+
     public float degreesPerSecond;
 
     /// <summary>How far the scale swings round 1.</summary>
@@ -27,7 +33,7 @@ public sealed class UiIdleMotion : Component
 
         if (pulse != 0)
         {
-            Node.LocalScale = new Vector3(1 + (pulse * wave));
+            Node.LocalScale = new Vector3(1 + (MathF.Round(pulse * wave / PulseStep) * PulseStep));
         }
 
         Node.LocalPosition += Vector3.UnitY * ((bob * wave) - lift);
