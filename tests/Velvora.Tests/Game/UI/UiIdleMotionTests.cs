@@ -42,4 +42,20 @@ public sealed class UiIdleMotionTests : IDisposable
         Assert.InRange(largest, 1 + Pulse - 0.005f, 1 + Pulse + 0.005f);
         Assert.InRange(painted, Frames / 10, Frames * 4 / 10);
     }
+
+    [Fact]
+    public void APulseInTheWorldChangesInEveryFrame()
+    {
+        var surf = game.Root.Child("Surf");
+        surf.Add(new UiIdleMotion { pulse = 0.035f, period = 3.4f });
+        game.Frames();
+
+        // Half a second of its slow swing, short of the top, where it changes least.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var before = surf.LocalScale.X;
+            game.Frames();
+            Assert.NotEqual(before, surf.LocalScale.X);
+        }
+    }
 }
