@@ -8,7 +8,12 @@ namespace Velvora.Engine.Assets;
 public sealed class ContentDelivery(IReadOnlyList<PackageInfo> catalogue, string cacheFolder, Func<string> baseAddress) : IDisposable
 {
     private readonly PackageCache cache = new(cacheFolder);
+    private const float ReachabilityCheckSeconds = 60;
+
     private readonly CancellationTokenSource closing = new();
+    private NetworkReachability? recentReachability;
+    private Task<NetworkReachability>? reachabilityCheck;
+    private double nextReachabilityCheck;
 
     public static ContentDelivery Current => Runtime.Require<ContentDelivery>();
 
@@ -22,6 +27,41 @@ public sealed class ContentDelivery(IReadOnlyList<PackageInfo> catalogue, string
         ((Uri.TryCreate(baseAddress(), UriKind.Absolute, out var server) && server.IsLoopback) || NetworkInterface.GetIsNetworkAvailable()
             ? NetworkReachability.LocalArea
             : NetworkReachability.None);
+
+    /// <summary>
+    /// <see cref="Reachability"/> as last asked, for what only describes the connection: asking the system takes milliseconds, so
+    /// after the first time it is asked again on a worker thread, at most once a minute of play, and the answer comes a call later.
+    /// </summary>
+    public NetworkReachability RecentReachability
+    {
+        get
+        {
+            if (ForcedReachability is { } forced)
+            {
+                return forced;
+            }
+
+            if (reachabilityCheck is { IsCompletedSuccessfully: true } answered)
+            {
+                (recentReachability, reachabilityCheck) = (answered.Result, null);
+            }
+
+            if (Time.Elapsed >= nextReachabilityCheck && reachabilityCheck is null)
+            {
+                nextReachabilityCheck = Time.Elapsed + ReachabilityCheckSeconds;
+                if (recentReachability is null)
+                {
+                    recentReachability = Reachability;
+                }
+                else
+                {
+                    reachabilityCheck = Task.Run(() => Reachability);
+                }
+            }
+
+            return recentReachability.GetValueOrDefault();
+        }
+    }
 
     public bool IsRemote(string key) => Find(key) is not null;
 
