@@ -5,15 +5,17 @@ public sealed class StaffContent : IContentModule
 {
     private const string CleanerKey = "Cleaner";
 
-    private static readonly Mesh Skate = new MeshBuilder()
+    // Built ahead with the uniforms, since every uniform of the first cleaner hired wears it.
+    private static readonly Lazy<Mesh> Skate = new(() => new MeshBuilder()
         .Box(new(0, -0.29f, 0.04f), new(0.18f, 0.06f, 0.34f), 0xFF5FA2, 0.02f)
         .Repeat(2, new(0, 0, 0.22f), axle => axle.Tube(new(-0.1f, -0.37f, -0.07f), new(0.1f, -0.37f, -0.07f), 0.06f, 0xFFD83D))
-        .Build();
+        .Build());
 
     public void Register(AssetCatalog assets)
     {
         assets.AddTemplate(CleanerKey, RoomCleaner);
         StaffLooks.Cleaners.BuildAhead();
+        BuiltAhead.Start(() => _ = Skate.Value);
         Figure.BuildAhead(StaffLooks.Receptionists);
         foreach (var (index, look) in StaffLooks.Receptionists.Index())
         {
@@ -65,8 +67,8 @@ public sealed class StaffContent : IContentModule
     private static Animator Uniform(Node worker, FigureLook look)
     {
         var figure = Figure.Create(look, FigureControllers.Worker);
-        figure.Joint(FigureJoint.LeftShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
-        figure.Joint(FigureJoint.RightShin).Model(WorkerSkinHandler.RollerName, Skate).SetActive(false);
+        figure.Joint(FigureJoint.LeftShin).Model(WorkerSkinHandler.RollerName, Skate.Value).SetActive(false);
+        figure.Joint(FigureJoint.RightShin).Model(WorkerSkinHandler.RollerName, Skate.Value).SetActive(false);
         worker.Attach(figure.Node).SetActive(false);
         return figure.Animator;
     }

@@ -7,8 +7,13 @@ namespace Velvora.Engine.Assets;
 /// <param name="baseAddress">Asked at each download, because the remote configuration arrives after this is made.</param>
 public sealed class ContentDelivery(IReadOnlyList<PackageInfo> catalogue, string cacheFolder, Func<string> baseAddress) : IDisposable
 {
+    private const float ReachabilityCheckSeconds = 60;
+
     private readonly PackageCache cache = new(cacheFolder);
     private readonly CancellationTokenSource closing = new();
+    private NetworkReachability? recentReachability;
+    private Task<NetworkReachability>? reachabilityCheck;
+    private double nextReachabilityCheck;
 
     public static ContentDelivery Current => Runtime.Require<ContentDelivery>();
 
@@ -18,10 +23,46 @@ public sealed class ContentDelivery(IReadOnlyList<PackageInfo> catalogue, string
     /// <summary>Overrides what the device says of its connection.</summary>
     public NetworkReachability? ForcedReachability { get; set; }
 
-    public NetworkReachability Reachability => ForcedReachability ??
-        ((Uri.TryCreate(baseAddress(), UriKind.Absolute, out var server) && server.IsLoopback) || NetworkInterface.GetIsNetworkAvailable()
-            ? NetworkReachability.LocalArea
-            : NetworkReachability.None);
+    public NetworkReachability Reachability => ForcedReachability ?? (IsServerLocal() ? NetworkReachability.LocalArea : AskSystem());
+
+    /// <summary>
+    /// <see cref="Reachability"/> as last asked, for what only describes the connection: asking the system takes milliseconds, so
+    /// after the first time it is asked again on a worker thread, at most once a minute of play, and the answer comes a call later.
+    /// </summary>
+    public NetworkReachability RecentReachability
+    {
+        get
+        {
+            if (ForcedReachability is { } forced)
+            {
+                return forced;
+            }
+
+            if (reachabilityCheck is { IsCompleted: true } asked)
+            {
+                // A check that failed leaves the last answer standing until the next.
+                recentReachability = asked.IsCompletedSuccessfully ? asked.Result : recentReachability;
+                reachabilityCheck = null;
+            }
+
+            if (Time.Elapsed >= nextReachabilityCheck && reachabilityCheck is null)
+            {
+                nextReachabilityCheck = Time.Elapsed + ReachabilityCheckSeconds;
+
+                // The address comes from the game's configuration, which only the game's own thread may read.
+                if (recentReachability is null || IsServerLocal())
+                {
+                    recentReachability = Reachability;
+                }
+                else
+                {
+                    reachabilityCheck = Task.Run(AskSystem);
+                }
+            }
+
+            return recentReachability.GetValueOrDefault();
+        }
+    }
 
     public bool IsRemote(string key) => Find(key) is not null;
 
@@ -66,4 +107,9 @@ public sealed class ContentDelivery(IReadOnlyList<PackageInfo> catalogue, string
     private PackageInfo? Find(string key) => catalogue.FirstOrDefault(package => package.Key == key);
 
     private PackageInfo Require(string key) => Find(key) ?? throw new KeyNotFoundException($"There is no package {key}.");
+
+    private static NetworkReachability AskSystem() =>
+        NetworkInterface.GetIsNetworkAvailable() ? NetworkReachability.LocalArea : NetworkReachability.None;
+
+    private bool IsServerLocal() => Uri.TryCreate(baseAddress(), UriKind.Absolute, out var server) && server.IsLoopback;
 }

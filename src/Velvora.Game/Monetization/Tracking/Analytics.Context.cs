@@ -3,11 +3,9 @@ namespace Velvora.Game.Monetization.Tracking;
 /// <summary>The JSON context that goes with every report.</summary>
 public sealed partial class Analytics
 {
-    // Asking the system about its network takes milliseconds, and one purchase sends half a dozen reports.
-    private const float ConnectionCheckSeconds = 60;
-
-    private string connectionType = "";
-    private double nextConnectionCheck;
+    // One purchase sends half a dozen reports with the same context, so its text is kept while nothing in it changes.
+    private Context? lastContext;
+    private string lastContextText = "";
 
     /// <summary>The running game's context, for reports sent from elsewhere. Empty until the first hotel loads.</summary>
     public static string CurrentContext => ServiceLocator<Analytics>.Get()?.GetContext() ?? "";
@@ -21,7 +19,7 @@ public sealed partial class Analytics
         }
 
         var hotel = data.currentHotel;
-        return Json.Write(new Context(
+        var context = new Context(
             star_level: data.GetHotelLevel(hotel.Id, true) + 1,
             stars: hotel.StartsCount,
             stars_total: data.GetTargetStarsCount(hotel.Id, false),
@@ -32,7 +30,13 @@ public sealed partial class Analytics
             prestige_level: hotel.PrestigeLevel + 1,
             soft_offers: SoftOffers(),
             tickets: Rounded(data.wallet.GetExactValue(Currency.Ticket)),
-            tokens: Rounded(data.wallet.GetExactValue(Currency.Token))));
+            tokens: Rounded(data.wallet.GetExactValue(Currency.Token)));
+        if (lastContext is null || !context.IsLike(lastContext))
+        {
+            (lastContext, lastContextText) = (context, Json.Write(context));
+        }
+
+        return lastContextText;
     }
 
     private static long Rounded(double amount) => (long)Math.Round(amount);
@@ -54,21 +58,14 @@ public sealed partial class Analytics
         });
     }
 
-    private string ConnectionType()
-    {
-        if (Time.Elapsed >= nextConnectionCheck)
-        {
-            nextConnectionCheck = Time.Elapsed + ConnectionCheckSeconds;
-            connectionType = ContentDelivery.Current.Reachability switch
-            {
-                NetworkReachability.CarrierData => "mobile_network",
-                NetworkReachability.LocalArea => "wifi",
-                _ => "not_reachable",
-            };
-        }
+    private static string ConnectionType() => NameOf(ContentDelivery.Current.RecentReachability);
 
-        return connectionType;
-    }
+    private static string NameOf(NetworkReachability reachability) => reachability switch
+    {
+        NetworkReachability.CarrierData => "mobile_network",
+        NetworkReachability.LocalArea => "wifi",
+        _ => "not_reachable",
+    };
 
     /// <summary>The names and the order of these fields are part of the reports.</summary>
     private sealed record Context(
@@ -82,5 +79,31 @@ public sealed partial class Analytics
         int prestige_level,
         Dictionary<string, long[]>? soft_offers,
         long tickets,
-        long tokens);
+        long tokens)
+    {
+        /// <summary>Whether both are written alike: the offers are made anew for each, so they are compared by what they hold.</summary>
+        public bool IsLike(Context other) =>
+            this with { soft_offers = null } == other with { soft_offers = null } && IsLike(soft_offers, other.soft_offers);
+
+        private static bool IsLike(Dictionary<string, long[]>? some, Dictionary<string, long[]>? others)
+        {
+            if (some is null || others is null || some.Count != others.Count)
+            {
+                return some == others;
+            }
+
+            // In order, as they are written.
+            using var other = others.GetEnumerator();
+            foreach (var (key, figures) in some)
+            {
+                other.MoveNext();
+                if (key != other.Current.Key || !figures.AsSpan().SequenceEqual(other.Current.Value))
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 }

@@ -16,12 +16,16 @@ internal sealed class UpgradeTracker
     private readonly PrefsJson<Dictionary<string, ChunkItemInfo>> chunks = new("SavedCustomLevels", []);
 
     private float currentChunksTimer;
+    private bool areChunksChanged;
 
     public UpgradeTracker(Analytics analytics, GameData data, SoftCurrencyFlow softFlow)
     {
         (this.analytics, this.data, this.softFlow) = (analytics, data, softFlow);
         customLevel.Value = Math.Max(customLevel.Value, level.Value);
         chunks.Save();
+
+        // A purchase changes the upgrades on offer several times over, so their text is written once, when it can reach the disk.
+        Prefs.Store.BeforeCommit += SaveChunks;
     }
 
     /// <summary>How many upgrades have come on offer so far.</summary>
@@ -55,7 +59,7 @@ internal sealed class UpgradeTracker
         }
 
         currentChunksTimer = 0;
-        chunks.Save();
+        areChunksChanged = true;
     }
 
     public void TrackAvailable(BaseUpgrader item)
@@ -64,7 +68,7 @@ internal sealed class UpgradeTracker
         {
             customLevel.Value++;
             Send("level_started_custom", item, 0, item.Level, "", null);
-            chunks.Save();
+            areChunksChanged = true;
         }
     }
 
@@ -79,13 +83,22 @@ internal sealed class UpgradeTracker
         {
             var payment = item.LastUpgradeWithSoft ? "soft" : "hard_upgrade_bubble";
             Send("level_completed_custom", item, (int)MathF.Round(chunk.timer), item.Level - 1, ChoiceOf(item), payment);
-            chunks.Save();
+            areChunksChanged = true;
         }
 
         level.Value++;
         MirvexSdk.Analytics.LevelCompleted("", level.Value, 0, "", 0, analytics.GetContext());
         softFlow.Send();
         StartNextLevel();
+    }
+
+    private void SaveChunks()
+    {
+        if (areChunksChanged)
+        {
+            areChunksChanged = false;
+            chunks.Save();
+        }
     }
 
     private static string IdOf(BaseUpgrader item) => item.LinkedObject?.Id ?? "";

@@ -17,8 +17,23 @@ public abstract class CleaningPostUpgrader<TWorker> : StaffUpgrader, IBoostableS
 
     protected override Node ShowTarget => Cleaner?.Node ?? WaitPoint;
 
-    private int Colleague =>
-        Session.Hotel.UpgradableObjects.OfType<CleaningPostUpgrader<TWorker>>().TakeWhile(post => post != this).Count();
+    /// <summary>How many posts of the kind come before this one.</summary>
+    /// <remarks>
+    /// A loop, since a query over this generic post would load its iterators' types in the frame that first hires a worker.
+    /// </remarks>
+    private int Colleague
+    {
+        get
+        {
+            var (items, before) = (Session.Hotel.UpgradableObjects, 0);
+            for (var i = 0; i < items.Count && items[i] != this; i++)
+            {
+                before += items[i] is CleaningPostUpgrader<TWorker> ? 1 : 0;
+            }
+
+            return before;
+        }
+    }
 
     public override void Initialize(BaseUpgradeData upgradeData)
     {

@@ -73,6 +73,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void TheContextIsWrittenAnewOnlyWhenWhatItHoldsChanges()
+    {
+        using var game = Start();
+        var first = Analytics.CurrentContext;
+        Assert.Contains("\"soft_offers\":{", first);
+        Assert.Same(first, Analytics.CurrentContext);
+
+        game.Wallet.SetValue(Currency.Token, 3);
+        Assert.EndsWith("\"tokens\":3}", Analytics.CurrentContext);
+    }
+
+    [Fact]
     public void AnUpgradeIsALevelThatCarriesTheDollarsSinceTheLastOneAcrossARestart()
     {
         using var game = Start();
