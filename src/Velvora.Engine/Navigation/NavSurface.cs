@@ -121,10 +121,7 @@ public sealed class NavSurface : Component
         if (TakeObstacles())
         {
             var (next, radius) = (spare, WalkerRadius);
-            // A thread of its own, not the pool's: a pool busy with other work would leave the build queued, and waiting for a
-            // task that has not started runs it on the waiting thread, in the middle of the frame.
-            building = Task.Factory.StartNew(
-                () => next.Build(obstacles, radius), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            building = FloorBuilds.Start(() => next.Build(obstacles, radius));
         }
     }
 
