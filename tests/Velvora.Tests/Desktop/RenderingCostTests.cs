@@ -258,11 +258,11 @@ public class RenderingCostTests
     }
 
     /// <summary>
-    /// A figure close enough to be drawn with its own mesh still casts its live shadow with the simpler copy: its triangles are
+    /// A figure close enough to be drawn with its own mesh still casts its live shadow with its coarsest copy: its triangles are
     /// what a moving shadow costs, and the soft rim hides the difference.
     /// </summary>
     [LinuxFact]
-    public void AMovingFigureCastsItsLiveShadowWithItsSimplerCopy()
+    public void AMovingFigureCastsItsLiveShadowWithItsCoarsestCopy()
     {
         using var window = new WindowInProcess(Quality.High);
         var renderer = window.Renderer;
@@ -270,7 +270,8 @@ public class RenderingCostTests
         studio.AddFloor(Color.White.Shade(0.8f));
         static MeshBuilder Body(MeshBuilder body) =>
             body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 48).Capsule(default, new(0, 0.6f, 0), 0.2f, 0x66BB55, 32);
-        var mesh = Body(new MeshBuilder()).Build(Body(new MeshBuilder { Detail = 0.25f }).Build());
+        var mesh = Body(new MeshBuilder()).Build(
+            Body(new MeshBuilder { Detail = 0.6f }).Build(), Body(new MeshBuilder { Detail = 0.2f }).Build());
         var figure = studio.Root.Child("Figure");
         figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure] });
         studio.LookAt(new(0, 1, 0), 4);
@@ -290,7 +291,7 @@ public class RenderingCostTests
         var moving = Triangles();
         var resting = Triangles();
         Assert.InRange(resting, mesh.TriangleCount / 4, mesh.TriangleCount);
-        Assert.InRange(moving - resting, 1, 2 * mesh.Simpler!.TriangleCount);
+        Assert.InRange(moving - resting, 1, 2 * mesh.Caster!.TriangleCount);
     }
 
     /// <summary>
