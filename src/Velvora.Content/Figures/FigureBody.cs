@@ -13,20 +13,16 @@ internal static class FigureBody
     /// </summary>
     private const float SimplerDetail = 0.6f;
 
-    /// <summary>
-    /// The detail of the copy that casts the figure's live shadow. Its head is as coarse as the rest, and has no face or eyes:
-    /// the shadow's soft rim is wider than what they change of its outline.
-    /// </summary>
-    private const float CasterDetail = 0.6f;
-
     private static readonly ConditionalWeakTable<FigureLook, Mesh> Meshes = [];
 
     public static Mesh MeshOf(FigureLook look) => Meshes.GetValue(look, Build);
 
-    // A figure is always drawn opaque, so what its parts enclose of each other is left out of every copy.
+    // A figure is always drawn opaque, so what its parts enclose of each other is left out of every copy. The copy that casts
+    // its live shadow has a head as coarse as the rest and no face or eyes: the soft rim is wider than what they change of
+    // the outline.
     private static Mesh Build(FigureLook look) => Build(new MeshBuilder(), look).WithoutEnclosed().Build(
         Build(new MeshBuilder { Detail = SimplerDetail }, look).WithoutEnclosed().Build(),
-        Build(new MeshBuilder { Detail = CasterDetail }, look, isCaster: true).WithoutEnclosed().Build());
+        Build(new MeshBuilder { Detail = SimplerDetail }, look, isCaster: true).WithoutEnclosed().Build());
 
     private static MeshBuilder Build(MeshBuilder body, FigureLook look, bool isCaster = false)
     {
