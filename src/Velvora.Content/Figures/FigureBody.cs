@@ -17,16 +17,27 @@ internal static class FigureBody
 
     public static Mesh MeshOf(FigureLook look) => Meshes.GetValue(look, Build);
 
-    // A figure is always drawn opaque, so what its parts enclose of each other is left out of both copies.
-    private static Mesh Build(FigureLook look) => Build(new MeshBuilder(), look).WithoutEnclosed()
-        .Build(Build(new MeshBuilder { Detail = SimplerDetail }, look).WithoutEnclosed().Build());
+    // A figure is always drawn opaque, so what its parts enclose of each other is left out of every copy. The copy that casts
+    // its live shadow has a head as coarse as the rest and no face or eyes: the soft rim is wider than what they change of
+    // the outline.
+    private static Mesh Build(FigureLook look) => Build(new MeshBuilder(), look).WithoutEnclosed().Build(
+        Build(new MeshBuilder { Detail = SimplerDetail }, look).WithoutEnclosed().Build(),
+        Build(new MeshBuilder { Detail = SimplerDetail }, look, isCaster: true).WithoutEnclosed().Build());
 
-    private static MeshBuilder Build(MeshBuilder body, FigureLook look)
+    private static MeshBuilder Build(MeshBuilder body, FigureLook look, bool isCaster = false)
     {
         Hips(body.Joint(FigureJoint.Hips), look);
         Torso(body.Joint(FigureJoint.Torso), look);
-        body.Joint(FigureJoint.Head).InFull(whole => whole.At(FigureHead.Center, head => FigureHead.Build(head, look)));
-        FigureHead.Eyes(body.Joint(FigureJoint.Eyes));
+        if (isCaster)
+        {
+            body.Joint(FigureJoint.Head).At(FigureHead.Center, head => FigureHead.Outline(head, look));
+        }
+        else
+        {
+            body.Joint(FigureJoint.Head).InFull(whole => whole.At(FigureHead.Center, head => FigureHead.Build(head, look)));
+            FigureHead.Eyes(body.Joint(FigureJoint.Eyes));
+        }
+
         Arm(body, look, FigureJoint.LeftArm, FigureJoint.LeftForearm);
         Arm(body, look, FigureJoint.RightArm, FigureJoint.RightForearm);
         Leg(body, look, FigureJoint.LeftThigh, FigureJoint.LeftShin);

@@ -11,7 +11,7 @@ internal static class FigureHead
     public static void Build(MeshBuilder head, FigureLook look)
     {
         var blush = Color.Lerp(look.Skin, 0xF2675F, 0.4f);
-        head.Ellipsoid(default, new(0.39f, 0.36f, 0.36f), look.Skin, 14)
+        Skull(head, look)
             .Ellipsoid(new(0, -0.05f, 0.355f), new(0.045f, 0.035f, 0.04f), look.Skin.Shade(0.93f), 6)
             .Turned(new(0, -0.085f, 0.335f), new(18, 0, 0), mouth => mouth.Arc(default, 0.075f, 0.016f, 0x9C3B3B, 215, 325, 3))
             .MirrorX(side => side
@@ -21,9 +21,18 @@ internal static class FigureHead
         look.OnHead?.Invoke(head);
     }
 
+    /// <summary>The head as its shadow shows it: the nose, mouth, cheeks and ears lie within the outline of the skull and hair.</summary>
+    public static void Outline(MeshBuilder head, FigureLook look)
+    {
+        Hair(Skull(head, look), look.HairStyle, look.Hair);
+        look.OnHead?.Invoke(head);
+    }
+
     public static void Eyes(MeshBuilder eyes) => eyes.MirrorX(side => side.At(new(0.135f, 0.015f, 0.325f), 20, eye => eye
         .Ellipsoid(default, new(0.046f, 0.068f, 0.028f), Ink, 8)
         .Turned(new(0.008f, 0.028f, 0.03f), new(75, 0, 0), glint => glint.Disc(default, 0.017f, Color.White, 6))));
+
+    private static MeshBuilder Skull(MeshBuilder head, FigureLook look) => head.Ellipsoid(default, new(0.39f, 0.36f, 0.36f), look.Skin, 14);
 
     private static void Hair(MeshBuilder head, HairStyle style, Color color)
     {

@@ -61,7 +61,9 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes, FigureCopies copies
 
     /// <summary>
     /// Draws those of them that reach into a patch of the shadow map, of the sun in this direction, where the map's still depth
-    /// was copied over them: elsewhere they are drawn already.
+    /// was copied over them: elsewhere they are drawn already. Figures cast with the coarsest copy they have: the soft shadow's
+    /// rim is wider than anything a finer one adds, and their triangles pass through the software driver's vertex stage on the
+    /// thread that then waits for the map.
     /// </summary>
     public void Draw(SurfaceShaders shaders, in CameraView patch, Vector3 toSun, ShadowMap map)
     {
@@ -78,7 +80,7 @@ internal sealed class MovingCasters(GL gl, MeshCache meshes, FigureCopies copies
         {
             if (patch.MaySee(bounds) && map.IsCopiedOver(bounds))
             {
-                inPatch.Add(figure);
+                inPatch.Add(figure, figure.Mesh.Caster ?? figure.Mesh.Simpler);
             }
         }
 

@@ -43,6 +43,12 @@ public sealed class Mesh
     /// <summary>A copy with fewer triangles and the same joints, which may be drawn in its place where it shows small.</summary>
     public Mesh? Simpler { get; internal init; }
 
+    /// <summary>
+    /// A copy with fewer triangles still and the same joints, which casts the live shadow in its place: a soft shadow shows no
+    /// side of a round part, nor the small parts that lie within a larger one's outline, so these may be left out of it.
+    /// </summary>
+    public Mesh? Caster { get; internal init; }
+
     /// <summary>The box around each joint's part, by joint index and about that joint's own origin.</summary>
     public ReadOnlySpan<Bounds> PartBounds => partBounds ??= MeasureParts();
 

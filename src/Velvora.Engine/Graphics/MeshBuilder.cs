@@ -30,6 +30,9 @@ public sealed partial class MeshBuilder
     /// <summary>Builds the mesh with a simpler copy of itself, to be drawn in its place where it shows small.</summary>
     public Mesh Build(Mesh simpler) => new([.. vertices], [.. indices]) { Simpler = simpler };
 
+    /// <summary>Builds the mesh with a simpler copy of itself, and a still simpler one that casts its live shadow.</summary>
+    public Mesh Build(Mesh simpler, Mesh caster) => new([.. vertices], [.. indices]) { Simpler = simpler, Caster = caster };
+
     /// <summary>Builds the shapes under a further transform, which ends with them.</summary>
     public MeshBuilder With(Matrix4x4 local, Action<MeshBuilder> shapes)
     {

@@ -258,6 +258,43 @@ public class RenderingCostTests
     }
 
     /// <summary>
+    /// A figure close enough to be drawn with its own mesh still casts its live shadow with its coarsest copy: its triangles are
+    /// what a moving shadow costs, and the soft rim hides the difference.
+    /// </summary>
+    [LinuxFact]
+    public void AMovingFigureCastsItsLiveShadowWithItsCoarsestCopy()
+    {
+        using var window = new WindowInProcess(Quality.High);
+        var renderer = window.Renderer;
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        static MeshBuilder Body(MeshBuilder body) =>
+            body.Joint(0).Sphere(new(0, 1, 0), 0.5f, 0x3D8BD9, 48).Capsule(default, new(0, 0.6f, 0), 0.2f, 0x66BB55, 32);
+        var mesh = Body(new MeshBuilder()).Build(
+            Body(new MeshBuilder { Detail = 0.6f }).Build(), Body(new MeshBuilder { Detail = 0.2f }).Build());
+        var figure = studio.Root.Child("Figure");
+        figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure] });
+        studio.LookAt(new(0, 1, 0), 4);
+        int Triangles()
+        {
+            studio.Frames();
+            using var _ = renderer.Capture(PixelSize.Portrait);
+            return renderer.Stats.Triangles;
+        }
+
+        for (var i = 0; i < 15; i++)
+        {
+            Triangles();
+        }
+
+        figure.LocalPosition = new(0.3f, 0, 0);
+        var moving = Triangles();
+        var resting = Triangles();
+        Assert.InRange(resting, mesh.TriangleCount / 4, mesh.TriangleCount);
+        Assert.InRange(moving - resting, 1, 2 * mesh.Caster!.TriangleCount);
+    }
+
+    /// <summary>
     /// A figure of a look that no renderer has drawn yet comes into view in the middle of play. What drawing only its facing
     /// triangles needs of its mesh is made with the mesh, so neither its solid nor its shadow costs fresh memory in that frame.
     /// </summary>
