@@ -217,12 +217,7 @@ public class RenderingCostTests
         var part = figure.Child("Part", new Vector3(0.7f, 0.2f, 0));
         figure.Add(new JointedMeshRenderer { Mesh = body.Build(), Joints = [figure, part], Reach = 20 });
 
-        int Drawn()
-        {
-            studio.Frames();
-            using var _ = renderer.Capture(PixelSize.Portrait);
-            return renderer.Stats.Triangles;
-        }
+        int Drawn() => FrameTriangles(studio, renderer);
 
         var whole = Drawn();
         var state = (part.LocalPosition, part.LocalScale);
@@ -248,9 +243,7 @@ public class RenderingCostTests
         int Drawn(float distance)
         {
             studio.LookAt(new(0, 1, 0), distance);
-            studio.Frames();
-            using var _ = renderer.Capture(PixelSize.Portrait);
-            return renderer.Stats.Triangles;
+            return FrameTriangles(studio, renderer);
         }
 
         Assert.InRange(Drawn(4), mesh.TriangleCount / 4, mesh.TriangleCount);
@@ -275,12 +268,7 @@ public class RenderingCostTests
         var figure = studio.Root.Child("Figure");
         figure.Add(new JointedMeshRenderer { Mesh = mesh, Joints = [figure] });
         studio.LookAt(new(0, 1, 0), 4);
-        int Triangles()
-        {
-            studio.Frames();
-            using var _ = renderer.Capture(PixelSize.Portrait);
-            return renderer.Stats.Triangles;
-        }
+        int Triangles() => FrameTriangles(studio, renderer);
 
         for (var i = 0; i < 15; i++)
         {
@@ -452,12 +440,7 @@ public class RenderingCostTests
 
         // Beside the view, where the shadow map reaches but whence no shadow falls into view.
         var beside = Enumerable.Range(0, 10).Select(i => studio.Root.Model("Beside", Crate, new(7, 0, -5 + i))).ToList();
-        int Triangles()
-        {
-            studio.Frames();
-            using var _ = renderer.Capture(PixelSize.Portrait);
-            return renderer.Stats.Triangles;
-        }
+        int Triangles() => FrameTriangles(studio, renderer);
 
         for (var i = 0; i < 15; i++)
         {
@@ -700,6 +683,14 @@ public class RenderingCostTests
     }
 
     /// <summary>How many of the triangles of a mesh, placed at each of these nodes, face an eye here.</summary>
+    /// <summary>Steps the studio, draws one picture, and gives the triangles that the picture drew.</summary>
+    private static int FrameTriangles(Studio studio, GameRenderer renderer)
+    {
+        studio.Frames();
+        using var _ = renderer.Capture(PixelSize.Portrait);
+        return renderer.Stats.Triangles;
+    }
+
     private static int FacingTheEye(Mesh mesh, List<Node> nodes, Vector3 eye) => nodes.Sum(node =>
     {
         var (world, corners) = (node.WorldMatrix, mesh.Indices.ToArray());
