@@ -124,7 +124,7 @@ internal static class BenchCommand
         {
             Console.Error.WriteLine($"{hotel} {setting.Name}: {setting.WholeMs:0.0} ms a frame (simulation {setting.SimulationMs:0.0}, "
                 + $"drawing {setting.DrawingMs:0.0}, present {setting.PresentMs:0.0}, interface {setting.InterfaceMs:0.0}; slow ones {setting.SlowMs:0.0}), "
-                + $"{setting.FloorMs:0.0} ms floor, {setting.Triangles} triangles, {setting.ShadowTexels:0} shadow texels, "
+                + $"{setting.FloorMs:0.0} ms floor of {setting.FloorTriangles} triangles, {setting.Triangles} triangles, {setting.ShadowTexels:0} shadow texels, "
                 + $"{setting.BytesPerSecond / 1024:0} KB a second");
             return setting;
         })).ToList();
@@ -141,6 +141,9 @@ internal static class BenchCommand
         });
         report["floorMs"] = bySetting.Where(group => group.First().FloorMs is not null)
             .ToDictionary(group => group.Key, group => Spread.Of(group.Select(setting => setting.FloorMs!.Value)));
+        // The floor stands for the frame only while it draws as many triangles as the frame did.
+        report["floorOverFrameTriangles"] = bySetting.Where(group => group.First().FloorTriangles is not null)
+            .ToDictionary(group => group.Key, group => Spread.Of(group.Select(setting => (double)setting.FloorTriangles!.Value / setting.Triangles)));
         report["triangles"] = bySetting.ToDictionary(group => group.Key, group => group.Max(setting => setting.Triangles));
         report["drawCalls"] = settings.Max(setting => setting.DrawCalls);
         report["shadowTexelsPerFrame"] = bySetting.Where(group => group.First().Quality == Quality.High)

@@ -6,16 +6,19 @@ namespace Velvora.Playtest.Benchmarks;
 /// </summary>
 internal static class FloorBench
 {
+    /// <summary>A floor's milliseconds, and the triangles that its measured frames drew.</summary>
+    public readonly record struct Floor(double Milliseconds, int Triangles);
+
     private const int Frames = 20;
     private const int MostTries = 4;
 
     /// <summary>Leaves no game current on this thread: the caller's next step makes its own current again.</summary>
     /// <param name="renderer">The game's, which paints its interface.</param>
     /// <param name="floorRenderer">Draws the one mesh, of the same quality, so that the game's keeps what it holds of the game.</param>
-    public static double Milliseconds(GlWindow window, GameRenderer renderer, GameRenderer floorRenderer, int triangles, LogRecorder log)
+    public static Floor Measure(GlWindow window, GameRenderer renderer, GameRenderer floorRenderer, int triangles, LogRecorder log)
     {
         var camera = Camera.Main!;
-        var interfaceAlone = WithoutCameras(() => Mean(window, renderer, step: null));
+        var interfaceAlone = WithoutCameras(() => Mean(window, renderer, step: null)).Total;
         var pieces = ViewPieces(camera);
         using var bare = new GameHost(new GameOptions { Logger = log, FirstScene = null, ScreenSize = window.Size.ToVector() });
         var root = Stage.Current.Active.Root;
@@ -30,35 +33,31 @@ internal static class FloorBench
             Far = camera.Far,
         });
 
-        // The renderer leaves out what the view cannot see of still meshes too, so the mesh takes in more until it draws as many
-        // triangles as the frame did.
+        // The renderer leaves out what the view cannot see of still meshes too, but only once a view has held for some frames,
+        // so the mesh takes in more until the frames that are measured draw as many triangles as the frame did.
+        var step = () => bare.Step(1f / BenchGame.FramesPerSecond);
         var (view, budget) = (root.Prop("View", Merge(pieces, triangles)), triangles);
-        for (var tries = 0; tries < MostTries; tries++)
+        var oneMesh = Mean(window, floorRenderer, step);
+        for (var tries = 1; tries < MostTries && oneMesh.Triangles > 0 && oneMesh.Triangles < triangles; tries++)
         {
-            var drawn = DrawnTriangles(window, floorRenderer, bare);
-            if (drawn == 0 || drawn >= triangles)
-            {
-                break;
-            }
-
-            budget = (int)(budget * Math.Min(2, (double)triangles / drawn));
+            budget = (int)(budget * Math.Min(2, (double)triangles / oneMesh.Triangles));
             view.Destroy();
             view = root.Prop("View", Merge(pieces, budget));
+            oneMesh = Mean(window, floorRenderer, step);
         }
 
-        var oneMesh = Mean(window, floorRenderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
-        var empty = WithoutCameras(() => Mean(window, floorRenderer, step: null));
-        return oneMesh + interfaceAlone - empty;
+        var empty = WithoutCameras(() => Mean(window, floorRenderer, step: null)).Total;
+        return new Floor(oneMesh.Total + interfaceAlone - empty, oneMesh.Triangles);
     }
 
-    private static double Mean(GlWindow window, GameRenderer renderer, Action? step)
+    private static (double Total, int Triangles) Mean(GlWindow window, GameRenderer renderer, Action? step)
     {
-        var frames = Enumerable.Range(0, Frames * 2).Select(_ => WholeFrame.Make(window, renderer, step)).ToList();
-        return frames[Frames..].Average(frame => frame.Total);
+        var frames = Enumerable.Range(0, Frames * 2).Select(_ => WholeFrame.Make(window, renderer, step)).ToList()[Frames..];
+        return (frames.Average(frame => frame.Total), (int)frames.Average(frame => frame.Triangles));
     }
 
     /// <summary>Draws with every camera off, which leaves the interface on a cleared screen.</summary>
-    private static double WithoutCameras(Func<double> measure)
+    private static T WithoutCameras<T>(Func<T> measure)
     {
         List<Camera> cameras = [];
         while (Camera.Main is { } camera)
@@ -79,13 +78,6 @@ internal static class FloorBench
                 cameras[i].Enabled = true;
             }
         }
-    }
-
-    private static int DrawnTriangles(GlWindow window, GameRenderer renderer, GameHost bare)
-    {
-        // The first frame merges the new mesh; the second draws it as the measured frames will.
-        WholeFrame.Make(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond));
-        return WholeFrame.Make(window, renderer, () => bare.Step(1f / BenchGame.FramesPerSecond)).Triangles;
     }
 
     /// <summary>What is in view and what lies around it, nearest first, as the meshes that the floor is merged from.</summary>

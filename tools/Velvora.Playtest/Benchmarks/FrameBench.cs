@@ -64,7 +64,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
         Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
-        Dictionary<PixelSize, List<double>> floors = [];
+        Dictionary<PixelSize, List<FloorBench.Floor>> floors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         var order = renderers.SelectMany(renderer => Sizes.Select(size => (Quality: renderer.Key, Renderer: renderer.Value, Size: size)))
             .ToList();
@@ -85,7 +85,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                 (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                 if (quality == Quality.Low)
                 {
-                    var floor = FloorBench.Milliseconds(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
+                    var floor = FloorBench.Measure(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
                     (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
                     game.Frame();
                 }
@@ -199,7 +199,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         int StillShadowTexels,
         double BytesPerSecond,
         double InterfaceMs,
-        double? FloorMs)
+        double? FloorMs,
+        int? FloorTriangles)
     {
         public string Name => FrameBench.Name(Quality, Size);
 
@@ -209,7 +210,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             List<WholeFrame> frames,
             double bytesPerSecond,
             double interfaceMs,
-            Dictionary<PixelSize, List<double>> floors,
+            Dictionary<PixelSize, List<FloorBench.Floor>> floors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
@@ -226,7 +227,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             stillShadowTexels,
             bytesPerSecond,
             interfaceMs,
-            setting.Quality == Quality.Low ? floors[setting.Size].Average() : null);
+            setting.Quality == Quality.Low ? floors[setting.Size].Average(floor => floor.Milliseconds) : null,
+            setting.Quality == Quality.Low ? (int)floors[setting.Size].Average(floor => floor.Triangles) : null);
     }
 
     public static string Name(Quality quality, PixelSize size) => $"{quality.ToString().ToLowerInvariant()} {size.Width}x{size.Height}";
