@@ -7,6 +7,10 @@ public sealed partial class Analytics
     private Context? lastContext;
     private string lastContextText = "";
 
+    // The offers' figures change only with the offer or its prices, and working them out was most of a context's cost.
+    private (SoftOfferService? Offer, int Version, List<SoftOfferPrices> Prices)? softOffersSource;
+    private Dictionary<string, long[]>? softOffers;
+
     /// <summary>The running game's context, for reports sent from elsewhere. Empty until the first hotel loads.</summary>
     public static string CurrentContext => ServiceLocator<Analytics>.Get()?.GetContext() ?? "";
 
@@ -41,10 +45,22 @@ public sealed partial class Analytics
 
     private static long Rounded(double amount) => (long)Math.Round(amount);
 
-    /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
     private Dictionary<string, long[]>? SoftOffers()
     {
-        if (ServiceLocator<SoftOfferService>.Get() is not { HasOffer: true } offer)
+        var offer = ServiceLocator<SoftOfferService>.Get();
+        var source = (offer, offer?.Version ?? 0, purchases.SoftOfferPrices);
+        if (softOffersSource != source)
+        {
+            (softOffersSource, softOffers) = (source, SoftOffersOf(offer));
+        }
+
+        return softOffers;
+    }
+
+    /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
+    private Dictionary<string, long[]>? SoftOffersOf(SoftOfferService? offer)
+    {
+        if (offer is not { HasOffer: true })
         {
             return null;
         }
@@ -87,9 +103,14 @@ public sealed partial class Analytics
 
         private static bool IsLike(Dictionary<string, long[]>? some, Dictionary<string, long[]>? others)
         {
+            if (some == others)
+            {
+                return true;
+            }
+
             if (some is null || others is null || some.Count != others.Count)
             {
-                return some == others;
+                return false;
             }
 
             // In order, as they are written.
