@@ -22,6 +22,7 @@ public sealed partial class Analytics
             return "";
         }
 
+        RenewSoftOffers();
         var hotel = data.currentHotel;
         var context = new Context(
             star_level: data.GetHotelLevel(hotel.Id, true) + 1,
@@ -32,7 +33,7 @@ public sealed partial class Analytics
             upgrade_n: upgrades.CustomLevel,
             connection_type: ConnectionType(),
             prestige_level: hotel.PrestigeLevel + 1,
-            soft_offers: SoftOffers(),
+            soft_offers: softOffers,
             tickets: Rounded(data.wallet.GetExactValue(Currency.Ticket)),
             tokens: Rounded(data.wallet.GetExactValue(Currency.Token)));
         if (lastContext is null || !context.IsLike(lastContext))
@@ -45,16 +46,18 @@ public sealed partial class Analytics
 
     private static long Rounded(double amount) => (long)Math.Round(amount);
 
-    private Dictionary<string, long[]>? SoftOffers()
+    /// <summary>Works the offers' figures out anew if the offer or its prices have changed, and says whether they had.</summary>
+    private bool RenewSoftOffers()
     {
         var offer = ServiceLocator<SoftOfferService>.Get();
         var source = (offer, offer?.Version ?? 0, purchases.SoftOfferPrices);
-        if (softOffersSource != source)
+        if (softOffersSource == source)
         {
-            (softOffersSource, softOffers) = (source, SoftOffersOf(offer));
+            return false;
         }
 
-        return softOffers;
+        (softOffersSource, softOffers) = (source, SoftOffersOf(offer));
+        return true;
     }
 
     /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
