@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velvora.Desktop.Launching;
 
@@ -23,8 +24,29 @@ public static class AheadCompiler
 
     /// <summary>Starts once a process; the task ends when all is compiled.</summary>
     public static Task Begin() => Interlocked.Exchange(ref isStarted, 1) == 0
-        ? Task.Factory.StartNew(() => Compile(GameAssemblies.SelectMany(assembly => assembly.GetTypes())), TaskCreationOptions.LongRunning)
+        ? Task.Factory.StartNew(
+            () => Compile(GameAssemblies.SelectMany(assembly => assembly.GetTypes())) + Bind(typeof(SkiaSharp.SKCanvas).Assembly),
+            TaskCreationOptions.LongRunning)
         : Task.CompletedTask;
+
+    /// <summary>
+    /// Looks up each native function that a library calls and makes the stub that calls it, and says how many it bound. The
+    /// runtime does both in the first call, and compiles a stub for each new shape of call: the interface painted a first
+    /// purchase's stars through one that no earlier picture had used, and compiled it in the middle of that frame.
+    /// </summary>
+    public static int Bind(Assembly library)
+    {
+        var count = 0;
+        foreach (var method in library.GetTypes().SelectMany(type => type.GetMethods(Declared)))
+        {
+            if (method.Attributes.HasFlag(MethodAttributes.PinvokeImpl) && Binds(method))
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     /// <summary>
     /// Compiles the methods of these types without running any of them, nor their static constructors, and says how many it
@@ -114,6 +136,20 @@ public static class AheadCompiler
                 arguments[from] = choice;
                 yield return arguments;
             }
+        }
+    }
+
+    private static bool Binds(MethodInfo method)
+    {
+        // A function that this build of the library lacks fails where it is called, as it would have anyway.
+        try
+        {
+            Marshal.Prelink(method);
+            return true;
+        }
+        catch (Exception exception) when (exception is TypeLoadException or MarshalDirectiveException or ArgumentException)
+        {
+            return false;
         }
     }
 

@@ -39,6 +39,9 @@ public sealed class SoftOfferService
 
     public bool HasOffer => CurrentRewards.Count > 0;
 
+    /// <summary>Counts the offers made, so that whoever copies one can tell when it is out of date.</summary>
+    public int Version { get; private set; }
+
     private static PopupManager Popups => UIController.Instance.PopupManager;
 
     public void OnPopupOfferAccepted()
@@ -100,6 +103,7 @@ public sealed class SoftOfferService
             Log.Error($"Soft offer is not found. Hotel: {best?.UnlockedHotel}, HotelLevel: {best?.UnlockedLevel}");
         }
 
+        Version++;
         OnOffersUpdated?.Invoke();
     }
 
@@ -167,7 +171,7 @@ public sealed class SoftOfferService
         OfferEndTime = Deadline(endTicks, MirvexSdk.GameConfig.SoftOfferUpdateTime);
         if (OfferEndTime > Time.LocalNow && saved.currentRewards is { } rewards && IsWhole(rewards))
         {
-            CurrentRewards = rewards;
+            (CurrentRewards, Version) = (rewards, Version + 1);
             CurrentDiscounts = saved.currentDiscounts?.Where(entry => entry.Value <= 1).ToDictionary() ?? [];
         }
 

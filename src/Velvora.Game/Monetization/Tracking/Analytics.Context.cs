@@ -7,6 +7,10 @@ public sealed partial class Analytics
     private Context? lastContext;
     private string lastContextText = "";
 
+    // The offers' figures change only with the offer or its prices, and working them out was most of a context's cost.
+    private (SoftOfferService? Offer, int Version, List<SoftOfferPrices> Prices)? softOffersSource;
+    private Dictionary<string, long[]>? softOffers;
+
     /// <summary>The running game's context, for reports sent from elsewhere. Empty until the first hotel loads.</summary>
     public static string CurrentContext => ServiceLocator<Analytics>.Get()?.GetContext() ?? "";
 
@@ -18,6 +22,7 @@ public sealed partial class Analytics
             return "";
         }
 
+        RenewSoftOffers();
         var hotel = data.currentHotel;
         var context = new Context(
             star_level: data.GetHotelLevel(hotel.Id, true) + 1,
@@ -28,7 +33,7 @@ public sealed partial class Analytics
             upgrade_n: upgrades.CustomLevel,
             connection_type: ConnectionType(),
             prestige_level: hotel.PrestigeLevel + 1,
-            soft_offers: SoftOffers(),
+            soft_offers: softOffers,
             tickets: Rounded(data.wallet.GetExactValue(Currency.Ticket)),
             tokens: Rounded(data.wallet.GetExactValue(Currency.Token)));
         if (lastContext is null || !context.IsLike(lastContext))
@@ -41,10 +46,24 @@ public sealed partial class Analytics
 
     private static long Rounded(double amount) => (long)Math.Round(amount);
 
-    /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
-    private Dictionary<string, long[]>? SoftOffers()
+    /// <summary>Works the offers' figures out anew if the offer or its prices have changed, and says whether they had.</summary>
+    private bool RenewSoftOffers()
     {
-        if (ServiceLocator<SoftOfferService>.Get() is not { HasOffer: true } offer)
+        var offer = ServiceLocator<SoftOfferService>.Get();
+        var source = (offer, offer?.Version ?? 0, purchases.SoftOfferPrices);
+        if (softOffersSource == source)
+        {
+            return false;
+        }
+
+        (softOffersSource, softOffers) = (source, SoftOffersOf(offer));
+        return true;
+    }
+
+    /// <summary>For each size: its cash, its tickets, its full price and its discount in per cent.</summary>
+    private Dictionary<string, long[]>? SoftOffersOf(SoftOfferService? offer)
+    {
+        if (offer is not { HasOffer: true })
         {
             return null;
         }
@@ -87,9 +106,14 @@ public sealed partial class Analytics
 
         private static bool IsLike(Dictionary<string, long[]>? some, Dictionary<string, long[]>? others)
         {
+            if (some == others)
+            {
+                return true;
+            }
+
             if (some is null || others is null || some.Count != others.Count)
             {
-                return some == others;
+                return false;
             }
 
             // In order, as they are written.

@@ -77,6 +77,12 @@ public sealed partial class Analytics : Component
         if (wasInitialized)
         {
             upgrades.Tick(Time.Delta);
+
+            // A new offer is worked into the context when it comes, and not in the report after it, which may be a purchase's.
+            if (RenewSoftOffers())
+            {
+                GetContext();
+            }
         }
     }
 

@@ -82,6 +82,14 @@ public sealed class AnalyticsTests : IDisposable
 
         game.Wallet.SetValue(Currency.Token, 3);
         Assert.EndsWith("\"tokens\":3}", Analytics.CurrentContext);
+
+        // The offer's figures are kept between reports, but not past the offer: the next, for a higher level, sells more.
+        game.Data.UpdateHotelLevel(HotelId.Hotel_1, 4);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Frames();
+        var small = $"\"s\":[{ServiceLocator<SoftOfferService>.Get().CurrentRewards[SoftOfferSize.S][0].value},";
+        Assert.DoesNotContain(small, first);
+        Assert.Contains(small, Analytics.CurrentContext);
     }
 
     [Fact]
