@@ -231,10 +231,19 @@ internal sealed class WorldRenderer
         }
 
         var mesh = renderer.Mesh;
-        var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var blends = renderer.IsTransparent || renderer.Tint.A < 1;
+        var mayMerge = renderer.IsStill && !blends;
+        var mayCast = hasLiveShadows && renderer.CastsShadow && !blends;
+
+        // Most loose things are out of view, as most of the money in a hotel's trays is, and need no more than this look.
+        if (!mayMerge && !mayCast && !view.MaySee(mesh.Bounds.Transformed(renderer.Node.WorldMatrix)))
+        {
+            return;
+        }
+
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var isNothing = mesh.TriangleCount == 0 || Math.Abs(instance.World.GetDeterminant()) < SmallestVisibleVolume;
-        if (isNothing || (renderer.IsStill && !blends && still.Keep(renderer, place, mesh, instance)))
+        if (isNothing || (mayMerge && still.Keep(renderer, place, mesh, instance)))
         {
             return;
         }
@@ -245,7 +254,7 @@ internal sealed class WorldRenderer
             (blends ? blended : solids.Instances).Add(mesh, instance);
         }
 
-        if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.MayShadowView(view, bounds))
+        if (mayCast && shadows.MayShadowView(view, bounds))
         {
             casters.Add(renderer, instance, bounds);
         }
