@@ -69,6 +69,12 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// renderer in every frame.
     /// </summary>
     private Member?[] byPlace = [];
+
+    /// <summary>
+    /// The renderer at each place that was kept unchanged and has not been noted as changed since: one that is still there is
+    /// kept again without a look at it. It is told apart by reference alone, which costs no look at the renderer or its node.
+    /// </summary>
+    private MeshRenderer?[] keptAt = [];
     private int frame;
     /// <summary>How many members were kept in this frame: while it is all of them, none has left.</summary>
     private int keptCount;
@@ -91,7 +97,8 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
     /// <summary>
     /// Keeps a merged renderer through this frame when nothing about it has changed since the last: its node has not moved (its
     /// place version says so) and it shows the same mesh in the same tint. Most still things are such, and this spares building
-    /// and comparing their instances in every frame. False when it must go through <see cref="Keep"/>.
+    /// and comparing their instances in every frame; in later frames it is kept by <see cref="IsKeptAt"/> until it is looked
+    /// at again. False when it must go through <see cref="Keep"/>.
     /// </summary>
     /// <param name="place">Where the renderer stands in the list of drawables.</param>
     public bool KeepUnchanged(MeshRenderer renderer, int place)
@@ -101,11 +108,42 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
             && member.Instance.Glow == (renderer.IsUnlit ? 1 : 0))
         {
             MarkKept(member);
+            keptAt[place] = renderer;
             return true;
         }
 
         return false;
     }
+
+    /// <summary>
+    /// Keeps the drawable at this place through this frame, without a look at it, when it was kept unchanged there and has not
+    /// been looked at again since.
+    /// </summary>
+    public bool IsKeptAt(Drawable drawable, int place)
+    {
+        if (place < keptAt.Length && ReferenceEquals(keptAt[place], drawable))
+        {
+            keptCount++;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Has these drawables, which may have changed, looked at in this frame.</summary>
+    public void LookAgainAt(ReadOnlySpan<Drawable> changed)
+    {
+        foreach (var drawable in changed)
+        {
+            if (drawable is MeshRenderer renderer && members.TryGetValue(renderer, out var member) && keptAt[member.Place] == renderer)
+            {
+                keptAt[member.Place] = null;
+            }
+        }
+    }
+
+    /// <summary>Has every drawable looked at in this frame, as when what may have changed is not known.</summary>
+    public void LookAgainAtAll() => Array.Clear(keptAt);
 
     /// <summary>Keeps a renderer merged through this frame. False while it is unsettled and must be drawn by itself.</summary>
     public bool Keep(MeshRenderer renderer, int place, Mesh mesh, in MeshInstance instance)
@@ -151,7 +189,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         {
             foreach (var (renderer, member) in members)
             {
-                if (member.SeenIn != frame)
+                if (member.SeenIn != frame && keptAt[member.Place] != renderer)
                 {
                     Leave(member);
                     members.Remove(renderer);
@@ -330,9 +368,11 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         if (place >= byPlace.Length)
         {
             Array.Resize(ref byPlace, Math.Max(place + 1, byPlace.Length * 2));
+            Array.Resize(ref keptAt, byPlace.Length);
         }
 
         byPlace[place] = member;
+        keptAt[place] = null;
         member.Place = place;
     }
 
@@ -341,6 +381,7 @@ internal sealed class StillGeometry(GL gl, FrameStats stats)
         if (member.Place < byPlace.Length && byPlace[member.Place] == member)
         {
             byPlace[member.Place] = null;
+            keptAt[member.Place] = null;
         }
     }
 

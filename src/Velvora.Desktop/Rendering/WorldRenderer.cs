@@ -37,6 +37,10 @@ internal sealed class WorldRenderer
     /// <summary>The height of the picture being drawn: the window's, or less in a window past 720p.</summary>
     private int pixelsHigh;
 
+    /// <summary>The camera of the last frame, and its scene: what it shows besides the persistent scene.</summary>
+    private Camera? lastCamera;
+    private Scene? lastScene;
+
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
         this.gl = gl;
@@ -173,12 +177,13 @@ internal sealed class WorldRenderer
         casters.BeginFrame();
         blended.Clear();
         still.BeginFrame();
+        LookAgainAtChanges(camera);
         var drawables = Drawable.All;
         for (var i = 0; i < drawables.Count; i++)
         {
             switch (drawables[i])
             {
-                case var drawable when !camera.Shows(drawable.Node):
+                case var drawable when still.IsKeptAt(drawable, i) || !camera.Shows(drawable.Node):
                     break;
                 case MeshRenderer renderer:
                     Gather(renderer, i, view);
@@ -199,6 +204,24 @@ internal sealed class WorldRenderer
         casters.EndFrame();
     }
 
+    /// <summary>
+    /// Has the still things that changed since the last frame looked at again, or all of them when that is not known: in the
+    /// first frame, after another renderer drew the game, or for another camera, which may show other scenes.
+    /// </summary>
+    private void LookAgainAtChanges(Camera camera)
+    {
+        var isFollowed = DrawableChanges.Current.TryRead(still, out var changed);
+        if (isFollowed && camera == lastCamera && camera.Node.Scene == lastScene)
+        {
+            still.LookAgainAt(changed);
+        }
+        else
+        {
+            (lastCamera, lastScene) = (camera, camera.Node.Scene);
+            still.LookAgainAtAll();
+        }
+    }
+
     /// <param name="place">Where it stands in the list of drawables.</param>
     private void Gather(MeshRenderer renderer, int place, in CameraView view)
     {
@@ -208,10 +231,19 @@ internal sealed class WorldRenderer
         }
 
         var mesh = renderer.Mesh;
-        var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var blends = renderer.IsTransparent || renderer.Tint.A < 1;
+        var mayMerge = renderer.IsStill && !blends;
+        var mayCast = hasLiveShadows && renderer.CastsShadow && !blends;
+
+        // Most loose things are out of view, as most of the money in a hotel's trays is, and need no more than this look.
+        if (!mayMerge && !mayCast && !view.MaySee(mesh.Bounds.Transformed(renderer.Node.WorldMatrix)))
+        {
+            return;
+        }
+
+        var instance = new MeshInstance(renderer.Node.WorldMatrix, renderer.Tint, renderer.IsUnlit ? 1 : 0);
         var isNothing = mesh.TriangleCount == 0 || Math.Abs(instance.World.GetDeterminant()) < SmallestVisibleVolume;
-        if (isNothing || (renderer.IsStill && !blends && still.Keep(renderer, place, mesh, instance)))
+        if (isNothing || (mayMerge && still.Keep(renderer, place, mesh, instance)))
         {
             return;
         }
@@ -222,7 +254,7 @@ internal sealed class WorldRenderer
             (blends ? blended : solids.Instances).Add(mesh, instance);
         }
 
-        if (hasLiveShadows && renderer.CastsShadow && !blends && shadows.MayShadowView(view, bounds))
+        if (mayCast && shadows.MayShadowView(view, bounds))
         {
             casters.Add(renderer, instance, bounds);
         }

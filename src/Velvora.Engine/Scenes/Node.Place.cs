@@ -161,10 +161,27 @@ public sealed partial class Node
         if (!isWorldStale)
         {
             isWorldStale = true;
+            if (EnabledDrawables > 0)
+            {
+                NoteDrawables();
+            }
+
             foreach (var child in children)
             {
                 child.InvalidateWorld();
             }
+        }
+    }
+
+    /// <summary>
+    /// Notes the move of this node's drawables, when its place was known. One whose place nobody has read since its last move
+    /// moves again unnoted, so a reader that keeps what it made of a drawable must read the drawable's place as it keeps it.
+    /// </summary>
+    private void NoteDrawables()
+    {
+        foreach (var component in components)
+        {
+            (component as Drawable)?.NoteChange();
         }
     }
 

@@ -29,6 +29,9 @@ public sealed partial class Node(string name) : ILifetime
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>How many of its components are drawables that are enabled, each of which notes a move of this node.</summary>
+    internal int EnabledDrawables { get; set; }
+
     /// <summary>Makes an empty child.</summary>
     public Node Child(string name, Vector3 position = default, float yaw = 0) =>
         Attach(new Node(name) { LocalPosition = position, LocalRotation = Rotations.Yaw(yaw) });

@@ -72,6 +72,62 @@ public class RendererTests
     }
 
     [LinuxFact]
+    public void AStillThingKeptWithoutALookShowsEveryLaterChangeInItsFrame()
+    {
+        using var window = new WindowInProcess(Quality.Low);
+        using var another = new GameRenderer(window.Window, Quality.Low);
+        using var studio = new Studio(new GameOptions { Logger = new LogRecorder() });
+        studio.AddFloor(Color.White.Shade(0.8f));
+        var camera = studio.LookAt(Vector3.Zero, pitch: 89);
+        var (group, other) = (studio.Root.Child("Group", new(-2, 0, 2)), studio.Root.Child("Other", new(2, 0, -2)));
+        var crate = group.Prop("Crate", Crate);
+        var spare = studio.Root.Prop("Spare", Crate, new(2, 0, 2));
+        for (var i = 0; i < 40; i++)
+        {
+            studio.Root.Prop("Still", Crate, new(i % 8 * 0.1f, 0, 3.5f + (i / 8 * 0.1f)));
+        }
+
+        // Each change comes after the crate has been kept unchanged for many frames; the spots are where a crate is no longer
+        // and where one is.
+        var changes = new (string Name, Action Change, Vector3 Gone, Vector3 Shown)[]
+        {
+            ("a node above it moves", () => group.LocalPosition = new(-2, 0, -2), new(-2, 0, 2), new(-2, 0, -2)),
+            ("it moves under another node", () => crate.SetParent(other), new(-2, 0, -2), new(2, 0, -2)),
+            ("that node moves", () => other.LocalPosition = new(0, 0, -1), new(2, 0, -2), new(0, 0, -1)),
+            ("that node is switched off", () => other.SetActive(false), new(0, 0, -1), new(2, 0, 2)),
+            ("that node is switched on", () => other.SetActive(true), new(-2, 0, 2), new(0, 0, -1)),
+            ("another renderer draws the move first", () =>
+            {
+                other.LocalPosition = new(-2, 0, 2);
+                using var _ = another.Capture(PixelSize.Portrait);
+            }, new(0, 0, -1), new(-2, 0, 2)),
+            ("it is destroyed", crate.Destroy, new(-2, 0, 2), new(2, 0, 2)),
+            ("another is destroyed", spare.Destroy, new(2, 0, 2), new(0, 0, 3.5f)),
+        };
+
+        foreach (var (name, change, gone, shown) in changes)
+        {
+            for (var frame = 0; frame < 15; frame++)
+            {
+                studio.Frames();
+                using var _ = window.Renderer.Capture(PixelSize.Portrait);
+            }
+
+            change();
+            studio.Frames();
+            using var picture = window.Renderer.Capture(PixelSize.Portrait);
+            Assert.True(IsCrate(picture, shown), $"{name}: no crate where one is");
+            Assert.False(IsCrate(picture, gone), $"{name}: a crate where none is");
+        }
+
+        bool IsCrate(SkiaSharp.SKBitmap picture, Vector3 spot)
+        {
+            var pixel = camera.WorldToScreenPoint(spot + new Vector3(0, 2, 0));
+            return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y) is { Red: > 200, Green: < 50 };
+        }
+    }
+
+    [LinuxFact]
     public void WhatJoinsOrLeavesMergedThingsShowsInItsFirstFrameAsIfAllWereMergedAnew()
     {
         using var window = new WindowInProcess(Quality.Low);
