@@ -117,7 +117,7 @@ public sealed class GameRenderer : IDisposable
         world.Draw(camera, worldTarget.Handle, drawn);
         if (drawn == size)
         {
-            Resolve(worldTarget, frameBuffer);
+            Resolve(worldTarget, frameBuffer, upsideDown: false);
             return;
         }
 
@@ -129,20 +129,22 @@ public sealed class GameRenderer : IDisposable
             finished = new OffscreenTarget(gl, drawn, samples: 0, hasDepth: false);
         }
 
-        Resolve(worldTarget, finished.Handle);
-        stretcher.Draw(finished, frameBuffer, size);
+        // Kept upside down for the window, whose rows lie top first, so that the stretch walks the picture's rows in order.
+        var upsideDown = frameBuffer == WindowFrameBuffer;
+        Resolve(worldTarget, finished.Handle, upsideDown);
+        stretcher.Draw(finished, frameBuffer, size, upsideDown);
     }
 
     /// <summary>Smooths the world's picture, or averages its samples, into a frame buffer of the same size.</summary>
-    private void Resolve(OffscreenTarget picture, uint frameBuffer)
+    private void Resolve(OffscreenTarget picture, uint frameBuffer, bool upsideDown)
     {
         if (smoother is not null)
         {
-            smoother.Draw(picture, frameBuffer);
+            smoother.Draw(picture, frameBuffer, upsideDown);
         }
         else
         {
-            picture.CopyTo(frameBuffer);
+            picture.CopyTo(frameBuffer, upsideDown);
         }
     }
 

@@ -33,12 +33,14 @@ internal sealed class OffscreenTarget : IDisposable
     public PixelSize Size { get; }
 
     /// <summary>Copies the colours to another frame buffer of the same size, averaging the samples.</summary>
-    public void CopyTo(uint target)
+    /// <param name="upsideDown">True to put the top row in the target's first row.</param>
+    public void CopyTo(uint target, bool upsideDown)
     {
         var (width, height) = Size;
+        var (bottom, top) = upsideDown ? (height, 0) : (0, height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, width, height, 0, bottom, width, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void BindTexture() => gl.BindTexture(TextureTarget.Texture2D, colorTexture);

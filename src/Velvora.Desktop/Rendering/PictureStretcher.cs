@@ -3,19 +3,44 @@ using Silk.NET.OpenGL;
 namespace Velvora.Desktop.Rendering;
 
 /// <summary>
-/// Lays a finished picture over the whole of a larger frame buffer, smoothly scaled. Drawn as a plain textured rectangle into
-/// a frame buffer without depth, it takes the software driver's quick path for copies, where a blit of the same does not.
-/// The interface is laid over it in a draw of its own: one draw that read both pictures for each pixel would leave that
-/// path, and cost the driver twice what the two draws do together.
+/// Lays a finished picture over the whole of a larger frame buffer, smoothly scaled. Drawn as plain textured rectangles, each
+/// of two triangles, into a frame buffer without depth, it takes the software driver's quick path for copies, where a blit of
+/// the same does not, nor a strip or a single triangle, which the driver fills as triangles. The interface is laid over it in a
+/// draw of its own: one draw that read both pictures for each pixel would leave that path, and cost the driver twice what the
+/// two draws do together.
 /// </summary>
-internal sealed class PictureStretcher(GL gl, FrameStats stats)
+internal sealed unsafe class PictureStretcher
 {
-    private const int CornersOfStrip = 4;
+    private const int CornersOfPiece = 6;
+    private const int FloatsOfCorner = 4;
 
-    private readonly ShaderProgram shader = new(gl, "picture", "WHOLE");
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly GL gl;
+    private readonly FrameStats stats;
+    private readonly ShaderProgram shader;
+    private readonly uint layout;
+    private readonly uint corners;
+    private (PixelSize Picture, PixelSize Target, bool UpsideDown) laidOut;
+    private int cornerCount;
 
-    public void Draw(OffscreenTarget source, uint frameBuffer, PixelSize size)
+    public PictureStretcher(GL gl, FrameStats stats)
+    {
+        this.gl = gl;
+        this.stats = stats;
+        shader = new ShaderProgram(gl, "picture", "PIECES");
+        layout = gl.GenVertexArray();
+        corners = gl.GenBuffer();
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+        gl.VertexAttribPointer(0, FloatsOfCorner, VertexAttribPointerType.Float, false, FloatsOfCorner * sizeof(float), (void*)0);
+        gl.EnableVertexAttribArray(0);
+    }
+
+    /// <param name="upsideDown">
+    /// True when the picture's first row holds its top. The window's rows lie top first in memory and a texture's bottom first;
+    /// the driver stretches the rows of the target in the order they lie, and keeps the last two rows of the picture that it
+    /// stretched for the next, which spares it stretching one of them again only while it walks the picture in its rows' order.
+    /// </param>
+    public void Draw(OffscreenTarget source, uint frameBuffer, PixelSize size, bool upsideDown)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
         gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -24,8 +49,36 @@ internal sealed class PictureStretcher(GL gl, FrameStats stats)
         gl.Disable(EnableCap.Blend);
         source.BindTexture();
         shader.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, CornersOfStrip);
-        stats.Count(triangles: 2);
+        gl.BindVertexArray(layout);
+        if (laidOut != (source.Size, size, upsideDown))
+        {
+            laidOut = (source.Size, size, upsideDown);
+            LayOut(StretchPieces.Of(source.Size, size, upsideDown), size, upsideDown);
+        }
+
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cornerCount);
+        stats.Count(triangles: cornerCount / 3);
+    }
+
+    /// <summary>Gives each corner its place in clip space and its place in the picture, which is the same stretch for every piece.</summary>
+    private void LayOut(IReadOnlyList<StretchPieces.Piece> pieces, PixelSize size, bool upsideDown)
+    {
+        cornerCount = pieces.Count * CornersOfPiece;
+        var data = new float[cornerCount * FloatsOfCorner];
+        var at = 0;
+        foreach (var (left, bottom, right, top) in pieces)
+        {
+            ReadOnlySpan<(int X, int Y)> two = [(left, bottom), (right, bottom), (left, top), (left, top), (right, bottom), (right, top)];
+            foreach (var (x, y) in two)
+            {
+                var (across, up) = ((float)x / size.Width, (float)y / size.Height);
+                ReadOnlySpan<float> corner = [(across * 2) - 1, (up * 2) - 1, across, upsideDown ? 1 - up : up];
+                corner.CopyTo(data.AsSpan(at));
+                at += FloatsOfCorner;
+            }
+        }
+
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
+        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
     }
 }
