@@ -6,7 +6,7 @@ namespace Velvora.Desktop.Rendering;
 /// The interface's picture, kept in a texture of the target's size from frame to frame so that only what changed is painted,
 /// and laid over the world where it holds anything.
 /// </summary>
-internal sealed unsafe class InterfaceLayer : IDisposable
+internal sealed class InterfaceLayer : IDisposable
 {
     private const int CornersOfRectangle = 6;
 
@@ -14,8 +14,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     private readonly InterfacePainter painter = new();
     private readonly ScreenRepaint kept = new();
     private readonly ShaderProgram shader;
-    private readonly uint layout;
-    private readonly uint corners;
+    private readonly CornerBuffer corners;
     private OffscreenTarget? picture;
     private OffscreenTarget? aside;
     private float[] cornerData = [];
@@ -25,12 +24,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
     {
         this.gl = gl;
         shader = new ShaderProgram(gl, "picture", "RECTANGLES");
-        layout = gl.GenVertexArray();
-        corners = gl.GenBuffer();
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
-        gl.VertexAttribPointer(0, 2, VertexAttribPointerType.Float, false, 2 * sizeof(float), (void*)0);
-        gl.EnableVertexAttribArray(0);
+        corners = new CornerBuffer(gl, floatsOfCorner: 2);
     }
 
     /// <summary>Brings the picture up to date for a target of this size. It leaves GL in Skia's state.</summary>
@@ -78,7 +72,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         shader.Use();
         shader.Set("targetSize", new Vector2(size.Width, size.Height));
         picture.BindTexture();
-        gl.BindVertexArray(layout);
+        corners.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)cornerCount);
         gl.Disable(EnableCap.Blend);
     }
@@ -88,8 +82,7 @@ internal sealed unsafe class InterfaceLayer : IDisposable
         painter.Dispose();
         picture?.Dispose();
         aside?.Dispose();
-        gl.DeleteBuffer(corners);
-        gl.DeleteVertexArray(layout);
+        corners.Dispose();
     }
 
     private void Upload(IReadOnlyList<SkiaSharp.SKRectI> areas)
@@ -107,8 +100,6 @@ internal sealed unsafe class InterfaceLayer : IDisposable
             two.CopyTo(cornerData.AsSpan(i * CornersOfRectangle * 2));
         }
 
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, cornerData.AsSpan(0, cornerCount * 2), BufferUsageARB.DynamicDraw);
+        corners.Upload(cornerData.AsSpan(0, cornerCount * 2), BufferUsageARB.DynamicDraw);
     }
 }

@@ -9,7 +9,7 @@ namespace Velvora.Desktop.Rendering;
 /// draw of its own: one draw that read both pictures for each pixel would leave that path, and cost the driver twice what the
 /// two draws do together.
 /// </summary>
-internal sealed unsafe class PictureStretcher
+internal sealed class PictureStretcher
 {
     private const int CornersOfPiece = 6;
     private const int FloatsOfCorner = 4;
@@ -17,8 +17,7 @@ internal sealed unsafe class PictureStretcher
     private readonly GL gl;
     private readonly FrameStats stats;
     private readonly ShaderProgram shader;
-    private readonly uint layout;
-    private readonly uint corners;
+    private readonly CornerBuffer corners;
     private (PixelSize Picture, PixelSize Target, bool UpsideDown) laidOut;
     private int cornerCount;
 
@@ -27,12 +26,7 @@ internal sealed unsafe class PictureStretcher
         this.gl = gl;
         this.stats = stats;
         shader = new ShaderProgram(gl, "picture", "PIECES");
-        layout = gl.GenVertexArray();
-        corners = gl.GenBuffer();
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
-        gl.VertexAttribPointer(0, FloatsOfCorner, VertexAttribPointerType.Float, false, FloatsOfCorner * sizeof(float), (void*)0);
-        gl.EnableVertexAttribArray(0);
+        corners = new CornerBuffer(gl, FloatsOfCorner);
     }
 
     /// <param name="upsideDown">
@@ -49,7 +43,7 @@ internal sealed unsafe class PictureStretcher
         gl.Disable(EnableCap.Blend);
         source.BindTexture();
         shader.Use();
-        gl.BindVertexArray(layout);
+        corners.Bind();
         if (laidOut != (source.Size, size, upsideDown))
         {
             laidOut = (source.Size, size, upsideDown);
@@ -78,7 +72,6 @@ internal sealed unsafe class PictureStretcher
             }
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, corners);
-        gl.BufferData<float>(BufferTargetARB.ArrayBuffer, data, BufferUsageARB.StaticDraw);
+        corners.Upload(data, BufferUsageARB.StaticDraw);
     }
 }
