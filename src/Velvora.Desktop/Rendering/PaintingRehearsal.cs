@@ -5,11 +5,16 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>
 /// Paints each kind of thing that the interface paints, out of sight, one kind a frame in the program's first frames, which show
 /// the loader. Skia builds a shader for each kind when it first draws one, and the software driver compiles it then, for several
-/// milliseconds each: without this, the first popup of a session would pay for all of them in its opening frames.
+/// milliseconds each: without this, the first popup of a session would pay for all of them in its opening frames. The driver
+/// compiles that code anew for each kind of picture drawn into (its pixels' order among them), so the surface given must be of
+/// the interface's own kind; it is the rehearsal's to dispose of.
 /// </summary>
-internal sealed class PaintingRehearsal(GRContext context) : IDisposable
+internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
 {
     private const int Side = 256;
+
+    /// <summary>The size of the surface that it paints on.</summary>
+    public static readonly PixelSize Size = new(Side, Side);
     private const string Sample = "Velvora 0123456789 $+%";
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -30,9 +35,12 @@ internal sealed class PaintingRehearsal(GRContext context) : IDisposable
     ];
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private SKSurface? surface = SKSurface.Create(context, budgeted: true, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+    private SKSurface? surface = given;
     private SKImage? picture;
     private int next;
+
+    /// <summary>Whether it has painted every kind and let go of its surface.</summary>
+    public bool IsDone => surface is null;
 
     /// <summary>Paints the next kind, to be flushed with the frame; once all are done, it lets go of its pictures.</summary>
     /// <returns>Whether it painted anything that waits for the flush.</returns>
