@@ -26,6 +26,7 @@ internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
     [
         static (canvas, paint, picture) => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint),
         static (canvas, paint, picture) => Tinted(paint, () => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint)),
+        static (canvas, paint, picture) => Unsmoothed(paint, () => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint)),
         static (canvas, paint, picture) => Panel(canvas, paint, picture),
         static (canvas, paint, picture) => Tinted(paint, () => Panel(canvas, paint, picture)),
         static (canvas, paint, _) => Rims(canvas, paint),
@@ -77,13 +78,24 @@ internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
         paint.Dispose();
     }
 
+    /// <summary>
+    /// Of a size that is no power of two, as nearly all of the interface's pictures are: the driver compiles other code for
+    /// textures whose sides are powers of two.
+    /// </summary>
     private static SKImage Picture()
     {
-        using var raster = SKSurface.Create(new SKImageInfo(32, 32, SKColorType.Rgba8888));
+        using var raster = SKSurface.Create(new SKImageInfo(30, 30, SKColorType.Rgba8888));
         raster.Canvas.Clear(SKColors.Transparent);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Coral };
-        raster.Canvas.DrawCircle(16, 16, 14, paint);
+        raster.Canvas.DrawCircle(15, 15, 13, paint);
         return raster.Snapshot();
+    }
+
+    private static void Unsmoothed(SKPaint paint, Action draw)
+    {
+        paint.IsAntialias = false;
+        draw();
+        paint.IsAntialias = true;
     }
 
     private static void Tinted(SKPaint paint, Action draw)
