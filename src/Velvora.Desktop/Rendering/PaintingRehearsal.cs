@@ -12,10 +12,10 @@ namespace Velvora.Desktop.Rendering;
 internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
 {
     private const int Side = 256;
+    private const string Sample = "Velvora 0123456789 $+%";
 
     /// <summary>The size of the surface that it paints on.</summary>
     public static readonly PixelSize Size = new(Side, Side);
-    private const string Sample = "Velvora 0123456789 $+%";
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -91,6 +91,7 @@ internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
         return raster.Snapshot();
     }
 
+    /// <summary>A picture painted without smoothed edges is drawn with a shader of its own, which the room chooser's pictures use.</summary>
     private static void Unsmoothed(SKPaint paint, Action draw)
     {
         paint.IsAntialias = false;
