@@ -11,18 +11,23 @@ internal sealed class InterfaceLayer : IDisposable
     private const int CornersOfRectangle = 6;
 
     private readonly GL gl;
-    private readonly InterfacePainter painter = new();
+    private readonly InterfacePainter painter;
     private readonly ScreenRepaint kept = new();
     private readonly ShaderProgram shader;
     private readonly CornerBuffer corners;
     private OffscreenTarget? picture;
     private OffscreenTarget? aside;
+
+    /// <summary>Where <see cref="PaintingRehearsal"/> paints: of the picture's own kind, for the driver's code to serve it.</summary>
+    private OffscreenTarget? rehearsal;
     private float[] cornerData = [];
     private int cornerCount;
 
     public InterfaceLayer(GL gl)
     {
         this.gl = gl;
+        rehearsal = new OffscreenTarget(gl, PaintingRehearsal.Size, samples: 0);
+        painter = new InterfacePainter(rehearsal.Handle);
         shader = new ShaderProgram(gl, "picture", "RECTANGLES");
         corners = new CornerBuffer(gl, floatsOfCorner: 2);
     }
@@ -51,6 +56,12 @@ internal sealed class InterfaceLayer : IDisposable
         if (painter.Paint(picture.Handle, size, kept, defersPictures, aside?.Handle))
         {
             Upload(kept.Covered);
+        }
+
+        if (!painter.IsRehearsing)
+        {
+            rehearsal?.Dispose();
+            rehearsal = null;
         }
     }
 
@@ -82,6 +93,7 @@ internal sealed class InterfaceLayer : IDisposable
         painter.Dispose();
         picture?.Dispose();
         aside?.Dispose();
+        rehearsal?.Dispose();
         corners.Dispose();
     }
 

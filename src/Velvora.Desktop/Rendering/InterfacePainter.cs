@@ -15,11 +15,15 @@ internal sealed class InterfacePainter : IDisposable
     private readonly ScreenRepaint asideKept = new();
     private (uint FrameBuffer, PixelSize Size) asideTarget;
 
-    public InterfacePainter()
+    /// <param name="rehearsalFrameBuffer">A frame buffer like the interface's, of <see cref="PaintingRehearsal.Size"/>, never shown.</param>
+    public InterfacePainter(uint rehearsalFrameBuffer)
     {
         context = GRContext.CreateGl(functions) ?? throw new DisplayException("The graphics driver cannot paint the interface.");
-        rehearsal = new PaintingRehearsal(context);
+        rehearsal = new PaintingRehearsal(Surface(rehearsalFrameBuffer, PaintingRehearsal.Size));
     }
+
+    /// <summary>Whether the painting rehearsal still needs its frame buffer.</summary>
+    public bool IsRehearsing => !rehearsal.IsDone;
 
     /// <summary>Brings the picture of the interface alone, which the frame buffer keeps from the last call, up to date.</summary>
     /// <param name="defersPictures">See <see cref="UiScreen.Paint"/>.</param>
@@ -81,10 +85,15 @@ internal sealed class InterfacePainter : IDisposable
         }
 
         wrapped?.Dispose();
-        var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
-        wrapped = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        wrapped = Surface(frameBuffer, size);
         wraps = (frameBuffer, size);
         return true;
+    }
+
+    private SKSurface Surface(uint frameBuffer, PixelSize size)
+    {
+        var format = new GRGlFramebufferInfo(frameBuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, stencilBits: 8, format);
+        return SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -5,12 +5,17 @@ namespace Velvora.Desktop.Rendering;
 /// <summary>
 /// Paints each kind of thing that the interface paints, out of sight, one kind a frame in the program's first frames, which show
 /// the loader. Skia builds a shader for each kind when it first draws one, and the software driver compiles it then, for several
-/// milliseconds each: without this, the first popup of a session would pay for all of them in its opening frames.
+/// milliseconds each: without this, the first popup of a session would pay for all of them in its opening frames. The driver
+/// compiles that code anew for each kind of picture drawn into (its pixels' order among them), so the surface given must be of
+/// the interface's own kind; it is the rehearsal's to dispose of.
 /// </summary>
-internal sealed class PaintingRehearsal(GRContext context) : IDisposable
+internal sealed class PaintingRehearsal(SKSurface given) : IDisposable
 {
     private const int Side = 256;
     private const string Sample = "Velvora 0123456789 $+%";
+
+    /// <summary>The size of the surface that it paints on.</summary>
+    public static readonly PixelSize Size = new(Side, Side);
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -21,6 +26,7 @@ internal sealed class PaintingRehearsal(GRContext context) : IDisposable
     [
         static (canvas, paint, picture) => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint),
         static (canvas, paint, picture) => Tinted(paint, () => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint)),
+        static (canvas, paint, picture) => Unsmoothed(paint, () => canvas.DrawImage(picture, SKRect.Create(0, 0, 40, 40), Smooth, paint)),
         static (canvas, paint, picture) => Panel(canvas, paint, picture),
         static (canvas, paint, picture) => Tinted(paint, () => Panel(canvas, paint, picture)),
         static (canvas, paint, _) => Rims(canvas, paint),
@@ -30,9 +36,12 @@ internal sealed class PaintingRehearsal(GRContext context) : IDisposable
     ];
 
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    private SKSurface? surface = SKSurface.Create(context, budgeted: true, new SKImageInfo(Side, Side, SKColorType.Rgba8888));
+    private SKSurface? surface = given;
     private SKImage? picture;
     private int next;
+
+    /// <summary>Whether it has painted every kind and let go of its surface.</summary>
+    public bool IsDone => surface is null;
 
     /// <summary>Paints the next kind, to be flushed with the frame; once all are done, it lets go of its pictures.</summary>
     /// <returns>Whether it painted anything that waits for the flush.</returns>
@@ -69,13 +78,25 @@ internal sealed class PaintingRehearsal(GRContext context) : IDisposable
         paint.Dispose();
     }
 
+    /// <summary>
+    /// Of a size that is no power of two, as nearly all of the interface's pictures are: the driver compiles other code for
+    /// textures whose sides are powers of two.
+    /// </summary>
     private static SKImage Picture()
     {
-        using var raster = SKSurface.Create(new SKImageInfo(32, 32, SKColorType.Rgba8888));
+        using var raster = SKSurface.Create(new SKImageInfo(30, 30, SKColorType.Rgba8888));
         raster.Canvas.Clear(SKColors.Transparent);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Coral };
-        raster.Canvas.DrawCircle(16, 16, 14, paint);
+        raster.Canvas.DrawCircle(15, 15, 13, paint);
         return raster.Snapshot();
+    }
+
+    /// <summary>A picture painted without smoothed edges is drawn with a shader of its own, which the room chooser's pictures use.</summary>
+    private static void Unsmoothed(SKPaint paint, Action draw)
+    {
+        paint.IsAntialias = false;
+        draw();
+        paint.IsAntialias = true;
     }
 
     private static void Tinted(SKPaint paint, Action draw)

@@ -13,6 +13,9 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
     private readonly List<Placed> inView = [];
     private int frame;
 
+    /// <summary>Whether a canvas drawn over everything has been drawn, for real or as <see cref="RehearseOnTop"/> draws one.</summary>
+    private bool hasDrawnOnTop;
+
     /// <param name="pixelsWide">
     /// The width of the picture that the world is drawn in. A canvas is painted for its pixels, not for the window's: in a
     /// window larger than the picture it would be painted, sent to the driver and kept with more texels than can show.
@@ -62,12 +65,32 @@ internal sealed class WorldCanvasRenderer(GL gl, Quality quality, FrameStats sta
                 gl.DepthFunc(canvas.OnTop ? DepthFunction.Always : DepthFunction.Less);
                 gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
                 stats.Count(triangles: 2);
+                hasDrawnOnTop |= canvas.OnTop;
             }
+        }
+
+        if (!floorPlates && !hasDrawnOnTop && inView.Count > 0)
+        {
+            RehearseOnTop(inView[0].Canvas);
         }
 
         gl.DepthFunc(DepthFunction.Less);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Enable(EnableCap.CullFace);
+    }
+
+    /// <summary>
+    /// The driver compiles its code for a shader in each new depth test the first time it draws with it, for some tens of
+    /// milliseconds: so the first frame that draws any canvas (in a hotel's loading) also draws one as a canvas on top is drawn,
+    /// with all its corners at one point, where it covers no pixel, and the first label over everything in play finds it ready.
+    /// </summary>
+    private void RehearseOnTop(WorldCanvas canvas)
+    {
+        textures[canvas].Bind();
+        shader.Set("squareToClip", default(Matrix4x4));
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        hasDrawnOnTop = true;
     }
 
     private void Place(WorldCanvas canvas, Camera camera, in CameraView view, int pixelsWide)

@@ -41,6 +41,9 @@ internal sealed class WorldRenderer
     private Camera? lastCamera;
     private Scene? lastScene;
 
+    /// <summary>Whether the loose passes have drawn with the shader of loose things yet, as <see cref="RehearseLoose"/> makes them.</summary>
+    private bool hasRehearsedLoose;
+
     public WorldRenderer(GL gl, Quality quality, FrameStats stats)
     {
         this.gl = gl;
@@ -202,6 +205,25 @@ internal sealed class WorldRenderer
 
         still.EndFrame();
         casters.EndFrame();
+        if (!hasRehearsedLoose)
+        {
+            RehearseLoose(camera);
+        }
+    }
+
+    /// <summary>
+    /// The driver compiles its code for a shader in each new state the first time it draws with it, for some tens of milliseconds.
+    /// A new hotel may hold nothing loose until its first purchase comes growing, which then paid for both loose passes in its
+    /// frames; so the first frame that draws a world (behind the loader) draws a blob in each of them, too small to see and
+    /// behind the camera's near plane.
+    /// </summary>
+    private void RehearseLoose(Camera camera)
+    {
+        var unseen = new MeshInstance(
+            Matrix4x4.CreateScale(0.001f) * Matrix4x4.CreateTranslation(camera.Node.Position - (0.01f * Vector3.UnitY)), Color.White, Glow: 0);
+        solids.Instances.Add(Blob, unseen);
+        blended.Add(Blob, unseen with { Tint = Color.White.WithAlpha(0.5f) });
+        hasRehearsedLoose = true;
     }
 
     /// <summary>

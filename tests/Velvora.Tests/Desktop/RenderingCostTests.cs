@@ -86,7 +86,8 @@ public class RenderingCostTests
                 return renderer.Stats.DrawCalls;
             }
 
-            var alone = Enumerable.Range(0, 4).Select(_ => Calls(1)).Last();
+            // Frames drawn one by one: the renderer's first also draws its rehearsal of the driver's states.
+            var alone = Enumerable.Range(0, 4).Select(_ => Calls(1)).ToList().Last();
             Assert.Equal((alone, alone), (Calls(crowd.Count), Calls(crowd.Count)));
         }
 
@@ -171,6 +172,8 @@ public class RenderingCostTests
                 return (renderer.Stats.Triangles, picture);
             }
 
+            // The renderer's first frame also draws its rehearsal of the driver's states.
+            Drawn(1).Picture.Dispose();
             var (cut, cutPicture) = Drawn(1);
             var (whole, wholePicture) = Drawn(0.999f);
             using (cutPicture)

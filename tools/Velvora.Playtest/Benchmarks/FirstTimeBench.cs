@@ -9,6 +9,8 @@ namespace Velvora.Playtest.Benchmarks;
 /// Measures what the player meets for the first time in a session, each time in a process of its own that has done nothing
 /// else: in a fully built hotel the shop and the design shops, in a new one the first purchases and the room chooser.
 /// Each is the worst whole frame from the act until it has been shown a while, against the warm frames of the same play.
+/// Each process starts with an empty cache of the graphics driver's compiled shaders, as the first session after installing
+/// the game does: with the cache of earlier runs, the driver would load what a player's first session compiles.
 /// </summary>
 internal static class FirstTimeBench
 {
@@ -18,6 +20,9 @@ internal static class FirstTimeBench
     private const float ShownSeconds = 1.5f;
     private const float ArrivalLimitSeconds = 4;
     private const int Purchases = 5;
+
+    /// <summary>Where Mesa's drivers, the software one among them, keep the shaders they compiled; other drivers ignore it.</summary>
+    private const string ShaderCacheFolder = "MESA_SHADER_CACHE_DIR";
 
     /// <summary>The hidden verb that the measured process runs, on a saved hotel or else a new one. It prints one line of JSON.</summary>
     public static Command Create()
@@ -38,13 +43,23 @@ internal static class FirstTimeBench
 
     private static Result TimeProcess(string[] arguments)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
-        using var process = Process.Start(new ProcessStartInfo(program, ["bench", Verb, .. arguments]) { RedirectStandardOutput = true })!;
-        var output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0 && JsonSerializer.Deserialize<Result>(output) is { } result
-            ? result
-            : throw new TimeoutException("The first times could not be measured in a process of their own.");
+        var shaders = Directory.CreateTempSubdirectory("velvora-shaders-");
+        try
+        {
+            var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
+            var start = new ProcessStartInfo(program, ["bench", Verb, .. arguments]) { RedirectStandardOutput = true };
+            start.Environment[ShaderCacheFolder] = shaders.FullName;
+            using var process = Process.Start(start)!;
+            var output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            return process.ExitCode == 0 && JsonSerializer.Deserialize<Result>(output) is { } result
+                ? result
+                : throw new TimeoutException("The first times could not be measured in a process of their own.");
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
+        }
     }
 
     private static int Run(string? folder)
