@@ -6,6 +6,6 @@ public enum Quality
     /// <summary>A cheap edge filter; the shadows of still things are drawn once and kept, and figures get blob shadows.</summary>
     Low,
 
-    /// <summary>Multisampling, and soft shadows of everything, figures included, drawn again wherever something moves.</summary>
+    /// <summary>Multisampling, and shadows of everything, figures included, drawn again wherever something moves.</summary>
     High,
 }

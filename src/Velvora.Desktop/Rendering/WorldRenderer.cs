@@ -48,7 +48,7 @@ internal sealed class WorldRenderer
     {
         this.gl = gl;
         hasLiveShadows = quality == Quality.High;
-        lit = hasLiveShadows ? new SurfaceShaders(gl, "SOFT_SHADOWS") : new SurfaceShaders(gl);
+        lit = new SurfaceShaders(gl);
         depthOnly = new SurfaceShaders(gl, "DEPTH_ONLY");
         shadows = new ShadowMap(gl, stats, hasMovers: hasLiveShadows);
         meshes = new MeshCache(gl, stats);

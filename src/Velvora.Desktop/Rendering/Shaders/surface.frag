@@ -19,16 +19,10 @@ float sunshine(vec3 place)
 {
     // The map wraps round. Doing that here is cheaper on software GL than a repeating sampler.
     place.xy = fract(clamp(place.xy, shadowLimits.xy, shadowLimits.zw));
-#ifdef SOFT_SHADOWS
-    // Each look at a comparing, linearly filtered map already blends the four texels round it. Two looks a little more than a
-    // texel apart along a diagonal blend, across each of the map's axes, the same tent three texels wide as a square of four
-    // such looks: only edges that run along that diagonal come out harder. Under multisampling every look costs the software
-    // driver dearly, a good share of the whole frame, so two in place of four are worth that.
-    vec2 spacing = 0.6 / vec2(textureSize(shadowMap, 0));
-    return 0.5 * (texture(shadowMap, place - vec3(spacing, 0.0)) + texture(shadowMap, place + vec3(spacing, 0.0)));
-#else
+    // One look at a comparing, linearly filtered map blends the four texels round it: a rim about a pixel wide in the hotel's
+    // views, which looks as soft there as a wider filter. Under multisampling every look costs the software driver dearly, a
+    // good share of the whole frame.
     return texture(shadowMap, place);
-#endif
 }
 
 void main()
