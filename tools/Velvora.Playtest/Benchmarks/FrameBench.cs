@@ -84,6 +84,9 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         Dictionary<(Quality, PixelSize), (long Bytes, int Frames)> allocated = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, List<FloorBench.Floor>> floors = [];
+
+        // The whole frames of the turns that the floor was measured in, which it is held against.
+        Dictionary<PixelSize, List<WholeFrame>> besideFloors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
         for (var turn = 0; turn < Turns; turn++)
         {
@@ -144,9 +147,10 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
                     if (quality == Quality.Low)
                     {
-                        var triangles = (int)frames[setting].TakeLast(FramesInTurn).Average(frame => frame.Triangles);
-                        var floor = FloorBench.Measure(window, renderer, floorRenderer, triangles, log);
+                        var turnFrames = frames[setting].TakeLast(FramesInTurn).ToList();
+                        var floor = FloorBench.Measure(window, renderer, floorRenderer, (int)turnFrames.Average(frame => frame.Triangles), log);
                         (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
+                        (besideFloors.TryGetValue(size, out var beside) ? beside : besideFloors[size] = []).AddRange(turnFrames);
                         game.Frame();
                     }
 
@@ -161,8 +165,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         double BytesPerSecond((Quality, PixelSize) setting) =>
             allocated[setting].Bytes * BenchGame.FramesPerSecond / (double)allocated[setting].Frames;
         return [.. frames.Select(entry => Setting.Of(
-            hotel, entry.Key, entry.Value, BytesPerSecond(entry.Key), interfaceMs[entry.Key].Average(), floors, stillShadows[entry.Key],
-            mostDrawCalls))];
+            hotel, entry.Key, entry.Value, BytesPerSecond(entry.Key), interfaceMs[entry.Key].Average(), floors, besideFloors,
+            stillShadows[entry.Key], mostDrawCalls))];
     }
 
     /// <summary>Sizes the window and tells the game, whose interface lays itself out anew.</summary>
@@ -225,7 +229,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
     /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest, its mean over the
-    /// turns as the whole frame's is. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
+    /// turns that it was measured in, and it is held against the whole frames of those turns alone, so that both met the same
+    /// spells of the machine's load. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
     /// nothing had moved.
     /// </summary>
     public sealed record Setting(
@@ -244,6 +249,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         double BytesPerSecond,
         double InterfaceMs,
         double? FloorMs,
+        double? WholeMsBesideFloor,
         int? FloorTriangles)
     {
         public string Name => FrameBench.Name(Quality, Size);
@@ -255,6 +261,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             double bytesPerSecond,
             double interfaceMs,
             Dictionary<PixelSize, List<FloorBench.Floor>> floors,
+            Dictionary<PixelSize, List<WholeFrame>> besideFloors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
@@ -272,6 +279,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             bytesPerSecond,
             interfaceMs,
             setting.Quality == Quality.Low ? floors[setting.Size].Average(floor => floor.Milliseconds) : null,
+            setting.Quality == Quality.Low ? besideFloors[setting.Size].Average(frame => frame.Total) : null,
             setting.Quality == Quality.Low ? (int)floors[setting.Size].Average(floor => floor.Triangles) : null);
     }
 
