@@ -124,8 +124,14 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
                     foreach (var size in slice % 2 == 0 ? sizes : Enumerable.Reverse(sizes))
                     {
                         Settle(size, start + ((WarmUpFrames + (slice * FramesInSlice)) / (float)BenchGame.FramesPerSecond));
+                        // Made before the count starts, so that the bytes are the game's and the renderer's alone.
+                        var drawn = new WholeFrame[FramesInSlice];
                         var before = GC.GetTotalAllocatedBytes(precise: true);
-                        var drawn = Enumerable.Range(0, FramesInSlice).Select(_ => WholeFrame.Make(window, renderer, Walk)).ToList();
+                        for (var i = 0; i < drawn.Length; i++)
+                        {
+                            drawn[i] = WholeFrame.Make(window, renderer, Walk);
+                        }
+
                         var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
                         var setting = (quality, size);
                         (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
