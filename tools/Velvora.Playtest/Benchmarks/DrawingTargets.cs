@@ -30,7 +30,7 @@ internal static class DrawingTargets
             TriangleLimit);
         targets.AtMost(
             "Low quality: the whole frame over its floor, at any size",
-            settings.Where(setting => setting.FloorMs is not null).Max(setting => setting.WholeMs / setting.FloorMs!.Value),
+            settings.Where(setting => setting.FloorMs is not null).Max(setting => setting.WholeMsBesideFloor!.Value / setting.FloorMs!.Value),
             FloorLimit);
         targets.AtMost(
             "High quality: shadow texels drawn again in a frame in which nothing moved",

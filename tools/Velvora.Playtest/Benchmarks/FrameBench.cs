@@ -2,12 +2,15 @@ namespace Velvora.Playtest.Benchmarks;
 
 /// <summary>
 /// Measures whole frames of a busy hotel while the player walks through its fullest view, in each quality and window size.
-/// The settings take turns, every other one in the reverse order, so that a change in the machine's load or in the game falls
-/// on all of them alike, and so does the floor: it is measured in every turn, right after the whole frames that it is held
-/// against. In each turn every setting walks the same stretch of the walk: the views at its two ends can differ much in cost,
-/// and a setting timed at the dearer end would seem dearer itself. The floor is drawn by a renderer of its own: drawn by the
-/// game's, the floor's one mesh would be all the still things that the renderer keeps, and the game's own would be merged
-/// again and its interface painted anew in the frames after it, which a player's renderer, drawing one game, never does.
+/// Every setting walks the same stretch of the walk, from one of two places: the views at its two ends can differ much in
+/// cost, and a setting timed at the dearer end would seem dearer itself. The turns start at each place twice in each order of
+/// the settings, so that a change in the machine's load or in the game falls on all of them alike on average. Within a turn
+/// the sizes of one quality take turns over short slices of the stretch, each size walking each slice right after the other:
+/// a slow spell of the machine, or the crowd that the game has moved on to, is then met by every size alike, and the ratio of
+/// two sizes is of frames drawn moments apart. The floor is measured in one turn at each place, right after its quality's
+/// whole frames. It is drawn by a renderer of its own: drawn by the game's, the floor's one mesh would be all the still things
+/// that the renderer keeps, and the game's own would be merged again and its interface painted anew in the frames after it,
+/// which a player's renderer, drawing one game, never does.
 /// </summary>
 internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, GameRenderer> renderers, GameRenderer floorRenderer)
 {
@@ -15,13 +18,29 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     public static readonly PixelSize Desktop = new(1920, 1080);
     public static readonly PixelSize[] Sizes = [PixelSize.Portrait, Landscape, Desktop];
 
-    private const int Turns = 2;
+    /// <summary>The walk's places that the turns start at, spread over it.</summary>
+    private const int Places = 2;
+
+    /// <summary>Each place twice in each order, so that the whole frames meet more of the machine's spells of load.</summary>
+    private const int Turns = 4 * Places;
+
+    /// <summary>The first turns, one at each place, in which the interface's share, the floor and the still frame are measured.</summary>
+    private const int SideTurns = Places;
+
     /// <summary>
     /// Each quality has a renderer of its own, and the one that was idle finds much changed: what changed rests some frames
     /// before it is merged with what stands still again. A window that keeps its renderer never sees that.
     /// </summary>
     private const int WarmUpFrames = 30;
-    private const int FramesInTurn = 20;
+
+    /// <summary>The measured stretch of a turn, the frames right after the warm-up's, in slices that the sizes take turns at.</summary>
+    private const int Slices = 4;
+    private const int FramesInSlice = 5;
+    private const int FramesInTurn = Slices * FramesInSlice;
+
+    /// <summary>The frames before a slice in a new size, which are not measured.</summary>
+    private const int SettleFrames = 3;
+
     private const float SurveyStep = 4;
     private const float WalkReach = 4;
     private const float WalkSpeed = 5;
@@ -62,43 +81,97 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         }
 
         Dictionary<(Quality, PixelSize), List<WholeFrame>> frames = [];
-        Dictionary<(Quality, PixelSize), List<double>> bytesPerSecond = [];
+        Dictionary<(Quality, PixelSize), (long Bytes, int Frames)> allocated = [];
         Dictionary<(Quality, PixelSize), List<double>> interfaceMs = [];
         Dictionary<PixelSize, List<FloorBench.Floor>> floors = [];
+
+        // The whole frames of the turns that the floor was measured in, which it is held against.
+        Dictionary<PixelSize, List<WholeFrame>> besideFloors = [];
         Dictionary<(Quality, PixelSize), int> stillShadows = [];
-        var order = renderers.SelectMany(renderer => Sizes.Select(size => (Quality: renderer.Key, Renderer: renderer.Value, Size: size)))
-            .ToList();
         for (var turn = 0; turn < Turns; turn++)
         {
             // Every other turn goes the other way round, so that what drifts in the game while it is measured, such as the guests
-            // that come and go, falls on every setting alike on average.
-            foreach (var (quality, renderer, size) in turn % 2 == 0 ? order : Enumerable.Reverse(order))
+            // that come and go, falls on every setting alike on average: places 0, 1, 1, 0 and so on, each met in both orders.
+            var forward = turn % 2 == 0;
+            var start = WalkPeriod * (((turn + 1) / 2) % Places) / Places;
+            PixelSize[] sizes = forward ? Sizes : [.. Enumerable.Reverse(Sizes)];
+            foreach (var (quality, renderer) in forward ? renderers : Enumerable.Reverse(renderers))
             {
-                Resize(size);
-
-                // The turns start at places spread over the walk, the same for every setting.
-                walked = WalkPeriod * turn / Turns;
-                var (drawn, bytes) = Draw(renderer, Walk);
-                var setting = (quality, size);
-                (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
-                (bytesPerSecond.TryGetValue(setting, out var rates) ? rates : bytesPerSecond[setting] = []).Add(bytes);
-                (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
-                if (quality == Quality.Low)
+                // Sizes the window for the walk to come to a place: a new size repaints the whole interface in its first frame,
+                // and the camera catches up with the step back of the walk, in the frames before it.
+                void Settle(PixelSize size, float to)
                 {
-                    var floor = FloorBench.Measure(window, renderer, floorRenderer, (int)drawn.Average(frame => frame.Triangles), log);
-                    (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
-                    game.Frame();
+                    Resize(size);
+                    walked = to - (SettleFrames / (float)BenchGame.FramesPerSecond);
+                    for (var i = 0; i < SettleFrames; i++)
+                    {
+                        WholeFrame.Make(window, renderer, Walk);
+                    }
                 }
 
-                // The same picture again, with nothing moved in between.
-                WholeFrame.Make(window, renderer, step: null);
-                var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
-                stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
+                // The quality's warm-up walks up to the stretch that is measured.
+                Resize(sizes[0]);
+                walked = start;
+                for (var i = 0; i < WarmUpFrames; i++)
+                {
+                    WholeFrame.Make(window, renderer, Walk);
+                }
+
+                // The sizes take turns over short slices of the stretch, each walking the same slice, so that a slow spell of
+                // the machine or a change in the crowd falls on every size alike.
+                for (var slice = 0; slice < Slices; slice++)
+                {
+                    foreach (var size in slice % 2 == 0 ? sizes : Enumerable.Reverse(sizes))
+                    {
+                        Settle(size, start + ((WarmUpFrames + (slice * FramesInSlice)) / (float)BenchGame.FramesPerSecond));
+                        // Made before the count starts, so that the bytes are the game's and the renderer's alone.
+                        var drawn = new WholeFrame[FramesInSlice];
+                        var before = GC.GetTotalAllocatedBytes(precise: true);
+                        for (var i = 0; i < drawn.Length; i++)
+                        {
+                            drawn[i] = WholeFrame.Make(window, renderer, Walk);
+                        }
+
+                        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
+                        var setting = (quality, size);
+                        (frames.TryGetValue(setting, out var list) ? list : frames[setting] = []).AddRange(drawn);
+                        var (sum, count) = allocated.GetValueOrDefault(setting);
+                        allocated[setting] = (sum + bytes, count + FramesInSlice);
+                    }
+                }
+
+                if (turn >= SideTurns)
+                {
+                    continue;
+                }
+
+                foreach (var size in sizes)
+                {
+                    // Right after the stretch, as its frames would come.
+                    Settle(size, start + ((WarmUpFrames + FramesInTurn) / (float)BenchGame.FramesPerSecond));
+                    var setting = (quality, size);
+                    (interfaceMs.TryGetValue(setting, out var costs) ? costs : interfaceMs[setting] = []).Add(InterfaceMs(renderer, Walk));
+                    if (quality == Quality.Low)
+                    {
+                        var turnFrames = frames[setting].TakeLast(FramesInTurn).ToList();
+                        var floor = FloorBench.Measure(window, renderer, floorRenderer, (int)turnFrames.Average(frame => frame.Triangles), log);
+                        (floors.TryGetValue(size, out var turns) ? turns : floors[size] = []).Add(floor);
+                        (besideFloors.TryGetValue(size, out var beside) ? beside : besideFloors[size] = []).AddRange(turnFrames);
+                        game.Frame();
+                    }
+
+                    // The same picture again, with nothing moved in between.
+                    WholeFrame.Make(window, renderer, step: null);
+                    var still = WholeFrame.Make(window, renderer, step: null).ShadowTexels;
+                    stillShadows[setting] = Math.Max(stillShadows.GetValueOrDefault(setting), still);
+                }
             }
         }
 
+        double BytesPerSecond((Quality, PixelSize) setting) =>
+            allocated[setting].Bytes * BenchGame.FramesPerSecond / (double)allocated[setting].Frames;
         return [.. frames.Select(entry => Setting.Of(
-            hotel, entry.Key, entry.Value, bytesPerSecond[entry.Key].Average(), interfaceMs[entry.Key].Average(), floors,
+            hotel, entry.Key, entry.Value, BytesPerSecond(entry.Key), interfaceMs[entry.Key].Average(), floors, besideFloors,
             stillShadows[entry.Key], mostDrawCalls))];
     }
 
@@ -134,25 +207,6 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         return (views.MaxBy(view => view.Triangles).Place, views.Max(view => view.DrawCalls));
     }
 
-    /// <summary>The frames of one turn after its warm-up, and the bytes that all threads allocated in them per second of play.</summary>
-    private (WholeFrame[] Frames, double BytesPerSecond) Draw(GameRenderer renderer, Action step)
-    {
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            WholeFrame.Make(window, renderer, step);
-        }
-
-        var frames = new WholeFrame[FramesInTurn];
-        var before = GC.GetTotalAllocatedBytes(precise: true);
-        for (var i = 0; i < frames.Length; i++)
-        {
-            frames[i] = WholeFrame.Make(window, renderer, step);
-        }
-
-        var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
-        return (frames, bytes * BenchGame.FramesPerSecond / (double)frames.Length);
-    }
-
     /// <summary>
     /// What the interface adds to a frame of the walk: the median over pairs of frames, one drawn with it and the next without,
     /// so that a change in the machine's load falls on both.
@@ -181,7 +235,8 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
     /// <summary>
     /// The figures of one hotel in one quality and size: means of whole frames and their parts, and the frame that one in a
     /// hundred is slower than. The floor, measured in low quality only, is the same picture at its cheapest, its mean over the
-    /// turns as the whole frame's is. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
+    /// turns that it was measured in, and it is held against the whole frames of those turns alone, so that both met the same
+    /// spells of the machine's load. The shadow texels are those drawn again in a frame of the walk, and in a frame in which
     /// nothing had moved.
     /// </summary>
     public sealed record Setting(
@@ -200,6 +255,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
         double BytesPerSecond,
         double InterfaceMs,
         double? FloorMs,
+        double? WholeMsBesideFloor,
         int? FloorTriangles)
     {
         public string Name => FrameBench.Name(Quality, Size);
@@ -211,6 +267,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             double bytesPerSecond,
             double interfaceMs,
             Dictionary<PixelSize, List<FloorBench.Floor>> floors,
+            Dictionary<PixelSize, List<WholeFrame>> besideFloors,
             int stillShadowTexels,
             int mostDrawCalls) => new(
             hotel,
@@ -228,6 +285,7 @@ internal sealed class FrameBench(GlWindow window, IReadOnlyDictionary<Quality, G
             bytesPerSecond,
             interfaceMs,
             setting.Quality == Quality.Low ? floors[setting.Size].Average(floor => floor.Milliseconds) : null,
+            setting.Quality == Quality.Low ? besideFloors[setting.Size].Average(frame => frame.Total) : null,
             setting.Quality == Quality.Low ? (int)floors[setting.Size].Average(floor => floor.Triangles) : null);
     }
 
